@@ -1,0 +1,21 @@
+namespace Skorvald.Content;
+
+/// <summary>The scene that holds the whole game: the shared services, the player and her interface.</summary>
+public static class MainScene
+{
+    public static readonly SceneDefinition Definition = new(SkorvaldGame.MainSceneName, BuildWithMenu);
+
+    /// <summary>The same scene with no menu taking over, for tests and pictures that set their own stage.</summary>
+    public static readonly SceneDefinition Bare = new(SkorvaldGame.MainSceneName, Build);
+
+    private static void BuildWithMenu()
+    {
+        Build();
+    }
+
+    private static void Build()
+    {
+        var manager = new SceneObject("Manager");
+        manager.Add(new BrenkoPrefs());
+    }
+}

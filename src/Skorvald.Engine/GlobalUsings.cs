@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Skorvald.Engine;
+global using Skorvald.Engine.Scenes;

@@ -1,0 +1,61 @@
+namespace Skorvald.Engine;
+
+/// <summary>The frame loop: the one place that says in which order the engine's services run.</summary>
+public static class Runtime
+{
+    /// <summary>Set by hosts on a fixed clock: work done on other threads is then waited for, so that runs repeat.</summary>
+    public static bool IsRepeatable { get; set; }
+
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>Runs one frame that lasted so many real seconds.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+
+        Lifecycle.RunFirstFrames();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Lifecycle.PhysicsSteps.Run();
+
+            Clock.EndPhysicsStep();
+        }
+
+        Lifecycle.Frames.Run();
+
+        Sequences.Resume();
+        DelayedCalls.Fire();
+
+        Lifecycle.AfterFrames.Run();
+
+        Sequences.ResumeAtEndOfFrame();
+        Lifecycle.DestroyPending();
+        SceneLoader.ChangeScene();
+    }
+
+    /// <summary>Tells every component that the game is closing; the host stops when it sees <see cref="HasQuit"/>.</summary>
+    public static void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        foreach (var component in Scene.All<Component>())
+            component.Raise(Callback.Quit);
+    }
+
+    /// <summary>Puts every service back as it is when the process starts.</summary>
+    public static void Reset(int seed)
+    {
+        Scene.Clear();
+        SceneLoader.Reset();
+        Lifecycle.Reset();
+        Sequences.Reset();
+        DelayedCalls.Reset();
+
+        Clock.Reset();
+        Chance.Reset(seed);
+
+        HasQuit = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Skorvald.Game.Core;
+
+/// <summary>A text, or a list of lines, that reads in whatever language the player has chosen at the time.</summary>
+public sealed record LocalText(TextTable Table, string Key)
+{
+    public string Text => Table[Key];
+
+    public IReadOnlyList<string> Lines => Table.Lines(Key);
+
+    public override string ToString() => Text;
+}
