@@ -1,1 +1,3 @@
 global using Skorvald.Content;
+global using Skorvald.Content.Items;
+global using Skorvald.Content.Kit;

@@ -1,3 +1,4 @@
 global using System.Numerics;
 global using Skorvald.Engine;
+global using Skorvald.Engine.Audio;
 global using Skorvald.Engine.Scenes;

@@ -30,6 +30,7 @@ public static class Runtime
         Lifecycle.AfterFrames.Run();
 
         Sequences.ResumeAtEndOfFrame();
+        Mixer.Step(Clock.RealDelta);
         Lifecycle.DestroyPending();
         SceneLoader.ChangeScene();
     }
@@ -53,6 +54,7 @@ public static class Runtime
         Sequences.Reset();
         DelayedCalls.Reset();
 
+        Mixer.Reset();
         Clock.Reset();
         Chance.Reset(seed);
 
