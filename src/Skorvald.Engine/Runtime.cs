@@ -54,6 +54,8 @@ public static class Runtime
         Sequences.Reset();
         DelayedCalls.Reset();
 
+        Atmosphere.Reset();
+        Display.Reset();
         Mixer.Reset();
         Clock.Reset();
         Chance.Reset(seed);

@@ -1,0 +1,25 @@
+namespace Skorvald.Engine.Graphics;
+
+/// <summary>
+/// A texture that the renderer fills, the first time it is shown, with a picture of a model. The model is
+/// built for the occasion, drawn by itself and destroyed, so it should carry views and lights but no rules.
+/// </summary>
+public sealed class Snapshot(int width, int height, Func<SceneObject> build)
+    : Texture(width, height, () => new byte[width * height * 4])
+{
+    public Func<SceneObject> Build { get; } = build;
+
+    /// <summary>The way the camera looks, in degrees. A yaw of 180 faces a model that looks along +z.</summary>
+    public float Yaw { get; init; } = 205;
+    public float Pitch { get; init; } = 8;
+    public float FieldOfView { get; init; } = 24;
+
+    /// <summary>The part of the world that fills the picture; the whole model when not given.</summary>
+    public Bounds? Focus { get; init; }
+
+    /// <summary>Places the camera outright, in place of fitting the focus.</summary>
+    public Vector3? Eye { get; init; }
+
+    /// <summary>The sky that the model stands under. Without one it is lit as in a studio, on a clear background.</summary>
+    public Sky? Sky { get; init; }
+}
