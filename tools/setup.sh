@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_O
 
 GAME_PACKAGES=(
     libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxfixes3 libxi6
-    libfontconfig1 fonts-dejavu-core fonts-wqy-microhei
+    libfontconfig1 fonts-dejavu-core fonts-urw-base35 fonts-wqy-microhei
 )
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
 TEST_PACKAGES=(xvfb xauth xdotool)

@@ -17,5 +17,6 @@ public static class MainScene
     {
         var manager = new SceneObject("Manager");
         manager.Add(new BrenkoPrefs());
+        new SceneObject("Input").Add(new BrenkoInputs());
     }
 }

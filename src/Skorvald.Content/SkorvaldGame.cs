@@ -17,5 +17,8 @@ public static class SkorvaldGame
     }
 
     /// <summary>Forgets the static state that outlives a scene, as a new process would.</summary>
-    private static void Reset() { }
+    private static void Reset()
+    {
+        BrenkoInputs.Reset();
+    }
 }

@@ -12,6 +12,7 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Devices.BeginFrame();
 
         Lifecycle.RunFirstFrames();
 
@@ -56,6 +57,7 @@ public static class Runtime
 
         Atmosphere.Reset();
         Display.Reset();
+        Devices.Reset();
         Mixer.Reset();
         Clock.Reset();
         Chance.Reset(seed);

@@ -30,6 +30,7 @@ public partial class Session : IDisposable
     /// <summary>Starts the game again on the same data folder, as if the process had been ended and run anew.</summary>
     public void Restart()
     {
+        pad = null;
         var scene = options.Opening == Opening.Loader ? SkorvaldGame.StartSceneName : SkorvaldGame.MainSceneName;
         SkorvaldGame.Start(DataFolder, options.Seed, scene);
         if (options.Opening == Opening.Bare)
