@@ -1,0 +1,170 @@
+namespace Skorvald.Content.Kit;
+
+/// <summary>Thins a patch to a number of triangles, keeping them where it curves, changes colour or asks for detail.</summary>
+/// <remarks>Each pass merges points into neighbours whose new edges would stay under a slowly rising tolerance.</remarks>
+sealed class Simplifier
+{
+    /// <summary>Bend, in radians, charged even to flat skin, so that it keeps enough points to flex.</summary>
+    const float LeastBend = 0.14f;
+    const float ColourWeight = 5;
+    const int MostPasses = 90;
+
+    readonly List<SkinPoint> points;
+    readonly Sample[] samples;
+    readonly int[] corners;
+    readonly int[] firstFan;
+    readonly int[] fans;
+    readonly bool[] touched;
+    readonly float[] knownCost;
+    int cornerCount;
+
+    Simplifier(Patch patch)
+    {
+        points = patch.Points;
+        samples =
+        [
+            .. points.Select(point => new Sample(point.Position, point.Normal, Tone(point.Colour), point.Detail)),
+        ];
+        corners = [.. patch.Corners];
+        cornerCount = corners.Length;
+        firstFan = new int[points.Count + 2];
+        fans = new int[corners.Length];
+        touched = new bool[points.Count];
+        knownCost = new float[points.Count];
+    }
+
+    /// <param name="cell">The patch's present edge length in metres.</param>
+    public static Patch Thin(Patch patch, int triangles, float cell)
+    {
+        var simplifier = new Simplifier(patch);
+        var tolerance = 0.25f * cell * cell;
+        for (var pass = 0; pass < MostPasses && simplifier.cornerCount > 3 * triangles; pass++)
+        {
+            var before = simplifier.cornerCount;
+            simplifier.MergePoints(tolerance, most: (before / 3 - triangles) / 2 + 1);
+            if (simplifier.cornerCount > 0.88f * before)
+                tolerance *= 1.7f;
+        }
+        return simplifier.Result();
+    }
+
+    static Vector3 Tone(Colour colour) => new(colour.R, colour.G, colour.B);
+
+    void MergePoints(float tolerance, int most)
+    {
+        IndexFans();
+        Array.Clear(touched);
+        Span<int> ring = stackalloc int[24];
+        for (var point = 0; point < samples.Length && most > 0; point++)
+        {
+            var fan = Fan(point);
+            if (touched[point] || knownCost[point] > tolerance || fan.Length < 3 || fan.Length > ring.Length)
+                continue;
+            for (var i = 0; i < fan.Length; i++)
+                ring[i] = corners[Next(fan[i])];
+            (var target, knownCost[point]) = CheapestTarget(point, ring[..fan.Length], tolerance);
+            if (target < 0)
+                continue;
+
+            foreach (var corner in fan)
+                corners[corner] = target;
+            foreach (var neighbour in ring[..fan.Length])
+                (touched[neighbour], knownCost[neighbour]) = (true, 0);
+            most--;
+        }
+        DropCollapsedTriangles();
+    }
+
+    (int Target, float Cost) CheapestTarget(int point, ReadOnlySpan<int> ring, float tolerance)
+    {
+        var (best, bestCost) = (-1, float.MaxValue);
+        foreach (var target in ring)
+        {
+            float cost = 0;
+            for (var i = 0; i < ring.Length && cost < bestCost; i++)
+                cost = MathF.Max(cost, EdgeCost(samples[target], samples[ring[i]]));
+            cost = MathF.Max(cost, EdgeCost(samples[target], samples[point]));
+            if (cost < bestCost && (cost > tolerance || CanMerge(point, target, ring)))
+                (best, bestCost) = (target, cost);
+        }
+        return (bestCost <= tolerance ? best : -1, bestCost);
+    }
+
+    static float EdgeCost(in Sample a, in Sample b)
+    {
+        var change =
+            Vector3.DistanceSquared(a.Normal, b.Normal) + ColourWeight * Vector3.DistanceSquared(a.Tone, b.Tone);
+        var detail = a.Detail * b.Detail;
+        return Vector3.DistanceSquared(a.Position, b.Position) * (change + LeastBend * LeastBend) * detail;
+    }
+
+    /// <summary>False where the merge would turn a triangle over or pinch a thin part shut.</summary>
+    bool CanMerge(int point, int target, ReadOnlySpan<int> ring)
+    {
+        var shared = 0;
+        foreach (var corner in Fan(target))
+            if (ring.Contains(corners[Next(corner)]))
+                shared++;
+        if (shared > 2)
+            return false;
+
+        ref var apex = ref samples[target];
+        foreach (var corner in Fan(point))
+        {
+            var (b, c) = (corners[Next(corner)], corners[Next(Next(corner))]);
+            if (b == target || c == target)
+                continue;
+            var face = Vector3.Cross(samples[b].Position - apex.Position, samples[c].Position - apex.Position);
+            var outward = apex.Normal + samples[b].Normal + samples[c].Normal;
+            if (Vector3.Dot(face, outward) <= 0.3f * face.Length() * outward.Length())
+                return false;
+        }
+        return true;
+    }
+
+    static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+
+    /// <summary>The places in the triangle list where a point was a corner when the pass began.</summary>
+    ReadOnlySpan<int> Fan(int point) => fans.AsSpan(firstFan[point], firstFan[point + 1] - firstFan[point]);
+
+    void IndexFans()
+    {
+        Array.Clear(firstFan);
+        for (var corner = 0; corner < cornerCount; corner++)
+            firstFan[corners[corner] + 2]++;
+        for (var point = 2; point < firstFan.Length; point++)
+            firstFan[point] += firstFan[point - 1];
+        for (var corner = 0; corner < cornerCount; corner++)
+            fans[firstFan[corners[corner] + 1]++] = corner;
+    }
+
+    void DropCollapsedTriangles()
+    {
+        var kept = 0;
+        for (var first = 0; first < cornerCount; first += 3)
+        {
+            var (a, b, c) = (corners[first], corners[first + 1], corners[first + 2]);
+            if (a != b && b != c && c != a)
+                (corners[kept++], corners[kept++], corners[kept++]) = (a, b, c);
+        }
+        cornerCount = kept;
+    }
+
+    Patch Result()
+    {
+        var patch = new Patch();
+        var numbers = new int[points.Count];
+        foreach (var point in corners.AsSpan(0, cornerCount))
+        {
+            if (numbers[point] == 0)
+            {
+                patch.Points.Add(points[point]);
+                numbers[point] = patch.Points.Count;
+            }
+            patch.Corners.Add(numbers[point] - 1);
+        }
+        return patch;
+    }
+
+    readonly record struct Sample(Vector3 Position, Vector3 Normal, Vector3 Tone, float Detail);
+}
