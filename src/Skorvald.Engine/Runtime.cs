@@ -13,6 +13,7 @@ public static class Runtime
     {
         Clock.Advance(seconds);
         Devices.BeginFrame();
+        InterfaceInput.Step();
 
         Lifecycle.RunFirstFrames();
 
@@ -58,6 +59,7 @@ public static class Runtime
         Atmosphere.Reset();
         Display.Reset();
         Devices.Reset();
+        InterfaceInput.Reset();
         Mixer.Reset();
         Clock.Reset();
         Chance.Reset(seed);

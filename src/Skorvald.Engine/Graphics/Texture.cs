@@ -19,6 +19,9 @@ public class Texture
     /// <summary>Whether the picture repeats past its edges.</summary>
     public bool Tiles { get; init; } = true;
 
+    /// <summary>Off for a picture that changes often and is shown at its own size.</summary>
+    public bool Mipmaps { get; init; } = true;
+
     public bool IsPainted => pixels.IsMade;
 
     /// <summary>Red, green, blue and straight alpha, a byte each, in rows from the top.</summary>

@@ -54,6 +54,64 @@ public partial class Session
         Step();
     }
 
+    /// <summary>The control on show that is called so, or whose label reads so; the frontmost if there are several.</summary>
+    public static Control? FindControl(string nameOrText) =>
+        Scene
+            .All<Control>()
+            .LastOrDefault(control =>
+                control.Self.Name == nameOrText
+                || (control.Self.GetInChildren<Label>() is { } label && RichText.Strip(label.Text) == nameOrText)
+            );
+
+    /// <summary>Waits until a control can be used, and clicks it with the mouse.</summary>
+    public void Click(string nameOrText)
+    {
+        RunUntil(() => FindControl(nameOrText) is { IsUsable: true }, awaited: $"the control \"{nameOrText}\"");
+        Click(FindControl(nameOrText)!);
+    }
+
+    public void Click(Control control)
+    {
+        PointAt(control);
+        Press(MouseButton.Left);
+    }
+
+    /// <summary>Rests the mouse on a control, turning the wheel first if it is scrolled out of view.</summary>
+    public void PointAt(Control control)
+    {
+        const int mostNotches = 200;
+        if (control.Self.GetInParents<ScrollView>() is { } view && control is not Scrollbar)
+        {
+            Mouse.MoveTo(CentreOf(view.Viewport));
+            for (
+                var turned = 0;
+                turned < mostNotches && !view.Viewport.OnScreen.Contains(CentreOf(control.Area));
+                turned++
+            )
+            {
+                var offset = CentreOf(control.Area) - CentreOf(view.Viewport);
+                TurnWheel(-Math.Sign(view.Across ? offset.X : offset.Y));
+            }
+        }
+        Mouse.MoveTo(CentreOf(control.Area));
+        Step();
+    }
+
+    /// <summary>Opens a dropdown and clicks one of its rows.</summary>
+    public void Choose(Dropdown dropdown, int option)
+    {
+        Click(dropdown);
+        Click(Scene.All<ScrollView>()[^1].Content.Self.Children[option].Require<Button>());
+    }
+
+    public void Tap(Area area) => Lift(Touch(CentreOf(area)));
+
+    public static Vector2 CentreOf(Area area)
+    {
+        Layout.Update();
+        return area.OnScreen.Centre;
+    }
+
     private void Pulse(Action<bool> set, float seconds)
     {
         set(true);
