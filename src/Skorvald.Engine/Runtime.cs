@@ -28,6 +28,7 @@ public static class Runtime
 
         Sequences.Resume();
         DelayedCalls.Fire();
+        Animations.Step();
 
         Lifecycle.AfterFrames.Run();
 
@@ -60,6 +61,7 @@ public static class Runtime
         Display.Reset();
         Devices.Reset();
         InterfaceInput.Reset();
+        Animations.Reset();
         Mixer.Reset();
         Clock.Reset();
         Chance.Reset(seed);
