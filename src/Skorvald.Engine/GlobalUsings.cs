@@ -5,4 +5,5 @@ global using Skorvald.Engine.Audio;
 global using Skorvald.Engine.Graphics;
 global using Skorvald.Engine.Input;
 global using Skorvald.Engine.Interface;
+global using Skorvald.Engine.Physics;
 global using Skorvald.Engine.Scenes;

@@ -20,9 +20,10 @@ public static class Runtime
         while (Clock.BeginPhysicsStep())
         {
             Lifecycle.PhysicsSteps.Run();
-
+            PhysicsWorld.Step(Clock.PhysicsStep);
             Clock.EndPhysicsStep();
         }
+        PhysicsWorld.Interpolate(Clock.PhysicsBlend);
 
         Lifecycle.Frames.Run();
 
@@ -56,6 +57,7 @@ public static class Runtime
         Lifecycle.Reset();
         Sequences.Reset();
         DelayedCalls.Reset();
+        PhysicsWorld.Reset();
 
         Atmosphere.Reset();
         Display.Reset();
