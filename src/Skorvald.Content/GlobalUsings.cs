@@ -1,3 +1,4 @@
 global using Skorvald.Content;
 global using Skorvald.Content.Items;
 global using Skorvald.Content.Kit;
+global using Skorvald.Content.World;

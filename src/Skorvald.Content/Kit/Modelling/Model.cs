@@ -1,0 +1,97 @@
+namespace Skorvald.Content.Kit;
+
+/// <summary>
+/// A thing of several materials, from a lantern to a steelworks, merged into one mesh per material. Its recipe
+/// runs twice: at once for the colliders and fixtures, and in full, perhaps on a worker, when it is first drawn.
+/// </summary>
+public sealed class Model
+{
+    private readonly Lazy<ModelBuilder> plan;
+    private readonly Lazy<(Batch Batch, Mesh Mesh)[]> parts;
+    private readonly Lazy<Dictionary<Batch, MeshData>> geometry;
+
+    public Model(Action<ModelBuilder> recipe)
+    {
+        plan = new(() => Run(recipe, muted: true));
+        geometry = new(() => Bake(Run(recipe, muted: false)));
+        parts = new(() => [.. plan.Value.Batches.Keys.Select(batch => (batch, new Mesh(() => geometry.Value[batch])))]);
+    }
+
+    /// <summary>Metres within which one part shades another; zero bakes no shade.</summary>
+    public float Occlusion { get; init; }
+
+    /// <inheritdoc cref="MeshBuilder.LargestFace"/>
+    public float LargestFace { get; init; } = float.MaxValue;
+
+    /// <summary>The side of the squares into which a large model is cut, so that those out of sight are not drawn.</summary>
+    public float ChunkSize { get; init; } = float.MaxValue;
+
+    /// <summary>A last word on every vertex's colour, given its position, its normal and the colour so far.</summary>
+    public Func<Vector3, Vector3, Colour, Colour>? Weathering { get; init; }
+
+    public IEnumerable<(Material Material, Mesh Mesh)> Parts =>
+        parts.Value.Select(part => (part.Batch.Material, part.Mesh));
+
+    /// <summary>Gives an object this model's views, and its colliders and fixtures as children.</summary>
+    public SceneObject AddTo(SceneObject target)
+    {
+        foreach (var (material, mesh) in Parts)
+            target.Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = material,
+                    CastsShadow = !material.IsSeeThrough,
+                }
+            );
+        foreach (var solids in plan.Value.Solids.GroupBy(solid => solid.Layer))
+            AddColliders(target, solids);
+        foreach (var (name, position, rotation, setUp) in plan.Value.Fixtures)
+        {
+            var child = target.AddChild(name, position, rotation);
+            setUp?.Invoke(child);
+        }
+        return target;
+    }
+
+    private static void AddColliders(SceneObject target, IGrouping<int, SolidBox> solids)
+    {
+        var holder = target.AddChild("Solid");
+        (holder.Layer, holder.Tag) = (solids.Key, Tags.NoMarcar);
+        foreach (var (_, centre, rotation, size) in solids)
+            holder.Add(
+                new BoxCollider
+                {
+                    Centre = centre,
+                    Rotation = rotation,
+                    Size = size,
+                }
+            );
+    }
+
+    private ModelBuilder Run(Action<ModelBuilder> recipe, bool muted)
+    {
+        var builder = new ModelBuilder(this, muted);
+        recipe(builder);
+        return builder;
+    }
+
+    private Dictionary<Batch, MeshData> Bake(ModelBuilder built)
+    {
+        const float ShadeStrength = 0.62f;
+        var lit = built.Batches.Where(batch => !batch.Key.Material.Unlit).ToArray();
+        if (Occlusion > 0)
+        {
+            var opaque = built.Batches.Where(batch => batch.Key.Material.Blending == Blending.Opaque);
+            MeshBuilder.Occlude(
+                [.. opaque.Select(batch => batch.Value)],
+                [.. lit.Select(batch => batch.Value)],
+                Occlusion,
+                ShadeStrength
+            );
+        }
+        if (Weathering is not null)
+            Parallel.ForEach(lit, batch => batch.Value.Recolour(Weathering));
+        return built.Batches.ToDictionary(batch => batch.Key, batch => batch.Value.Build());
+    }
+}

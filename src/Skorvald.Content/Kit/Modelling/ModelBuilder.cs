@@ -1,0 +1,74 @@
+namespace Skorvald.Content.Kit;
+
+/// <summary>What a <see cref="Model"/>'s recipe works with: a mesh builder per material, colliders and fixtures.</summary>
+public sealed partial class ModelBuilder
+{
+    private readonly bool muted;
+
+    internal ModelBuilder(Model model, bool muted)
+    {
+        Model = model;
+        this.muted = muted;
+    }
+
+    public Placement Placement { get; } = new();
+
+    /// <summary>The recipe's own chance, which gives the same results on every run.</summary>
+    public Dice Dice { get; } = new(1992);
+
+    /// <summary>Where the current transform's origin is, within the model.</summary>
+    public Vector3 Origin => Placement.Matrix.Translation;
+
+    public Model Model { get; }
+
+    internal Dictionary<Batch, MeshBuilder> Batches { get; } = [];
+
+    internal List<Fixture> Fixtures { get; } = [];
+
+    /// <summary>The builder of this coat's material, set to its colour.</summary>
+    public MeshBuilder this[Coat coat]
+    {
+        get
+        {
+            var cell = Origin / Model.ChunkSize;
+            var batch = new Batch(coat.Material, (int)MathF.Round(cell.X), (int)MathF.Round(cell.Z));
+            if (!Batches.TryGetValue(batch, out var builder))
+                Batches[batch] = builder = new(Placement) { Muted = muted, LargestFace = Model.LargestFace };
+            return builder.Paint(coat.Colour);
+        }
+    }
+
+    public MeshBuilder this[Material material, Colour colour] => this[new Coat(material, colour)];
+
+    public MeshBuilder this[Material material, int rgb] => this[new Coat(material, rgb)];
+
+    /// <inheritdoc cref="Placement.At"/>
+    public Placement.Scope At(Xyz position, Xyz euler = default, float scale = 1) =>
+        Placement.At(position, euler, scale);
+
+    /// <summary>Moves what follows and turns it about the upright, until the scope is disposed.</summary>
+    public Placement.Scope At(Xyz position, float yaw) => Placement.At(position, (0, yaw, 0));
+
+    /// <inheritdoc cref="Placement.BothSides"/>
+    public void BothSides(Action shapes) => Placement.BothSides(shapes);
+
+    /// <summary>Adds a child object here to every copy of the model: a light, a sound, a part that moves.</summary>
+    public void Fixture(string name, Xyz position, Action<SceneObject>? setUp = null, Xyz euler = default)
+    {
+        using (At(position, euler))
+            Fixtures.Add(new(name, Origin, CurrentRotation(), setUp));
+    }
+
+    /// <summary>The current turn, with any mirroring taken out.</summary>
+    private Quaternion CurrentRotation() =>
+        Rotations.Facing(
+            Vector3.TransformNormal(Vector3.UnitZ, Placement.Matrix),
+            Vector3.TransformNormal(Vector3.UnitY, Placement.Matrix)
+        );
+}
+
+/// <summary>What one draw call holds: one material within one square of the model's plan.</summary>
+internal readonly record struct Batch(Material Material, int Column, int Row);
+
+/// <summary>A child object that every copy of a model gets.</summary>
+internal readonly record struct Fixture(string Name, Vector3 Position, Quaternion Rotation, Action<SceneObject>? SetUp);
