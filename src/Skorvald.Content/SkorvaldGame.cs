@@ -10,6 +10,7 @@ public static class SkorvaldGame
     public static void Start(string dataFolder, int seed, string scene = StartSceneName)
     {
         Runtime.Reset(seed);
+        SaveStore.Open(dataFolder);
         Reset();
         SceneLoader.Register(StartScene.Definition);
         SceneLoader.Register(MainScene.Definition);
@@ -20,5 +21,6 @@ public static class SkorvaldGame
     private static void Reset()
     {
         BrenkoInputs.Reset();
+        BrenkoPrefs.Reset();
     }
 }

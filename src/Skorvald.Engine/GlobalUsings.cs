@@ -7,3 +7,4 @@ global using Skorvald.Engine.Input;
 global using Skorvald.Engine.Interface;
 global using Skorvald.Engine.Physics;
 global using Skorvald.Engine.Scenes;
+global using Skorvald.Engine.Storage;

@@ -47,6 +47,7 @@ public static class Runtime
         HasQuit = true;
         foreach (var component in Scene.All<Component>())
             component.Raise(Callback.Quit);
+        Preferences.Flush();
     }
 
     /// <summary>Puts every service back as it is when the process starts.</summary>

@@ -34,15 +34,4 @@ public static class Layer
     public const int Revivible = 23;
     public const int Projectile = 24;
     public const int Puerta = 25;
-
-    /// <summary>The bit mask that holds just these layers.</summary>
-    public static int Mask(params ReadOnlySpan<int> layers)
-    {
-        var mask = 0;
-        foreach (var layer in layers)
-            mask |= 1 << layer;
-        return mask;
-    }
-
-    public static int AllBut(params ReadOnlySpan<int> layers) => ~Mask(layers);
 }

@@ -1,0 +1,80 @@
+namespace Skorvald.Game.Core;
+
+public sealed partial class BrenkoPrefs
+{
+    /// <summary>How far, out of 255, the brightness setting takes each channel of the ambient light up or down.</summary>
+    private const int DiferenciaBrillo = 15;
+    private const float LowGraphicsPictureScale = 2f / 3;
+
+    private static readonly int[] FrameCaps = [60, 144, 240, Display.Uncapped];
+
+    public static int langIndex = Language.English;
+    public static float Brillo;
+    public static float sensibilidad;
+    public static int cualLimiteFPS;
+    public static bool quiereLogros;
+    public static bool quiereBiblioteca;
+    public static bool graficosBajos;
+
+    /// <summary>The ambient colour of the present day part, before the brightness setting.</summary>
+    public static Colour BrilloActual;
+
+    public static void AplicarLenguaje(int language)
+    {
+        langIndex = language;
+        Preferences.Set(PreferenceKey.Language, language);
+    }
+
+    public static void AplicarBrillo(float cantidad)
+    {
+        byte Channel(byte middle) =>
+            (byte)Math.Clamp(Maths.Lerp(middle - DiferenciaBrillo, middle + DiferenciaBrillo, cantidad), 0, 255);
+
+        var (r, g, b, _) = BrilloActual.Bytes;
+        Atmosphere.NeutralAmbient = BrilloActual;
+        Atmosphere.Ambient = Colour.FromBytes(Channel(r), Channel(g), Channel(b));
+        Brillo = cantidad;
+        Preferences.Set(PreferenceKey.Brightness, cantidad);
+    }
+
+    public static void AplicarSensibilidad()
+    {
+        Preferences.Set(PreferenceKey.Sensitivity, sensibilidad);
+    }
+
+    public static void AplicarLimiteFPS()
+    {
+        if (cualLimiteFPS >= 0 && cualLimiteFPS < FrameCaps.Length)
+            Display.FrameCap = FrameCaps[cualLimiteFPS];
+        Preferences.Set(PreferenceKey.FrameCap, cualLimiteFPS);
+    }
+
+    public static void AplicarQuiereLogros() => Preferences.Set(PreferenceKey.AchievementNotices, quiereLogros ? 1 : 0);
+
+    public static void AplicarGraficosBajos()
+    {
+        Preferences.Set(PreferenceKey.LowGraphics, graficosBajos ? 1 : 0);
+        Display.PictureScale = graficosBajos ? LowGraphicsPictureScale : 1;
+    }
+
+    private static void ReadSettings()
+    {
+        BrilloActual = Atmosphere.NeutralAmbient ?? Atmosphere.Ambient;
+        modificandoVolumenExternamente = false;
+
+        AplicarLenguaje(Preferences.Get(PreferenceKey.Language, Language.English));
+        AplicarBrillo(Preferences.Get(PreferenceKey.Brightness, 0.5f));
+        AplicarVolumen(Preferences.Get(PreferenceKey.Volume, 1f));
+        AplicarVolumenMusica(Preferences.Get(PreferenceKey.MusicVolume, 1f));
+
+        sensibilidad = Preferences.Get(PreferenceKey.Sensitivity, 50f);
+        AplicarSensibilidad();
+        cualLimiteFPS = Preferences.Get(PreferenceKey.FrameCap, 0);
+        AplicarLimiteFPS();
+        quiereLogros = ReadOrCreate(PreferenceKey.AchievementNotices, 1) == 1;
+        AplicarQuiereLogros();
+        quiereBiblioteca = ReadOrCreate(PreferenceKey.LibraryNotices, 1) == 1;
+        graficosBajos = Preferences.Get(PreferenceKey.LowGraphics, 0) == 1;
+        AplicarGraficosBajos();
+    }
+}
