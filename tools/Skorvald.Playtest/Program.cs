@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Skorvald.Desktop.Platform;
+using Skorvald.Playtest;
+
+var tool = new RootCommand("Plays, pictures and measures Skorvald without a window.") { CommonOptions.Seed };
+tool.Add(new ShotsCommand());
+
+try
+{
+    return tool.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is PlaytestException or PlatformException)
+{
+    Console.Error.WriteLine($"Failed: {failure.Message}");
+    return 1;
+}

@@ -7,7 +7,8 @@ namespace Skorvald.Engine.Graphics;
 public sealed class Snapshot(int width, int height, Func<SceneObject> build)
     : Texture(width, height, () => new byte[width * height * 4])
 {
-    public Func<SceneObject> Build { get; } = build;
+    /// <summary>Built when first read, and again if a change of scene has swept it away.</summary>
+    public SceneObject Model => field.Exists ? field : field = build();
 
     /// <summary>The way the camera looks, in degrees. A yaw of 180 faces a model that looks along +z.</summary>
     public float Yaw { get; init; } = 205;
@@ -22,4 +23,5 @@ public sealed class Snapshot(int width, int height, Func<SceneObject> build)
 
     /// <summary>The sky that the model stands under. Without one it is lit as in a studio, on a clear background.</summary>
     public Sky? Sky { get; init; }
+    public float FogEnd { get; init; } = 400;
 }

@@ -33,6 +33,8 @@ public partial class Session : IDisposable
         pad = null;
         var scene = options.Opening == Opening.Loader ? SkorvaldGame.StartSceneName : SkorvaldGame.MainSceneName;
         SkorvaldGame.Start(DataFolder, options.Seed, scene);
+        if (options.Language is { } language)
+            BrenkoPrefs.langIndex = language;
         if (options.Opening == Opening.Bare)
         {
             SceneLoader.Register(MainScene.Bare);

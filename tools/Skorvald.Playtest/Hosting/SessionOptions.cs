@@ -7,6 +7,9 @@ public sealed record SessionOptions
 
     public Opening Opening { get; init; } = Opening.Menu;
 
+    /// <summary>A language to start in, in place of the stored one.</summary>
+    public int? Language { get; init; }
+
     /// <summary>A folder to use and keep, in place of a fresh temporary one.</summary>
     public string? DataFolder { get; init; }
 }

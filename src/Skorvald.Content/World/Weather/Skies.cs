@@ -1,0 +1,45 @@
+namespace Skorvald.Content.World;
+
+/// <summary>The three skies over Tamburia.</summary>
+public static class Skies
+{
+    public static readonly Sky Day = new()
+    {
+        Zenith = Colour.Hex(0x8FA9B8),
+        Cloud = Colour.Hex(0xE4E6DE),
+        CloudCover = 0.66f,
+        ToSun = new Vector3(0.42f, 0.74f, -0.52f).Normalised,
+        SunColour = Colour.Hex(0xFFF3D8),
+        SunIntensity = 2.5f,
+        Ambient = Colour.Hex(0x707E82),
+        Fog = Colour.Hex(0x7A8C82),
+    };
+
+    public static readonly Sky Afternoon = new()
+    {
+        Zenith = Colour.Hex(0x4E5A70),
+        Cloud = Colour.Hex(0xB98A6C),
+        CloudCover = 0.55f,
+        ToSun = new Vector3(-0.85f, 0.3f, -0.42f).Normalised,
+        SunColour = Colour.Hex(0xFFBE78),
+        SunIntensity = 2.9f,
+        Ambient = Colour.Hex(0x5C5A62),
+        Fog = Colour.Hex(0x75624F),
+    };
+
+    public static readonly Sky Night = new()
+    {
+        Zenith = Colour.Hex(0x0E1422),
+        Cloud = Colour.Hex(0x2A3446),
+        CloudCover = 0.45f,
+        Stars = 1,
+        ToSun = new Vector3(-0.45f, 0.68f, 0.58f).Normalised,
+        SunColour = Colour.Hex(0xA8C4FF),
+        SunIntensity = 0.26f,
+        Ambient = Colour.Hex(0x28323F),
+        Fog = Colour.Hex(0x1A2430),
+    };
+
+    /// <summary>By day part.</summary>
+    public static readonly Sky[] All = [Day, Afternoon, Night];
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Skorvald.Content;
+
+namespace Skorvald.Desktop;
+
+/// <summary>Runs the game in a window until it quits: events, a step, a picture, a wait.</summary>
+internal static class GameLoop
+{
+    public static void Run(Options options)
+    {
+        using var window = Window.Open(options.Size.Width, options.Size.Height);
+        using var speakers = new Speakers();
+        var events = new EventPump(window, mouseIsFinger: options.Touch);
+        var renderer = new Renderer(window.Gl);
+        Log.Info($"Drawing with {renderer.Driver}");
+
+        Display.FullScreen = options.FullScreen;
+        SkorvaldGame.Start(options.DataFolder, seed: Random.Shared.Next());
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!Runtime.HasQuit)
+        {
+            WaitForFrameCap(frameStart);
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+            frameStart = now;
+
+            window.Synchronise(mayCaptureMouse: !options.Touch);
+            events.Pump();
+            if (Runtime.HasQuit)
+                break;
+            Runtime.Step(seconds);
+            renderer.Draw();
+            window.Present();
+        }
+    }
+
+    private static void WaitForFrameCap(long frameStart)
+    {
+        if (Display.FrameCap <= Display.Uncapped)
+            return;
+        var left = TimeSpan.FromSeconds(1.0 / Display.FrameCap) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
+            SDL.SDL3.SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+    }
+}

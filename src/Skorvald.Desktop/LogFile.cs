@@ -1,0 +1,54 @@
+namespace Skorvald.Desktop;
+
+/// <summary>Keeps this run's log in the data folder, and repeats errors on the console.</summary>
+internal sealed class LogFile : IDisposable
+{
+    /// <summary>A fault that recurs every frame must not fill the disk.</summary>
+    private const int MostLines = 5000;
+
+    private readonly Lock gate = new();
+    private TextWriter? file;
+    private int lines;
+
+    public LogFile(string folder)
+    {
+        Log.Written += Write;
+        Attempt(() => file = File.CreateText(Path.Combine(Directory.CreateDirectory(folder).FullName, "skorvald.log")));
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (gate)
+            Attempt(() => file?.Dispose());
+    }
+
+    private void Write(Severity severity, string line)
+    {
+        lock (gate)
+        {
+            if (++lines > MostLines)
+                return;
+            if (severity == Severity.Error)
+                Console.Error.WriteLine(line);
+            Attempt(() =>
+            {
+                file?.WriteLine($"{DateTime.Now:HH:mm:ss} {severity}: {line}");
+                file?.Flush();
+            });
+        }
+    }
+
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            file = null;
+            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>The OpenGL context with what all passes share: shaders, uploaded meshes and textures, the frame's uniforms.</summary>
+internal sealed class Device
+{
+    private readonly uint frameBuffer;
+    private readonly uint emptyLayout;
+
+    public Device(GL gl, Quality quality)
+    {
+        (Gl, Quality) = (gl, quality);
+        Shaders = new Shaders(gl);
+        Textures = new TextureStore(gl, quality);
+        Meshes = new(mesh => MeshBuffers.Upload(gl, mesh.Data), buffers => buffers.Release(gl));
+        frameBuffer = gl.GenBuffer();
+        emptyLayout = gl.GenVertexArray();
+        gl.DepthFunc(DepthFunction.Lequal);
+        // Every see-through shader gives colours already multiplied by their alpha.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public Quality Quality { get; }
+    public Shaders Shaders { get; }
+    public TextureStore Textures { get; }
+    public ResidentSet<Mesh, MeshBuffers> Meshes { get; }
+
+    public int DrawCalls { get; set; }
+    public long Triangles { get; set; }
+
+    public void SetFrame(in FrameUniforms frame)
+    {
+        Gl.Stream(BufferTargetARB.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameUniforms>(in frame));
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, frameBuffer);
+    }
+
+    public void SetState(bool testsDepth, bool writesDepth, bool blends, bool culls)
+    {
+        Gl.Switch(EnableCap.DepthTest, testsDepth);
+        Gl.DepthMask(writesDepth);
+        Gl.Switch(EnableCap.Blend, blends);
+        Gl.Switch(EnableCap.CullFace, culls);
+    }
+
+    public void Clear(ClearBufferMask what, Colour colour = default)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        Gl.Clear(what);
+    }
+
+    public ShaderProgram UseScreenShader(string fragment, Features features = Features.None) =>
+        Shaders.Use("screen.vert", fragment, features);
+
+    /// <summary>Runs the shader in use over the whole target, or only where nothing has been drawn.</summary>
+    public void CoverScreen(bool behindEverything = false)
+    {
+        SetState(behindEverything, writesDepth: false, blends: false, culls: false);
+        Gl.BindVertexArray(emptyLayout);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+}

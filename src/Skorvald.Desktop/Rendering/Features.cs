@@ -1,0 +1,37 @@
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>The switches that a shader is compiled with. Each becomes a definition in capitals: TWO_SIDED.</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Instanced = 1 << 1,
+    Sprites = 1 << 2,
+    Wind = 1 << 3,
+    Textured = 1 << 4,
+    Triplanar = 1 << 5,
+    Bumped = 1 << 6,
+    CutOut = 1 << 7,
+    Blended = 1 << 8,
+    Additive = 1 << 9,
+    Unlit = 1 << 10,
+    TwoSided = 1 << 11,
+    Dissolving = 1 << 12,
+    Mossy = 1 << 13,
+    Detail = 1 << 14,
+    Markings = 1 << 15,
+    Scales = 1 << 16,
+    Skin = 1 << 17,
+    Cloth = 1 << 18,
+    Hair = 1 << 19,
+    Shadow = 1 << 20,
+    Shadowed = 1 << 21,
+    SoftShadows = 1 << 22,
+    Indoors = 1 << 23,
+    Lamps = 1 << 24,
+    Shafts = 1 << 25,
+    Glowing = 1 << 26,
+    SmoothEdges = 1 << 27,
+    Delirious = 1 << 28,
+}

@@ -1,0 +1,39 @@
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>Takes the 3D picture to the window: shafts of light, glow, smoothed edges and the grade.</summary>
+internal sealed class FinishingPass(Device device)
+{
+    private const int GlowShrink = 4;
+
+    private readonly RenderTarget glow = new(device.Gl, hasColour: true, hasDepth: false);
+    private readonly RenderTarget blurred = new(device.Gl, hasColour: true, hasDepth: false);
+
+    public void GatherGlow(ScenePass scene)
+    {
+        var (width, height) = (scene.Target.Width / GlowShrink, scene.Target.Height / GlowShrink);
+        glow.Begin(width, height);
+        device.Gl.Bind(Sampler.Picture, scene.Target.Colour);
+        device.Gl.Bind(Sampler.Depths, scene.Target.Depth);
+        device.UseScreenShader("glow.frag", MaterialBinding.When(scene.HasSunShadows, Features.Shafts));
+        device.CoverScreen();
+
+        blurred.Begin(width, height);
+        device.Gl.Bind(Sampler.Picture, glow.Colour);
+        device.UseScreenShader("blur.frag");
+        device.CoverScreen();
+    }
+
+    /// <summary>Draws into the target in use. The lavish finish needs the glow to have been gathered.</summary>
+    public void Draw(ScenePass scene, Grade grade, bool lavish)
+    {
+        var features =
+            MaterialBinding.When(lavish, Features.Glowing | Features.SmoothEdges)
+            | MaterialBinding.When(grade.Delirium > 0, Features.Delirious);
+        var program = device.UseScreenShader("finish.frag", features);
+        program.Set("grade", new Vector4(grade.Contrast, grade.Saturation, grade.Vignette, grade.Grain));
+        program.Set("tint", new Vector4(grade.Tint.R, grade.Tint.G, grade.Tint.B, grade.Delirium));
+        device.Gl.Bind(Sampler.Picture, scene.Target.Colour);
+        device.Gl.Bind(Sampler.Glow, blurred.Colour);
+        device.CoverScreen();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>A mesh as the graphics driver holds it.</summary>
+internal readonly unsafe record struct MeshBuffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
+{
+    public const uint PositionSlot = 0;
+    public const uint NormalSlot = 1;
+    public const uint ColourSlot = 2;
+    public const uint UvSlot = 3;
+    public const uint BoneSlot = 4;
+    public const uint ShareSlot = 5;
+    public const uint FirstInstanceSlot = 6;
+
+    public static MeshBuffers Upload(GL gl, MeshData data)
+    {
+        var buffers = new MeshBuffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
+        gl.BindVertexArray(buffers.Layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+
+        var vertices = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
+        for (var i = 0; i < data.Positions.Length; i++)
+            vertices[i] = VertexOf(data, i);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            vertices.AsSpan(0, data.Positions.Length),
+            BufferUsageARB.StaticDraw
+        );
+        ArrayPool<Vertex>.Shared.Return(vertices);
+
+        gl.Attribute(PositionSlot, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
+        gl.Attribute(NormalSlot, 3, VertexAttribPointerType.Float, sizeof(Vertex), 12);
+        gl.Attribute(UvSlot, 2, VertexAttribPointerType.Float, sizeof(Vertex), 24);
+        gl.Attribute(ColourSlot, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 32);
+        gl.Attribute(ShareSlot, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 36);
+        gl.EnableVertexAttribArray(BoneSlot);
+        gl.VertexAttribIPointer(BoneSlot, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(Vertex), (void*)40);
+        return buffers;
+    }
+
+    public void Release(GL gl)
+    {
+        gl.DeleteVertexArray(Layout);
+        gl.DeleteBuffers([Vertices, Indices]);
+    }
+
+    private static Vertex VertexOf(MeshData data, int i)
+    {
+        var weights = data.Weights?[i] ?? BoneWeights.Rigid(0);
+        return new Vertex(
+            data.Positions[i],
+            data.Normals[i],
+            data.Uvs?[i] ?? default,
+            Texture.Pack(data.Colours?[i] ?? Colour.White),
+            Texture.Pack(new Colour(weights.Shares.X, weights.Shares.Y, weights.Shares.Z, weights.Shares.W)),
+            (uint)(weights.Bone0 | weights.Bone1 << 8 | weights.Bone2 << 16 | weights.Bone3 << 24)
+        );
+    }
+
+    private readonly record struct Vertex(
+        Vector3 Position,
+        Vector3 Normal,
+        Vector2 Uv,
+        uint Colour,
+        uint Shares,
+        uint Bones
+    );
+}

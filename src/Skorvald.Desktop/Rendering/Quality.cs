@@ -1,0 +1,43 @@
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>How much the renderer asks of the machine.</summary>
+public sealed record Quality
+{
+    public static readonly Quality GraphicsCard = new()
+    {
+        Detail = 1,
+        StillShadowSize = 4096,
+        MovingShadowSize = 2048,
+        ShadowTrianglesPerFrame = 400_000,
+        SoftShadows = true,
+        Anisotropy = 8,
+        Lamps = FrameUniforms.MaxLights,
+    };
+
+    public static readonly Quality Software = new()
+    {
+        Detail = 0.6f,
+        StillShadowSize = 1024,
+        MovingShadowSize = 1024,
+        ShadowTrianglesPerFrame = 6000,
+        Lamps = 6,
+    };
+
+    /// <summary>Scales the distances at which models grow coarser and drop out.</summary>
+    public float Detail { get; init; }
+    public int StillShadowSize { get; init; }
+    public int MovingShadowSize { get; init; }
+
+    /// <summary>The wide shadow map is redrawn a little each frame, by this much.</summary>
+    public int ShadowTrianglesPerFrame { get; init; }
+    public bool SoftShadows { get; init; }
+
+    /// <summary>Samples along a slanted texture; zero leaves the filter out, and blending between its levels too.</summary>
+    public int Anisotropy { get; init; }
+    public int Lamps { get; init; }
+
+    public static Quality For(string driver) =>
+        ((string[])["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"]).Any(driver.Contains)
+            ? Software
+            : GraphicsCard;
+}

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>Turns the items of one draw queue into OpenGL calls.</summary>
+internal sealed unsafe class QueuePainter
+{
+    private readonly Device device;
+    private readonly GL gl;
+    private readonly uint instances;
+    private readonly uint corners;
+    private readonly uint cornerLayout;
+    private readonly uint skin;
+    private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedView.MaxBones];
+
+    public QueuePainter(Device device, Pass pass)
+    {
+        (this.device, gl) = (device, device.Gl);
+        Queue = new DrawQueue(pass);
+        (instances, corners, skin, cornerLayout) = (
+            gl.GenBuffer(),
+            gl.GenBuffer(),
+            gl.GenBuffer(),
+            gl.GenVertexArray()
+        );
+        gl.BindVertexArray(cornerLayout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+        gl.Attribute(MeshBuffers.PositionSlot, 3, VertexAttribPointerType.Float, sizeof(SpriteCorner), 0);
+        gl.Attribute(MeshBuffers.UvSlot, 2, VertexAttribPointerType.Float, sizeof(SpriteCorner), 12);
+        gl.Attribute(MeshBuffers.ColourSlot, 4, VertexAttribPointerType.UnsignedByte, sizeof(SpriteCorner), 20);
+    }
+
+    public DrawQueue Queue { get; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(Queue.Items);
+
+    public void Fill(ReadOnlySpan<View> views)
+    {
+        Queue.Fill(views);
+        gl.Stream<Instance>(BufferTargetARB.ArrayBuffer, instances, CollectionsMarshal.AsSpan(Queue.Instances));
+        gl.Stream<SpriteCorner>(BufferTargetARB.ArrayBuffer, corners, CollectionsMarshal.AsSpan(Queue.Corners));
+    }
+
+    public void Draw(in DrawItem item, Features pass)
+    {
+        var program = MaterialBinding.Apply(device, item, pass);
+        var material = item.Material;
+        var isShadow = pass == Features.Shadow;
+        var culls = !material.TwoSided && item.Placement != Placement.Sprites;
+        device.SetState(testsDepth: true, writesDepth: !material.IsSeeThrough, blends: material.IsSeeThrough, culls);
+        gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(EnableCap.PolygonOffsetFill, item.IsDecal || isShadow);
+        gl.PolygonOffset(isShadow ? 1.5f : -2, isShadow ? 2 : -8);
+        device.DrawCalls++;
+
+        if (item.Mesh is null)
+        {
+            DrawSprites(item, program);
+            return;
+        }
+        var mesh = device.Meshes[item.Mesh];
+        var copies = item.Placement == Placement.Instanced ? item.Count : 1;
+        gl.BindVertexArray(mesh.Layout);
+        Place(item, program);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            mesh.IndexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)copies
+        );
+        device.Triangles += mesh.IndexCount / 3 * copies;
+    }
+
+    private void DrawSprites(in DrawItem item, ShaderProgram program)
+    {
+        program.Set("model", Matrix4x4.Identity);
+        gl.BindVertexArray(cornerLayout);
+        gl.VertexAttrib3(MeshBuffers.NormalSlot, 0f, 1f, 0f);
+        gl.DrawArrays(PrimitiveType.Triangles, item.First, (uint)item.Count);
+        device.Triangles += item.Count / 3;
+    }
+
+    private void Place(in DrawItem item, ShaderProgram program)
+    {
+        switch (item.Placement)
+        {
+            case Placement.Rigid:
+                program.Set("model", item.World with { Translation = item.World.Translation - Queue.From.Eye });
+                break;
+            case Placement.Skinned:
+                Queue.Bones.CopyTo(item.First, bones, 0, item.Count);
+                gl.Stream<Matrix4x4>(BufferTargetARB.UniformBuffer, skin, bones);
+                gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.SkinBlock, skin);
+                break;
+            case Placement.Instanced:
+                gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+                for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
+                {
+                    var slot = MeshBuffers.FirstInstanceSlot + (uint)row;
+                    gl.Attribute(
+                        slot,
+                        4,
+                        VertexAttribPointerType.Float,
+                        sizeof(Instance),
+                        item.First * sizeof(Instance) + row * sizeof(Vector4)
+                    );
+                    gl.VertexAttribDivisor(slot, 1);
+                }
+                break;
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>Draws the scene and the interface with OpenGL 3.3.</summary>
+public sealed class Renderer
+{
+    private const int FramesBetweenSweeps = 3000;
+
+    private readonly Device device;
+    private readonly ScenePass scene;
+    private readonly FinishingPass finish;
+    private readonly InterfacePainter overlay;
+    private readonly SnapshotStudio snapshots;
+    private readonly RenderTarget offscreen;
+    private long frames;
+
+    /// <summary>Without a quality, it picks the one that suits the driver.</summary>
+    public Renderer(GL gl, Quality? quality = null)
+    {
+        Driver = gl.GetStringS(StringName.Renderer);
+        device = new Device(gl, quality ?? Quality.For(Driver));
+        scene = new ScenePass(device);
+        finish = new FinishingPass(device);
+        overlay = new InterfacePainter(device);
+        snapshots = new SnapshotStudio(device);
+        offscreen = new RenderTarget(gl, hasColour: true, hasDepth: false);
+    }
+
+    public string Driver { get; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => device.DrawCalls;
+    public long Triangles => device.Triangles;
+
+    /// <summary>False if the last frame lacked something that is still being made.</summary>
+    public bool IsComplete { get; private set; }
+
+    /// <summary>Draws a frame in the window. What is not built yet is left out, and appears when it is.</summary>
+    public void Draw() => Draw(target: null, settled: false);
+
+    /// <summary>Draws a frame in memory as it would be drawn in the window, and waits until the driver has finished.</summary>
+    public void DrawUnseen()
+    {
+        Draw(offscreen, settled: false);
+        device.Gl.Finish();
+    }
+
+    /// <summary>The frame with everything in it, however long that takes to build.</summary>
+    public Image Capture()
+    {
+        do Draw(offscreen, settled: true);
+        while (!IsComplete);
+        return new Image(offscreen.Width, offscreen.Height, offscreen.Read());
+    }
+
+    private void Draw(RenderTarget? target, bool settled)
+    {
+        snapshots.Step();
+        (device.DrawCalls, device.Triangles) = (0, 0);
+        InterfaceDrawing.Build();
+        var camera = Camera.Current;
+        var lavish = Display.PictureScale >= 1 || device.Quality.SoftShadows;
+        if (camera is not null)
+            DrawScene(camera, settled, lavish);
+
+        if (target is null)
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            device.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        }
+        target?.Begin(Display.Width, Display.Height);
+        if (camera is null)
+            device.Clear(ClearBufferMask.ColorBufferBit, Colour.Black);
+        else
+            finish.Draw(scene, Grade.Current, lavish);
+        overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height);
+
+        IsComplete = (camera is null || scene.IsComplete) && snapshots.IsIdle;
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        device.Meshes.Sweep();
+        device.Textures.Sweep();
+    }
+
+    private void DrawScene(Camera camera, bool settled, bool lavish)
+    {
+        var lens = new Lens(
+            camera.Self.Position,
+            camera.Self.Rotation,
+            camera.FieldOfView,
+            camera.Near,
+            camera.Far,
+            camera.LayerMask
+        );
+        var setting = Setting.At(lens.Eye);
+        scene.Prepare(lens, setting, Display.Aspect, Grade.Current.Exposure, device.Quality.Detail);
+        scene.Gather(View.Live, Light.Live);
+        while (settled && !scene.IsComplete)
+        {
+            Thread.Sleep(10);
+            scene.Gather(View.Live, Light.Live);
+        }
+        scene.CastShadows(View.Live, setting.Room, settled);
+
+        var (width, height) = (
+            (int)(Display.Width * Display.PictureScale),
+            (int)(Display.Height * Display.PictureScale)
+        );
+        scene.Draw(width, height, setting, setting.Room?.FogColour ?? camera.Background, shadowed: true);
+        overlay.DrawInWorld(InterfaceDrawing.World, scene.Frame);
+        if (lavish)
+            finish.GatherGlow(scene);
+    }
+}

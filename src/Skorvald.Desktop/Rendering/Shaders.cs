@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>Compiles the embedded shaders, each with the features asked for, when they are first used.</summary>
+internal sealed partial class Shaders(GL gl)
+{
+    private readonly Dictionary<(string Fragment, Features Features), ShaderProgram> programs = [];
+    private ShaderProgram? current;
+
+    public ShaderProgram Use(string vertex, string fragment, Features features = Features.None)
+    {
+        if (!programs.TryGetValue((fragment, features), out var program))
+        {
+            programs[(fragment, features)] = program = new ShaderProgram(gl, Link(vertex, fragment, features));
+            current = null;
+        }
+        if (program != current)
+            gl.UseProgram((current = program).Handle);
+        return program;
+    }
+
+    private uint Link(string vertex, string fragment, Features features)
+    {
+        var header =
+            "#version 330 core\n"
+            + string.Concat(Enum.GetValues<Features>().Where(f => (features & f) != 0).Select(Definition));
+        var program = gl.CreateProgram();
+        Attach(program, ShaderType.VertexShader, vertex, header);
+        Attach(program, ShaderType.FragmentShader, fragment, header);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException(
+                $"{fragment} ({features}) does not link: {gl.GetProgramInfoLog(program)}"
+            );
+        return program;
+    }
+
+    private void Attach(uint program, ShaderType type, string name, string header)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + Source(name));
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{name} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+
+    private static string Definition(Features feature) =>
+        $"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n";
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(
+            typeof(Shaders).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)
+        );
+        return Include().Replace(reader.ReadToEnd(), match => Source(match.Groups[1].Value));
+    }
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordBreak();
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+}

@@ -1,0 +1,48 @@
+// The last pass: smoothed edges, glow, the grade, a vignette and grain.
+#include "frame.glsl"
+#include "noise.glsl"
+
+in vec2 vUv;
+uniform sampler2D picture;
+uniform sampler2D glow;
+uniform vec4 grade; // contrast, saturation, vignette, grain
+uniform vec4 tint;  // colour, delirium
+out vec4 pixel;
+
+vec3 smoothed(vec2 uv) {
+#ifdef SMOOTH_EDGES
+    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
+    vec4 corners = vec4(
+        texture(picture, uv + texel * vec2(-0.5, -0.5)).g, texture(picture, uv + texel * vec2(0.5, -0.5)).g,
+        texture(picture, uv + texel * vec2(-0.5, 0.5)).g, texture(picture, uv + texel * vec2(0.5, 0.5)).g);
+    vec2 along = vec2(dot(corners, vec4(-1.0, -1.0, 1.0, 1.0)), dot(corners, vec4(1.0, -1.0, 1.0, -1.0)));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.07), -2.2, 2.2) * texel * 0.36;
+    return (texture(picture, uv + along).rgb + texture(picture, uv - along).rgb) * 0.5;
+#else
+    return texture(picture, uv).rgb;
+#endif
+}
+
+void main() {
+    vec2 fromCentre = vUv - 0.5;
+    float edge = dot(fromCentre, fromCentre) * 2.0;
+#ifdef DELIRIOUS
+    vec2 uv = vUv + sin(vUv.yx * 9.0 + time * vec2(1.3, 1.7)) * 0.006 * tint.a * edge;
+    vec2 parting = fromCentre * edge * tint.a * 0.025;
+    vec3 colour = vec3(texture(picture, uv - parting).r, texture(picture, uv).g, texture(picture, uv + parting).b);
+#else
+    vec3 colour = smoothed(vUv);
+#endif
+#ifdef GLOWING
+    colour = toLinear(colour);
+    colour = sqrt(colour + toLinear(texture(glow, vUv).rgb) * (1.0 - colour));
+#endif
+
+    float brightness = luminance(colour);
+    colour = mix(vec3(brightness), colour, grade.y) * tint.rgb;
+    colour *= mix(vec3(0.95, 1.0, 1.05), vec3(1.03, 1.0, 0.95), saturate(brightness * 1.8));
+    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.85);
+    colour *= 1.0 - grade.z * edge * (0.35 + 0.65 * edge);
+    colour += (hash(gl_FragCoord.xy + fract(time * 7.3) * 371.0) - 0.5) * (0.006 + grade.w * 0.07 * (0.25 + brightness));
+    pixel = vec4(colour, 1.0);
+}

@@ -1,0 +1,9 @@
+in vec2 vUv;
+uniform sampler2D picture;
+uniform vec4 finish;
+
+void main() {
+#ifdef CUT_OUT
+    if (texture(picture, vUv * finish.w).a < 0.5) discard;
+#endif
+}

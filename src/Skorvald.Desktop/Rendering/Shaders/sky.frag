@@ -1,0 +1,39 @@
+#include "frame.glsl"
+#include "noise.glsl"
+#include "air.glsl"
+#include "lighting.glsl"
+
+in vec2 vUv;
+out vec4 pixel;
+
+float clouds(vec2 p) {
+    float broad = valueNoise(p);
+    p = p * 2.3 + broad;
+    return broad * 0.52 + valueNoise(p) * 0.27 + valueNoise(p * 2.3 + 5.0) * 0.14 + valueNoise(p * 5.9) * 0.07;
+}
+
+float starsTowards(vec3 direction) {
+    vec3 p = direction * 110.0, jitter = hash3(floor(p));
+    float point = saturate(1.0 - 4.5 * length(fract(p) - 0.25 - 0.5 * jitter));
+    return point * jitter.x * jitter.y * jitter.y * 1.5;
+}
+
+void main() {
+    vec3 direction = normalize(viewAhead + viewRight * (vUv.x * 2.0 - 1.0) + viewUp * (vUv.y * 2.0 - 1.0));
+    float facing = saturate(dot(direction, toSun));
+    float glare = pow(facing, 90.0);
+    vec3 heavens = skyTowards(direction) + stars * starsTowards(direction);
+    heavens += sunColour * (glare * 0.12 + smoothstep(0.9993, 0.9996, facing) * 5.0 * (1.0 - rain));
+
+    vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 1.5 + time * vec2(0.012, 0.007) + 40.0;
+    float thickness = clouds(overhead);
+    float lit = saturate(0.55 + (thickness - clouds(overhead + toSun.xz * 0.22)) * 3.2);
+    float cloud = smoothstep(0.0, 0.3, thickness + cloudCover * 0.7 - 0.82);
+    vec3 cloudLight = cloudColour * (0.5 + 0.65 * lit) * (1.35 - thickness * 0.8) + sunColour * lit * (0.015 + 0.1 * pow(facing, 8.0) + glare * 0.2);
+    heavens = mix(heavens, cloudLight, cloud * 0.95);
+
+    vec3 light = mix(hazeTowards(direction), heavens, smoothstep(0.0, 0.3 + 0.4 * rain, direction.y));
+    vec3 unused = vec3(0.0);
+    light += addLamps(Surface(unused, unused, 0.0, 0.0, 0.0, 0.0, unused), direction * 500.0, -direction, 500.0, unused);
+    pixel = vec4(toScreen(light), 1.0);
+}

@@ -1,0 +1,79 @@
+#include "frame.glsl"
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 colour;
+layout(location = 3) in vec2 uv;
+
+#if defined(SKINNED)
+layout(location = 4) in uvec4 boneIndices;
+layout(location = 5) in vec4 boneShares;
+layout(std140) uniform Skin { mat4 bones[128]; };
+#elif defined(INSTANCED)
+layout(location = 6) in vec4 instancePlace;
+layout(location = 7) in vec4 instanceRotation;
+layout(location = 8) in vec4 instanceTint;
+
+vec3 turned(vec3 v) { return v + 2.0 * cross(instanceRotation.xyz, cross(instanceRotation.xyz, v) + instanceRotation.w * v); }
+#else
+uniform mat4 model;
+#endif
+
+uniform float sway;
+
+out vec2 vUv;
+#ifndef SHADOW
+out vec3 vPosition;
+out vec3 vNormal;
+out vec4 vColour;
+#if defined(TRIPLANAR) || defined(DETAIL)
+out vec3 vLocal;
+#endif
+#ifdef TRIPLANAR
+out vec3 vLocalNormal;
+#endif
+#endif
+
+// A smoothed triangle wave, cheaper than a sine.
+vec2 wave(vec2 x) {
+    x = abs(fract(x) * 2.0 - 1.0);
+    return x * x * (3.0 - 2.0 * x) - 0.5;
+}
+
+void main() {
+    vec4 tint = colour;
+#if defined(INSTANCED)
+    vec3 placed = turned(position) * instancePlace.w + (instancePlace.xyz - eye);
+    vec3 facing = turned(normal);
+    tint *= instanceTint;
+#else
+#ifdef SKINNED
+    mat4 model = bones[boneIndices.x] * boneShares.x + bones[boneIndices.y] * boneShares.y
+        + bones[boneIndices.z] * boneShares.z + bones[boneIndices.w] * boneShares.w;
+#endif
+    vec4 moved = model * vec4(position, 1.0);
+    vec3 placed = moved.xyz / moved.w;
+    vec3 facing = mat3(model) * normal;
+#endif
+
+#ifdef WIND
+    vec3 world = placed + eye;
+    vec2 gust = wave(vec2(time * 0.19 + dot(world.xz, vec2(0.031, 0.023)), time * 0.61 + dot(world, vec3(0.23, 0.17, 0.29))));
+    placed += (vec3(1.3, 0.0, 0.8) * gust.x + vec3(-0.3, 0.55, 0.4) * gust.y) * (sway * wind * colour.a);
+    tint.a = 1.0;
+#endif
+
+    vUv = uv;
+#ifndef SHADOW
+    vPosition = placed;
+    vNormal = facing;
+    vColour = tint;
+#if defined(TRIPLANAR) || defined(DETAIL)
+    vLocal = position;
+#endif
+#ifdef TRIPLANAR
+    vLocalNormal = normal;
+#endif
+#endif
+    gl_Position = viewProjection * vec4(placed, 1.0);
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Skorvald.Desktop.Rendering;
+
+/// <summary>What a texture is wanted for, which decides how it is prepared.</summary>
+internal enum TextureUse
+{
+    Surface,
+    CutOut,
+
+    /// <summary>The slopes of its brightness, for relief.</summary>
+    Slopes,
+    Interface,
+}
+
+/// <summary>Hands textures to the graphics driver, and again when their pixels change.</summary>
+internal sealed class TextureStore
+{
+    private const int NeverUploaded = -1;
+
+    private readonly GL gl;
+    private readonly Quality quality;
+    private readonly ResidentSet<(Texture, TextureUse), (uint Handle, int Version)> resident;
+
+    public TextureStore(GL gl, Quality quality)
+    {
+        (this.gl, this.quality) = (gl, quality);
+        resident = new(_ => (gl.GenTexture(), NeverUploaded), held => gl.DeleteTexture(held.Handle));
+    }
+
+    /// <summary>Snapshots that have been shown but not yet taken.</summary>
+    public List<Snapshot> Wanted { get; } = [];
+
+    public void Bind(Sampler sampler, Texture texture, TextureUse use)
+    {
+        if (texture is Snapshot { Version: 0 } snapshot && !Wanted.Contains(snapshot))
+            Wanted.Add(snapshot);
+        ref var held = ref resident[(texture, use)];
+        gl.Bind(sampler, held.Handle);
+        if (held.Version == texture.Version)
+            return;
+        held.Version = texture.Version;
+        Upload(texture, use);
+    }
+
+    public void Sweep() => resident.Sweep();
+
+    private void Upload(Texture texture, TextureUse use)
+    {
+        var image = new Image(texture.Width, texture.Height, texture.Pixels);
+        UploadLevel(0, use == TextureUse.Slopes ? image.Slopes() : image);
+        if (use == TextureUse.CutOut)
+            for (var level = 1; image.Width > 1 || image.Height > 1; level++)
+                UploadLevel(level, image = image.Halved(keepCoverage: true));
+        else if (texture.Mipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        var isInterface = use == TextureUse.Interface;
+        var filter =
+            !texture.Mipmaps ? GLEnum.Linear
+            : quality.Anisotropy > 0 || isInterface ? GLEnum.LinearMipmapLinear
+            : GLEnum.LinearMipmapNearest;
+        var tiles = texture.Tiles && texture is not Snapshot;
+        gl.SetSampling(filter, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (quality.Anisotropy > 0 && !isInterface)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
+    }
+
+    private void UploadLevel(int level, Image image) =>
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            level,
+            InternalFormat.Rgba8,
+            (uint)image.Width,
+            (uint)image.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            image.Pixels
+        );
+}
