@@ -90,7 +90,7 @@ internal sealed class SnapshotStudio(Device device)
         {
             ToSun = camera.Turn(new Vector3(-0.55f, 0.6f, -0.6f)).Normalised,
             SunColour = new Colour(1, 0.95f, 0.87f),
-            SunIntensity = 2.8f,
+            SunIntensity = 2,
             Ambient = new Colour(0.5f, 0.53f, 0.58f),
             Fog = new Colour(0.6f, 0.62f, 0.66f),
         };

@@ -77,7 +77,7 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
             new MeshView
             {
                 Mesh = Mesh.Quad,
-                Material = new Material { Tint = Colour.Hex(0x57523F) },
+                Material = new Material { Tint = Colour.Hex(0x4A473C) },
                 CastsShadow = false,
             }
         );

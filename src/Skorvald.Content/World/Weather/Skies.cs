@@ -9,8 +9,8 @@ public static class Skies
         Cloud = Colour.Hex(0xE4E6DE),
         CloudCover = 0.66f,
         ToSun = new Vector3(0.42f, 0.74f, -0.52f).Normalised,
-        SunColour = Colour.Hex(0xFFF3D8),
-        SunIntensity = 2.5f,
+        SunColour = Colour.Hex(0xFFF5E2),
+        SunIntensity = 1.55f,
         Ambient = Colour.Hex(0x707E82),
         Fog = Colour.Hex(0x7A8C82),
     };
@@ -21,8 +21,8 @@ public static class Skies
         Cloud = Colour.Hex(0xB98A6C),
         CloudCover = 0.55f,
         ToSun = new Vector3(-0.85f, 0.3f, -0.42f).Normalised,
-        SunColour = Colour.Hex(0xFFBE78),
-        SunIntensity = 2.9f,
+        SunColour = Colour.Hex(0xFFC890),
+        SunIntensity = 1.9f,
         Ambient = Colour.Hex(0x5C5A62),
         Fog = Colour.Hex(0x75624F),
     };

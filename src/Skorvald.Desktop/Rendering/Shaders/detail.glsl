@@ -35,7 +35,7 @@ vec3 reliefAt(vec3 local, float sharpness, inout Surface s) {
 #elif defined(SKIN)
     float pores = valueNoise(p);
     s.albedo *= 1.0 + (pores - 0.5) * 0.1 * sharpness;
-    s.glow += s.albedo * ambient * vec3(0.22, 0.05, 0.02);
+    s.glow += s.albedo * ambient * vec3(0.1, 0.02, 0.01);
     return vec3(pores - 0.5) * 0.12;
 #elif defined(CLOTH)
     vec3 thread = abs(fract(p) - 0.5) * 4.0 - 1.0;

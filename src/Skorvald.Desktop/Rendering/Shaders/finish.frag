@@ -39,7 +39,7 @@ void main() {
 #endif
 
     float brightness = luminance(colour);
-    colour = mix(vec3(brightness), colour, grade.y) * tint.rgb;
+    colour = mix(vec3(brightness), colour, grade.y * 0.86) * tint.rgb;
     colour *= mix(vec3(0.95, 1.0, 1.05), vec3(1.03, 1.0, 0.95), saturate(brightness * 1.8));
     colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.85);
     colour *= 1.0 - grade.z * edge * (0.35 + 0.65 * edge);
