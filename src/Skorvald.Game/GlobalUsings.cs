@@ -1,1 +1,2 @@
 global using Skorvald.Game.Core;
+global using Skorvald.Game.Player;

@@ -27,7 +27,7 @@ public static class Tags
     public const string PistolaLaser = nameof(PistolaLaser);
 
     /// <summary>The item kinds in the order of their arm poses, which count from 1; pose 0 is the empty hands.</summary>
-    public static readonly IReadOnlyList<string> ItemKinds =
+    public static readonly string[] ItemKinds =
     [
         ObjetoNormal,
         Pistola,
@@ -46,4 +46,7 @@ public static class Tags
         SableLuz,
         PistolaLaser,
     ];
+
+    /// <summary>A tag's index in <see cref="ItemKinds"/>, or -1.</summary>
+    public static int KindOf(string tag) => Array.IndexOf(ItemKinds, tag);
 }

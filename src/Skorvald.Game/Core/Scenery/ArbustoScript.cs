@@ -1,0 +1,28 @@
+namespace Skorvald.Game.Core;
+
+/// <summary>A bush that rustles when someone moves into its trigger.</summary>
+public sealed class ArbustoScript : Component, ITriggerListener
+{
+    private const float Earshot = 15;
+
+    public required LayerSet layersSuenan;
+    public required IReadOnlyList<Sound> Sonidos;
+    public float VolumenSonidos = 1;
+
+    private SoundSource? SonidoPlayer;
+    private Vector3 UltimaPosSonado;
+
+    public void TriggerEntered(Collider other)
+    {
+        var mover = other.Self.Root;
+        if (
+            SonidoPlayer is { IsPlaying: true }
+            || mover.Position.IsSamePoint(UltimaPosSonado)
+            || !layersSuenan.Has(mover.Layer)
+        )
+            return;
+        SonidoPlayer ??= Self.Add(new SoundSource { Range = Earshot, Volume = VolumenSonidos });
+        SonidoPlayer.Play(Chance.Pick(Sonidos));
+        UltimaPosSonado = mover.Position;
+    }
+}

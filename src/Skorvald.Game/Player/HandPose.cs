@@ -1,0 +1,12 @@
+namespace Skorvald.Game.Player;
+
+/// <summary>Where a prop sits in a hand, in the space of the hand's bone.</summary>
+public readonly record struct HandPose(Vector3 Position, Vector3 Angles)
+{
+    public SceneObject Place(Template prop, SceneObject hand, bool active = true)
+    {
+        var instance = prop.Create(hand, active);
+        instance.SetLocalPose(Position, Rotations.Euler(Angles));
+        return instance;
+    }
+}

@@ -1,0 +1,180 @@
+namespace Skorvald.Game.Player;
+
+//~hud // Radio calls and tapes: a device in her left hand, the speaker's picture on the HUD and their lines in the dialogue box.
+public sealed partial class MasterPlayer
+{
+    private const float DeviceRaiseSpeed = 5;
+    private const float SecondsBeforeSkip = 2;
+
+    // Past so many seconds a line's reading time is cut back.
+    private const float LongCallLine = 7;
+    private const float LongTapeLine = 5;
+
+    private static readonly HandPose RadioPose = new(new(0.0324f, 0.0855f, 0.0339f), new(0, 75, -8.141f));
+    private static readonly HandPose GrabadoraPose = new(new(0, 0.0897f, 0.0329f), new(-6.182765f, 0, -90));
+
+    public bool tieneRadio;
+    public bool tieneGrabadora;
+    public bool escuchandoRadio;
+    public bool escuchandoGrabadora;
+    public required Template Radio_Prefab;
+    public required Template GrabadoraPrefab;
+    public SceneObject? RadioActual;
+    public SceneObject? GrabadoraActual;
+    public SoundSource RadioSource = null!;
+
+    /// <summary>Characters read per second.</summary>
+    public float divisionTiempoCaracter = 10;
+
+    /// <summary>A radio call. Without a radio, or during another call, it is dropped.</summary>
+    public IEnumerator<Wait> NuevaComunicacionRadio(
+        string? NombrePersona,
+        IReadOnlyList<string> Dialogos,
+        IReadOnlyList<Colour> ColoresDialogos,
+        Sound? Sonido,
+        Sprite? FotoPersona
+    )
+    {
+        if (!tieneRadio || escuchandoRadio)
+            yield break;
+        escuchandoRadio = true;
+        PonerRadio();
+        var picture = BeginListening(isLive: true, NombrePersona, FotoPersona);
+        PlayBackground(Sonido);
+
+        for (var i = 0; i < Dialogos.Count; i++)
+        {
+            //~hud BrenkoPrefs.Dialogo.NuevoDialogo(Dialogos[i], ColoresDialogos[i], true);
+            yield return Wait.For(ReadLine(Dialogos[i], LongCallLine));
+        }
+
+        QuitarRadio();
+        yield return Wait.For(EndListening(picture));
+        escuchandoRadio = false;
+    }
+
+    /// <summary>A tape. Without a recorder, or during another tape, it is dropped.</summary>
+    public IEnumerator<Wait> NuevaGrabacion(
+        string? NombrePersona,
+        IReadOnlyList<string> Dialogos,
+        IReadOnlyList<Colour> ColoresDialogos,
+        Sound? Sonido,
+        Sprite? FotoPersona
+    )
+    {
+        if (!tieneGrabadora || escuchandoGrabadora)
+            yield break;
+        escuchandoGrabadora = true;
+        PonerGrabadora();
+        var picture = BeginListening(isLive: false, NombrePersona, FotoPersona);
+        yield return Wait.Seconds(1);
+        PlayBackground(Sonido);
+
+        for (var i = 0; i < Dialogos.Count; i++)
+        {
+            //~hud BrenkoPrefs.Dialogo.NuevoDialogoEstatico(Dialogos[i], ColoresDialogos[i]);
+            yield return Wait.For(ReadLine(Dialogos[i], LongTapeLine));
+        }
+
+        QuitarGrabadora();
+        yield return Wait.For(EndListening(picture));
+        escuchandoGrabadora = false;
+    }
+
+    /// <summary>How long a line of a call or a tape stays, unless she skips it.</summary>
+    public float ReadingTime(string line, float longLine = LongCallLine)
+    {
+        var seconds = line.Length / divisionTiempoCaracter;
+        return seconds > longLine ? seconds - line.Length / 20f : seconds;
+    }
+
+    public void PonerRadio() => RaiseDevice(ref RadioActual, Radio_Prefab, RadioPose);
+
+    public void QuitarRadio() => LowerDevice(ref RadioActual);
+
+    public void PonerGrabadora() => RaiseDevice(ref GrabadoraActual, GrabadoraPrefab, GrabadoraPose);
+
+    public void QuitarGrabadora() => LowerDevice(ref GrabadoraActual);
+
+    private static void ReserveDialogue(bool reserved)
+    {
+        //~hud var box = BrenkoPrefs.Dialogo;
+        //~hud if (!reserved)
+        //~hud box.LimpiarDialogo();
+        //~hud box.puedeDialogar = box.puedeClicar = !reserved;
+    }
+
+    private SceneObject BeginListening(bool isLive, string? speaker, Sprite? photo)
+    {
+        ManosDisponibles = 1;
+        ReserveDialogue(true);
+
+        //~hud var hud = BrenkoPrefs.playerUI;
+        //~hud hud.GenerateText();
+        //~hud var picture = hud.ImagenComActual = hud.ImagenCom_Prefab.Create(hud.ImagenComPos);
+        //~hud picture.Require<AnimationController>().Play("NuevaComunicacion");
+        //~hud picture.Child("EnVivo").Require<Label>().Text = $"•{(isLive ? hud.EnDir : hud.Grab)}";
+        //~hud picture.Child("Nombre").Require<Label>().Text = string.IsNullOrEmpty(speaker) ? hud.Descn : speaker;
+        //~hud picture.Child("FotoHolder/Foto").Require<Picture>().Sprite = photo ?? hud.DesconocidoSprite;
+        //~hud return picture;
+        return Self; //~drop-hud
+    }
+
+    private void PlayBackground(Sound? sound)
+    {
+        RadioSource.Volume = 1;
+        //~hud RadioSource.Play(sound ?? BrenkoPrefs.playerUI.SonidoComunicacionDefault);
+    }
+
+    private IEnumerator<Wait> ReadLine(string line, float longLine)
+    {
+        var seconds = ReadingTime(line, longLine);
+        var isDone = false;
+        for (var elapsed = Clock.Delta; !isDone; elapsed += Clock.Delta)
+        {
+            var skips = !apuntando && !pausado && (BrenkoInputs.clickOnce || BrenkoInputs.touchedThisFrame);
+            isDone = elapsed > seconds || (elapsed > SecondsBeforeSkip && skips);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> EndListening(SceneObject picture)
+    {
+        ReserveDialogue(false);
+        RadioSource.Stop();
+        picture.Require<AnimationController>().Play("ComunicacionSaliente");
+        yield return Wait.Seconds(1);
+        ManosDisponibles = 2;
+        picture.Destroy();
+    }
+
+    private void CutOffListening()
+    {
+        if (!escuchandoRadio && !escuchandoGrabadora)
+            return;
+        ManosDisponibles = 2;
+        ReserveDialogue(false);
+        QuitarRadio();
+        QuitarGrabadora();
+        RadioSource.Stop();
+        //~hud BrenkoPrefs.playerUI.ImagenComActual?.Destroy();
+        escuchandoRadio = escuchandoGrabadora = false;
+    }
+
+    private void RaiseDevice(ref SceneObject? device, Template model, HandPose pose)
+    {
+        if (device.Exists)
+            return;
+        device = pose.Place(model, ManoIzquierda);
+        playerAnim.Run(playerAnim.ActivarAnimIzq("Radio", DeviceRaiseSpeed));
+    }
+
+    private void LowerDevice(ref SceneObject? device)
+    {
+        if (!device.Exists)
+            return;
+        playerAnim.Run(playerAnim.DesactivarAnimIzq(DeviceRaiseSpeed));
+        device.Destroy(after: 1 / DeviceRaiseSpeed);
+        device = null;
+    }
+}
