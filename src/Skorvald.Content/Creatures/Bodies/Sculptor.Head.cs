@@ -1,0 +1,210 @@
+namespace Skorvald.Content.Creatures;
+
+// Everything here is measured in head lengths: x from the midline, y from the mouth's line, z from the back of the skull.
+public sealed partial class Sculptor
+{
+    const float FaceDetail = 2.2f;
+
+    Skull Skull => Body.Skull;
+
+    /// <summary>A capsule of the skull between two points, with its radii and blend, all in head lengths.</summary>
+    public CapsuleShape SkullPart(Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>
+        Shape.Capsule(OnSkull(from), fromRadii * Skull.Length, OnSkull(to), toRadii * Skull.Length) with
+        {
+            Bone = Bones.Head,
+            Blend = blend * Skull.Length,
+            Detail = FaceDetail,
+        };
+
+    public Shape SkullPart(Vector3 centre, Vector3 radii, float blend, Quaternion? rotation = null) =>
+        Shape.Ellipsoid(OnSkull(centre), radii * Skull.Length, rotation) with
+        {
+            Bone = Bones.Head,
+            Blend = blend * Skull.Length,
+            Detail = FaceDetail,
+        };
+
+    public Vector3 OnSkull(Vector3 point) => Body.OnSkull(point.X, point.Y, point.Z);
+
+    Vector3 ToSkull(Vector3 point) => (point - Body.SkullOrigin) / Skull.Length;
+
+    /// <summary>Where a line from a point inside the skull comes out.</summary>
+    Vector3 SkullSurface(Vector3 inside, Vector3 direction) => ToSkull(Flesh.Surface(OnSkull(inside), direction));
+
+    void Head()
+    {
+        Cranium();
+        foreach (var side in Sculpture.Sides)
+            Cheek(side);
+        foreach (var side in Sculpture.Sides)
+        {
+            Eye(side);
+            Nostril(side);
+        }
+        Mouth();
+    }
+
+    void Cranium()
+    {
+        var (height, snoutHeight) = Skull.Height;
+        var (width, snoutWidth) = Skull.HalfWidth;
+        var middle = new Vector3(0, 0.44f * height, Skull.EyeAt + 0.04f);
+        var middleRadii = new Vector2(float.Lerp(snoutWidth, width, 0.45f), 0.54f * height);
+        var nose = new Vector3(0, 0.4f * snoutHeight, 1 - snoutWidth);
+        Flesh.Add(
+            SkullPart(
+                new(0, 0.46f * height, 0.16f),
+                new(0.9f * width, 0.56f * height),
+                middle,
+                middleRadii,
+                0.25f * height
+            )
+        );
+        Flesh.Add(SkullPart(middle, middleRadii, nose, new(0.9f * snoutWidth, 0.58f * snoutHeight), 0.01f));
+    }
+
+    void Cheek(int side)
+    {
+        var (height, snoutHeight) = Skull.Height;
+        var (width, snoutWidth) = Skull.HalfWidth;
+        var (back, front) = (side * width, side * snoutWidth);
+        var eye = Skull.EyeAt;
+
+        var lip = SkullPart(
+            new(0.6f * back, 0.1f * height, eye - 0.04f),
+            new(0.3f * width, 0.26f * height),
+            new(0.48f * front, 0.1f * snoutHeight, 1 - 0.85f * snoutWidth),
+            new(0.52f * snoutWidth, 0.34f * snoutHeight),
+            0.14f * height
+        );
+        var jawMuscle = SkullPart(
+            new(0.6f * back, 0.16f * height, 0.13f),
+            new(0.5f * width, 0.55f * height, 0.4f * height),
+            0.1f * height
+        );
+        var cheekbone = SkullPart(
+            new(0.95f * back, 0.2f * height, eye - 0.14f),
+            new(0.11f * height),
+            new(0.68f * back, 0.3f * height, eye + 0.1f),
+            new(0.06f * height),
+            0.12f * height
+        );
+        var noseRidge = SkullPart(
+            new(0.34f * back, 0.88f * height, eye + 0.08f),
+            new(0.1f * height),
+            new(0.3f * front, 0.84f * snoutHeight, 0.86f),
+            new(0.11f * snoutHeight),
+            0.09f * height
+        );
+        Flesh
+            .Add(lip)
+            .Add(jawMuscle)
+            .Add(cheekbone)
+            .Add(
+                noseRidge with
+                {
+                    Folds = 0.02f * height * Skull.Length * Skull.Brow,
+                    FoldSpacing = 0.06f * Skull.Length,
+                }
+            );
+
+        var hollow = SkullSurface(new(0, 0.24f * (height + snoutHeight) + 0.02f, eye + 0.22f), new(side, 0, 0));
+        var temple = SkullSurface(new(0, 0.62f * height, eye - 0.17f), new(side, 0, 0));
+        Flesh.Carve(
+            SkullPart(
+                hollow + new Vector3(0.1f * back, 0, 0),
+                new(0.17f * width, 0.17f * height, 0.11f),
+                0.07f * height,
+                Rotations.Euler(10, -10 * side, 0)
+            )
+        );
+        Flesh.Carve(
+            SkullPart(
+                temple + new Vector3(0.1f * back, 0, 0),
+                new(0.2f * width, 0.2f * height, 0.13f * height),
+                0.08f * height
+            )
+        );
+    }
+
+    void Eye(int side)
+    {
+        var size = Skull.Eye;
+        var gaze = Vector3.Normalize(new(side, 0.05f, 0.62f));
+        var centre = SkullSurface(new(0, 0.68f * Skull.Height.Back, Skull.EyeAt), new(side, 0, 0)) + Offset(0.1f, 0, 0);
+        var shadow = Colour.Lerp(Hide.Back, Colour.Black, 0.55f);
+
+        Flesh.Add(SkullPart(centre + Offset(-0.5f, 0, -1.1f), new(1.45f * size), size));
+        Flesh.Carve(SkullPart(centre + Offset(0.65f, 0, 1.2f), new Vector3(1.1f, 1.05f, 2.1f) * size, 0.6f * size));
+        Flesh.Paint(
+            SkullPart(centre, new Vector3(2, 1.7f, 2.6f) * size, 0.9f * size) with
+            {
+                Colour = shadow,
+                Finish = Finish.Plain,
+                Detail = 3,
+            }
+        );
+        var (browBack, browFront) = (Offset(0.15f, 1.55f, -1.5f), Offset(-0.25f, 1.6f - 0.85f * Skull.Brow, 1.6f));
+        Flesh.Add(
+            SkullPart(
+                centre + browBack,
+                new(0.85f * size, 0.62f * size),
+                centre + browFront,
+                new(0.8f * size, 0.52f * size),
+                0.5f * size
+            )
+        );
+        Flesh.Add(
+            SkullPart(
+                centre + Offset(0.35f, -0.8f, -0.9f),
+                new(0.4f * size),
+                centre + Offset(0, -0.95f, 0.8f),
+                new(0.36f * size),
+                0.3f * size
+            ) with
+            {
+                Colour = shadow,
+                Finish = Finish.Plain,
+            }
+        );
+
+        var radius = size * Skull.Length;
+        var pupil = Skull.Teeth > 0 ? new Vector3(0.24f, 0.72f, 0.24f) : new Vector3(0.5f);
+        Trim.Ball(
+            Bones.Head,
+            OnSkull(centre),
+            new(radius),
+            Hide.Eye,
+            new(Wet: 1, Glow: Skull.Brow * 0.6f),
+            seenFromAfar: true
+        );
+        Trim.Ball(
+            Bones.Head,
+            OnSkull(centre) + gaze * radius * (1.1f - pupil.X),
+            pupil * radius,
+            Colour.Black,
+            Finish.Moist
+        );
+
+        Vector3 Offset(float outwards, float up, float forwards) => new Vector3(outwards * side, up, forwards) * size;
+    }
+
+    void Nostril(int side)
+    {
+        var size = 0.13f * Skull.Height.Snout;
+        var at = SkullSurface(new(0, 0.6f * Skull.Height.Snout, 0.88f - 0.6f * Skull.Beak), new(side, 0.3f, 0.5f));
+        Flesh.Add(SkullPart(at - new Vector3(side * size, 0, 0.4f * size), new Vector3(1.4f, 1.5f, 2.3f) * size, size));
+        Flesh.Carve(
+            SkullPart(
+                at + new Vector3(0.3f * side * size, 0, 0),
+                new Vector3(1.1f, 0.75f, 1.5f) * size,
+                0.3f * size,
+                Rotations.Euler(25, 0, 0)
+            ) with
+            {
+                Colour = Hide.Keratin,
+                Finish = Finish.Plain,
+            }
+        );
+    }
+}

@@ -1,0 +1,228 @@
+namespace Skorvald.Content.Creatures;
+
+public sealed partial class Sculptor
+{
+    void Limbs(int side)
+    {
+        var (hind, fore) = (Body.Hind.OnSide(side), Body.Fore.OnSide(side));
+        Leg(hind, Bones.Hind(side));
+        Haunch(hind, Bones.Hind(side));
+        switch (Body.Plan)
+        {
+            case BodyPlan.FourLegged:
+                Leg(fore, Bones.Fore(side));
+                break;
+            case BodyPlan.Winged:
+                Wing(fore, hind, side);
+                break;
+            default:
+                Arm(fore, Bones.Fore(side));
+                break;
+        }
+    }
+
+    void Leg(LimbShape leg, LimbBones bones)
+    {
+        var (bulk, slim) = (leg.Bulk, leg.Slim);
+        var knee = float.Lerp(slim, bulk, 0.24f);
+        var calf = Vector3.Lerp(leg.Knee, leg.Ankle, 0.28f) - Vector3.UnitZ * 0.3f * knee;
+        var quadriceps =
+            Vector3.Lerp(leg.Top, leg.Knee, 0.3f) + new Vector3(0.08f * MathF.Sign(leg.Top.X), 0, 0.36f) * bulk;
+        Muscle(bones.Upper, leg.Top, new(0.48f * bulk, bulk), leg.Knee, new(0.85f * knee, knee), 0.22f * bulk);
+        Muscle(bones.Upper, quadriceps, new(0.42f * bulk, 0.52f * bulk), leg.Knee, new(0.7f * knee), 0.08f * bulk);
+        Muscle(bones.Lower, leg.Knee, new(0.82f * knee, 0.9f * knee), leg.Ankle, new(0.85f * slim, slim), 0.2f * knee);
+        Muscle(
+            bones.Lower,
+            calf,
+            new(0.88f * knee, 1.08f * knee),
+            Vector3.Lerp(leg.Knee, leg.Ankle, 0.75f),
+            new(0.8f * slim),
+            0.3f * knee
+        );
+        var shank = Shape.Capsule(
+            leg.Ankle,
+            new Vector2(slim, 1.1f * slim),
+            leg.Foot,
+            new Vector2(1.05f * slim, 0.85f * slim)
+        );
+        Flesh.Add(
+            shank with
+            {
+                Bone = bones.Foot,
+                Blend = 0.4f * slim,
+                Folds = 0.08f * slim,
+                FoldSpacing = 0.9f * slim,
+            }
+        );
+        if (leg.Padded)
+            Pad(leg, bones.Digits);
+        else
+            Toes(leg, bones.Digits);
+    }
+
+    /// <summary>The great muscle that runs from the root of the tail to the thigh.</summary>
+    void Haunch(LimbShape leg, LimbBones bones)
+    {
+        var tail = Body.RingAt(2.4f);
+        var from = tail.Centre + new Vector3(0.4f * MathF.Sign(leg.Top.X) * tail.Width, -0.3f * tail.Depth, 0);
+        var to = Vector3.Lerp(leg.Top, leg.Knee, 0.45f);
+        Muscle(
+            bones.Upper,
+            Vector3.Lerp(from, to, 0.3f),
+            new(0.36f * leg.Bulk, 0.5f * leg.Bulk),
+            to,
+            new(0.3f * leg.Bulk, 0.45f * leg.Bulk),
+            0.2f * leg.Bulk
+        );
+    }
+
+    void Toes(LimbShape leg, string bone)
+    {
+        var radius = 0.62f * leg.Slim;
+        for (var toe = -1; toe <= 1; toe++)
+        {
+            var reach = Vector3.Transform(leg.Tip - leg.Foot, Rotations.Euler(0, 27 * toe, 0)) * (toe == 0 ? 1 : 0.8f);
+            var tip = (leg.Foot + reach) with { Y = 0.75f * radius };
+            var shape = Shape.Capsule(
+                leg.Foot + Vector3.UnitX * (0.5f * toe * radius),
+                1.1f * radius,
+                tip,
+                0.75f * radius
+            );
+            Flesh.Add(
+                shape with
+                {
+                    Bone = bone,
+                    Blend = 0.5f * radius,
+                    Folds = 0.2f * radius,
+                    FoldSpacing = reach.Length() / 3,
+                }
+            );
+            Claw(
+                bone,
+                tip,
+                (tip + Vector3.Normalize(reach) * (leg.Claw + radius)) with
+                {
+                    Y = 0,
+                },
+                0.65f * radius,
+                Vector3.UnitY
+            );
+        }
+    }
+
+    void Pad(LimbShape leg, string bone)
+    {
+        var radius = 1.25f * leg.Slim;
+        Flesh.Add(
+            Shape.Ellipsoid(leg.Foot with { Y = 0.4f * radius }, new(radius, 0.55f * radius, 1.1f * radius)) with
+            {
+                Bone = bone,
+                Blend = 0.5f * radius,
+            }
+        );
+        for (var nail = 0; nail < leg.Digits; nail++)
+        {
+            var outwards = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, 36 * (nail - (leg.Digits - 1) / 2f), 0));
+            var root = (leg.Foot + outwards * 0.85f * radius) with { Y = 0.42f * radius };
+            Claw(bone, root, (root + outwards * 0.62f * radius) with { Y = 0 }, 0.3f * radius, Vector3.UnitY);
+        }
+    }
+
+    void Arm(LimbShape arm, LimbBones bones)
+    {
+        var (bulk, slim) = (arm.Bulk, arm.Slim);
+        Muscle(bones.Upper, arm.Top, new(0.65f * bulk, bulk), arm.Knee, new(1.25f * slim, 1.45f * slim), 0.5f * bulk);
+        Muscle(
+            bones.Lower,
+            Vector3.Lerp(arm.Knee, arm.Ankle, 0.15f),
+            new(1.35f * slim, 1.65f * slim),
+            arm.Ankle,
+            new(0.85f * slim, slim),
+            0.5f * slim
+        );
+        Muscle(bones.Foot, arm.Ankle, new(slim), arm.Foot, new(1.25f * slim, 0.85f * slim), 0.4f * slim);
+        for (var finger = 0; finger < arm.Digits; finger++)
+        {
+            var spread = Vector3.UnitX * (finger - (arm.Digits - 1) / 2f) * slim;
+            var (root, tip) = (arm.Foot + 0.7f * spread, arm.Tip + 1.7f * spread);
+            Muscle(bones.Digits, root, new(0.56f * slim), tip, new(0.48f * slim), 0.2f * slim);
+            Claw(bones.Digits, tip, tip + new Vector3(0, -0.95f, -0.2f) * arm.Claw, 0.46f * slim, Vector3.UnitZ);
+        }
+    }
+
+    void Wing(LimbShape wing, LimbShape leg, int side)
+    {
+        var (bones, bulk, slim) = (Bones.Fore(side), wing.Bulk, wing.Slim);
+        Muscle(bones.Upper, wing.Top, new(bulk), wing.Knee, new(1.5f * slim), 0.6f * bulk);
+        Muscle(bones.Lower, wing.Knee, new(1.6f * slim), wing.Ankle, new(slim), 0.5f * slim);
+        Muscle(bones.Foot, wing.Ankle, new(1.1f * slim), wing.Foot, new(0.9f * slim), 0.5f * slim);
+        Trim.Add(
+            new(bones.Digits, wing.Foot, wing.Tip, 0.9f * slim, Hide.Back)
+            {
+                TipRadius = 0.15f * slim,
+                Belly = 0,
+                Finish = Finish.Plain,
+                SeenFromAfar = true,
+            }
+        );
+        for (var finger = -1; finger <= 1; finger++)
+            Claw(
+                bones.Foot,
+                wing.Foot,
+                wing.Foot + new Vector3(0.5f * finger, -0.3f, 1) * wing.Claw,
+                0.45f * slim,
+                Vector3.UnitY
+            );
+        Membrane(wing, leg, side);
+    }
+
+    void Membrane(LimbShape wing, LimbShape leg, int side)
+    {
+        var bones = Bones.Fore(side);
+        var chord = Vector3.UnitZ * (wing.Top.Z - leg.Top.Z);
+        Vector3 Finger(float along) => Vector3.Lerp(wing.Foot, wing.Tip, along);
+        Peg[] leading =
+        [
+            new(Bones.Chest, wing.Top),
+            new(bones.Upper, wing.Knee),
+            new(bones.Lower, wing.Ankle),
+            new(bones.Foot, wing.Foot),
+            new(bones.Digits, Finger(0.35f)),
+            new(bones.Digits, Finger(0.7f)),
+            new(bones.Digits, wing.Tip),
+        ];
+        Peg[] trailing =
+        [
+            new(Bones.Hips, leg.Top - 0.3f * chord),
+            new(Bones.Hips, wing.Knee - 1.05f * chord),
+            new(bones.Upper, wing.Ankle - 1.2f * chord),
+            new(bones.Lower, wing.Foot - 1.15f * chord),
+            new(bones.Digits, Finger(0.35f) - 0.8f * chord),
+            new(bones.Digits, Finger(0.7f) - 0.45f * chord),
+            new(bones.Digits, wing.Tip - 0.03f * chord),
+        ];
+        Trim.Sheet(
+            leading,
+            trailing,
+            (along, across) =>
+                Colour.Lerp(Hide.Back, Colour.Lerp(Hide.Flank, Hide.Display, along), MathF.Sin(across * 2.7f)),
+            new(Markings: 0.4f)
+        );
+    }
+
+    void Muscle(string bone, Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>
+        Flesh.Add(Shape.Capsule(from, fromRadii, to, toRadii) with { Bone = bone, Blend = blend });
+
+    /// <summary>A hooked claw whose back arches towards <paramref name="arch"/>.</summary>
+    public void Claw(string bone, Vector3 root, Vector3 tip, float radius, Vector3 arch) =>
+        Trim.Add(
+            new(bone, root, tip, radius, Hide.Keratin)
+            {
+                TipColour = Colour.Lerp(Hide.Keratin, Hide.WornHorn, 0.35f),
+                Bend = arch * 0.24f * Vector3.Distance(root, tip),
+                Width = 0.75f,
+                Sides = 4,
+            }
+        );
+}

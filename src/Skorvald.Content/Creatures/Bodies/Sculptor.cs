@@ -1,0 +1,108 @@
+namespace Skorvald.Content.Creatures;
+
+/// <summary>Something that sets a species apart: a horn, a sail, a row of plates.</summary>
+public delegate void Ornament(Sculptor sculptor);
+
+/// <summary>Models a creature from its anatomy: the trunk here, the head and limbs in the other parts.</summary>
+public sealed partial class Sculptor
+{
+    const int SlicesPerRing = 5;
+
+    Sculptor(Sculpture sculpture, Anatomy body, Hide hide)
+    {
+        (Body, Hide, Trim) = (body, hide, sculpture.Trim);
+        sculpture.Scale = body.Size;
+        sculpture.ShadeReach = 0.14f;
+        var cell = Math.Clamp(body.Skull.Length / 60, body.Length / 620, body.Length / 380);
+        Flesh = sculpture.Piece(cell, body.Size < 0.7f ? 5500 : 10000);
+        jaw = sculpture.Piece(body.Skull.Length / 75, 1100);
+        foreach (var clay in new[] { Flesh, jaw })
+            (clay.Colour, clay.Finish, clay.Glaze) = (hide.Flank, Finish.Marked, hide.Glaze);
+    }
+
+    public Anatomy Body { get; }
+    public Hide Hide { get; }
+    public Clay Flesh { get; }
+    public Trim Trim { get; }
+
+    public static Figure Model(Anatomy body, Hide hide, Skeleton skeleton) =>
+        Sculpture.Model(skeleton, sculpture => new Sculptor(sculpture, body, hide).Sculpt());
+
+    void Sculpt()
+    {
+        Spine();
+        Torso();
+        Head();
+        foreach (var side in Sculpture.Sides)
+            Limbs(side);
+        foreach (var ornament in Body.Ornaments)
+            ornament(this);
+    }
+
+    void Spine()
+    {
+        for (var slice = 0f; slice < Anatomy.AtNape * SlicesPerRing; slice++)
+        {
+            var (from, to) = (Body.RingAt(slice / SlicesPerRing), Body.RingAt((slice + 1) / SlicesPerRing));
+            Flesh.Add(
+                Shape.Capsule(from.Centre, from.Radii, to.Centre, to.Radii) with
+                {
+                    Bone = Bones.At((slice + 0.5f) / SlicesPerRing),
+                }
+            );
+        }
+    }
+
+    void Torso()
+    {
+        var girth = Body.Trunk[1].Width;
+        for (var place = Anatomy.AtTailMiddle; place < Anatomy.AtNeckRoot; place += 0.25f)
+        {
+            var (from, to) = (Body.RingAt(place).Width * 0.24f, Body.RingAt(place + 0.25f).Width * 0.24f);
+            var backbone = Shape.Capsule(
+                Body.BackAt(place) - Body.UpAt(place) * 0.7f * from,
+                from,
+                Body.BackAt(place + 0.25f) - Body.UpAt(place + 0.25f) * 0.7f * to,
+                to
+            );
+            Flesh.Add(backbone with { Blend = 0.6f * from });
+        }
+
+        var ribs = Along(3.9f, 5.1f, x: 0, y: -0.14f, size: new(1, 0.8f));
+        Flesh.Add(ribs with { Blend = 0.08f * girth, Folds = 0.045f * girth, FoldSpacing = 0.42f * girth });
+        foreach (var side in Sculpture.Sides)
+        {
+            Flesh.Add(Along(1.5f, 2.7f, 0.5f * side, 0.12f, new(0.56f, 0.45f)) with { Blend = 0.1f * girth });
+            Flesh.Add(Along(5.5f, 6.6f, 0.55f * side, 0.2f, new(0.48f, 0.4f)) with { Blend = 0.1f * girth });
+        }
+        Throat();
+    }
+
+    void Throat()
+    {
+        var width = Body.RingAt(Anatomy.AtNeckMiddle).Width;
+        for (var place = 5.8f; place < 7.5f; place += 0.7f)
+        {
+            var folded = Along(place, place + 0.7f, 0, -0.3f, new(0.9f, 0.76f));
+            Flesh.Add(
+                folded with
+                {
+                    Blend = 0.1f * width,
+                    Folds = 0.085f * width,
+                    FoldSpacing = 0.55f * width,
+                    Detail = 1.3f,
+                }
+            );
+        }
+    }
+
+    /// <summary>A muscle between two places on the spine, its offset and size given as shares of the body's there.</summary>
+    CapsuleShape Along(float fromPlace, float toPlace, float x, float y, Vector2 size)
+    {
+        var (from, to) = (Body.RingAt(fromPlace), Body.RingAt(toPlace));
+        return Shape.Capsule(Offset(from, fromPlace), from.Radii * size, Offset(to, toPlace), to.Radii * size);
+
+        Vector3 Offset(Ring ring, float place) =>
+            ring.Centre + Vector3.UnitX * (x * ring.Width) + Body.UpAt(place) * (y * ring.Depth);
+    }
+}

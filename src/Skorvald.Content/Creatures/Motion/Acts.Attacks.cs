@@ -1,0 +1,228 @@
+namespace Skorvald.Content.Creatures;
+
+// Every attack draws back for its first third, where a player can see it coming, and lands exactly half-way.
+sealed partial class Acts
+{
+    const float WoundUp = 0.32f;
+    const float Blow = 0.5f;
+
+    void AddAttacks(AnimationLayer layer)
+    {
+        Act[] attacks =
+            body.Plan == BodyPlan.FourLegged
+                ? [Gore, Trample, TailSwipe]
+                : [Bite, Savage, temper.Jumps ? Pounce : Stamp];
+        for (var i = 0; i < attacks.Length; i++)
+            layer.State($"Attack{i + 1}", Once(temper.AttackSeconds, attacks[i]), then: Idle);
+    }
+
+    Posture Lunging => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8 };
+
+    Posture Bite(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, Stand(at)),
+            (
+                WoundUp,
+                new()
+                {
+                    Lunge = -0.2f,
+                    Lean = -9,
+                    Neck = -24,
+                    Head = -12,
+                    Jaw = 42,
+                    Arms = -0.5f,
+                    Tail = 22,
+                    Stamp = 0.12f,
+                    Step = 0.15f,
+                }
+            ),
+            (Blow - 0.04f, Lunging with { Jaw = 58, Head = striking.Head - 22 }),
+            (Blow + 0.01f, Lunging with { Lunge = 0.3f }),
+            (0.68f, Lunging with { Lunge = 0.12f, HeadRoll = 22, NeckYaw = -12 }),
+            (1, Stand(at))
+        );
+
+    Posture Savage(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, Stand(at)),
+            (
+                WoundUp,
+                prowling with
+                {
+                    Lunge = -0.12f,
+                    Twist = 26,
+                    NeckYaw = 42,
+                    HeadYaw = -42,
+                    HeadRoll = -20,
+                    Jaw = 40,
+                    TailSwing = 50,
+                    Stamp = 0.1f,
+                    Step = 0.2f,
+                }
+            ),
+            (Blow - 0.04f, Lunging with { Jaw = 55, HeadRoll = -55, NeckYaw = 12, HeadYaw = -24 }),
+            (Blow + 0.01f, Lunging with { HeadRoll = -50 }),
+            (0.62f, Lunging with { Twist = -14, NeckYaw = -28, HeadRoll = 15, TailSwing = -45 }),
+            (0.75f, Lunging with { Lunge = 0.1f, NeckYaw = 20, HeadRoll = -20, TailSwing = 25 }),
+            (1, Stand(at))
+        );
+
+    Posture Pounce(Moment at)
+    {
+        var leap = new Vector3(0, 0.55f / body.Size, 0.6f);
+        return Posture.Through(
+            at.Phase,
+            (0, Stand(at)),
+            (
+                WoundUp - 0.04f,
+                new()
+                {
+                    Crouch = 0.33f,
+                    Lunge = -0.15f,
+                    Lean = 10,
+                    Neck = 8,
+                    Head = -18,
+                    Jaw = 25,
+                    Tail = 12,
+                    Arms = 0.6f,
+                }
+            ),
+            (
+                Blow,
+                new()
+                {
+                    Shift = leap,
+                    Airborne = 1,
+                    Kick = 62,
+                    Lean = -34,
+                    Neck = 48,
+                    Head = 8,
+                    Jaw = 52,
+                    Tail = 42,
+                    Arms = 1,
+                }
+            ),
+            (
+                0.7f,
+                new()
+                {
+                    Shift = 0.4f * leap.Flat,
+                    Crouch = 0.22f,
+                    Lean = 8,
+                    Neck = 15,
+                    Jaw = 10,
+                    Arms = 0.3f,
+                }
+            ),
+            (1, Stand(at))
+        );
+    }
+
+    Posture Stamp(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, Stand(at)),
+            (
+                WoundUp + 0.03f,
+                new()
+                {
+                    Lean = -22,
+                    Neck = -6,
+                    Head = -18,
+                    Jaw = 38,
+                    Sway = -0.1f,
+                    Stamp = 0.42f,
+                    Step = 0.36f,
+                    Tail = 24,
+                    Arms = 0.7f,
+                }
+            ),
+            (Blow - 0.03f, Lunging with { Step = 0.55f, Jaw = 50, Head = striking.Head + 6 }),
+            (Blow + 0.03f, Lunging with { Step = 0.55f, Crouch = striking.Crouch + 0.07f, Head = striking.Head + 22 }),
+            (1, Stand(at))
+        );
+
+    Posture Gore(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, default),
+            (WoundUp, feeding with { Lunge = -0.16f, Head = 24, Tail = 14 }),
+            (Blow, striking with { Shift = new(0, 0, 0.15f), Lunge = 0.16f, Head = 8, Jaw = 20 }),
+            (
+                0.62f,
+                new()
+                {
+                    Shift = new(0, 0, 0.15f),
+                    Lean = -5,
+                    Neck = -18,
+                    Head = -34,
+                    HeadRoll = 22,
+                    Jaw = 30,
+                }
+            ),
+            (1, default)
+        );
+
+    static Posture Trample(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, default),
+            (
+                WoundUp + 0.04f,
+                new()
+                {
+                    Lean = -32,
+                    Crouch = 0.05f,
+                    Neck = 10,
+                    Head = -22,
+                    Jaw = 35,
+                    Tail = 36,
+                }
+            ),
+            (
+                Blow,
+                new()
+                {
+                    Lean = 5,
+                    Lunge = 0.14f,
+                    Crouch = 0.04f,
+                    Neck = 14,
+                    Head = 14,
+                }
+            ),
+            (1, default)
+        );
+
+    static Posture TailSwipe(Moment at) =>
+        Posture.Through(
+            at.Phase,
+            (0, default),
+            (
+                WoundUp,
+                new()
+                {
+                    Yaw = 75,
+                    Twist = -20,
+                    NeckYaw = -45,
+                    TailSwing = 80,
+                    Tail = 14,
+                    Jaw = 25,
+                }
+            ),
+            (
+                Blow + 0.04f,
+                new()
+                {
+                    Yaw = 125,
+                    Twist = -24,
+                    NeckYaw = -60,
+                    TailSwing = -110,
+                    Tail = -6,
+                    Jaw = 25,
+                }
+            ),
+            (1, default)
+        );
+}

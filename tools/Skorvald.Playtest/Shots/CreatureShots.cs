@@ -1,0 +1,153 @@
+using Skorvald.Content.Creatures;
+
+namespace Skorvald.Playtest;
+
+/// <summary>Every species standing, by flashlight and in motion.</summary>
+internal sealed class CreatureShots : IShotSet
+{
+    const int Frames = 8;
+
+    public IEnumerable<Shot> Shots => Bestiary.All.SelectMany(ShotsOf);
+
+    static IEnumerable<Shot> ShotsOf(Species species)
+    {
+        yield return Of("standing", Standing);
+        yield return Of("flashlight", ByFlashlight);
+        yield return Of("moving", Moving);
+        yield return Of("attacking", Attacking);
+        yield return Of("moods", Moods);
+        yield return Of("dying", Dying);
+
+        Shot Of(string subject, Action<Studio, Species> stage) =>
+            new($"creatures/{species.Name.ToLowerInvariant()}-{subject}", studio => stage(studio, species));
+    }
+
+    static bool Flies(Species species) => species.Body.Plan == BodyPlan.Winged;
+
+    static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
+    {
+        studio.Backdrop(sky);
+        var creature = new Template(
+            species.Name,
+            root =>
+            {
+                CreatureBody.AddFigure(root, species);
+                CreatureBody.AddFlesh(root, species);
+            }
+        ).Create();
+        creature.Require<SkinnedView>().FarDistance = float.PositiveInfinity;
+        var animation = creature.Require<AnimationController>();
+        animation.DetailDistance = float.PositiveInfinity;
+        return animation;
+    }
+
+    static void Standing(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        if (Flies(species))
+            animation.Play("idle_03");
+        studio.Run(0.1f);
+        studio.Frame(animation.Self, yaw: 250, pitch: 4, zoom: Flies(species) ? 0.9f : 1);
+    }
+
+    static void ByFlashlight(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species, Skies.Night);
+        if (Flies(species))
+            animation.Play("idle_03");
+        else
+            animation.Play("Roar");
+        studio.Run(0.55f * animation.StateLength());
+        var length = species.Body.Skull.Length * species.Body.Size;
+        var face = animation.Self.FindDescendant(Bones.Head)!.ToWorld(new(0, -0.2f * length, 0.3f * length));
+        var camera = studio.Look(face + new Vector3(1.45f, -0.1f, 1.7f) * length, face, 50);
+        camera
+            .Self.AddChild("Flashlight", new(0.2f, -0.2f, 0))
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Spot,
+                    Patterned = true,
+                    Intensity = 2.5f,
+                    Range = 30,
+                    ConeAngle = 70,
+                }
+            );
+    }
+
+    static void Moving(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        foreach (var (gait, speed) in new[] { ("Walking", species.Temper.Walk), ("Running", species.Temper.Run) })
+        {
+            animation.Set(gait, true);
+            Travel(1);
+            for (var frame = 0; frame < Frames / 2; frame++)
+            {
+                Travel(MathF.Sqrt(species.Body.Size) * 0.26f / MathF.Sqrt(Flies(species) ? 2 : speed));
+                studio.Frame(
+                    animation.Self,
+                    yaw: Flies(species) ? 205 : 265,
+                    pitch: Flies(species) ? 22 : 4,
+                    zoom: 0.9f
+                );
+                studio.Snap();
+            }
+
+            void Travel(float seconds)
+            {
+                for (var end = Clock.Time + seconds; Clock.Time < end; studio.Step())
+                    animation.Self.Position = (animation.Self.Position + Vector3.UnitZ * (speed * Clock.Delta)) with
+                    {
+                        Y = Flies(species) ? 3 : 0,
+                    };
+            }
+        }
+    }
+
+    static void Attacking(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        animation.Self.Position = Vector3.UnitY * (Flies(species) ? 2 : 0);
+        studio.Frame(animation.Self, yaw: 245, pitch: 4, zoom: 0.75f);
+        for (var attack = 1; attack <= 3; attack++)
+        {
+            animation.Play($"Attack{attack}");
+            studio.Run(0.32f * animation.StateLength());
+            studio.Strip(3, 0.15f * animation.StateLength());
+            studio.Run(animation.StateLength());
+        }
+    }
+
+    static void Moods(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        studio.Frame(animation.Self, yaw: 235, zoom: 0.85f);
+        string[] states = Flies(species)
+            ? ["idle_eat", "idle_03", "fly-start", "fly"]
+            : ["Sleep", species.Temper.Grazes ? "Graze" : "idle_eat", "Roar", "Jump"];
+        foreach (var state in states)
+        {
+            animation.Set("Sleeping", state == "Sleep");
+            animation.Set("Eating", state == "Graze");
+            animation.Play(state);
+            studio.Run(0.5f * animation.StateLength());
+            studio.Snap();
+        }
+    }
+
+    static void Dying(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        new SceneObject("Ground").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new(100, 2, 100) });
+        animation.Self.Position = Vector3.UnitY * (Flies(species) ? 1 : 0);
+        studio.Run(0.2f);
+        studio.Frame(animation.Self, pitch: 18, zoom: 0.75f);
+        animation.Enabled = false;
+        foreach (var body in animation.Self.AllInChildren<Body>())
+            body.Kinematic = false;
+        studio.Strip(3, 0.45f);
+        studio.Run(3);
+        studio.Snap();
+    }
+}
