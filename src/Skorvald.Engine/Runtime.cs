@@ -24,6 +24,7 @@ public static class Runtime
             Clock.EndPhysicsStep();
         }
         PhysicsWorld.Interpolate(Clock.PhysicsBlend);
+        Crowd.Step(Clock.Delta);
 
         Lifecycle.Frames.Run();
 
@@ -59,6 +60,7 @@ public static class Runtime
         Sequences.Reset();
         DelayedCalls.Reset();
         PhysicsWorld.Reset();
+        Navigator.Reset();
 
         Atmosphere.Reset();
         Display.Reset();

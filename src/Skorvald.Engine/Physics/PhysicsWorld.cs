@@ -9,17 +9,8 @@ public static class PhysicsWorld
     private static readonly List<Collider> Overlapping = [];
 
     /// <summary>The nearest hit along a direction. Colliders that contain the origin are skipped.</summary>
-    public static bool Ray(Vector3 origin, Vector3 direction, float length, LayerSet layers, out Hit hit)
-    {
-        hit = default;
-        if (!(direction.LengthSquared() > 1e-10f))
-            return false;
-
-        var nearest = new NearestHit(origin, Vector3.Normalize(direction), layers);
-        ColliderIndex.Tree.Cast(origin, nearest.Direction, length, layers.Bits, ref nearest);
-        hit = nearest.Hit;
-        return hit.Collider is not null;
-    }
+    public static bool Ray(Vector3 origin, Vector3 direction, float length, LayerSet layers, out Hit hit) =>
+        Cast(origin, direction, length, layers, layers.Bits, out hit);
 
     public static bool Line(Vector3 from, Vector3 to, LayerSet layers, out Hit hit) =>
         Ray(from, to - from, Vector3.Distance(from, to), layers, out hit);
@@ -98,6 +89,19 @@ public static class PhysicsWorld
         Simulation.Reset();
         Encounters.Reset();
         ColliderIndex.Reset();
+    }
+
+    /// <summary>A ray that meets only solid colliders without a body.</summary>
+    internal static bool SceneryRay(Vector3 origin, Vector3 direction, float length, LayerSet layers, out Hit hit) =>
+        Cast(origin, direction, length, layers, ColliderGroup.SceneryMark, out hit);
+
+    private static bool Cast(Vector3 origin, Vector3 direction, float length, LayerSet layers, ulong marks, out Hit hit)
+    {
+        var nearest = new NearestHit(origin, direction.Normalised, layers);
+        if (nearest.Direction != Vector3.Zero)
+            ColliderIndex.Tree.Cast(origin, nearest.Direction, length, marks, ref nearest);
+        hit = nearest.Hit;
+        return hit.Collider is not null;
     }
 
     private static List<Collider> Overlap(in Solid solid, LayerSet layers)

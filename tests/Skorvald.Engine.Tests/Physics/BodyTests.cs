@@ -19,7 +19,7 @@ public sealed class BodyTests : EngineTest
 
         Run(4);
 
-        Assert.All([rifle, grenade], body => Assert.True(body.Resting));
+        Assert.All([rifle, grenade], body => Assert.True(body.IsAsleep));
         Assert.InRange(rifle.Self.Position.Y, 0.01f, 0.04f);
         Assert.InRange(grenade.Self.Position.Y, 0.025f, 0.05f);
     }
@@ -95,7 +95,7 @@ public sealed class BodyTests : EngineTest
         var crate = Loose(new(0, 2.7f, 0), new BoxCollider());
         crate.Excluded = LayerSet.Of(9);
         Run(2);
-        Assert.True(crate.Resting);
+        Assert.True(crate.IsAsleep);
 
         shelf.Destroy();
         Run(2);
@@ -146,7 +146,7 @@ public sealed class BodyTests : EngineTest
         foreach (var (index, bone) in animals.SelectMany(bones => bones.Index()))
         {
             ground.Surface(bone.Self.Position, out var height, out _);
-            Assert.True(bone.Resting);
+            Assert.True(bone.IsAsleep);
             Assert.InRange(bone.Self.Position.Y - height, 0, 1.3f);
             if (index > 0)
                 AssertNear(offsets[index], bone.Self.LocalPosition, 0.04f);

@@ -24,7 +24,7 @@ public sealed partial class Body
     /// <summary>Bodies joined together sleep and wake as one, led by the topmost.</summary>
     internal Body Leader => Joint?.Partner is { Kinematic: false } partner ? partner.Leader : this;
 
-    public bool Resting => Kinematic || Leader.secondsStill > RestSeconds;
+    public bool IsAsleep => Kinematic || Leader.secondsStill > RestSeconds;
 
     internal bool Restless => !Kinematic && Leader.secondsStill <= Clock.PhysicsStep;
 

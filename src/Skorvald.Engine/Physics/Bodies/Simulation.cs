@@ -100,7 +100,7 @@ internal static class Simulation
     {
         Awake.Clear();
         foreach (var body in Free)
-            if (body.Resting)
+            if (body.IsAsleep)
                 body.LeaveSolver(Solver);
             else
                 Awake.Add(body);

@@ -16,6 +16,9 @@ public sealed class HeightfieldCollider : Collider
 
     public required float Spacing { get; init; }
 
+    /// <summary>Ground below this height in the world lies too deep under water for routes to lead over it.</summary>
+    public float LowestWalkable { get; init; } = float.MinValue;
+
     private float Side => (Samples - 1) * Spacing;
 
     private Bounds LocalBounds =>

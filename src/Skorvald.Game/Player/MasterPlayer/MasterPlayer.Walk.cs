@@ -8,7 +8,7 @@ public sealed partial class MasterPlayer
     private const float StuckSeconds = 3;
     private const float LeastProgress = 0.25f;
 
-    //~nav public Agent playerNav = null!;
+    public Agent playerNav = null!;
     public bool NavActivo;
     public bool CaminandoObjetivo;
     public bool LlegoObjetivo;
@@ -20,8 +20,8 @@ public sealed partial class MasterPlayer
         NavActivo = true;
         CaminandoObjetivo = LlegoObjetivo = false;
         DesactivarCamMov();
-        //~nav playerNav.Enabled = true;
-        //~nav playerNav.Stopped = true;
+        playerNav.Enabled = true;
+        playerNav.Stopped = true;
     }
 
     public void DesactivarPlayerNav()
@@ -33,8 +33,8 @@ public sealed partial class MasterPlayer
             playerAnim.SetGait(walks: false);
         }
         CaminandoObjetivo = LlegoObjetivo = false;
-        //~nav playerNav.Stopped = true;
-        //~nav playerNav.Enabled = false;
+        playerNav.Stopped = true;
+        playerNav.Enabled = false;
         ActivarCamMov();
     }
 
@@ -57,7 +57,10 @@ public sealed partial class MasterPlayer
             yield break;
 
         var speed = puedeCorrer ? velocidadCorriendo : velocidadCaminando;
-        //~nav playerNav.Speed = speed >= 0 ? speed : puedeCorrer ? playerCtrl.maxSpeed : playerCtrl.normalSpeed;
+        playerNav.Speed =
+            speed >= 0 ? speed
+            : puedeCorrer ? playerCtrl.maxSpeed
+            : playerCtrl.normalSpeed;
         CaminandoObjetivo = true;
         LlegoObjetivo = playerAnim.AnimacionActiva = false;
 
@@ -74,7 +77,7 @@ public sealed partial class MasterPlayer
         }
         playerAnim.AnimacionActiva = true;
         CaminandoObjetivo = false;
-        //~nav playerNav.Stopped = true;
+        playerNav.Stopped = true;
     }
 
     /// <summary>Turns her about the vertical towards a point. Clearing <see cref="GirandoJugador"/> ends the turn.</summary>
@@ -93,17 +96,26 @@ public sealed partial class MasterPlayer
         GirandoJugador = false;
     }
 
-    //~nav private void SetUpAgent() => playerNav = Self.Add(new Agent { Enabled = false, Height = 1.75f, Radius = 0.25f, TurnSpeed = 1000 });
+    private void SetUpAgent() =>
+        playerNav = Self.Add(
+            new Agent
+            {
+                Enabled = false,
+                Height = 1.75f,
+                Radius = 0.25f,
+                TurnSpeed = 1000,
+            }
+        );
 
     // Some scenes cannot be skipped, so a walk that gets nowhere ends with her put where she was going.
     private IEnumerator<Wait> FollowAgent(Vector3 destination, bool runs, float nearEnough)
     {
-        //~nav playerNav.Stopped = false;
-        //~nav playerNav.GoTo(destination);
+        playerNav.Stopped = false;
+        playerNav.GoTo(destination);
         var (lastSeenAt, lastSeen) = (Self.Position, Clock.Time);
         do
         {
-            //~nav playerAnim.SetGait(walks: playerNav.Velocity.Length() >= 0.1f * playerNav.Speed, runs);
+            playerAnim.SetGait(walks: playerNav.Velocity.Length() >= 0.1f * playerNav.Speed, runs);
             if (Self.DistanceTo(lastSeenAt) > LeastProgress)
                 (lastSeenAt, lastSeen) = (Self.Position, Clock.Time);
             else if (Clock.Time - lastSeen > StuckSeconds)

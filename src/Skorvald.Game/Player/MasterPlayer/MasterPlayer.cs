@@ -69,7 +69,7 @@ public sealed partial class MasterPlayer : Component, ISaved
         layerOriginal = Self.Layer;
         SetUpFieldOfView();
         SetUpFlashlight();
-        //~nav SetUpAgent();
+        SetUpAgent();
         if (Skin.Exists)
             SetSkin(PresentSkin);
     }
