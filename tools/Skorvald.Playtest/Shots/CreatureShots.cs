@@ -47,7 +47,7 @@ internal sealed class CreatureShots : IShotSet
         if (Flies(species))
             animation.Play("idle_03");
         studio.Run(0.1f);
-        studio.Frame(animation.Self, yaw: 250, pitch: 4, zoom: Flies(species) ? 0.9f : 1);
+        studio.Frame(animation.Self, yaw: 250, pitch: 4, zoom: 0.92f);
     }
 
     static void ByFlashlight(Studio studio, Species species)
@@ -57,10 +57,10 @@ internal sealed class CreatureShots : IShotSet
             animation.Play("idle_03");
         else
             animation.Play("Roar");
-        studio.Run(0.55f * animation.StateLength());
+        studio.Run((species.Temper.Grazes ? 1 : 0.9f) * animation.StateLength());
         var length = species.Body.Skull.Length * species.Body.Size;
         var face = animation.Self.FindDescendant(Bones.Head)!.ToWorld(new(0, -0.2f * length, 0.3f * length));
-        var camera = studio.Look(face + new Vector3(1.45f, -0.1f, 1.7f) * length, face, 50);
+        var camera = studio.Look(face + new Vector3(1.5f, 0.1f, 1.9f) * length, face, 36);
         camera
             .Self.AddChild("Flashlight", new(0.2f, -0.2f, 0))
             .Add(
@@ -68,11 +68,14 @@ internal sealed class CreatureShots : IShotSet
                 {
                     Kind = LightKind.Spot,
                     Patterned = true,
-                    Intensity = 2.5f,
+                    Intensity = 1.5f + 3 / length,
                     Range = 30,
                     ConeAngle = 70,
                 }
             );
+        studio.Snap();
+        studio.Look(face + new Vector3(0.2f, 0, 2.4f) * length, face, 36);
+        studio.Snap();
     }
 
     static void Moving(Studio studio, Species species)

@@ -50,7 +50,7 @@ public sealed record Skull
 
     /// <summary>Height above the line of the mouth, at the eyes and at the snout.</summary>
     public (float Back, float Snout) Height { get; init; } = (0.33f, 0.2f);
-    public (float Back, float Snout) HalfWidth { get; init; } = (0.17f, 0.085f);
+    public (float Back, float Snout) HalfWidth { get; init; } = (0.195f, 0.088f);
     public float JawDepth { get; init; } = 0.15f;
     public float Eye { get; init; } = 0.036f;
 
@@ -64,6 +64,12 @@ public sealed record Skull
 
     /// <summary>How much of the snout is sheathed in horn.</summary>
     public float Beak { get; init; }
+
+    /// <summary>How far the middle of the upper jaw hangs below a straight line.</summary>
+    public float Sag { get; init; } = 0.028f;
+
+    /// <summary>How hollow the profile is between the eyes and the nose; negative is a Roman nose.</summary>
+    public float Dish { get; init; } = 0.008f;
 
     /// <summary>Degrees by which it is carried nose down.</summary>
     public float Droop { get; init; } = 10;

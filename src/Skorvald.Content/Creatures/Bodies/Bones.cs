@@ -73,6 +73,8 @@ public static class Bones
         {
             AddChain(Hips, Joints(Hind(side), body.Hind.OnSide(side)));
             AddChain(Chest, Joints(Fore(side), body.Fore.OnSide(side)));
+            foreach (var (leading, trailing) in WingStay.Of(body, side))
+                AddChain(leading.Bone, [(trailing.Bone, trailing.Position)]);
         }
         return skeleton;
 

@@ -19,8 +19,8 @@ public static class Builds
             new(0.15f, 0.02f, 0.16f)
         )
         {
-            Bulk = 0.2f,
-            Slim = 0.035f,
+            Bulk = 0.215f,
+            Slim = 0.037f,
         },
         Fore = new(
             new(0.125f, 0.95f, 0.69f),
@@ -52,7 +52,7 @@ public static class Builds
         {
             Length = 0.55f,
             Height = (0.38f, 0.26f),
-            HalfWidth = (0.19f, 0.1f),
+            HalfWidth = (0.215f, 0.105f),
             JawDepth = 0.18f,
             Eye = 0.028f,
             EyeAt = 0.33f,
@@ -66,8 +66,8 @@ public static class Builds
             new(0.18f, 0.03f, 0.21f)
         )
         {
-            Bulk = 0.255f,
-            Slim = 0.052f,
+            Bulk = 0.275f,
+            Slim = 0.056f,
         },
         Fore = new(
             new(0.16f, 0.87f, 0.76f),
@@ -101,6 +101,7 @@ public static class Builds
             Brow = 0.3f,
             Teeth = 0,
             Beak = 0.18f,
+            Sag = -0.008f,
             Droop = 20,
         },
         Hind = new(
@@ -148,6 +149,8 @@ public static class Builds
             EyeAt = 0.2f,
             Teeth = 0,
             Beak = 0.6f,
+            Sag = -0.004f,
+            Dish = 0.008f,
             Droop = 14,
         },
         Hind = new(

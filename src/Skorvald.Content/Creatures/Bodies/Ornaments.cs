@@ -173,16 +173,51 @@ public static class Ornaments
     public static Ornament Crests(Vector3 centre, Vector3 radii, float pitch, float splay = 0) =>
         sculptor =>
         {
+            var bone = sculptor.Piece(sculptor.Body.Skull.Length * radii.X / 3, 420);
             foreach (var mirror in Mirrors(centre))
+                bone.Add(sculptor.SkullPart(centre * mirror, radii, 0, Rotations.Euler(pitch, 0, -splay * mirror.X)));
+            bone.Glaze = skin =>
             {
-                var crest = sculptor.SkullPart(
-                    centre * mirror,
-                    radii,
-                    radii.X,
-                    Rotations.Euler(pitch, 0, -splay * mirror.X)
+                var at = sculptor.ToSkull(skin.Position);
+                var ribbing = 0.85f + 0.25f * Noise.Value((at.Z + 0.5f * at.Y) * 28);
+                var colour = Colour.Lerp(
+                    sculptor.Hide.Back,
+                    sculptor.Hide.Display,
+                    Maths.SmoothStep(-0.4f, 0.6f, (at.Y - centre.Y) / radii.Y)
                 );
-                sculptor.Flesh.Add(crest with { Colour = sculptor.Hide.Display, Finish = new(Markings: 0.2f) });
-            }
+                return skin with { Colour = colour * ribbing, Finish = new(Wet: 0.25f) };
+            };
+        };
+
+    /// <summary>Gnarled lumps of bone over the eyes and down the bridge of the nose.</summary>
+    public static Ornament Bosses { get; } =
+        sculptor =>
+        {
+            var skull = sculptor.Body.Skull;
+            foreach (var side in Sculpture.Sides)
+                for (var lump = 0; lump < 9; lump++)
+                {
+                    var along = lump / 8f;
+                    var outwards = new Vector3(side * (along < 0.3f ? 0.6f : 0.25f), 1, 0);
+                    var root = sculptor.Flesh.Surface(
+                        sculptor.OnSkull(new(0, 0.1f, float.Lerp(skull.EyeAt - 0.1f, 0.86f, along))),
+                        outwards
+                    );
+                    var size =
+                        skull.Length
+                        * float.Lerp(0.04f, 0.014f, MathF.Sqrt(along))
+                        * (0.8f + 0.4f * Noise.Hash(lump, side));
+                    sculptor.Flesh.Add(
+                        Shape.Ellipsoid(root, new Vector3(1, 1.15f, 1.3f) * size) with
+                        {
+                            Bone = Bones.Head,
+                            Blend = 0.4f * size,
+                            Colour = sculptor.Hide.Display,
+                            Finish = new(Markings: 0.6f),
+                            Detail = 2,
+                        }
+                    );
+                }
         };
 
     /// <summary>The long hollow tube that sweeps back from a duck-bill's head.</summary>
@@ -221,9 +256,9 @@ public static class Ornaments
         sculptor =>
         {
             var (centre, radii, tilt) = (
-                new Vector3(0, 0.55f, -0.02f),
+                new Vector3(0, 0.56f, -0.06f),
                 new Vector3(0.52f, 0.52f, 0.05f),
-                Rotations.Euler(-32, 0, 0)
+                Rotations.Euler(-44, 0, 0)
             );
             sculptor.Flesh.Add(sculptor.SkullPart(centre, radii, 0.08f, tilt) with { Detail = 1.3f });
             foreach (var side in Sculpture.Sides)
@@ -248,6 +283,28 @@ public static class Ornaments
             }
 
             Vector3 OnFrill(float x, float y) => centre + Vector3.Transform(new Vector3(x, y, 0) * radii, tilt);
+        };
+
+    /// <summary>The hooked tips of a parrot's beak.</summary>
+    public static Ornament HookedBeak { get; } =
+        sculptor =>
+        {
+            var (length, colour) = (sculptor.Body.Skull.Length, sculptor.Hide.Beak);
+            var upper = BoneHorn(
+                Bones.Head,
+                sculptor.OnSkull(new(0, 0.17f, 0.9f)),
+                sculptor.OnSkull(new(0, -0.13f, 1.06f)),
+                0.1f * length
+            );
+            sculptor.Trim.Add(
+                upper with
+                {
+                    Colour = colour,
+                    TipColour = Hide.Keratin,
+                    Width = 0.75f,
+                    Bend = new Vector3(0, 0.03f, 0.06f) * length,
+                }
+            );
         };
 
     /// <summary>A diamond-shaped rudder at the tip of the tail.</summary>

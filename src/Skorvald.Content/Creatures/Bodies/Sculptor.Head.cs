@@ -26,10 +26,23 @@ public sealed partial class Sculptor
 
     public Vector3 OnSkull(Vector3 point) => Body.OnSkull(point.X, point.Y, point.Z);
 
-    Vector3 ToSkull(Vector3 point) => (point - Body.SkullOrigin) / Skull.Length;
+    public Vector3 ToSkull(Vector3 point) => (point - Body.SkullOrigin) / Skull.Length;
 
     /// <summary>Where a line from a point inside the skull comes out.</summary>
     Vector3 SkullSurface(Vector3 inside, Vector3 direction) => ToSkull(Flesh.Surface(OnSkull(inside), direction));
+
+    /// <summary>Gives the straight-jawed skull its living line: a hanging upper jaw, a dished profile, a pinched snout.</summary>
+    Vector3 CurveSkull(Vector3 point)
+    {
+        var at = ToSkull(point);
+        var within = Maths.SmoothStep(-0.6f, -0.35f, at.Y) * Maths.SmoothStep(0.9f, 0.5f, at.Y);
+        var along = Maths.Progress(0.12f, 1, at.Z);
+        var hang = Maths.SmoothStep(0, 0.2f, along) * MathF.Cos((along - 0.6f) * 7.2f);
+        var hollow = MathF.Sin(MathF.PI * Maths.SmoothStep(Skull.EyeAt, 1, at.Z));
+        var top = Maths.SmoothStep(0, Skull.Height.Snout, at.Y);
+        var change = new Vector3(-0.12f * hollow * at.X, -float.Lerp(Skull.Sag * hang, Skull.Dish * hollow, top), 0);
+        return point + change * (within * Skull.Length);
+    }
 
     void Head()
     {
@@ -49,7 +62,7 @@ public sealed partial class Sculptor
         var (height, snoutHeight) = Skull.Height;
         var (width, snoutWidth) = Skull.HalfWidth;
         var middle = new Vector3(0, 0.44f * height, Skull.EyeAt + 0.04f);
-        var middleRadii = new Vector2(float.Lerp(snoutWidth, width, 0.45f), 0.54f * height);
+        var middleRadii = new Vector2(float.Lerp(snoutWidth, width, 0.55f), 0.54f * height);
         var nose = new Vector3(0, 0.4f * snoutHeight, 1 - snoutWidth);
         Flesh.Add(
             SkullPart(
@@ -92,12 +105,12 @@ public sealed partial class Sculptor
         var noseRidge = SkullPart(
             new(0.34f * back, 0.88f * height, eye + 0.08f),
             new(0.1f * height),
-            new(0.3f * front, 0.84f * snoutHeight, 0.86f),
+            new(0.3f * front, 0.8f * snoutHeight, 0.96f - snoutWidth),
             new(0.11f * snoutHeight),
             0.09f * height
         );
         Flesh
-            .Add(lip)
+            .Add(lip with { Folds = 0.005f * Skull.Length * (1 - Skull.Beak), FoldSpacing = 0.05f * Skull.Length })
             .Add(jawMuscle)
             .Add(cheekbone)
             .Add(
@@ -113,8 +126,8 @@ public sealed partial class Sculptor
         Flesh.Carve(
             SkullPart(
                 hollow + new Vector3(0.1f * back, 0, 0),
-                new(0.17f * width, 0.17f * height, 0.11f),
-                0.07f * height,
+                new(0.23f * width, 0.19f * height, 0.12f),
+                0.06f * height,
                 Rotations.Euler(10, -10 * side, 0)
             )
         );
@@ -130,8 +143,8 @@ public sealed partial class Sculptor
     void Eye(int side)
     {
         var size = Skull.Eye;
-        var gaze = Vector3.Normalize(new(side, 0.05f, 0.62f));
-        var centre = SkullSurface(new(0, 0.68f * Skull.Height.Back, Skull.EyeAt), new(side, 0, 0)) + Offset(0.1f, 0, 0);
+        var gaze = Vector3.Normalize(new(side, 0.02f, 0.8f));
+        var centre = SkullSurface(new(0, 0.68f * Skull.Height.Back, Skull.EyeAt), new(side, 0, 0)) + Offset(0.3f, 0, 0);
         var shadow = Colour.Lerp(Hide.Back, Colour.Black, 0.55f);
 
         Flesh.Add(SkullPart(centre + Offset(-0.5f, 0, -1.1f), new(1.45f * size), size));
@@ -144,15 +157,22 @@ public sealed partial class Sculptor
                 Detail = 3,
             }
         );
-        var (browBack, browFront) = (Offset(0.15f, 1.55f, -1.5f), Offset(-0.25f, 1.6f - 0.85f * Skull.Brow, 1.6f));
+        var (browBack, browFront) = (Offset(0.25f, 1.35f, -1.7f), Offset(0, 1.5f - 1.15f * Skull.Brow, 1.75f));
+        var brow = SkullPart(
+            centre + browBack,
+            new(1.05f * size, 0.75f * size),
+            centre + browFront,
+            new(0.85f * size, 0.55f * size),
+            0.45f * size
+        );
         Flesh.Add(
-            SkullPart(
-                centre + browBack,
-                new(0.85f * size, 0.62f * size),
-                centre + browFront,
-                new(0.8f * size, 0.52f * size),
-                0.5f * size
-            )
+            brow with
+            {
+                Colour = Hide.Back,
+                Finish = Finish.Plain,
+                Folds = 0.2f * size * Skull.Length,
+                FoldSpacing = size * Skull.Length,
+            }
         );
         Flesh.Add(
             SkullPart(
@@ -169,18 +189,20 @@ public sealed partial class Sculptor
         );
 
         var radius = size * Skull.Length;
-        var pupil = Skull.Teeth > 0 ? new Vector3(0.24f, 0.72f, 0.24f) : new Vector3(0.5f);
+        var pupil = Skull.Teeth > 0 ? new Vector3(0.17f, 0.55f, 0.17f) : new Vector3(0.42f);
+        var shine = new Finish(Wet: 1, Glow: 0.4f * Skull.Brow);
+        Trim.Ball(Bones.Head, OnSkull(centre), new(radius), Hide.Eye * 0.4f, shine);
         Trim.Ball(
             Bones.Head,
-            OnSkull(centre),
-            new(radius),
+            OnSkull(centre) + gaze * 0.27f * radius,
+            new(0.82f * radius),
             Hide.Eye,
-            new(Wet: 1, Glow: Skull.Brow * 0.6f),
+            shine,
             seenFromAfar: true
         );
         Trim.Ball(
             Bones.Head,
-            OnSkull(centre) + gaze * radius * (1.1f - pupil.X),
+            OnSkull(centre) + gaze * radius * (1.2f - pupil.X),
             pupil * radius,
             Colour.Black,
             Finish.Moist
@@ -197,7 +219,7 @@ public sealed partial class Sculptor
         Flesh.Carve(
             SkullPart(
                 at + new Vector3(0.3f * side * size, 0, 0),
-                new Vector3(1.1f, 0.75f, 1.5f) * size,
+                new Vector3(0.9f, 0.5f, 1.4f) * size,
                 0.3f * size,
                 Rotations.Euler(25, 0, 0)
             ) with

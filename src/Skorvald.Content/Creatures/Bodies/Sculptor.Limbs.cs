@@ -24,20 +24,30 @@ public sealed partial class Sculptor
     void Leg(LimbShape leg, LimbBones bones)
     {
         var (bulk, slim) = (leg.Bulk, leg.Slim);
-        var knee = float.Lerp(slim, bulk, 0.24f);
+        var knee = float.Lerp(slim, bulk, 0.27f);
         var calf = Vector3.Lerp(leg.Knee, leg.Ankle, 0.28f) - Vector3.UnitZ * 0.3f * knee;
         var quadriceps =
             Vector3.Lerp(leg.Top, leg.Knee, 0.3f) + new Vector3(0.08f * MathF.Sign(leg.Top.X), 0, 0.36f) * bulk;
-        Muscle(bones.Upper, leg.Top, new(0.48f * bulk, bulk), leg.Knee, new(0.85f * knee, knee), 0.22f * bulk);
-        Muscle(bones.Upper, quadriceps, new(0.42f * bulk, 0.52f * bulk), leg.Knee, new(0.7f * knee), 0.08f * bulk);
+        var hamstring =
+            Vector3.Lerp(leg.Top, leg.Knee, 0.42f) + new Vector3(0.04f * MathF.Sign(leg.Top.X), 0, -0.3f) * bulk;
+        Muscle(bones.Upper, leg.Top, new(0.5f * bulk, bulk), leg.Knee, new(0.85f * knee, knee), 0.12f * bulk);
+        Muscle(bones.Upper, quadriceps, new(0.5f * bulk, 0.6f * bulk), leg.Knee, new(0.75f * knee), 0.04f * bulk);
+        Muscle(
+            bones.Upper,
+            hamstring,
+            new(0.42f * bulk, 0.56f * bulk),
+            Vector3.Lerp(leg.Knee, calf, 0.5f),
+            new(0.75f * knee),
+            0.04f * bulk
+        );
         Muscle(bones.Lower, leg.Knee, new(0.82f * knee, 0.9f * knee), leg.Ankle, new(0.85f * slim, slim), 0.2f * knee);
         Muscle(
             bones.Lower,
             calf,
-            new(0.88f * knee, 1.08f * knee),
-            Vector3.Lerp(leg.Knee, leg.Ankle, 0.75f),
-            new(0.8f * slim),
-            0.3f * knee
+            new(0.95f * knee, 1.25f * knee),
+            Vector3.Lerp(leg.Knee, leg.Ankle, 0.8f),
+            new(0.85f * slim),
+            0.15f * knee
         );
         var shank = Shape.Capsule(
             leg.Ankle,
@@ -179,36 +189,33 @@ public sealed partial class Sculptor
 
     void Membrane(LimbShape wing, LimbShape leg, int side)
     {
-        var bones = Bones.Fore(side);
-        var chord = Vector3.UnitZ * (wing.Top.Z - leg.Top.Z);
-        Vector3 Finger(float along) => Vector3.Lerp(wing.Foot, wing.Tip, along);
+        var stays = WingStay.Of(Body, side);
         Peg[] leading =
         [
             new(Bones.Chest, wing.Top),
-            new(bones.Upper, wing.Knee),
-            new(bones.Lower, wing.Ankle),
-            new(bones.Foot, wing.Foot),
-            new(bones.Digits, Finger(0.35f)),
-            new(bones.Digits, Finger(0.7f)),
-            new(bones.Digits, wing.Tip),
+            .. stays.Select(stay => stay.Leading),
+            new(Bones.Fore(side).Digits, wing.Tip),
         ];
         Peg[] trailing =
         [
-            new(Bones.Hips, leg.Top - 0.3f * chord),
-            new(Bones.Hips, wing.Knee - 1.05f * chord),
-            new(bones.Upper, wing.Ankle - 1.2f * chord),
-            new(bones.Lower, wing.Foot - 1.15f * chord),
-            new(bones.Digits, Finger(0.35f) - 0.8f * chord),
-            new(bones.Digits, Finger(0.7f) - 0.45f * chord),
-            new(bones.Digits, wing.Tip - 0.03f * chord),
+            new(Bones.Hips, leg.Top),
+            .. stays.Select(stay => stay.Trailing),
+            leading[^1] with
+            {
+                Position = wing.Tip - 0.02f * Vector3.UnitZ,
+            },
         ];
-        Trim.Sheet(
-            leading,
-            trailing,
-            (along, across) =>
-                Colour.Lerp(Hide.Back, Colour.Lerp(Hide.Flank, Hide.Display, along), MathF.Sin(across * 2.7f)),
-            new(Markings: 0.4f)
-        );
+        Trim.Sheet(leading, trailing, Leather, new(Markings: 0.5f));
+
+        Colour Leather(float along, float across)
+        {
+            var vein = 0.85f + 0.15f * MathF.Cos(along * (leading.Length - 1) * MathF.PI);
+            return Colour.Lerp(
+                Hide.Back,
+                Colour.Lerp(Hide.Flank, Hide.Display, 0.3f + 0.5f * along) * vein,
+                MathF.Sin(across * 2.9f) * 0.8f
+            );
+        }
     }
 
     void Muscle(string bone, Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>

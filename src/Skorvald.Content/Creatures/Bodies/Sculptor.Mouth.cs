@@ -5,7 +5,8 @@ public sealed partial class Sculptor
 {
     readonly Clay jaw;
 
-    float MouthCorner => Skull.EyeAt - 0.1f;
+    /// <summary>A grazer has cheeks; a hunter's gape runs back under its eye.</summary>
+    float MouthCorner => Skull.EyeAt - (Skull.Teeth > 0 ? 0.1f : 0.02f);
 
     void Mouth()
     {
@@ -142,9 +143,9 @@ public sealed partial class Sculptor
                 Skull.Tooth
                 * Skull.Length
                 * (upper ? 1 : 0.8f)
-                * (0.6f + 0.55f * chance)
+                * (0.42f + 0.75f * chance)
                 * (0.55f + 0.6f * MathF.Sin(along * 2.5f));
-            var radius = 0.14f * length + 0.004f * Skull.Length;
+            var radius = 0.16f * length + 0.003f * Skull.Length;
             var root =
                 gums.SurfaceFromOutside(OnSkull(inside + outwards * 0.3f), -outwards) - outwards * 1.05f * radius;
             var tip =
@@ -169,14 +170,14 @@ public sealed partial class Sculptor
     /// <summary>The sheet of muscle that stretches across the corner of an open mouth.</summary>
     void MouthWeb(int side)
     {
-        var x = 0.68f * side * Skull.HalfWidth.Back;
+        var x = 0.74f * side * Skull.HalfWidth.Back;
         Peg[] Row(string bone, float y) =>
-            [new(bone, OnSkull(new(x, y, 0.16f))), new(bone, OnSkull(new(0.92f * x, y, MouthCorner + 0.07f)))];
+            [new(bone, OnSkull(new(x, y, 0.16f))), new(bone, OnSkull(new(0.84f * x, y, MouthCorner + 0.1f)))];
         Trim.Sheet(
             Row(Bones.Head, 0.02f),
             Row(Bones.Jaw, -0.02f),
-            (along, _) => Colour.Lerp(Hide.Gullet, Hide.Gum, along),
-            Finish.Moist
+            (along, _) => Colour.Lerp(Hide.Gullet, Hide.Gum, 0.5f * along) * 0.8f,
+            Finish.Horn
         );
     }
 
@@ -185,7 +186,7 @@ public sealed partial class Sculptor
         var sheath = SkullPart(new(0, 0, 1), new(0.3f, 0.4f, Skull.Beak), 0.03f) with
         {
             Colour = Hide.Beak,
-            Finish = new(Wet: 0.5f),
+            Finish = new(Wet: 0.6f),
         };
         Flesh.Paint(sheath);
         jaw.Paint(sheath);

@@ -8,16 +8,19 @@ public sealed partial class Sculptor
 {
     const int SlicesPerRing = 5;
 
+    readonly Sculpture sculpture;
+
     Sculptor(Sculpture sculpture, Anatomy body, Hide hide)
     {
         (Body, Hide, Trim) = (body, hide, sculpture.Trim);
         sculpture.Scale = body.Size;
-        sculpture.ShadeReach = 0.14f;
+        sculpture.ShadeReach = 0.12f;
+        sculpture.ShadeDepth = 1.25f;
+        sculpture.Warp = CurveSkull;
         var cell = Math.Clamp(body.Skull.Length / 60, body.Length / 620, body.Length / 380);
-        Flesh = sculpture.Piece(cell, body.Size < 0.7f ? 5500 : 10000);
-        jaw = sculpture.Piece(body.Skull.Length / 75, 1100);
-        foreach (var clay in new[] { Flesh, jaw })
-            (clay.Colour, clay.Finish, clay.Glaze) = (hide.Flank, Finish.Marked, hide.Glaze);
+        this.sculpture = sculpture;
+        Flesh = Piece(cell, body.Size < 0.7f ? 5500 : 10000);
+        jaw = Piece(body.Skull.Length / 75, 1100);
     }
 
     public Anatomy Body { get; }
@@ -28,6 +31,14 @@ public sealed partial class Sculptor
     public static Figure Model(Anatomy body, Hide hide, Skeleton skeleton) =>
         Sculpture.Model(skeleton, sculpture => new Sculptor(sculpture, body, hide).Sculpt());
 
+    /// <summary>A further piece covered in the creature's hide, for parts too thin for the body's own clay.</summary>
+    public Clay Piece(float cell, int triangles)
+    {
+        var clay = sculpture.Piece(cell, triangles);
+        (clay.Colour, clay.Finish, clay.Glaze) = (Hide.Flank, Finish.Marked, Glaze);
+        return clay;
+    }
+
     void Sculpt()
     {
         Spine();
@@ -37,6 +48,42 @@ public sealed partial class Sculptor
             Limbs(side);
         foreach (var ornament in Body.Ornaments)
             ornament(this);
+    }
+
+    /// <summary>Shades whatever was left as plain hide from back to belly, muddies the feet and bloodies a hunter's lips.</summary>
+    SkinPoint Glaze(SkinPoint skin)
+    {
+        var onSkull = ToSkull(skin.Position);
+        var face = Maths.SmoothStep(-0.15f, 0.2f, onSkull.Z) * Maths.SmoothStep(-0.6f, -0.4f, onSkull.Y);
+        var mottle = Noise.Fractal(skin.Position * 8, octaves: 3);
+        var facing = skin.Normal.Y + 0.25f * mottle;
+        var underside = Maths.SmoothStep(0.05f, -0.7f, facing) * Maths.SmoothStep(0.35f, 0.6f, skin.Position.Y);
+        var colour = Colour.Lerp(Hide.Flank, Hide.Back, Maths.SmoothStep(-0.15f, 0.75f, facing));
+        colour = Colour.Lerp(colour, Hide.Belly, underside);
+        colour = Colour.Lerp(colour, Hide.Back, 0.85f * Maths.SmoothStep(0.62f, 0.15f, skin.Position.Y));
+
+        var lips = face * Maths.SmoothStep(0.4f * Skull.Height.Snout, 0.15f * Skull.Height.Snout, MathF.Abs(onSkull.Y));
+        var gore =
+            Skull.Teeth == 0
+                ? 0
+                : face
+                    * Maths.SmoothStep(
+                        0.2f,
+                        1,
+                        onSkull.Z - 3 * MathF.Abs(onSkull.Y) + 0.6f * Noise.Fractal(onSkull * 14)
+                    );
+        colour = Colour.Lerp(Colour.Lerp(colour, Hide.Belly, 0.3f * lips), Hide.OldBlood, 0.8f * gore);
+
+        colour *= 1 - 0.3f * face * Maths.SmoothStep(0.45f, 1, onSkull.Z);
+
+        var share = skin.Finish.Markings;
+        var marked =
+            Maths.SmoothStep(-0.75f, 0.55f, facing) * Maths.SmoothStep(0.1f, 0.7f, skin.Position.Y) * (1 - 0.8f * face);
+        return skin with
+        {
+            Colour = Colour.Lerp(skin.Colour, colour, share),
+            Finish = skin.Finish with { Markings = share * marked },
+        };
     }
 
     void Spine()

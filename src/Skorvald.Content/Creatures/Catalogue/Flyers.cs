@@ -15,13 +15,14 @@ public static partial class Bestiary
             Skull = new()
             {
                 Length = 0.8f,
-                Height = (0.38f, 0.3f),
+                Height = (0.36f, 0.17f),
                 HalfWidth = (0.16f, 0.075f),
                 JawDepth = 0.13f,
                 Eye = 0.045f,
                 EyeAt = 0.3f,
                 Teeth = 9,
                 Tooth = 0.085f,
+                Dish = -0.06f,
             },
             Fore = Builds.Flyer.Fore with { Foot = new(1.5f, 1.14f, 0.8f), Tip = new(2.7f, 1.12f, 0.25f) },
             Ornaments = [Ornaments.TailVane(0.4f), Ornaments.Quills(0.22f, 4, 8, spread: 0.8f)],
@@ -43,11 +44,11 @@ public static partial class Bestiary
             Size = 0.95f,
             Ornaments = [Ornaments.Crests(new(0, 0.24f, -0.12f), new(0.016f, 0.058f, 0.36f), pitch: 27)],
         },
-        Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0xb8b0a0))
+        Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x969080))
         {
             Markings = Markings.Blotches,
             Display = Hex(0x8c3020),
-            Beak = Hex(0x9a8250),
+            Beak = Hex(0x6e5e40),
         },
         Voice = Voice.Shriek with { Pitch = 640, Tract = 1050, Rasp = 0.8f },
         Temper = new(Health: 60, Bite: 16, Walk: 0.22f, Run: 0.45f, Points: 70) { Senses = 42 },
@@ -74,7 +75,7 @@ public static partial class Bestiary
                 Ornaments.Quills(0.14f, 4.5f, 7.9f, spread: 0.7f),
             ],
         },
-        Hide = new(Hex(0x26221f), Hex(0x8a8272), Hex(0xbcb6a6))
+        Hide = new(Hex(0x26221f), Hex(0x8a8272), Hex(0x9a9484))
         {
             MarkingSize = 0.3f,
             MarkingCover = 0.25f,

@@ -34,6 +34,7 @@ public static partial class Bestiary
                 Brow = 0.1f,
                 Teeth = 0,
                 Beak = 0.35f,
+                Sag = 0,
             },
             Hind = Builds.Runner.Hind with
             {
@@ -56,7 +57,7 @@ public static partial class Bestiary
                 Claw = 0.04f,
             },
         },
-        Hide = new(Hex(0x5c3e22), Hex(0xa8844e), Hex(0xcabea0))
+        Hide = new(Hex(0x5c3e22), Hex(0x947c58), Hex(0xcabea0))
         {
             MarkingColour = Hex(0x4a301a),
             MarkingCover = 0.25f,
@@ -118,10 +119,10 @@ public static partial class Bestiary
             },
             Ornaments = [Ornaments.TubeCrest, Ornaments.Scutes(0.025f)],
         },
-        Hide = new(Hex(0x39402a), Hex(0x8a8452), Hex(0xbcb48e))
+        Hide = new(Hex(0x39402a), Hex(0x7e7858), Hex(0xbcb48e))
         {
             MarkingColour = Hex(0x3c2c1a),
-            Display = Hex(0x9a4420),
+            Display = Hex(0x7e4428),
             Eye = Hex(0x7a4a1a),
         },
         Voice = Voice.Horn,
@@ -167,11 +168,11 @@ public static partial class Bestiary
             },
             Ornaments = [Ornaments.Plates(0.5f), Ornaments.TailSpikes(0.46f)],
         },
-        Hide = new(Hex(0x2e3622), Hex(0x6a6e44), Hex(0xa39c78))
+        Hide = new(Hex(0x2e3622), Hex(0x68684a), Hex(0xa39c78))
         {
             Markings = Markings.Blotches,
             MarkingColour = Hex(0x33301c),
-            Display = Hex(0x94502a),
+            Display = Hex(0x7e5232),
             Eye = Hex(0x7a4a1a),
         },
         Voice = Voice.Horn with { Pitch = 92, Tract = 330, Rasp = 0.5f },
@@ -193,12 +194,14 @@ public static partial class Bestiary
                 EyeAt = 0.38f,
                 Brow = 0.55f,
                 Teeth = 0,
-                Beak = 0.2f,
+                Beak = 0.14f,
+                Sag = -0.012f,
                 Droop = 16,
             },
             Ornaments =
             [
                 Ornaments.Frill,
+                Ornaments.HookedBeak,
                 Ornaments.Horns(new(0.12f, 0.42f, 0.4f), new(0.2f, 0.9f, 1.02f), 0.066f),
                 Ornaments.Horns(new(0, 0.29f, 0.8f), new(0, 0.52f, 0.89f), 0.052f),
                 Ornaments.Horns(new(0.23f, 0.08f, 0.24f), new(0.37f, -0.03f, 0.2f), 0.05f),

@@ -22,7 +22,7 @@ public static partial class Bestiary
             {
                 Length = 0.5f,
                 Height = (0.31f, 0.17f),
-                HalfWidth = (0.16f, 0.075f),
+                HalfWidth = (0.175f, 0.078f),
                 Eye = 0.032f,
                 EyeAt = 0.32f,
                 Tooth = 0.078f,
@@ -35,13 +35,13 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0.085f, 0.36f, 0.5f), new(0.024f, 0.21f, 0.33f), pitch: 16, splay: 13),
             ],
         },
-        Hide = new(Hex(0x27301c), Hex(0x77783c), Hex(0xb7ae80))
+        Hide = new(Hex(0x27301c), Hex(0x706e48), Hex(0xb7ae80))
         {
             Markings = Markings.Spots,
             MarkingColour = Hex(0x171c12),
             MarkingSize = 0.11f,
             MarkingCover = 0.45f,
-            Display = Hex(0xa83a18),
+            Display = Hex(0x8a3820),
         },
         Voice = Voice.Shriek with { Pitch = 300, Tract = 680, Pulses = 19 },
         Temper = new(Health: 170, Bite: 25, Walk: 2.3f, Run: 6.6f, Points: 120)
@@ -66,11 +66,11 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0.1f, 0.41f, 0.4f), new(0.028f, 0.1f, 0.06f), pitch: -10, splay: 15),
             ],
         },
-        Hide = new(Hex(0x3a1c16), Hex(0x8d8064), Hex(0xb9b096))
+        Hide = new(Hex(0x3a1c16), Hex(0x7a705a), Hex(0xb9b096))
         {
             Markings = Markings.Blotches,
-            MarkingColour = Hex(0x47201a),
-            Display = Hex(0x9c2a1a),
+            MarkingColour = Hex(0x38221c),
+            Display = Hex(0x782c20),
         },
         Voice = Voice.Bellow with { Pitch = 150, Tract = 480 },
         Temper = new(Health: 280, Bite: 30, Walk: 2.6f, Run: 5.2f, Points: 180)
@@ -91,8 +91,8 @@ public static partial class Bestiary
             Skull = new()
             {
                 Length = 0.4f,
-                Height = (0.56f, 0.42f),
-                HalfWidth = (0.26f, 0.16f),
+                Height = (0.55f, 0.36f),
+                HalfWidth = (0.29f, 0.165f),
                 JawDepth = 0.22f,
                 Eye = 0.036f,
                 EyeAt = 0.38f,
@@ -118,7 +118,7 @@ public static partial class Bestiary
                 Ornaments.Horns(new(0.16f, 0.53f, 0.36f), new(0.44f, 0.8f, 0.38f), 0.085f, curl: 0.14f),
             ],
         },
-        Hide = new(Hex(0x2a1512), Hex(0x843c28), Hex(0xb09472))
+        Hide = new(Hex(0x2a1512), Hex(0x74483a), Hex(0xb09472))
         {
             Markings = Markings.Blotches,
             MarkingColour = Hex(0x1e1210),
@@ -157,7 +157,7 @@ public static partial class Bestiary
         {
             MarkingColour = Hex(0x1a1e22),
             MarkingSize = 0.17f,
-            Display = Hex(0x94381c),
+            Display = Hex(0x763c26),
         },
         Voice = Voice.Bellow,
         Temper = new(Health: 560, Bite: 40, Walk: 2.6f, Run: 6.4f, Points: 350)
@@ -180,25 +180,27 @@ public static partial class Bestiary
                 new(-1.18f, 1.03f, 0.08f, 0.115f),
                 new(-0.47f, 1.02f, 0.155f, 0.21f),
             ],
-            Trunk = [new(0, 0.97f, 0.19f, 0.27f), new(0.35f, 0.89f, 0.26f, 0.335f), new(0.68f, 0.92f, 0.24f, 0.305f)],
+            Trunk = [new(0, 0.97f, 0.19f, 0.27f), new(0.35f, 0.93f, 0.24f, 0.31f), new(0.66f, 0.95f, 0.225f, 0.29f)],
             Neck = [new(0.92f, 1.04f, 0.175f, 0.22f), new(1.05f, 1.14f, 0.15f, 0.18f), new(1.18f, 1.21f, 0.14f, 0.16f)],
             Skull = new()
             {
                 Length = 0.62f,
                 Height = (0.42f, 0.31f),
-                HalfWidth = (0.26f, 0.125f),
+                HalfWidth = (0.29f, 0.135f),
                 JawDepth = 0.24f,
                 Eye = 0.025f,
                 EyeAt = 0.34f,
                 Tooth = 0.095f,
                 Teeth = 12,
+                Sag = 0.036f,
+                Dish = -0.008f,
             },
             Hind = Builds.Stalker.Hind with
             {
-                Top = new(0.18f, 0.96f, 0),
+                Top = new(0.2f, 0.99f, 0),
                 Knee = new(0.235f, 0.57f, 0.17f),
                 Bulk = 0.3f,
-                Slim = 0.062f,
+                Slim = 0.068f,
             },
             Fore = new(
                 new(0.19f, 0.8f, 0.8f),
@@ -213,16 +215,13 @@ public static partial class Bestiary
                 Digits = 2,
                 Claw = 0.04f,
             },
-            Ornaments =
-            [
-                Ornaments.Scutes(0.022f),
-                Ornaments.Horns(new(0.16f, 0.4f, 0.28f), new(0.21f, 0.48f, 0.25f), 0.045f),
-            ],
+            Ornaments = [Ornaments.Scutes(0.022f), Ornaments.Bosses],
         },
-        Hide = new(Hex(0x221c16), Hex(0x5e4c36), Hex(0x9c8c6c))
+        Hide = new(Hex(0x221c16), Hex(0x6a5842), Hex(0x9c8c6c))
         {
             MarkingColour = Hex(0x1c1712),
-            MarkingCover = 0.3f,
+            MarkingCover = 0.5f,
+            Display = Hex(0x3e2a1e),
             MarkingSize = 0.15f,
         },
         Voice = Voice.Bellow with { Pitch = 74, Tract = 290, Rasp = 0.85f },
@@ -246,13 +245,15 @@ public static partial class Bestiary
             {
                 Length = 0.74f,
                 Height = (0.24f, 0.11f),
-                HalfWidth = (0.125f, 0.055f),
+                HalfWidth = (0.14f, 0.06f),
                 JawDepth = 0.125f,
                 Eye = 0.02f,
                 EyeAt = 0.25f,
                 Tooth = 0.06f,
                 Teeth = 17,
                 Droop = 14,
+                Sag = 0.02f,
+                Dish = 0.028f,
             },
             Fore = new(
                 new(0.165f, 0.88f, 0.76f),
@@ -277,7 +278,7 @@ public static partial class Bestiary
         Hide = new(Hex(0x232a28), Hex(0x5c6458), Hex(0xaeab94))
         {
             MarkingColour = Hex(0x191d1e),
-            Display = Hex(0x8a2c1c),
+            Display = Hex(0x6e3022),
             Eye = Hex(0xb8d83a),
         },
         Voice = Voice.Bellow with { Pitch = 98, Tract = 340, Breath = 0.45f, Pulses = 11 },

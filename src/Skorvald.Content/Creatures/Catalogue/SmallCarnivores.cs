@@ -38,7 +38,7 @@ public static partial class Bestiary
             Hind = Builds.Runner.Hind with { Bulk = 0.165f, Slim = 0.028f },
             Fore = Builds.Runner.Fore with { Top = new(0.1f, 0.97f, 0.64f), Bulk = 0.06f, Slim = 0.02f, Claw = 0.06f },
         },
-        Hide = new(Hex(0x2f4022), Hex(0x6d7f3a), Hex(0xb9b382))
+        Hide = new(Hex(0x2e3824), Hex(0x666e42), Hex(0xb9b382))
         {
             MarkingColour = Hex(0x1b2614),
             MarkingSize = 0.24f,
@@ -93,7 +93,7 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0.04f, 0.2f, 0.55f), new(0.018f, 0.06f, 0.24f), pitch: 11),
             ],
         },
-        Hide = new(Hex(0x4a2a1a), Hex(0x96603a), Hex(0xc4ad88))
+        Hide = new(Hex(0x4a2a1a), Hex(0x846044), Hex(0xc4ad88))
         {
             Markings = Markings.Spots,
             MarkingSize = 0.1f,
@@ -146,7 +146,7 @@ public static partial class Bestiary
                 Ornaments.Quills(0.26f, 0.02f, 1, spread: 1.2f),
             ],
         },
-        Hide = new(Hex(0x32363c), Hex(0x8a8d88), Hex(0xbdbab0))
+        Hide = new(Hex(0x32363c), Hex(0x7e7f78), Hex(0xbdbab0))
         {
             Markings = Markings.Blotches,
             MarkingColour = Hex(0x24272d),
@@ -171,7 +171,7 @@ public static partial class Bestiary
             Size = 1.08f,
             Ornaments = [Ornaments.SickleClaws, Ornaments.Scutes(0.022f, to: 6.5f), Ornaments.Quills(0.19f, 6.2f, 8)],
         },
-        Hide = new(Hex(0x43301c), Hex(0x8f6a38), Hex(0xb8a684)),
+        Hide = new(Hex(0x3c2e20), Hex(0x866a46), Hex(0xb8a684)),
         Voice = Voice.Shriek,
         Temper = new(Health: 65, Bite: 16, Walk: 2.1f, Run: 6.8f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
     };
@@ -193,7 +193,7 @@ public static partial class Bestiary
             {
                 Length = 0.52f,
                 Height = (0.41f, 0.25f),
-                HalfWidth = (0.2f, 0.1f),
+                HalfWidth = (0.225f, 0.1f),
                 JawDepth = 0.18f,
                 Tooth = 0.072f,
                 Teeth = 12,
@@ -213,12 +213,12 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0, 0.37f, 0.5f), new(0.025f, 0.11f, 0.27f), pitch: 14),
             ],
         },
-        Hide = new(Hex(0x181c22), Hex(0x414a55), Hex(0x96948a))
+        Hide = new(Hex(0x1c1e20), Hex(0x484c4e), Hex(0x96948a))
         {
-            MarkingColour = Hex(0x9a9c92),
+            MarkingColour = Hex(0x8a8878),
             MarkingCover = 0.2f,
             MarkingSize = 0.26f,
-            Display = Hex(0x8c2014),
+            Display = Hex(0x70241a),
             Eye = Hex(0xff5a1e),
         },
         Voice = Voice.Shriek with { Pitch = 390, Tract = 760, Rasp = 0.75f },

@@ -84,7 +84,7 @@ sealed partial class Acts
             Jaw = Panting,
             HeadRoll = 9 * Glance(at, 1),
             Sway = 0.02f * at.Wave(4.3f),
-            Step = 0.14f,
+            Step = -0.26f,
         };
 
     Posture Search(Moment at) =>
@@ -96,7 +96,7 @@ sealed partial class Acts
             Head = 12 * Glance(at, 2) + 1.2f * at.Wave(0.22f) * MathF.Max(0, at.Wave(2.9f)),
             HeadRoll = 13 * Glance(at, 1),
             Jaw = 3,
-            Step = 0.14f,
+            Step = 0.22f,
             Arms = -0.2f,
         };
 

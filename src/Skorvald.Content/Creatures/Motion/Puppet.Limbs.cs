@@ -9,6 +9,8 @@ sealed partial class Puppet
         var (offset, curl) = gait.Foot(delay);
         if (isHind && leg.Side > 0)
             (offset, curl) = (offset + new Vector3(0, posture.Stamp, posture.Step), curl + 2 * posture.Stamp);
+        // A two-legged creature keeps its feet under its weight, which lies ahead of the hips.
+        offset.Z += body.Plan == BodyPlan.TwoLegged ? 0.07f : 0;
 
         var heading = Rotations.Yaw(posture.Yaw * Maths.SmoothStep(10, 40, MathF.Abs(posture.Yaw)));
         var stance = leg.Shape.Foot with { X = leg.Shape.Foot.X * (1 - 0.3f * gait.Effort) };

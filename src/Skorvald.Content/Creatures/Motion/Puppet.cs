@@ -17,10 +17,19 @@ sealed partial class Puppet
     readonly int firstTail;
     readonly Chain[] hind;
     readonly Chain[] fore;
+    readonly (int Bone, Vector3 Slack)[] stays;
 
     public Puppet(Anatomy body, Skeleton skeleton)
     {
         (this.body, this.skeleton) = (body, skeleton);
+        stays =
+        [
+            .. Sculpture
+                .Sides.SelectMany(side => WingStay.Of(body, side))
+                .Select(stay =>
+                    (skeleton.IndexOf(stay.Trailing.Bone), (stay.Leading.Position - stay.Trailing.Position) * body.Size)
+                ),
+        ];
         jaw = skeleton.IndexOf(Bones.Jaw);
         firstTail = skeleton.IndexOf(Bones.Tail[0].Name);
         hind =
@@ -60,7 +69,7 @@ sealed partial class Puppet
             new()
             {
                 Lean = share * (OnFourLegs ? 4 : 24),
-                Crouch = MathF.Max(share, 0) * (OnFourLegs ? 0.03f : 0.14f),
+                Crouch = share * share * (OnFourLegs ? 0.03f : 0.14f),
                 Neck = share * 70,
                 Head = headPitch,
                 Tail = share * (OnFourLegs ? 0 : -14),
@@ -82,6 +91,8 @@ sealed partial class Puppet
         PoseTrunk(pose, posture);
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
+        foreach (var (bone, slack) in stays)
+            pose.Move(bone, slack * (0.82f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)

@@ -16,8 +16,14 @@ public sealed class Sculpture
     /// <summary>Multiplies the finished meshes, so that one recipe can serve bodies of any size.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>Moves every finished point, for gentle curves that run across several pieces. Normals are left alone.</summary>
+    public Func<Vector3, Vector3> Warp { get; set; } = point => point;
+
     /// <summary>The far mesh's share of the near mesh's triangles.</summary>
     public float FarShare { get; set; } = 0.15f;
+
+    /// <summary>How dark the deepest crease is made, from 0 to 1.</summary>
+    public float ShadeDepth { get; set; } = 0.72f;
 
     /// <summary>Metres within which one part shades another.</summary>
     public float ShadeReach { get; set; } = 0.1f;
@@ -66,7 +72,7 @@ public sealed class Sculpture
                 room = MathF.Min(room, piece.Field.Distance(skin.Position + skin.Normal * height));
             crowding += Math.Clamp(0.9f - room / height, 0, 1);
         }
-        return 1 - 0.72f * crowding / heights.Length;
+        return MathF.Max(0.25f, 1 - ShadeDepth * crowding / heights.Length);
     }
 
     MeshData Join(Patch[] patches)
@@ -76,7 +82,7 @@ public sealed class Sculpture
             whole.Append(patch);
         return new()
         {
-            Positions = [.. whole.Points.Select(point => point.Position * Scale)],
+            Positions = [.. whole.Points.Select(point => Warp(point.Position) * Scale)],
             Normals = [.. whole.Points.Select(point => point.Normal)],
             Colours = [.. whole.Points.Select(point => point.Colour with { A = point.Finish.Markings })],
             Uvs = [.. whole.Points.Select(point => new Vector2(point.Finish.Wet, point.Finish.Glow))],

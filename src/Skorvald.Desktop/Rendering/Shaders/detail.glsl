@@ -50,14 +50,16 @@ vec3 reliefAt(vec3 local, float sharpness, inout Surface s) {
 #endif
 }
 
-float markingAt(vec3 local, float mottle) {
+// Markings narrow and break up as their strength falls, as they do towards an animal's belly.
+float markingAt(vec3 local, float mottle, float strength) {
     vec3 p = local * markings.x;
-    float drift = valueNoise(p * 1.1 + 7.0);
-    float stripes = abs(fract(p.z + drift * 0.8 + p.y * 0.15) - 0.5) * 2.0 + (valueNoise(p * vec3(1.5, 1.5, 2.5)) - 0.5) * 0.55;
-    float spots = length(fract(p + drift * 0.9) - 0.5) * 1.25;
-    float blotches = drift * 1.6 - 0.3;
-    float field = (markings.z == STRIPES ? stripes : markings.z == SPOTS ? spots : blotches) + (mottle - 0.5) * 0.3;
-    return 1.0 - smoothstep(markings.y - 0.09, markings.y + 0.09, field);
+    float drift = valueNoise(p * vec3(0.7, 0.7, 1.1) + 7.0), tear = valueNoise(p * vec3(2.0, 1.6, 3.4));
+    float stripes = abs(fract(p.z + drift * 0.9 + p.y * 0.2) - 0.5) * 2.0 + (tear - 0.5) * 0.85;
+    float spots = abs(length(fract(p + drift * 1.3) - 0.5) - 0.2) * 2.2 + (tear - 0.5) * 0.7;
+    float blotches = drift * 0.9 + tear * 0.9 - 0.42;
+    float field = (markings.z == STRIPES ? stripes : markings.z == SPOTS ? spots : blotches) + (mottle - 0.5) * 0.4;
+    float cover = markings.y * (0.25 + 0.9 * strength);
+    return (1.0 - smoothstep(cover - 0.16, cover + 0.16, field)) * saturate(strength * 2.2);
 }
 
 void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float smoothness, float glow) {
@@ -70,7 +72,7 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
 
     s.glow += s.albedo * glow * 1.6;
 #ifdef MARKINGS
-    s.albedo = mix(s.albedo, markingColour, markingAt(local, mottle) * marked * rough * 0.92);
+    s.albedo = mix(s.albedo, markingColour, markingAt(local, mottle, marked) * rough * 0.92);
 #endif
     s.albedo *= 1.0 - relief.z * rough * (smoothstep(0.35, 0.8, stain) * vec3(0.55, 0.6, 0.68) + (mottle - 0.5) * 0.3);
     vec3 slope = reliefAt(local, sharpness, s) * sharpness * relief.y;
@@ -85,6 +87,14 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
     folds *= 0.22;
 #else
     folds *= 0.02;
+#endif
+    #ifdef SCALES
+    // Thick hide also creases, in long wavering lines round the body.
+    float creaseSize = 1.0 / (relief.x * 0.2);
+    float crease = smoothstep(0.0, 0.2, abs(valueNoise(local * vec3(0.3, 0.22, 1.0) / creaseSize + 11.0 + mottle * 0.15) - 0.5));
+    float creased = rough * saturate(1.4 - 5.0 * length(across) / creaseSize);
+    s.albedo *= 1.0 + (crease - 0.7) * 0.3 * creased;
+    folds += vec2(dFdx(crease), dFdy(crease)) * creaseSize * 0.045 * creased;
 #endif
     s.normal = bumped(s.normal, position, vec2(dot(slope, across), dot(slope, up)) + folds);
 }
