@@ -1,2 +1,3 @@
 global using Skorvald.Game.Core;
+global using Skorvald.Game.Dinosaurios;
 global using Skorvald.Game.Player;

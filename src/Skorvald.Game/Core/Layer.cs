@@ -34,4 +34,15 @@ public static class Layer
     public const int Revivible = 23;
     public const int Projectile = 24;
     public const int Puerta = 25;
+
+    /// <summary>What routes take no notice of, even when it is solid and has no body.</summary>
+    public static readonly LayerSet NeitherFloorNorWall = LayerSet.Of(
+        IgnoreRays,
+        Player,
+        Agua,
+        Dinosaurio,
+        Muerto,
+        Dinosaurio2,
+        Puerta
+    );
 }

@@ -77,7 +77,7 @@ public sealed partial class PlayerInteraction : Component
             return;
         if (Master.puedeInteractuar)
             CastLookRay();
-        //~dino StartAimAssist();
+        StartAimAssist();
     }
 
     private void CastLookRay()

@@ -3,5 +3,10 @@ namespace Skorvald.Game.Core;
 // The services that lie beside the hub on the manager object.
 public sealed partial class BrenkoPrefs
 {
-    private void PublishServices() { }
+    public static DinoSpawner DinoSpawn = null!;
+
+    private void PublishServices()
+    {
+        DinoSpawn = Self.Get<DinoSpawner>()!;
+    }
 }

@@ -25,7 +25,10 @@ public sealed partial class PlayerInteraction
     {
         if (!AimAssist || assist is { IsRunning: true } || !MayAssist)
             return;
-        if (PhysicsWorld.Ray(MainCam.Position, MainCam.Forward, AssistRange, CreatureLayers, out var hit) && IsAlive(hit.Object.Root))
+        if (
+            PhysicsWorld.Ray(MainCam.Position, MainCam.Forward, AssistRange, CreatureLayers, out var hit)
+            && IsAlive(hit.Object.Root)
+        )
             assist = Run(AssistAim(hit.Object.Root));
     }
 
