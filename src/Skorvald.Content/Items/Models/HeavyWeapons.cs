@@ -74,13 +74,15 @@ internal static class HeavyWeapons
     });
 
     /// <summary>Its origin is where it leaves the tube.</summary>
-    public static readonly Model Rocket = Gunsmith.Machined(m =>
+    public static readonly Model Rocket = Gunsmith.Machined(DrawRocket);
+
+    public static void DrawRocket(ModelBuilder m)
     {
         m.Turned(Olive, 0, [(0, -150), (18, -150), (18, 40), (22, 60), (42, 150), (42, 196), (13, 320), (0, 320)]);
         m.Turned(Bright, 0, [(12, 318), (10, 352), (5, 362), (0, 362)]);
         m.Round(Warning, 0, 166, 178, 42.5f);
         m.Round(Blackened, 0, 20, 44, 21.5f);
-    });
+    }
 
     private static void Gauge(ModelBuilder m)
     {
