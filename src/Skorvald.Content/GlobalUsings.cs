@@ -2,4 +2,5 @@ global using Skorvald.Content;
 global using Skorvald.Content.Creatures;
 global using Skorvald.Content.Items;
 global using Skorvald.Content.Kit;
+global using Skorvald.Content.People;
 global using Skorvald.Content.World;

@@ -16,7 +16,8 @@ public static class MainScene
     private static void Build()
     {
         var manager = new SceneObject("Manager");
-        manager.Add(new BrenkoPrefs());
+        manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
+        manager.Add(Armoury.CombatService());
         new SceneObject("Input").Add(new BrenkoInputs());
     }
 }

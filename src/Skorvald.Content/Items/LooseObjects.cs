@@ -6,7 +6,13 @@ public static class LooseObjects
     private const float AuraRadius = 0.22f;
 
     /// <summary>Nobody trips over small things, or kicks them out of the world.</summary>
-    internal static readonly LayerSet Walkers = LayerSet.Of(Layer.IgnoreRays, Layer.Player, Layer.Dinosaurio, Layer.Dinosaurio2, Layer.Muerto);
+    internal static readonly LayerSet Walkers = LayerSet.Of(
+        Layer.IgnoreRays,
+        Layer.Player,
+        Layer.Dinosaurio,
+        Layer.Dinosaurio2,
+        Layer.Muerto
+    );
 
     private static readonly ParticleStyle Glint = new()
     {
@@ -49,8 +55,22 @@ public static class LooseObjects
     {
         item.Tag = Tags.Interactable;
         item.Layer = Layer.PropMove;
-        item.Add(new Body { Kinematic = true, Mass = mass, SpinDrag = 2 });
-        item.Add(new BoxCollider { Centre = centre, Size = size, Excluded = Walkers });
+        item.Add(
+            new Body
+            {
+                Kinematic = true,
+                Mass = mass,
+                SpinDrag = 2,
+            }
+        );
+        item.Add(
+            new BoxCollider
+            {
+                Centre = centre,
+                Size = size,
+                Excluded = Walkers,
+            }
+        );
         return item;
     }
 

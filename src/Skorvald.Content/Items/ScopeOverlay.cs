@@ -27,7 +27,15 @@ internal static class ScopeOverlay
     private static void Add(SceneObject overlay, Vector2 position, float size, Picture picture)
     {
         var part = overlay.AddChild("Part");
-        part.Add(new Area { Anchor = new(0.5f), Pivot = new(0.5f), Position = position, Size = new(size) });
+        part.Add(
+            new Area
+            {
+                Anchor = new(0.5f),
+                Pivot = new(0.5f),
+                Position = position,
+                Size = new(size),
+            }
+        );
         part.Add(picture);
     }
 
@@ -35,7 +43,13 @@ internal static class ScopeOverlay
     {
         const float Middle = Size / 2;
         SKColor[] tube = [new(0, 12, 8, 10), new(0, 8, 8, 70), SKColors.Black];
-        using var shade = SKShader.CreateRadialGradient(new(Middle, Middle), Middle * 0.95f, tube, [0.55f, 0.92f, 1], SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateRadialGradient(
+            new(Middle, Middle),
+            Middle * 0.95f,
+            tube,
+            [0.55f, 0.92f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var glass = new SKPaint { Shader = shade };
         canvas.DrawRect(0, 0, Size, Size, glass);
 

@@ -96,9 +96,9 @@ public sealed partial class PlayerInventory : Component, ISaved
             return;
         }
         for (var i = 0; i < SlotCount; i++)
-            //~weapons if (AntiguoInventario[i]?.Get<ObjetoScript>() is { Exists: true, enInventario: false } item)
-            //~weapons item.IrseAlInventario(i, Efectos: false, master);
-            ReorganizarInventario();
+            if (AntiguoInventario[i]?.Get<ObjetoScript>() is { Exists: true, enInventario: false } item)
+                item.IrseAlInventario(i, Efectos: false, master);
+        ReorganizarInventario();
     }
 
     public void LimpiarInventario()
@@ -168,7 +168,7 @@ public sealed partial class PlayerInventory : Component, ISaved
         if (Slot[slot] is { Exists: true } item)
         {
             Interrupt(item);
-            //~weapons item.Require<ObjetoScript>().Tirado(activate);
+            item.Require<ObjetoScript>().Tirado(activate);
         }
         Slot[slot] = null;
     }

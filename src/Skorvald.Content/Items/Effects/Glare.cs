@@ -9,9 +9,22 @@ internal sealed class Glare : Component
 
     public float Life { get; init; } = float.PositiveInfinity;
 
-    public static void AddTo(SceneObject source, Colour colour, float intensity, float range, float life = float.PositiveInfinity)
+    public static void AddTo(
+        SceneObject source,
+        Colour colour,
+        float intensity,
+        float range,
+        float life = float.PositiveInfinity
+    )
     {
-        source.Add(new Light { Colour = colour, Intensity = intensity, Range = range });
+        source.Add(
+            new Light
+            {
+                Colour = colour,
+                Intensity = intensity,
+                Range = range,
+            }
+        );
         source.Add(new Glare { Life = life });
     }
 

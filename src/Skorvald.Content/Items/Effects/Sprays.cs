@@ -118,10 +118,12 @@ internal static class Sprays
         };
 
     /// <summary>Gives an object emitters that start by themselves; stopping the first stops them all.</summary>
-    public static void Emit(this SceneObject source, params ParticleStyle[] styles) => source.Fit(playing: true, styles);
+    public static void Emit(this SceneObject source, params ParticleStyle[] styles) =>
+        source.Fit(playing: true, styles);
 
     /// <summary>Gives an object emitters that wait, and returns the one that starts them all.</summary>
-    public static ParticleEmitter Arm(this SceneObject source, params ParticleStyle[] styles) => source.Fit(playing: false, styles);
+    public static ParticleEmitter Arm(this SceneObject source, params ParticleStyle[] styles) =>
+        source.Fit(playing: false, styles);
 
     private static ParticleEmitter Fit(this SceneObject source, bool playing, ParticleStyle[] styles)
     {

@@ -7,24 +7,59 @@ internal static class BladeModels
 {
     public const string Beam = nameof(Beam);
 
-    private static readonly Coat Sheath = new(new Material { Blending = Blending.Additive, Tint = Colour.Hex(0x28B4FF, 0.3f) }, 0xFFFFFF);
+    private static readonly Coat Sheath = new(
+        new Material { Blending = Blending.Additive, Tint = Colour.Hex(0x28B4FF, 0.3f) },
+        0xFFFFFF
+    );
     private static readonly Coat Core = new(Materials.Glowing(Colour.Hex(0xB8F4FF), 5), 0xFFFFFF);
 
     public static readonly Model Machete = Gunsmith.Machined(m =>
     {
-        Forge(m, Parkerised, thickness: 3.2f, (58, -15, 22), (120, -16, 25), (260, -18, 33), (380, -21, 43), (440, -24, 41), (485, -28, 22), (512, -32, -6), (522, -35, -33));
-        Xy[] handle = [(-16, 62), (24, 62), (24, 50), (14, 42), (16, 0), (14, -42), (28, -58), (20, -72), (-12, -70), (-18, -20)];
+        Forge(
+            m,
+            Parkerised,
+            thickness: 3.2f,
+            (58, -15, 22),
+            (120, -16, 25),
+            (260, -18, 33),
+            (380, -21, 43),
+            (440, -24, 41),
+            (485, -28, 22),
+            (512, -32, -6),
+            (522, -35, -33)
+        );
+        Xy[] handle =
+        [
+            (-16, 62),
+            (24, 62),
+            (24, 50),
+            (14, 42),
+            (16, 0),
+            (14, -42),
+            (28, -58),
+            (20, -72),
+            (-12, -70),
+            (-18, -20),
+        ];
         m.Side(Walnut, handle, 24, 6, 8);
         m[Blued].Extrude(Outlines.Inset(Outlines.Rounded(handle, 8, 2), -0.5f), 3.4f);
         foreach (var y in new[] { 42f, 0, -46 })
             m[Brass].Cylinder((-12.4f, y, 0), (12.4f, y, 0), 3.6f, bevel: 0.7f);
-        m[Matt(0x7A6A48)].Tube(Curves.Through([(0, -64, 8), (5, -90, 2), (0, -124, -4), (-5, -92, 8), (0, -64, 10)]), 2);
+        m[Matt(0x7A6A48)]
+            .Tube(Curves.Through([(0, -64, 8), (5, -90, 2), (0, -124, -4), (-5, -92, 8), (0, -64, 10)]), 2);
     });
 
     public static readonly Model Katana = Gunsmith.Machined(m =>
     {
-        var curve = Enumerable.Range(0, 9).Select(i => (Y: 62f + i * 82, Back: -14 - 0.75f * i * i, Width: 31 - i * 0.9f));
-        Forge(m, Bright, thickness: 6.5f, [.. curve.Select(cut => (cut.Y, cut.Back, cut.Back + cut.Width)), (748, -67, -50), (764, -70, -69)]);
+        var curve = Enumerable
+            .Range(0, 9)
+            .Select(i => (Y: 62f + i * 82, Back: -14 - 0.75f * i * i, Width: 31 - i * 0.9f));
+        Forge(
+            m,
+            Bright,
+            thickness: 6.5f,
+            [.. curve.Select(cut => (cut.Y, cut.Back, cut.Back + cut.Width)), (748, -67, -50), (764, -70, -69)]
+        );
         m[Brass].Box((0, 76, 1.5f), (9, 28, 33), 2);
         m[Blackened].Slab(Outlines.Squircle(35, 40, 2.6f, 24), 6, 1.5f, y: 58);
         m[Brass].Slab(Outlines.Ellipse(15, 21), 9, 1, y: 57);
@@ -62,7 +97,12 @@ internal static class BladeModels
     });
 
     /// <summary>A flat that thins towards a bright, ground edge, through cuts that give the height, the back and the edge.</summary>
-    private static void Forge(ModelBuilder m, Coat flat, float thickness, params (float Y, float Back, float Edge)[] cuts)
+    private static void Forge(
+        ModelBuilder m,
+        Coat flat,
+        float thickness,
+        params (float Y, float Back, float Edge)[] cuts
+    )
     {
         const float GroundShare = 0.24f;
         var half = thickness / 2;

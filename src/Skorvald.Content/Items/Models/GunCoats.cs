@@ -3,7 +3,10 @@ namespace Skorvald.Content.Items;
 /// <summary>What weapons and hand-held things are made of, in textures fine enough to be seen at arm's length.</summary>
 internal static class GunCoats
 {
-    private static readonly Material Metal = Fine(Scratched, metres: 0.22f, bump: 0.04f, gloss: 0.6f) with { Metal = 0.55f };
+    private static readonly Material Metal = Fine(Scratched, metres: 0.22f, bump: 0.04f, gloss: 0.6f) with
+    {
+        Metal = 0.55f,
+    };
     private static readonly Material Wood = Fine(Grained, metres: 0.35f, bump: 0.08f, gloss: 0.42f);
     private static readonly Material Plastic = Fine(Stippled, metres: 0.12f, bump: 0.12f, gloss: 0.3f);
     private static readonly Material Chequering = Fine(Chequered, metres: 0.1f, bump: 0.6f, gloss: 0.3f);
@@ -59,10 +62,14 @@ internal static class GunCoats
             .Shade(Pattern.Clouds(314, 3, 3), 0.15f);
 
     private static Swatch Stippled() =>
-        new Swatch(0xD8D8D8).Shade(Pattern.Clouds(321, 128, 128, octaves: 2), 0.1f).Shade(Pattern.Clouds(322, 4, 4), 0.1f);
+        new Swatch(0xD8D8D8)
+            .Shade(Pattern.Clouds(321, 128, 128, octaves: 2), 0.1f)
+            .Shade(Pattern.Clouds(322, 4, 4), 0.1f);
 
     private static Swatch Chequered() =>
-        new Swatch(0xD8D8D8).Shade(Pattern.Waves(30, 20) * Pattern.Waves(30, -20), 0.4f).Shade(Pattern.Clouds(331, 4, 4), 0.12f);
+        new Swatch(0xD8D8D8)
+            .Shade(Pattern.Waves(30, 20) * Pattern.Waves(30, -20), 0.4f)
+            .Shade(Pattern.Clouds(331, 4, 4), 0.12f);
 
     private static Swatch Chipped() =>
         new Swatch(0xE0E0E0)

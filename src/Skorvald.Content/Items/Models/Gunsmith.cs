@@ -32,19 +32,45 @@ internal static class Gunsmith
         }
 
         /// <summary>A flat piece with softened corners and edges.</summary>
-        public void Side(Coat coat, ReadOnlySpan<Xy> outline, float width, float bevel = 1, float corner = 2, float x = 0) =>
-            m[coat].Extrude(Outlines.Rounded(outline, corner, steps: 2), width, bevel, x);
+        public void Side(
+            Coat coat,
+            ReadOnlySpan<Xy> outline,
+            float width,
+            float bevel = 1,
+            float corner = 2,
+            float x = 0
+        ) => m[coat].Extrude(Outlines.Rounded(outline, corner, steps: 2), width, bevel, x);
 
         /// <summary>A cylinder along z.</summary>
-        public void Round(Coat coat, float y, float from, float to, float radius, float? endRadius = null, float x = 0) =>
-            m[coat].Cylinder((x, y, from), (x, y, to), radius, endRadius, sides: 16, bevel: MathF.Min(0.8f, MathF.Min(radius, to - from) / 4));
+        public void Round(
+            Coat coat,
+            float y,
+            float from,
+            float to,
+            float radius,
+            float? endRadius = null,
+            float x = 0
+        ) =>
+            m[coat]
+                .Cylinder(
+                    (x, y, from),
+                    (x, y, to),
+                    radius,
+                    endRadius,
+                    sides: 16,
+                    bevel: MathF.Min(0.8f, MathF.Min(radius, to - from) / 4)
+                );
 
         /// <summary>A profile of (radius, z) points turned about a line along z.</summary>
         public void Turned(Coat coat, float y, ReadOnlySpan<Xy> profile, float x = 0) =>
             m[coat].Lathe((x, y, 0), (x, y, 1), profile, sides: 20);
 
         /// <summary>A rounded body through cross-sections along z, such as a stock.</summary>
-        public void Carved(Coat coat, float squareness, params (float Z, float Top, float Bottom, float Width)[] sections) =>
+        public void Carved(
+            Coat coat,
+            float squareness,
+            params (float Z, float Top, float Bottom, float Width)[] sections
+        ) =>
             m[coat]
                 .Loft([
                     .. sections.Select(cut =>
@@ -59,7 +85,12 @@ internal static class Gunsmith
         public void Domed(Coat coat, float bottom, float top, float from, float to, float width)
         {
             var dome = Outlines.Squircle(width / 2, width * 0.4f, 2.4f, points: 20).Take(10);
-            Xy[] outline = [.. dome.Select(point => (Xy)(point.X, point.Y + top - width * 0.4f)), (-width / 2, bottom), (width / 2, bottom)];
+            Xy[] outline =
+            [
+                .. dome.Select(point => (Xy)(point.X, point.Y + top - width * 0.4f)),
+                (-width / 2, bottom),
+                (width / 2, bottom),
+            ];
             m[coat].Plate(outline, to - from, bevel: 1.2f, z: (from + to) / 2);
         }
 
@@ -82,7 +113,14 @@ internal static class Gunsmith
         public void Pins(float width, params ReadOnlySpan<Xy> places)
         {
             foreach (var place in places)
-                m[Parkerised].Cylinder((-width / 2 - 0.7f, place.Y, place.X), (width / 2 + 0.7f, place.Y, place.X), 2.2f, sides: 10, bevel: 0.6f);
+                m[Parkerised]
+                    .Cylinder(
+                        (-width / 2 - 0.7f, place.Y, place.X),
+                        (width / 2 + 0.7f, place.Y, place.X),
+                        2.2f,
+                        sides: 10,
+                        bevel: 0.6f
+                    );
         }
 
         /// <summary>A row of like boxes along z: serrations, ribs or cooling slots.</summary>
@@ -96,14 +134,48 @@ internal static class Gunsmith
         public void Trigger(Coat coat, float y, float z = 48)
         {
             using var at = m.At((0, y, z));
-            m.Side(coat, [(-26, -24), (-14, -32), (18, -32), (28, -20), (28, 2), (24, 2), (24, -18), (16, -28), (-13, -28), (-23, -20)], 10, 0.8f, 5);
+            m.Side(
+                coat,
+                [
+                    (-26, -24),
+                    (-14, -32),
+                    (18, -32),
+                    (28, -20),
+                    (28, 2),
+                    (24, 2),
+                    (24, -18),
+                    (16, -28),
+                    (-13, -28),
+                    (-23, -20),
+                ],
+                10,
+                0.8f,
+                5
+            );
             m.Side(Bright, [(-10, 2), (-10, -14), (-2, -25), (1, -24), (-4, -13), (-2, 2)], 6, 0.8f, 4);
         }
 
         /// <summary>A raked grip round the origin, up to a frame at this height.</summary>
         public void PistolGrip(Coat coat, float top)
         {
-            m.Side(coat, [(-24, top), (30, top), (22, 18), (15, -4), (16, -14), (8, -32), (6, -58), (-40, -56), (-32, -20), (-15, top - 16)], 31, 6, 9);
+            m.Side(
+                coat,
+                [
+                    (-24, top),
+                    (30, top),
+                    (22, 18),
+                    (15, -4),
+                    (16, -14),
+                    (8, -32),
+                    (6, -58),
+                    (-40, -56),
+                    (-32, -20),
+                    (-15, top - 16),
+                ],
+                31,
+                6,
+                9
+            );
             m.Side(Rubber, [(-41, -54), (8, -56), (7, -62), (-41, -60)], 29, 2);
         }
 
@@ -117,7 +189,13 @@ internal static class Gunsmith
                 m[Blackened].Box((5.4f, line - height / 2, rear), (6.4f, height, 5), 0.7f);
                 m[Dot].Sphere((5.2f, line - 2.2f, rear - 2.2f), 1.1f, 6);
             });
-            m.Side(Blackened, [(front - 8, foot), (front - 3, line), (front + 5, line), (front + 7, foot)], 3.2f, 0.4f, 1);
+            m.Side(
+                Blackened,
+                [(front - 8, foot), (front - 3, line), (front + 5, line), (front + 7, foot)],
+                3.2f,
+                0.4f,
+                1
+            );
             m[Dot].Sphere((0, line - 1.8f, front - 3.6f), 1.1f, 6);
         }
 
@@ -171,6 +249,7 @@ internal static class Gunsmith
             m.Round(Matt(colour), foot.Y, foot.Z + 13, foot.Z + 62, 10, x: foot.X);
         }
 
-        public void SlingLoop(float y, float z) => m[Parkerised].Torus((0, y, z), (0, 0, 1), 8, 1.3f, sides: 12, roundness: 5);
+        public void SlingLoop(float y, float z) =>
+            m[Parkerised].Torus((0, y, z), (0, 0, 1), 8, 1.3f, sides: 12, roundness: 5);
     }
 }

@@ -42,7 +42,10 @@ internal static class Foley
         Signal
             .PinkNoise(dice, seconds)
             .BandPass(hertz * Contour.Through((0, 0.3f), (seconds * 0.55f, 1), (seconds, 0.35f)), 2.2f)
-            .Shape(Contour.Swell(seconds, seconds * 0.55f, seconds * 0.45f) * Contour.Swell(seconds, seconds * 0.55f, seconds * 0.45f))
+            .Shape(
+                Contour.Swell(seconds, seconds * 0.55f, seconds * 0.45f)
+                    * Contour.Swell(seconds, seconds * 0.55f, seconds * 0.45f)
+            )
             .Peaking();
 
     /// <summary>A blade leaving its sheath.</summary>
@@ -51,7 +54,11 @@ internal static class Foley
             .Add(Signal.Knock(dice, 0.7f, hertz, hertz * 1.52f, hertz * 2.4f).HighPass(hertz / 2), 0.25f, seconds);
 
     public static Signal Hiss(Dice dice, float seconds, float hertz = 5000) =>
-        Signal.Noise(dice, seconds).BandPass(hertz, 0.9f).Shape(Contour.Swell(seconds, 0.02f, seconds * 0.7f)).Peaking(0.4f);
+        Signal
+            .Noise(dice, seconds)
+            .BandPass(hertz, 0.9f)
+            .Shape(Contour.Swell(seconds, 0.02f, seconds * 0.7f))
+            .Peaking(0.4f);
 
     /// <summary>A capacitor filling.</summary>
     public static Signal Charge(float seconds) =>

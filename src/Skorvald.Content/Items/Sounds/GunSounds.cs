@@ -6,14 +6,24 @@ namespace Skorvald.Content.Items;
 /// <summary>Reports, reloads and swings.</summary>
 internal static class GunSounds
 {
-    public static readonly Sound Empty = Synth.Once("gun/empty", 0.15f, Loudness.Handling, dice => Click(dice, 0.8f).Add(Click(dice), 0.4f, 0.05f));
+    public static readonly Sound Empty = Synth.Once(
+        "gun/empty",
+        0.15f,
+        Loudness.Handling,
+        dice => Click(dice, 0.8f).Add(Click(dice), 0.4f, 0.05f)
+    );
 
     public static readonly Sound Suppressed = Synth.Once(
         "gun/suppressed",
         0.35f,
         Loudness.Effect,
         dice =>
-            Signal.Burst(dice, 0.11f).LowPass(Contour.Glide(4200, 600, 0.05f)).Add(Signal.Thump(0.1f, 240, 110), 0.6f).Add(Clack(dice, 0.9f), 0.5f, 0.022f).Reverb(0.3f, 0.12f)
+            Signal
+                .Burst(dice, 0.11f)
+                .LowPass(Contour.Glide(4200, 600, 0.05f))
+                .Add(Signal.Thump(0.1f, 240, 110), 0.6f)
+                .Add(Clack(dice, 0.9f), 0.5f, 0.022f)
+                .Reverb(0.3f, 0.12f)
     );
 
     public static readonly Sound Flame = Synth.Once(
@@ -29,7 +39,13 @@ internal static class GunSounds
         Loudness.Shot,
         dice =>
             Blast(dice, weight: 0.9f)
-                .Add(Signal.Noise(dice, 1.4f).BandPass(Contour.Glide(3200, 500, 1), 0.9f).Shape(Contour.Decay(1.9f, 0.05f)), 1.1f)
+                .Add(
+                    Signal
+                        .Noise(dice, 1.4f)
+                        .BandPass(Contour.Glide(3200, 500, 1), 0.9f)
+                        .Shape(Contour.Decay(1.9f, 0.05f)),
+                    1.1f
+                )
                 .Reverb(1.4f, 0.2f, 1800)
     );
 
@@ -49,7 +65,10 @@ internal static class GunSounds
     );
 
     public static readonly Sound MacheteSwing = Swing("gun/machete-swing", dice => Whoosh(dice, 0.3f, 900));
-    public static readonly Sound KatanaSwing = Swing("gun/katana-swing", dice => Whoosh(dice, 0.3f, 1700).Add(Whoosh(dice, 0.3f, 500), 0.5f));
+    public static readonly Sound KatanaSwing = Swing(
+        "gun/katana-swing",
+        dice => Whoosh(dice, 0.3f, 1700).Add(Whoosh(dice, 0.3f, 500), 0.5f)
+    );
 
     public static readonly Sound PlasmaSwing = Swing(
         "gun/plasma-swing",
@@ -71,20 +90,35 @@ internal static class GunSounds
             dice =>
             {
                 var report = Blast(dice, weight);
-                var treeLine = report.Copy().LowPass(1500).Echo(0.17f + 0.1f * weight, 0.45f).Reverberation(0.9f + weight, 2200).Left;
+                var treeLine = report
+                    .Copy()
+                    .LowPass(1500)
+                    .Echo(0.17f + 0.1f * weight, 0.45f)
+                    .Reverberation(0.9f + weight, 2200)
+                    .Left;
                 return report.Add(treeLine, 0.2f, 0.02f).Add(action?.Invoke(dice) ?? Clack(dice, 1.1f), 0.22f, 0.03f);
             }
         );
 
-    public static Func<Dice, Signal> Pump(float seconds) => dice => Signal.Silence(0).Add(Rack(dice, seconds * 0.2f, 0.7f), 1.6f, seconds * 0.32f);
+    public static Func<Dice, Signal> Pump(float seconds) =>
+        dice => Signal.Silence(0).Add(Rack(dice, seconds * 0.2f, 0.7f), 1.6f, seconds * 0.32f);
 
-    public static Func<Dice, Signal> Bolt(float seconds) => dice => Signal.Silence(0).Add(WorkBolt(dice, seconds * 0.6f), 1.3f, seconds * 0.28f);
+    public static Func<Dice, Signal> Bolt(float seconds) =>
+        dice => Signal.Silence(0).Add(WorkBolt(dice, seconds * 0.6f), 1.3f, seconds * 0.28f);
 
     public static Sound MagazineReload(string gun, float seconds, float pitch) =>
-        Reload(gun, seconds, dice => SwapMagazine(dice, seconds, pitch).Add(Rack(dice, 0.1f, pitch), 1, seconds * Racked - 0.1f));
+        Reload(
+            gun,
+            seconds,
+            dice => SwapMagazine(dice, seconds, pitch).Add(Rack(dice, 0.1f, pitch), 1, seconds * Racked - 0.1f)
+        );
 
     public static Sound BoltReload(string gun, float seconds) =>
-        Reload(gun, seconds, dice => SwapMagazine(dice, seconds, 0.9f).Add(WorkBolt(dice, seconds * 0.26f), 1, seconds * Seated));
+        Reload(
+            gun,
+            seconds,
+            dice => SwapMagazine(dice, seconds, 0.9f).Add(WorkBolt(dice, seconds * 0.26f), 1, seconds * Seated)
+        );
 
     public static Sound CellReload(string gun, float seconds) =>
         Reload(gun, seconds, dice => SwapMagazine(dice, seconds, 1.4f).Add(Charge(0.4f), 1, seconds * Seated));
@@ -93,7 +127,10 @@ internal static class GunSounds
         Reload(
             gun,
             seconds,
-            dice => SwapMagazine(dice, seconds, 0.5f).Add(Hiss(dice, 0.5f), 1, seconds * Opened).Add(Hiss(dice, 0.4f, 2200), 1, seconds * Racked)
+            dice =>
+                SwapMagazine(dice, seconds, 0.5f)
+                    .Add(Hiss(dice, 0.5f), 1, seconds * Opened)
+                    .Add(Hiss(dice, 0.4f, 2200), 1, seconds * Racked)
         );
 
     public static Sound ShellReload(string gun, float seconds) =>
@@ -105,7 +142,8 @@ internal static class GunSounds
                     .ShellTimes(seconds)
                     .Aggregate(
                         Signal.Silence(0).Add(Rack(dice, 0.14f, 0.7f), 1, seconds * Racked - 0.14f),
-                        (sound, time) => sound.Add(Scrape(dice, 0.07f, 0.6f), 1, time - 0.07f).Add(Clack(dice, 0.6f), 0.55f, time)
+                        (sound, time) =>
+                            sound.Add(Scrape(dice, 0.07f, 0.6f), 1, time - 0.07f).Add(Clack(dice, 0.6f), 0.55f, time)
                     )
         );
 
@@ -153,7 +191,11 @@ internal static class GunSounds
             $"gun/{gun}-reload",
             seconds + 0.3f,
             Loudness.Handling + 2,
-            dice => recipe(dice).Add(Rustle(dice, 0.45f), 0.7f, seconds * Emptied).Add(Rustle(dice, 0.3f), 0.5f).Reverb(0.3f, 0.1f)
+            dice =>
+                recipe(dice)
+                    .Add(Rustle(dice, 0.45f), 0.7f, seconds * Emptied)
+                    .Add(Rustle(dice, 0.3f), 0.5f)
+                    .Reverb(0.3f, 0.1f)
         );
 
     private static Signal SwapMagazine(Dice dice, float seconds, float pitch) =>
@@ -165,5 +207,7 @@ internal static class GunSounds
             .Add(Clack(dice, pitch * 0.75f), 0.9f, seconds * Seated);
 
     private static Signal WorkBolt(Dice dice, float seconds) =>
-        Click(dice, 0.7f).Add(Rack(dice, seconds * 0.28f, 0.9f), 1, seconds * 0.22f).Add(Click(dice, 0.6f), 0.8f, seconds * 0.95f);
+        Click(dice, 0.7f)
+            .Add(Rack(dice, seconds * 0.28f, 0.9f), 1, seconds * 0.22f)
+            .Add(Click(dice, 0.6f), 0.8f, seconds * 0.95f);
 }

@@ -22,26 +22,44 @@ public static class ItemSounds
         DrawGun("heavy", 0.5f),
         Handling("draw-machete", dice => Rustle(dice, 0.2f).Add(Unsheathe(dice, 0.2f, 2100))),
         DrawGun("submachine-gun", 0.95f),
-        Handling("draw-revolver", dice => Rustle(dice, 0.3f).Add(Click(dice), 0.5f, 0.24f).Add(Click(dice, 0.8f), 0.8f, 0.32f)),
+        Handling(
+            "draw-revolver",
+            dice => Rustle(dice, 0.3f).Add(Click(dice), 0.5f, 0.24f).Add(Click(dice, 0.8f), 0.8f, 0.32f)
+        ),
         DrawGun("machine-pistol", 1.2f),
         Handling("draw-katana", dice => Click(dice, 0.6f).Shape(0.3f).Add(Unsheathe(dice, 0.34f, 3300))),
         DrawGun("combat-shotgun", 0.62f),
         DrawGun("carbine", 0.85f),
-        Handling("draw-plasma-blade", dice => Charge(0.25f).Add(Signal.Crackle(dice, 0.5f, Contour.Decay(0.9f) * 3000), 0.7f, 0.2f)),
+        Handling(
+            "draw-plasma-blade",
+            dice => Charge(0.25f).Add(Signal.Crackle(dice, 0.5f, Contour.Decay(0.9f) * 3000), 0.7f, 0.2f)
+        ),
         Handling("draw-laser-pistol", dice => Click(dice).Shape(0.5f).Add(Charge(0.5f))),
     ];
 
     /// <summary>The pin, the spoon and the throw.</summary>
     public static readonly Sound Grenade = Handling(
         "grenade",
-        dice => Rustle(dice, 0.3f).Add(Click(dice), 0.7f, 0.3f).Add(Signal.Knock(dice, 0.3f, 3100, 4800), 0.5f, 0.45f).Add(Whoosh(dice, 0.3f, 600), 0.6f, 0.8f),
+        dice =>
+            Rustle(dice, 0.3f)
+                .Add(Click(dice), 0.7f, 0.3f)
+                .Add(Signal.Knock(dice, 0.3f, 3100, 4800), 0.5f, 0.45f)
+                .Add(Whoosh(dice, 0.3f, 600), 0.6f, 0.8f),
         seconds: 1.3f
     );
 
     /// <summary>For the syringe, the pills and the bandage.</summary>
     public static readonly Sound[] Healing =
     [
-        Handling("syringe", dice => Rustle(dice, 0.4f).Add(Click(dice, 0.5f), 0.6f, 0.4f).Add(Signal.Thump(0.1f, 190, 90), 0.6f, 1).Add(Hiss(dice, 0.6f, 3800), 0.5f, 1.05f), 2.2f),
+        Handling(
+            "syringe",
+            dice =>
+                Rustle(dice, 0.4f)
+                    .Add(Click(dice, 0.5f), 0.6f, 0.4f)
+                    .Add(Signal.Thump(0.1f, 190, 90), 0.6f, 1)
+                    .Add(Hiss(dice, 0.6f, 3800), 0.5f, 1.05f),
+            2.2f
+        ),
         Handling(
             "pills",
             dice =>
@@ -95,7 +113,10 @@ public static class ItemSounds
     );
 
     private static Sound DrawGun(string gun, float pitch) =>
-        Handling($"draw-{gun}", dice => Rustle(dice, 0.35f).Add(Clack(dice, pitch), 0.5f, 0.2f).Add(Click(dice, pitch), 0.5f, 0.34f));
+        Handling(
+            $"draw-{gun}",
+            dice => Rustle(dice, 0.35f).Add(Clack(dice, pitch), 0.5f, 0.2f).Add(Click(dice, pitch), 0.5f, 0.34f)
+        );
 
     private static Sound Handling(string name, Func<Dice, Signal> recipe, float seconds = 0.9f) =>
         Synth.Once($"item/{name}", seconds, Loudness.Handling, recipe);

@@ -103,7 +103,10 @@ internal static class AmmunitionBoxes
     private static Model Tin(Coat paint, string calibre) =>
         Gunsmith.Machined(m =>
         {
-            m[paint].Box((0, 70, 0), (240, 140, 92), 5).Box((0, 140, 0), (248, 24, 100), 4).Box((126, 108, 0), (8, 76, 48), 2);
+            m[paint]
+                .Box((0, 70, 0), (240, 140, 92), 5)
+                .Box((0, 140, 0), (248, 24, 100), 4)
+                .Box((126, 108, 0), (8, 76, 48), 2);
             m[Blued].Tube(Curves.Elbowed([(-55, 150, 0), (-50, 168, 10), (50, 168, 10), (55, 150, 0)], 8), 4);
             m.Label(calibre, 0xD8C060, (0, 72, -46.5f), 180);
         });

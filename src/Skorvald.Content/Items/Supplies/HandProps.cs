@@ -18,14 +18,20 @@ public static class HandProps
     private static readonly Model Pills = Gunsmith.Machined(m =>
     {
         m[Materials.Glossy, 0x7A3E10].Lathe((0, -38, 0), [(0, 0), (19, 0), (21, 4), (21, 58), (15, 68), (15, 72)]);
-        m[Matt(0xE0DAC8)].Cylinder((0, -26, 0), (0, 12, 0), 21.4f, sides: 16).Cylinder((0, 32, 0), (0, 46, 0), 17.5f, sides: 16, bevel: 1.5f);
+        m[Matt(0xE0DAC8)]
+            .Cylinder((0, -26, 0), (0, 12, 0), 21.4f, sides: 16)
+            .Cylinder((0, 32, 0), (0, 46, 0), 17.5f, sides: 16, bevel: 1.5f);
         m[Matt(0x2C7A48)].Cylinder((0, 2, 0), (0, 8, 0), 21.6f, sides: 16);
     });
 
     private static readonly Model Bandage = Gunsmith.Machined(m =>
     {
         var gauze = new Coat(Materials.Matt, 0xE4DECC);
-        m[gauze].Lathe((0, -34, 0), [(6, 6), (7, 0), (14, 2), (22, 0), (25, 4), (25, 64), (22, 68), (14, 66), (7, 68), (6, 62)]);
+        m[gauze]
+            .Lathe(
+                (0, -34, 0),
+                [(6, 6), (7, 0), (14, 2), (22, 0), (25, 4), (25, 64), (22, 68), (14, 66), (7, 68), (6, 62)]
+            );
         m[gauze].Sheet(6, 1, (along, across) => (25 - 22 * along * along, across * 60 - 30, along * 85));
     });
 
@@ -35,7 +41,14 @@ public static class HandProps
         {
             GrenadeModel.AddTo(grenade).Layer = Layer.Projectile;
             grenade.Add(new Body { Kinematic = true, SpinDrag = 6 });
-            grenade.Add(new SphereCollider { Radius = 0.04f, Enabled = false, Excluded = LayerSet.Of(Layer.Player, Layer.IgnoreRays) });
+            grenade.Add(
+                new SphereCollider
+                {
+                    Radius = 0.04f,
+                    Enabled = false,
+                    Excluded = LayerSet.Of(Layer.Player, Layer.IgnoreRays),
+                }
+            );
         }
     );
 
@@ -58,7 +71,13 @@ public static class HandProps
             m[Olive].Box((0, ring * 14, girth), (girth * 0.74f, 12.5f, 9), (ring * -15, 0, 0), 2);
         }
         m[Parkerised].Cylinder((0, 34, 0), (0, 56, 0), 9, bevel: 1.5f);
-        m.Side(Parkerised, [(-10, 59), (12, 59), (30, 30), (34, -20), (31, -20), (27, 28), (10, 55), (-10, 55)], 11, 0.5f, 6);
+        m.Side(
+            Parkerised,
+            [(-10, 59), (12, 59), (30, 30), (34, -20), (31, -20), (27, 28), (10, 55), (-10, 55)],
+            11,
+            0.5f,
+            6
+        );
         m[Bright].Torus((-14, 40, 0), (1, 0.3f, 0), 12, 1.1f);
     }
 }

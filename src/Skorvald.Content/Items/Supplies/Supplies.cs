@@ -38,7 +38,11 @@ public static class Supplies
 
     public static readonly Template HealingKit = new(
         "KitCura",
-        kit => KitModel.AddTo(kit).MakePickup(new(0.24f, 0.09f, 0.17f)).Add(new CurasGranadasScript { esCura = true, NombreObjeto = ItemTexts.Of("HealingKit") })
+        kit =>
+            KitModel
+                .AddTo(kit)
+                .MakePickup(new(0.24f, 0.09f, 0.17f))
+                .Add(new CurasGranadasScript { esCura = true, NombreObjeto = ItemTexts.Of("HealingKit") })
     );
 
     public static readonly Template GrenadeBox = new(
@@ -47,7 +51,14 @@ public static class Supplies
             GrenadeBoxModel
                 .AddTo(box)
                 .MakePickup(new(0.21f, 0.12f, 0.13f))
-                .Add(new CurasGranadasScript { esGranada = true, cantidad = 2, NombreObjeto = ItemTexts.Of("GrenadeBox") })
+                .Add(
+                    new CurasGranadasScript
+                    {
+                        esGranada = true,
+                        cantidad = 2,
+                        NombreObjeto = ItemTexts.Of("GrenadeBox"),
+                    }
+                )
     );
 
     public static readonly Sprite HealingKitPicture = PictureOf(KitModel);
@@ -56,7 +67,16 @@ public static class Supplies
     /// <summary>Put it a little above a floor or a table: what it leaves falls from there.</summary>
     public static readonly Template AmmunitionSpawner = new(
         "MunicionSpawner",
-        marker => marker.Add(new MunicionSpawner { Armas = Armoury.Found, Municiones = Armoury.FoundAmmunition, distanciaMinimaJugador = 18, repeticion = 0.8f })
+        marker =>
+            marker.Add(
+                new MunicionSpawner
+                {
+                    Armas = Armoury.Found,
+                    Municiones = Armoury.FoundAmmunition,
+                    distanciaMinimaJugador = 18,
+                    repeticion = 0.8f,
+                }
+            )
     );
 
     private static readonly Sound TapeHiss = Synth.Loop(
@@ -73,7 +93,13 @@ public static class Supplies
     );
 
     /// <summary>A cassette on which one person speaks these lines.</summary>
-    public static Template Tape(string name, LocalText speaker, LocalText lines, Colour colour, Sprite? portrait = null) =>
+    public static Template Tape(
+        string name,
+        LocalText speaker,
+        LocalText lines,
+        Colour colour,
+        Sprite? portrait = null
+    ) =>
         new(
             name,
             tape =>

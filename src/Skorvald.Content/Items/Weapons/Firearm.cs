@@ -94,7 +94,15 @@ public sealed class Firearm : Weapon
         var muzzle = weapon.Child(Gunsmith.Muzzle);
         var flash = muzzle.AddChild(Flash, new(0, 0.06f, 0.2f));
         flash.Active = false;
-        flash.Add(new Light { Colour = Blast.Light, Intensity = Blast.Brightness, Range = 11, Halo = 0.15f });
+        flash.Add(
+            new Light
+            {
+                Colour = Blast.Light,
+                Intensity = Blast.Brightness,
+                Range = 11,
+                Halo = 0.15f,
+            }
+        );
         weapon.Find(HeavyWeapons.Pilot)?.Emit(MuzzleBlast.PilotFlame);
 
         var front = muzzle.Arm(Blast.FromMuzzle);
@@ -107,7 +115,11 @@ public sealed class Firearm : Weapon
         var shot = new KeyedClip(MathF.Max(Hold.ShotSeconds, lit)).Show(Flash, (0, true), (lit, false));
         var reload = new KeyedClip(Hold.ReloadSeconds);
         if (Missile is { IsRocket: true })
-            reload.Move(nameof(Missile), (reload.Length * ReloadBeats.Fetched, 0, 0, 0.17f), (reload.Length * ReloadBeats.Seated, 0, 0, 0));
+            reload.Move(
+                nameof(Missile),
+                (reload.Length * ReloadBeats.Fetched, 0, 0, 0.17f),
+                (reload.Length * ReloadBeats.Seated, 0, 0, 0)
+            );
 
         var machine = new StateMachine();
         machine

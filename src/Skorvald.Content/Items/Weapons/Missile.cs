@@ -10,7 +10,12 @@ internal sealed record Missile(Template Template, int Warhead, float Mass, bool 
         IsRocket: true
     );
 
-    public static readonly Missile Bolt = new(new("Bolt", BuildBolt), Game.Objetos.Warhead.Energy, Mass: 0.14f, IsRocket: false);
+    public static readonly Missile Bolt = new(
+        new("Bolt", BuildBolt),
+        Game.Objetos.Warhead.Energy,
+        Mass: 0.14f,
+        IsRocket: false
+    );
 
     private static readonly Model Spark = new(m => m[GunCoats.Plasma].Sphere(default, 0.006f));
 
@@ -24,7 +29,14 @@ internal sealed record Missile(Template Template, int Warhead, float Mass, bool 
             if (Self.Layer != Layer.Projectile)
                 return;
             Glare.AddTo(Self, Sprays.Energy, 2.5f, 7);
-            Self.Emit(Sprays.Flare(EffectMaterials.Glow, 0.35f, 0.05f, Sprays.Energy) with { Rate = 60, Loops = true, FollowsEmitter = true });
+            Self.Emit(
+                Sprays.Flare(EffectMaterials.Glow, 0.35f, 0.05f, Sprays.Energy) with
+                {
+                    Rate = 60,
+                    Loops = true,
+                    FollowsEmitter = true,
+                }
+            );
             Self.Add(
                 new TrailView
                 {

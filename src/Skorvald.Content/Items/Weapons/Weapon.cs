@@ -43,7 +43,8 @@ public abstract class Weapon
 
     private void Assemble(SceneObject weapon)
     {
-        Vector3 from = Extent.From, to = Extent.To;
+        Vector3 from = Extent.From,
+            to = Extent.To;
         Dress(weapon).MakeLoose((from + to) / 2, to - from, mass: 2);
         weapon.Add(
             new ObjetoScript

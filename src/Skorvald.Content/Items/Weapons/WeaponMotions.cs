@@ -31,7 +31,13 @@ internal static class WeaponMotions
     public static readonly Mechanism BoltShot = (clip, seconds) => WorkBolt(clip, seconds * 0.3f, seconds * 0.9f);
 
     public static readonly Mechanism RevolverReload = (clip, seconds) =>
-        clip.Turn(Crane, (0, 0, 0, 0), (seconds * Opened, 0, 0, 85), (seconds * Seated, 0, 0, 85), (seconds * Racked, 0, 0, 0))
+        clip.Turn(
+                Crane,
+                (0, 0, 0, 0),
+                (seconds * Opened, 0, 0, 85),
+                (seconds * Seated, 0, 0, 85),
+                (seconds * Racked, 0, 0, 0)
+            )
             .Turn(Drum, (seconds * Fetched, 0, 0, -360), (seconds * Racked, 0, 0, 0));
 
     public static readonly Mechanism BoltReload = (clip, seconds) =>
@@ -50,7 +56,9 @@ internal static class WeaponMotions
         (clip, seconds) =>
         {
             var keys = ShellTimes(seconds)
-                .SelectMany(time => new[] { (time - 0.17f, 0f, 0f, 0f), (time - 0.16f, -0.01f, -0.07f, -0.03f), (time, 0, 0, 0) });
+                .SelectMany(time =>
+                    new[] { (time - 0.17f, 0f, 0f, 0f), (time - 0.16f, -0.01f, -0.07f, -0.03f), (time, 0, 0, 0) }
+                );
             return Rack(clip.Move(Load, [.. keys]), travel, seconds * Racked, 0.14f);
         };
 

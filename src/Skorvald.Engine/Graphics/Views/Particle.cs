@@ -11,11 +11,12 @@ internal struct Particle
     public float Angle;
     public float Spin;
 
-    public readonly Particle Placed(Vector3 origin, Quaternion rotation) =>
+    public readonly Particle Placed(Vector3 origin, Quaternion rotation, float scale) =>
         this with
         {
-            Position = origin + Vector3.Transform(Position, rotation),
-            Velocity = Vector3.Transform(Velocity, rotation),
+            Position = origin + Vector3.Transform(Position * scale, rotation),
+            Velocity = Vector3.Transform(Velocity * scale, rotation),
+            Size = Size * scale,
         };
 
     public readonly void Draw(DrawQueue queue, ParticleStyle style)

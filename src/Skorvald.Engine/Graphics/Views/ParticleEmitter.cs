@@ -33,7 +33,10 @@ public sealed class ParticleEmitter : View
             return;
         var first = queue.Corners.Count;
         foreach (var particle in particles)
-            (Style.FollowsEmitter ? particle.Placed(Self.Position, Self.Rotation) : particle).Draw(queue, Style);
+            (Style.FollowsEmitter ? particle.Placed(Self.Position, Self.Rotation, Self.Scale.X) : particle).Draw(
+                queue,
+                Style
+            );
         queue.EndSprites(first, Style.Material, Opacity, distance);
     }
 
@@ -116,7 +119,7 @@ public sealed class ParticleEmitter : View
                 continue;
             // Births are spread along the frame's travel, so that a fast emitter leaves an even trail.
             var origin = Vector3.Lerp(lastPosition, Self.Position, Scatter.NextSingle());
-            particles.Add(Style.FollowsEmitter ? Born() : Born().Placed(origin, Self.Rotation));
+            particles.Add(Style.FollowsEmitter ? Born() : Born().Placed(origin, Self.Rotation, Self.Scale.X));
         }
         lastPosition = Self.Position;
     }

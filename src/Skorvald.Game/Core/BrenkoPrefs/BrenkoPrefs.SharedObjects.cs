@@ -7,11 +7,13 @@ public sealed partial class BrenkoPrefs
     public static AnimationController playerEffects = null!;
     public static Picture playerCrosshair = null!;
     public static Label playerInfotext = null!;
+    public static Template AuraObjetos = null!;
 
     public MasterPlayer CurrentPlayer_Default = null!;
     public AnimationController playerEffects_Default = null!;
     public Picture playerCrosshair_Default = null!;
     public Label playerInfotext_Default = null!;
+    public Template AuraObjetos_Default = null!;
 
     private void PublishSharedObjects()
     {
@@ -19,5 +21,6 @@ public sealed partial class BrenkoPrefs
         playerEffects = playerEffects_Default;
         playerCrosshair = playerCrosshair_Default;
         playerInfotext = playerInfotext_Default;
+        AuraObjetos = AuraObjetos_Default;
     }
 }

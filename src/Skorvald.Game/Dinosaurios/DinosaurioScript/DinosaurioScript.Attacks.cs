@@ -81,7 +81,7 @@ public sealed partial class DinosaurioScript
 
     private void Strike(SceneObject target, Vector3 point)
     {
-        //~weapons BrenkoPrefs.shooter.NuevoGolpe(Self, target, point, DañoAtaque, fuerzaExplosion: 0, puedeHeadshot: false);
+        BrenkoPrefs.shooter.NuevoGolpe(Self, target, point, DañoAtaque, fuerzaExplosion: 0, puedeHeadshot: false);
     }
 
     private void EndAttack()

@@ -91,7 +91,7 @@ public sealed partial class DinosaurioScript
         if (attacker != Objetivo)
         {
             Objetivo = attacker;
-            //~weapons BrenkoPrefs.shooter.HacerRuido(Self, attacker.Position, AlarmRadius);
+            BrenkoPrefs.shooter.HacerRuido(Self, attacker.Position, AlarmRadius);
         }
 
         if (esVolador)

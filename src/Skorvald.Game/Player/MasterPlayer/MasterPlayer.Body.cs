@@ -30,7 +30,7 @@ public sealed partial class MasterPlayer
         if (CualSkin != PresentSkin)
         {
             RemoveSkin();
-            //~weapons Skin = BrenkoPrefs.shooter.Skins[CualSkin]!.Create(Self);
+            Skin = BrenkoPrefs.shooter.Skins[CualSkin]!.Create(Self);
         }
 
         var model = Skin!;

@@ -16,6 +16,9 @@ public sealed partial class MasterPlayer
     public bool Muerto;
     public string QuienMeMato = "";
 
+    /// <summary>Her team in a match; 0 is none.</summary>
+    public int EquipoMiembro;
+
     public float volumenDolor = 1;
     public SoundSource ReproductorDolor = null!;
     public IReadOnlyList<Sound> SonidosDolor = [];

@@ -168,7 +168,7 @@ public sealed partial class MasterPlayer
         (body.Kinematic, body.Mass, body.Drag, body.Velocity) = (false, 0.01f, 1, Vector3.Zero);
         body.AddForce(grenade.Forward * ThrowForce);
         grenade.Require<Collider>().Enabled = true;
-        //~weapons BrenkoPrefs.shooter.NuevoExplosivo(Self, grenade, GrenadeStrength, GrenadeFuse, true);
+        BrenkoPrefs.shooter.NuevoExplosivo(Self, grenade, GrenadeStrength, GrenadeFuse, true);
     }
 
     private Vector3 ThrowTarget()

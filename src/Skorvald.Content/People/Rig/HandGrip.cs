@@ -1,0 +1,11 @@
+namespace Skorvald.Content.People;
+
+/// <summary>How a held thing sits in the right hand bone: its origin in the fist, its z forward and its y past the thumb.</summary>
+public static class HandGrip
+{
+    public static readonly Vector3 Position = new(0, 0.082f, 0.031f);
+
+    public static readonly Quaternion Rotation = Rotations.Facing(new(0, 1, 0.3f), -Vector3.UnitX);
+
+    public static Vector3 Euler => Rotation.Angles;
+}

@@ -1,0 +1,45 @@
+namespace Skorvald.Game.Objetos;
+
+/// <summary>Ammunition lying about, which goes into the reserve of the one firearm it fits.</summary>
+public sealed class MunicionScript : Component, IInteractable
+{
+    public bool puedeRecoger = true;
+    public int CuantaMunicion;
+    public required string tagArma;
+    public required LocalText nomArm;
+    public required LocalText nomMun;
+
+    public void Interaction()
+    {
+        var player = BrenkoPrefs.CurrentPlayer;
+        if (!puedeRecoger)
+            player.playerInt.SinInteraccion();
+        else if (ArmaActual(player) is not { } firearm)
+            Pickup.Refuse(string.Format(Pickup.Texts["noTem"], nomArm));
+        else if (firearm.MunicionExtra >= firearm.MaximaMunicionExtra)
+            Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun));
+        else if (Pickup.Offer(nomMun))
+            Recolectar(player);
+    }
+
+    public void Recolectar(MasterPlayer player)
+    {
+        player.RecolectoObjeto(Tags.Municion);
+        if (ArmaActual(player) is { } firearm)
+            firearm.MunicionExtra = Math.Min(firearm.MaximaMunicionExtra, firearm.MunicionExtra + CuantaMunicion);
+        puedeRecoger = false;
+        Self.Destroy();
+    }
+
+    protected override void OnEnabled() => Pickup.WatchUntilStill(this, Kinematizar);
+
+    protected override void OnDisabled() => Cancel(Kinematizar);
+
+    private ArmaScript? ArmaActual(MasterPlayer player) => player.playerInv.ObjetoTag(tagArma)?.Get<ArmaScript>();
+
+    private void Kinematizar()
+    {
+        if (Pickup.FreezeIfStill(Self.Require<Body>()))
+            Cancel(Kinematizar);
+    }
+}
