@@ -106,7 +106,9 @@ public sealed class Firearm : Weapon
         weapon.Find(HeavyWeapons.Pilot)?.Emit(MuzzleBlast.PilotFlame);
 
         var front = muzzle.Arm(Blast.FromMuzzle);
-        return Blast.FromPort.Length > 0 ? [front, weapon.Child(Gunsmith.Ejector).Arm(Blast.FromPort)] : [front];
+        return Blast.FromPort.Length > 0
+            ? [front, weapon.FindDescendant(Gunsmith.Ejector)!.Arm(Blast.FromPort)]
+            : [front];
     }
 
     private StateMachine BuildMachine()
