@@ -18,6 +18,8 @@ public static class MainScene
         var manager = new SceneObject("Manager");
         manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
         manager.Add(Armoury.CombatService());
+        manager.Add(Bestiary.Spawner());
+        manager.Add(new Hatchery());
         new SceneObject("Input").Add(new BrenkoInputs());
     }
 }

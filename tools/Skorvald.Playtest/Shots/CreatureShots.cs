@@ -7,7 +7,8 @@ internal sealed class CreatureShots : IShotSet
 {
     const int Frames = 8;
 
-    public IEnumerable<Shot> Shots => Bestiary.All.SelectMany(ShotsOf);
+    public IEnumerable<Shot> Shots =>
+        [.. Bestiary.All.SelectMany(ShotsOf), new("creatures/egg", Egg), new("creatures/entrances", Entrances)];
 
     static IEnumerable<Shot> ShotsOf(Species species)
     {
@@ -27,14 +28,9 @@ internal sealed class CreatureShots : IShotSet
     static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
     {
         studio.Backdrop(sky);
-        var creature = new Template(
-            species.Name,
-            root =>
-            {
-                CreatureBody.AddFigure(root, species);
-                CreatureBody.AddFlesh(root, species);
-            }
-        ).Create();
+        var creature = species.Template.Create();
+        creature.Require<DinosaurioScript>().Enabled = false;
+        creature.Get<Agent>()?.Enabled = false;
         creature.Require<SkinnedView>().FarDistance = float.PositiveInfinity;
         var animation = creature.Require<AnimationController>();
         animation.DetailDistance = float.PositiveInfinity;
@@ -139,6 +135,32 @@ internal sealed class CreatureShots : IShotSet
         }
     }
 
+    static void Egg(Studio studio)
+    {
+        studio.Backdrop();
+        var egg = Eggs.At(Vector3.Zero).Create();
+        studio.Look(new(0.9f, 0.9f, 1.2f), 0.2f * Vector3.UnitY, 40);
+        studio.Snap();
+        egg.Send<IShootable>(shot => shot.Disparado());
+        studio.Run(0.15f);
+        studio.Strip(2, 1);
+    }
+
+    static void Entrances(Studio studio)
+    {
+        var animation = Stage(studio, Bestiary.Velociraptor);
+        studio.Look(new(7, 1.6f, 3), new(0, 1.2f, -0.5f), 40);
+        animation.Play("VelociHeliCut");
+        studio.Run(0.1f);
+        studio.Strip(3, 0.3f);
+        animation.Play("VelociFinal");
+        foreach (var seconds in (float[])[0.5f, 1.7f, 1.3f, 0.25f, 0.2f, 1])
+        {
+            studio.Run(seconds);
+            studio.Snap();
+        }
+    }
+
     static void Dying(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
@@ -146,9 +168,7 @@ internal sealed class CreatureShots : IShotSet
         animation.Self.Position = Vector3.UnitY * (Flies(species) ? 1 : 0);
         studio.Run(0.2f);
         studio.Frame(animation.Self, pitch: 18, zoom: 0.75f);
-        animation.Enabled = false;
-        foreach (var body in animation.Self.AllInChildren<Body>())
-            body.Kinematic = false;
+        animation.Self.Require<DinosaurioScript>().Murio();
         studio.Strip(3, 0.45f);
         studio.Run(3);
         studio.Snap();

@@ -28,6 +28,7 @@ public sealed record Hide(Colour Back, Colour Flank, Colour Belly)
         new()
         {
             Gloss = 0.46f,
+            Translucency = body.Plan == BodyPlan.Winged ? 0.35f : 0,
             Detail = new()
             {
                 Relief = Relief.Scales,

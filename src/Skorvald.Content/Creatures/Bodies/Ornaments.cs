@@ -117,11 +117,11 @@ public static class Ornaments
     public static Ornament Sail(float height) =>
         sculptor =>
         {
-            const int Spines = 17;
+            const int Spines = 19;
             for (var spine = 0; spine < Spines; spine++)
             {
                 var share = spine / (Spines - 1f);
-                var place = float.Lerp(2.3f, 5.5f, share);
+                var place = float.Lerp(1.85f, 5.6f, share);
                 var root = sculptor.Body.BackAt(place) - Vector3.UnitY * 0.05f;
                 var tall = height * MathF.Pow(MathF.Sin(MathF.PI * (0.04f + 0.92f * share)), 0.6f);
                 var tip =
@@ -164,6 +164,31 @@ public static class Ornaments
                     BoneHorn(Bones.Head, from, to, radius * length) with
                     {
                         Bend = new Vector3(0, -1, 0.5f) * curl * Vector3.Distance(from, to),
+                    }
+                );
+            }
+        };
+
+    /// <summary>A pair of flat hornlets (or one, on the midline) tipped in the display colour, in head lengths.</summary>
+    public static Ornament Blades(Vector3 root, Vector3 tip, float radius) =>
+        sculptor =>
+        {
+            foreach (var mirror in Mirrors(root))
+            {
+                var blade = BoneHorn(
+                    Bones.Head,
+                    sculptor.OnSkull(root * mirror),
+                    sculptor.OnSkull(tip * mirror),
+                    radius * sculptor.Body.Skull.Length
+                );
+                sculptor.Trim.Add(
+                    blade with
+                    {
+                        Colour = sculptor.Hide.Back,
+                        TipColour = sculptor.Hide.Display,
+                        Width = 0.42f,
+                        Bend = Vector3.UnitZ * 0.25f * blade.Radius,
+                        Finish = new(Wet: 0.25f),
                     }
                 );
             }

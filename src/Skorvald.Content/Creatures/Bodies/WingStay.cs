@@ -10,13 +10,13 @@ readonly record struct WingStay(Peg Leading, Peg Trailing)
         var (wing, bones) = (body.Fore.OnSide(side), Bones.Fore(side));
         (string Bone, Vector3 At, float Chord)[] stays =
         [
-            (bones.Upper, wing.Knee, 0.74f),
-            (bones.Lower, Vector3.Lerp(wing.Knee, wing.Ankle, 0.5f), 0.74f),
-            (bones.Lower, wing.Ankle, 0.82f),
-            (bones.Foot, wing.Foot, 0.8f),
-            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.25f), 0.58f),
-            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.5f), 0.44f),
-            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.75f), 0.23f),
+            (bones.Upper, wing.Knee, 0.86f),
+            (bones.Lower, Vector3.Lerp(wing.Knee, wing.Ankle, 0.5f), 0.88f),
+            (bones.Lower, wing.Ankle, 1),
+            (bones.Foot, wing.Foot, 0.98f),
+            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.25f), 0.74f),
+            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.5f), 0.58f),
+            (bones.Digits, Vector3.Lerp(wing.Foot, wing.Tip, 0.75f), 0.32f),
         ];
         return
         [

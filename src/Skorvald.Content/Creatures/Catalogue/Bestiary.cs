@@ -24,4 +24,16 @@ public static partial class Bestiary
     public static IReadOnlyList<Species> Flyers => [Dimorphodon, Pteranodon, Quetzalcoatlus];
 
     public static IReadOnlyList<Species> All => [.. Carnivores, .. Herbivores, .. Flyers];
+
+    /// <summary>The spawner, stocked with every species. It stays off until the story or the arcade turns it on.</summary>
+    public static DinoSpawner Spawner() =>
+        new()
+        {
+            DinosCarnivoros = [.. Carnivores.Select(species => species.Template)],
+            DinosHevivoros = [.. Herbivores.Select(species => species.Template)],
+            DinoVoladores = [.. Flyers.Select(species => species.Template)],
+            tiempoSpawneadoPromedio = 28,
+            maxDinos = 6,
+            distSpawneo = 48,
+        };
 }

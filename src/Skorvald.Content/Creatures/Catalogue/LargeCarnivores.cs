@@ -62,8 +62,8 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.Scutes(0.065f),
-                Ornaments.Crests(new(0, 0.33f, 0.72f), new(0.032f, 0.19f, 0.085f), pitch: -8),
-                Ornaments.Crests(new(0.1f, 0.41f, 0.4f), new(0.028f, 0.1f, 0.06f), pitch: -10, splay: 15),
+                Ornaments.Blades(new(0, 0.24f, 0.74f), new(0, 0.58f, 0.72f), 0.11f),
+                Ornaments.Blades(new(0.11f, 0.31f, 0.4f), new(0.15f, 0.52f, 0.36f), 0.08f),
             ],
         },
         Hide = new(Hex(0x3a1c16), Hex(0x7a705a), Hex(0xb9b096))
@@ -149,7 +149,7 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.Scutes(0.03f),
-                Ornaments.Crests(new(0.095f, 0.41f, 0.42f), new(0.03f, 0.115f, 0.075f), pitch: -18, splay: 14),
+                Ornaments.Blades(new(0.11f, 0.3f, 0.43f), new(0.16f, 0.55f, 0.38f), 0.11f),
                 Ornaments.Crests(new(0.055f, 0.32f, 0.66f), new(0.02f, 0.05f, 0.22f), pitch: 13),
             ],
         },
@@ -225,7 +225,7 @@ public static partial class Bestiary
             MarkingSize = 0.15f,
         },
         Voice = Voice.Bellow with { Pitch = 74, Tract = 290, Rasp = 0.85f },
-        Temper = new(Health: 1100, Bite: 55, Walk: 2.8f, Run: 6, Points: 600)
+        Temper = new(Health: 950, Bite: 55, Walk: 2.8f, Run: 6, Points: 600)
         {
             Senses = 55,
             AttackSeconds = 1.5f,
@@ -269,10 +269,10 @@ public static partial class Bestiary
             },
             Ornaments =
             [
-                Ornaments.Sail(0.62f),
+                Ornaments.Sail(0.7f),
                 Ornaments.Scutes(0.04f, to: 2.2f),
                 Ornaments.Scutes(0.035f, from: 5.7f),
-                Ornaments.Crests(new(0, 0.24f, 0.38f), new(0.016f, 0.07f, 0.09f), pitch: 5),
+                Ornaments.Crests(new(0, 0.2f, 0.4f), new(0.016f, 0.08f, 0.15f), pitch: 14),
             ],
         },
         Hide = new(Hex(0x232a28), Hex(0x5c6458), Hex(0xaeab94))
@@ -282,7 +282,7 @@ public static partial class Bestiary
             Eye = Hex(0xb8d83a),
         },
         Voice = Voice.Bellow with { Pitch = 98, Tract = 340, Breath = 0.45f, Pulses = 11 },
-        Temper = new(Health: 1400, Bite: 50, Walk: 2.9f, Run: 5.8f, Points: 800)
+        Temper = new(Health: 1200, Bite: 50, Walk: 2.9f, Run: 5.8f, Points: 800)
         {
             Senses = 55,
             AttackSeconds = 1.45f,

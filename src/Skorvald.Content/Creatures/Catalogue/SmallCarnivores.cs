@@ -215,9 +215,9 @@ public static partial class Bestiary
         },
         Hide = new(Hex(0x1c1e20), Hex(0x484c4e), Hex(0x96948a))
         {
-            MarkingColour = Hex(0x8a8878),
-            MarkingCover = 0.2f,
-            MarkingSize = 0.26f,
+            MarkingColour = Hex(0x767260),
+            MarkingCover = 0.24f,
+            MarkingSize = 0.15f,
             Display = Hex(0x70241a),
             Eye = Hex(0xff5a1e),
         },

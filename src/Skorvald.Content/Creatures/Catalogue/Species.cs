@@ -15,5 +15,11 @@ public sealed class Species(string name)
     public StateMachine Motion => field ??= Acts.For(this);
     public Calls Calls => field ??= new(this);
 
+    /// <summary>The living creature, with its rules.</summary>
+    public Template Template => field ??= new(name, root => CreatureTemplate.Build(root, this));
+
+    /// <summary>Its body alone, for a scene to animate.</summary>
+    public Template Actor => field ??= new(name, root => CreatureBody.AddFigure(root, this));
+
     public override string ToString() => name;
 }

@@ -215,7 +215,7 @@ sealed partial class Acts
                 Blow + 0.04f,
                 new()
                 {
-                    Yaw = 125,
+                    Yaw = 140,
                     Twist = -24,
                     NeckYaw = -60,
                     TailSwing = -110,

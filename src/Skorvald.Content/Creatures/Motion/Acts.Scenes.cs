@@ -3,12 +3,17 @@ namespace Skorvald.Content.Creatures;
 // What the story asks of a creature by name. An entrance ends where the creature's object stands.
 sealed partial class Acts
 {
+    public const string Watching = "Watch";
+    public const string Fleeing = "Flee";
+
     const float EntranceSeconds = 1;
     const float FinaleSeconds = 5;
 
     void AddScenes(AnimationLayer layer)
     {
         layer
+            .State(Watching, Loop(Search))
+            .State(Fleeing, Loop(Run))
             .State("idle_eat", Loop(Feed))
             .When("idle_eat", "Walk", 0.3f, ("Walking", true))
             .State("VelociHeliCut", Once(EntranceSeconds, LeapDown), then: Idle)

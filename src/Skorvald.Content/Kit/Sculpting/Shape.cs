@@ -48,7 +48,8 @@ public abstract record Shape
     {
         var scaled = offset / radii;
         var size = scaled.Length();
-        return size < 1e-4f ? -Least(radii) : size * (size - 1) / (scaled / radii).Length();
+        // Deep inside a flat ellipsoid the estimate measures to the far rim, not to the near face.
+        return size < 1e-4f ? -Least(radii) : MathF.Max(size * (size - 1) / (scaled / radii).Length(), -Least(radii));
     }
 
     private protected static float Least(Vector3 v) => MathF.Min(v.X, MathF.Min(v.Y, v.Z));

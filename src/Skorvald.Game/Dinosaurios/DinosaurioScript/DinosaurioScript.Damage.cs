@@ -7,6 +7,9 @@ public sealed partial class DinosaurioScript
     private const float CorpseSeconds = 10;
     public const float FadeSeconds = 1;
 
+    /// <summary>Radians a second.</summary>
+    private const float KeelRate = 0.9f;
+
     public float Salud;
     public float SaludInicial;
     public int PuntosMuerto;
@@ -53,15 +56,18 @@ public sealed partial class DinosaurioScript
         Run(Decay());
     }
 
-    /// <summary>Lets the bones fall, at the speed at which it was going.</summary>
+    /// <summary>Lets the bones fall, at the speed at which it was going and keeling over to one side.</summary>
     public void ActivarRagdoll()
     {
         dinoAnim.Enabled = false;
         lookIK?.Enabled = false;
+        var velocity = Self.Rotation.Turn(dinoAnim.Travel.Velocity);
+        var keel = Self.Forward * (Chance.OneIn(2) ? KeelRate : -KeelRate);
         foreach (var bone in ragdollRigids)
         {
             bone.Kinematic = false;
-            bone.Velocity = dinoAnim.Travel.Velocity;
+            bone.Velocity = velocity + Vector3.Cross(keel, bone.Self.Position - Self.Position);
+            bone.Spin = keel;
         }
     }
 

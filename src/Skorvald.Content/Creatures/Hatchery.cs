@@ -1,0 +1,20 @@
+namespace Skorvald.Content.Creatures;
+
+/// <summary>Sculpts the species one by one in the background, so that none makes its entrance unseen.</summary>
+sealed class Hatchery : Component
+{
+    const float RestSeconds = 2;
+
+    protected override void OnFirstFrame()
+    {
+        if (Display.HasPicture)
+            Run(SculptAll());
+    }
+
+    static IEnumerator<Wait> SculptAll()
+    {
+        foreach (var species in Bestiary.All)
+            do yield return Wait.RealSeconds(RestSeconds);
+            while (!species.Figure.Far.Prepare());
+    }
+}
