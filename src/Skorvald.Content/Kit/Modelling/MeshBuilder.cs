@@ -4,7 +4,7 @@ namespace Skorvald.Content.Kit;
 /// Collects hard-surface shapes into one mesh. Shapes take the current colour and transform, face outwards
 /// whichever way their points are listed, and get texture coordinates in metres.
 /// </summary>
-public sealed partial class MeshBuilder(Placement? placement = null)
+public sealed partial class MeshBuilder(TransformStack? placement = null)
 {
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder(Placement? placement = null)
     private Matrix4x4 matrix = Matrix4x4.Identity;
     private Matrix4x4 normalMatrix = Matrix4x4.Identity;
 
-    public Placement Placement { get; } = placement ?? new();
+    public TransformStack Placement { get; } = placement ?? new();
 
     /// <summary>The vertex colour of the shapes that follow.</summary>
     public Colour Colour { get; set; } = Colour.White;
@@ -42,8 +42,8 @@ public sealed partial class MeshBuilder(Placement? placement = null)
         return this;
     }
 
-    /// <inheritdoc cref="Placement.At"/>
-    public Placement.Scope At(Xyz position, Xyz euler = default, float scale = 1) =>
+    /// <inheritdoc cref="TransformStack.At"/>
+    public TransformStack.Scope At(Xyz position, Xyz euler = default, float scale = 1) =>
         Placement.At(position, euler, scale);
 
     /// <summary>Adds the shapes twice: as given, and mirrored across x = 0.</summary>

@@ -29,6 +29,9 @@ public sealed class Model
     /// <summary>A last word on every vertex's colour, given its position, its normal and the colour so far.</summary>
     public Func<Vector3, Vector3, Colour, Colour>? Weathering { get; init; }
 
+    /// <summary>The height of the ground under a point of the model's plan, when it is not level at zero.</summary>
+    public Func<float, float, float>? Ground { get; init; }
+
     public IEnumerable<(Material Material, Mesh Mesh)> Parts =>
         parts.Value.Select(part => (part.Batch.Material, part.Mesh));
 

@@ -1,7 +1,7 @@
 namespace Skorvald.Content.Kit;
 
 /// <summary>The stack of transforms under which shapes are added; several builders may share one.</summary>
-public sealed class Placement
+public sealed class TransformStack
 {
     public Matrix4x4 Matrix { get; private set; } = Matrix4x4.Identity;
 
@@ -40,7 +40,7 @@ public sealed class Placement
     }
 
     /// <summary>Restores the transform that held before it was opened.</summary>
-    public readonly struct Scope(Placement placement, Matrix4x4 outer) : IDisposable
+    public readonly struct Scope(TransformStack placement, Matrix4x4 outer) : IDisposable
     {
         public void Dispose() => placement.Matrix = outer;
     }

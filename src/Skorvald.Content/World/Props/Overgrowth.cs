@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Skorvald.Content.World;
+
+/// <summary>The jungle taking things back: creepers, bushes, rocks and fallen wood.</summary>
+public static class Overgrowth
+{
+    private const int CardSize = 512;
+
+    private static readonly Material HangingLeaves = Foliage(DrawCreepers);
+    private static readonly Material BushLeaves = Foliage(DrawBush);
+
+    /// <summary>A curtain of leaves that hangs from the origin, on a wall at +z.</summary>
+    public static Prop Creepers(float width, float height) =>
+        m =>
+        {
+            var cards = (int)MathF.Ceiling(width / 1.8f);
+            for (var i = 0; i < cards; i++)
+            {
+                var drop = height * m.Dice.Range(0.6f, 1);
+                using var _ = m.At(
+                    (width * (i + 0.5) / cards - width / 2, 0, -0.04 - i % 2 * 0.05),
+                    (m.Dice.Range(0, 3f), i % 2 * 180 + m.Dice.Spread(3), 0)
+                );
+                m[HangingLeaves, Colour.White * m.Dice.Range(0.75f, 1)]
+                    .Picture((0, -drop / 2, 0), width / cards * 1.35f, drop);
+            }
+        };
+
+    /// <summary>A coffee bush gone wild.</summary>
+    public static void Bush(ModelBuilder m)
+    {
+        var (size, coat) = (m.Dice.Range(1.7f, 2.4f), new Coat(BushLeaves, Colour.White * m.Dice.Range(0.75f, 1)));
+        for (var card = 0; card < 4; card++)
+            using (m.At(default, (m.Dice.Spread(16), card * 45 + m.Dice.Spread(15), 0)))
+                m[coat].Picture((0, size * 0.47, 0), size, size);
+    }
+
+    public static Prop Rock(float width, float height, float depth) =>
+        m =>
+        {
+            m[Coats.Stone * m.Dice.Range(0.75f, 1)]
+                .Sphere(
+                    (0, height * 0.25, 0),
+                    (width * 0.55, height * 0.75, depth * 0.55),
+                    sides: width > 2 ? 14 : 8,
+                    lumps: 0.24f
+                );
+            if (height > 0.45f)
+                m.Solid(Layer.Concreto, (0, height * 0.42, 0), (width * 0.82, height * 0.85, depth * 0.82));
+        };
+
+    /// <summary>A felled trunk that lies along z.</summary>
+    public static Prop Log(float length, float radius) =>
+        m =>
+        {
+            m[Coats.DarkTimber]
+                .Tube(
+                    [
+                        (0, radius * 0.85, -length / 2),
+                        (m.Dice.Spread(0.1f), radius * 0.9, 0),
+                        (0, radius * 0.7, length / 2),
+                    ],
+                    radius,
+                    radius * 0.78f
+                );
+            m[Coats.DarkTimber]
+                .Tube(
+                    [
+                        (0, radius, length * 0.2),
+                        (radius * 1.5, radius * 2.2, length * 0.27),
+                        (radius * 2, radius * 3.4, length * 0.29),
+                    ],
+                    radius * 0.3f,
+                    radius * 0.12f,
+                    sides: 5
+                );
+            m.Solid(Layer.Madera, (0, radius * 0.85, 0), (radius * 1.7, radius * 1.7, length));
+        };
+
+    /// <summary>What is left of a tree that was snapped off.</summary>
+    public static Prop Stump(float height, float radius) =>
+        m =>
+        {
+            m[Coats.DarkTimber]
+                .Lathe((0, -0.3, 0), [(radius * 1.9, 0), (radius * 1.2, 0.6), (radius, height), (0, height)], sides: 8);
+            for (var i = 0; i < 8; i++)
+            {
+                var rim = Rotations.Yaw(i * 45).Turn(new(0, height - 0.45f, radius * 0.7f));
+                m[Coats.Timber * 1.25f]
+                    .Cylinder(
+                        rim,
+                        rim + new Vector3(m.Dice.Spread(0.15f), m.Dice.Range(0.4f, 1.3f), m.Dice.Spread(0.15f)),
+                        radius * 0.36f,
+                        0,
+                        sides: 4
+                    );
+            }
+            m.SolidColumn(Layer.Madera, default, radius, height);
+        };
+
+    private static Material Foliage(Action<SKCanvas, Dice> draw) =>
+        new()
+        {
+            Texture = Lettering.Drawn(CardSize, CardSize, canvas => draw(canvas, new Dice(7))),
+            Blending = Blending.CutOut,
+            TwoSided = true,
+            Translucency = 0.25f,
+            Gloss = 0.25f,
+        };
+
+    private static void DrawCreepers(SKCanvas canvas, Dice dice)
+    {
+        for (var strand = 0; strand < 34; strand++)
+        {
+            var at = new Vector2(dice.Range(35f, CardSize - 35), dice.Range(8f, 30));
+            var length = CardSize * dice.Range(0.25f, 1) * (1 - MathF.Abs(at.X / CardSize - 0.5f) * 1.2f) - 30;
+            for (; at.Y < length; at += new Vector2(dice.Spread(4), 6))
+                DrawLeaf(canvas, dice, at, 90 + dice.Spread(75), dice.Range(9f, 17) * (1.2f - 0.5f * at.Y / length));
+        }
+    }
+
+    private static void DrawBush(SKCanvas canvas, Dice dice)
+    {
+        using var bark = new SKPaint { Color = new(0x3A, 0x30, 0x24), StrokeWidth = 7 };
+        canvas.DrawLine(CardSize / 2, CardSize, CardSize / 2, 60, bark);
+        for (var branch = 0; branch < 64; branch++)
+        {
+            var (y, side) = (dice.Range(40f, CardSize - 120), branch % 2 * 2 - 1);
+            var reach = (50 + 165 * MathF.Sin(y / CardSize * 2.5f)) * dice.Range(0.6f, 1);
+            for (var x = 0f; x < reach; x += 11)
+                DrawLeaf(
+                    canvas,
+                    dice,
+                    new(CardSize / 2 + side * x, y + x * x / 500 - x / 5),
+                    90 - side * dice.Range(-20f, 90),
+                    dice.Range(22f, 36)
+                );
+        }
+    }
+
+    private static void DrawLeaf(SKCanvas canvas, Dice dice, Vector2 at, float degrees, float length)
+    {
+        var (red, green, blue, _) = Colour
+            .Lerp(Colour.Hex(0x22331A), Colour.Hex(0x5C7436), dice.Next() * dice.Next() * 1.4f)
+            .Bytes;
+        using var paint = new SKPaint { Color = new(red, green, blue), IsAntialias = true };
+        canvas.Save();
+        canvas.Translate(at.X, at.Y);
+        canvas.RotateDegrees(degrees);
+        canvas.DrawOval(length / 2, 0, length / 2, length * 0.27f, paint);
+        canvas.Restore();
+    }
+}
