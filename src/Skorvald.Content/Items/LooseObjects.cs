@@ -20,7 +20,7 @@ public static class LooseObjects
         Rate = 1.6f,
         Loops = true,
         Life = (1.4f, 1.4f),
-        Size = (0.42f, 0.42f),
+        Size = (0.34f, 0.34f),
         Growth = 1.4f,
         FadeIn = 0.5f,
         FollowsEmitter = true,

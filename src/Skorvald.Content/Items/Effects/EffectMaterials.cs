@@ -29,10 +29,10 @@ internal static class EffectMaterials
             )
     );
 
-    public static readonly Material ConcreteHole = Hole(0xB9B5AA, roughness: 0.6f, stretch: 1);
+    public static readonly Material ConcreteHole = Hole(0x8E8A7E, roughness: 0.6f, stretch: 1);
     public static readonly Material EarthHole = Hole(0x261C12, roughness: 0.8f, stretch: 1);
-    public static readonly Material MetalHole = Hole(0xB4B6BA, roughness: 0.15f, stretch: 1);
-    public static readonly Material WoodHole = Hole(0xC9A673, roughness: 0.7f, stretch: 1.8f);
+    public static readonly Material MetalHole = Hole(0x8C8E90, roughness: 0.15f, stretch: 1);
+    public static readonly Material WoodHole = Hole(0xA88A5E, roughness: 0.7f, stretch: 1.8f);
 
     private static Material Blended(int size, Func<Vector2, Colour> paint) =>
         new()
@@ -89,7 +89,8 @@ internal static class EffectMaterials
     {
         var (nearest, _, size) = Noise.Cells(at * 6, seed: 9);
         var droplets = Edge(nearest, size * 0.45f * (1.2f - at.Length()), 0.08f);
-        return MathF.Max(Edge(Ragged(at, 3.5f, 1.1f), 0.45f, 0.2f), droplets) * Edge(at.Length(), 1, 0.1f);
+        return MathF.Max(Edge(at.Length() * 0.8f - Noise.Fractal(at * 3.5f, seed: 4), 0.32f, 0.1f), droplets)
+            * Edge(at.Length(), 1, 0.1f);
     }
 
     private static Material Hole(int chipped, float roughness, float stretch) =>

@@ -11,7 +11,15 @@ public static class Impacts
     public static readonly Template[] OfShots =
     [
         Impact("Concrete", ImpactSounds.Concrete, Dust(0xB0AB9E), Chips(0x8E8A80), Sparks(3)),
-        Impact("Earth", ImpactSounds.Earth, Dust(0x6A573E, 0.2f) with { Gravity = -0.6f }, Chips(0x3A2C1C, 18, 0.035f)),
+        Impact(
+            "Earth",
+            ImpactSounds.Earth,
+            Dust(0x8A7658, 0.22f) with
+            {
+                Gravity = -0.6f,
+            },
+            Chips(0x3A2C1C, 18, 0.035f)
+        ),
         Impact("Foliage", ImpactSounds.Foliage, Leaves(), Dust(0x56603A, 0.1f)),
         Impact(
             "Metal",
@@ -100,7 +108,7 @@ public static class Impacts
                 Gravity = 3,
             },
             Drops(Blood, (int)(14 * size)),
-            Dust(0x6A0C0A, 0.11f * size) with
+            Dust(0x500A08, 0.08f * size) with
             {
                 Life = (0.3f, 0.6f),
                 Burst = 4,

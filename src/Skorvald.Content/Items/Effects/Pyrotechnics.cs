@@ -50,17 +50,17 @@ public static class Pyrotechnics
         {
             var heart = blast.AddChild("Heart", new(0, 0.5f, 0), Rotations.Euler(-90, 0, 0));
             heart.Emit(
-                Smoke(0x2A2622, 1.7f, 0.9f) with
+                Smoke(0x2A2622, 2.7f, 1) with
                 {
                     Burst = 16,
-                    Life = (1.6f, 2.8f),
+                    Life = (2.2f, 2.9f),
                     Speed = (2, 9),
                     Spread = 75,
                     Drag = 2.6f,
                     Growth = 2.4f,
                     Gravity = -1.8f,
                 },
-                Smoke(0x6E5E48, 1.1f, 0.55f) with
+                Smoke(0x6E5E48, 1.8f, 0.6f) with
                 {
                     Burst = 14,
                     Speed = (8, 15),
@@ -68,18 +68,18 @@ public static class Pyrotechnics
                     Drag = 3.6f,
                     Gravity = 0.3f,
                 },
-                Flames(1.5f) with
+                Flames(2.1f) with
                 {
                     Material = EffectMaterials.Flame with { Order = 1 },
                     Burst = 24,
                     Life = (0.3f, 0.8f),
-                    Speed = (2, 12),
+                    Speed = (3, 17),
                     Spread = 95,
                     Drag = 5,
                     Growth = 1.9f,
                     FadeIn = 0,
                 },
-                Flare(EffectMaterials.Star with { Order = 1 }, 7, 0.09f),
+                Flare(EffectMaterials.Flame with { Order = 1 }, 8, 0.1f),
                 Sparks(50) with
                 {
                     Life = (0.5f, 1.5f),

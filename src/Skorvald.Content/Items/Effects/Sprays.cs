@@ -3,7 +3,7 @@ namespace Skorvald.Content.Items;
 /// <summary>The kinds of particle from which the effects are put together.</summary>
 internal static class Sprays
 {
-    public static readonly Colour Blood = Colour.Hex(0x7A0A08);
+    public static readonly Colour Blood = Colour.Hex(0x620806);
     public static readonly Colour Energy = Colour.Hex(0x58D8FF);
 
     public static ParticleStyle Dust(int rgb, float size = 0.16f) =>
@@ -12,9 +12,9 @@ internal static class Sprays
             Material = EffectMaterials.Smoke,
             Burst = 6,
             Life = (0.5f, 1.3f),
-            Speed = (0.6f, 3.2f),
-            Size = (size * 0.7f, size * 1.3f),
-            Growth = 4.5f,
+            Speed = (0.6f, 4.5f),
+            Size = (size * 1.2f, size * 2.2f),
+            Growth = 4,
             Spread = 28,
             Drag = 4.5f,
             Gravity = 0.4f,
@@ -97,7 +97,7 @@ internal static class Sprays
             Turbulence = 2,
             Spin = 120,
             FadeIn = 0.15f,
-            StartColour = Colour.Hex(0xFFD9A0),
+            StartColour = Colour.Hex(0xFFB860),
             EndColour = Colour.Hex(0xE83C08, 0),
         };
 

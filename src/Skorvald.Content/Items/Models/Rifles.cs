@@ -35,7 +35,7 @@ internal static class Rifles
         m.Carved(Laminate, 3, (-280, 56, -54, 38), (-140, 66, 4, 36), (-96, 62, 24, 32), (-42, 78, 42, 33));
         m.Carved(Blued, 3, (-286, 56, -56, 38), (-279, 57, -56, 40));
         m.SlingLoop(-32, -210);
-        m.Magazine(Painted(0x8A4420), (138, 48), 185, 62, 25, 84);
+        m.Magazine(Blued, (138, 48), 185, 62, 25, 84);
         m.Part(Slide, (0, 86, 160), p => p[Bright].Cylinder((14, 86, 160), (42, 90, 162), 4, 5.5f, bevel: 1.2f));
     });
 

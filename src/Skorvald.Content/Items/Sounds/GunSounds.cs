@@ -92,16 +92,16 @@ internal static class GunSounds
                 var report = Blast(dice, weight);
                 var treeLine = report
                     .Copy()
-                    .LowPass(1500)
+                    .BandPass(700, 0.4f)
                     .Echo(0.17f + 0.1f * weight, 0.45f)
                     .Reverberation(0.9f + weight, 2200)
                     .Left;
-                return report.Add(treeLine, 0.2f, 0.02f).Add(action?.Invoke(dice) ?? Clack(dice, 1.1f), 0.22f, 0.03f);
+                return report.Add(treeLine, 0.55f, 0.02f).Add(action?.Invoke(dice) ?? Clack(dice, 1.1f), 0.22f, 0.03f);
             }
         );
 
     public static Func<Dice, Signal> Pump(float seconds) =>
-        dice => Signal.Silence(0).Add(Rack(dice, seconds * 0.2f, 0.7f), 1.6f, seconds * 0.32f);
+        dice => Signal.Silence(0).Add(Rack(dice, seconds * 0.2f, 0.7f), 2.4f, seconds * 0.32f);
 
     public static Func<Dice, Signal> Bolt(float seconds) =>
         dice => Signal.Silence(0).Add(WorkBolt(dice, seconds * 0.6f), 1.3f, seconds * 0.28f);
@@ -179,7 +179,7 @@ internal static class GunSounds
             .LowPass(Contour.Glide(11000, 1300 - 700 * weight, 0.05f + 0.06f * weight))
             .Emphasise(900 - 550 * weight, 2.6f, 1.3f)
             .Peaking()
-            .Add(Signal.Thump(0.14f + 0.2f * weight, 230 - 80 * weight, 75 - 30 * weight), 0.7f)
+            .Add(Signal.Thump(0.14f + 0.2f * weight, 230 - 80 * weight, 75 - 30 * weight), 0.4f)
             .Drive(3.2f)
             .Add(Signal.Burst(dice, 0.02f).HighPass(2500), 0.7f);
 

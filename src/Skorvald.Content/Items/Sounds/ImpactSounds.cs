@@ -73,7 +73,7 @@ internal static class ImpactSounds
 
     public static readonly Sound Flesh = Hit(
         "flesh",
-        dice => Wet(dice, 0.16f).Add(Signal.Thump(0.13f, 170, 65)).Drive(2)
+        dice => Wet(dice, 0.16f).Add(Signal.Thump(0.13f, 260, 90), 0.6f).Drive(2)
     );
 
     public static readonly Sound Cut = Hit(

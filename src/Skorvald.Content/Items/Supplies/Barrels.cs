@@ -8,7 +8,7 @@ public static class Barrels
 
     private static readonly Model Drum = new(m =>
     {
-        m[Materials.PaintedMetal, 0xA8301E]
+        m[Materials.PaintedMetal, 0x84281A]
             .Lathe(
                 default,
                 [
@@ -22,7 +22,7 @@ public static class Barrels
                 22
             );
         foreach (var hoop in new[] { 0.012f, 0.29f, 0.59f, Height - 0.008f })
-            m[Materials.PaintedMetal, 0x8E2A1A].Torus((0, hoop, 0), (0, 1, 0), Radius - 0.002f, 0.012f, sides: 22);
+            m[Materials.Rust, 0xC0A090].Torus((0, hoop, 0), (0, 1, 0), Radius - 0.002f, 0.012f, sides: 22);
         m[Materials.Steel, 0x77736A].Cylinder((0.18, Height - 0.02f, 0), (0.18, Height, 0), 0.035f, sides: 8);
         for (var side = 0; side < 3; side++)
         {

@@ -44,7 +44,7 @@ public static class Crates
             var flare = beacon.AddChild("Flare", new(0, Size + 0.1f, 0), Rotations.Euler(-90, 0, 0));
             var red = Colour.Hex(0xFF3820);
             flare.Emit(
-                Sprays.Smoke(0xC8382A, 0.45f, 0.6f) with
+                Sprays.Smoke(0xB8301E, 1, 0.85f) with
                 {
                     Rate = 7,
                     Loops = true,
