@@ -4,3 +4,4 @@ global using Skorvald.Content.Items;
 global using Skorvald.Content.Kit;
 global using Skorvald.Content.People;
 global using Skorvald.Content.World;
+global using Skorvald.Content.Screens;

@@ -17,5 +17,15 @@ public abstract class Graphic : Component
         set => Colour = Colour with { A = value };
     }
 
+    /// <summary>Steps that bring the alpha to a value, at so much per second of game time.</summary>
+    public IEnumerator<Wait> FadeTo(float alpha, float speed = 1)
+    {
+        while (Alpha != alpha)
+        {
+            Alpha = Maths.MoveTowards(Alpha, alpha, speed * Clock.Delta);
+            yield return Wait.Frame;
+        }
+    }
+
     internal abstract void Draw(DrawList list, float opacity);
 }

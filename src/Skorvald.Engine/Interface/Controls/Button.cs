@@ -14,6 +14,13 @@ public sealed class Button : Control
     /// <summary>Replaces every action of the button by one, or by none.</summary>
     public void Bind(Action? action) => Clicked = action;
 
+    /// <summary>Presses the button from a shortcut, if it can be used.</summary>
+    public void Press()
+    {
+        if (IsUsable)
+            Submit();
+    }
+
     internal override void Submit()
     {
         Pressed?.Invoke();

@@ -10,6 +10,9 @@ public static class Selection
 
     public static Control? Current => selected.Exists ? selected : null;
 
+    /// <summary>While a step of the keys or the gamepad is selecting a control, the way it went.</summary>
+    public static Direction? Heading { get; private set; }
+
     public static void Select(Control? control)
     {
         var previous = Current;
@@ -26,7 +29,7 @@ public static class Selection
         Layout.Update();
         if (Current is not { } from || !IsInReach(from))
         {
-            if (FirstInReach() is { } first)
+            if (Layout.InReach is [{ Modal: true }, ..] && FirstInReach() is { } first)
                 Select(first);
             return;
         }
@@ -38,7 +41,9 @@ public static class Selection
         if (to is null)
             return;
 
+        Heading = direction;
         Select(to);
+        Heading = null;
         if (Current is { } now and not Scrollbar)
             PointerTarget.AtOrAbove<ScrollView>(now.Self)?.Reveal(now.Area);
     }
@@ -64,7 +69,7 @@ public static class Selection
         }
     }
 
-    internal static void Reset() => selected = null;
+    internal static void Reset() => (selected, Heading) = (null, null);
 
     private static bool IsInReach(Control control)
     {

@@ -33,7 +33,7 @@ public static class InterfaceDrawing
         foreach (var canvas in WorldCanvas.Shown)
         {
             WorldAreas.Clear();
-            Layout.PlaceTree(canvas.Self, canvas.Size, canvas.PixelsPerUnit, WorldAreas);
+            Layout.PlaceTree(canvas.Self, Rect.At(Vector2.Zero, canvas.Size), canvas.PixelsPerUnit, WorldAreas);
             World.ToWorld = canvas.PixelsToWorld;
             Draw(CollectionsMarshal.AsSpan(WorldAreas), World, canvas.PixelsPerUnit);
         }

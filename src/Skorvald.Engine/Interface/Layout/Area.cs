@@ -106,11 +106,11 @@ public sealed class Area : Component
         ShownOpacity = parent.ShownOpacity * Math.Clamp(Opacity, 0, 1);
     }
 
-    internal void PlaceAsRoot(Vector2 size, float pixelsPerUnit)
+    internal void PlaceAsRoot(Rect place, float pixelsPerUnit)
     {
-        Measure(size);
-        Extent = Room = size;
-        ToScreen = Matrix3x2.CreateScale(pixelsPerUnit);
+        Measure(place.Size);
+        Extent = Room = place.Size;
+        ToScreen = Matrix3x2.CreateTranslation(place.Min) * Matrix3x2.CreateScale(pixelsPerUnit);
         Clip = Rect.Everywhere;
         ShownOpacity = Math.Clamp(Opacity, 0, 1);
     }

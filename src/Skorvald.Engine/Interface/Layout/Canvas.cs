@@ -9,6 +9,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases of a higher order draw in front; equal ones in the order they were shown.</summary>
     public int SortOrder;
 
+    /// <summary>Keeps the canvas at the reference size in the middle of the window, instead of reaching to its edges.</summary>
+    public bool Centred;
+
     public static float PixelsPerUnit => Math.Min(Display.Width / Reference.X, Display.Height / Reference.Y);
 
     /// <summary>The window's size in canvas units.</summary>

@@ -29,7 +29,10 @@ public static class Layout
     {
         Areas.Clear();
         foreach (var canvas in Canvas.Shown)
-            PlaceTree(canvas.Self, Canvas.Size, Canvas.PixelsPerUnit, Areas);
+        {
+            var size = canvas.Centred ? Canvas.Reference : Canvas.Size;
+            PlaceTree(canvas.Self, Rect.At((Canvas.Size - size) / 2, size), Canvas.PixelsPerUnit, Areas);
+        }
     }
 
     /// <summary>The frontmost object at a window pixel that takes the pointer, or keeps it from what is behind.</summary>
@@ -44,10 +47,10 @@ public static class Layout
         return null;
     }
 
-    internal static void PlaceTree(SceneObject root, Vector2 size, float pixelsPerUnit, List<Area> placed)
+    internal static void PlaceTree(SceneObject root, Rect place, float pixelsPerUnit, List<Area> placed)
     {
         var area = Area.Of(root);
-        area.PlaceAsRoot(size, pixelsPerUnit);
+        area.PlaceAsRoot(place, pixelsPerUnit);
         PlaceChildren(area, placed);
     }
 

@@ -35,6 +35,9 @@ public sealed class Font(params string[] families)
     /// <summary>Whether text is bold even without the tag.</summary>
     public bool IsBold { get; init; }
 
+    /// <summary>The typeface itself, for lettering a drawing on any thread.</summary>
+    public SKTypeface Typeface => Installed(IsBold ? SKFontStyle.Bold : SKFontStyle.Normal);
+
     internal Glyph GlyphFor(int code, bool bold, bool italic)
     {
         var key = (code, Bold: bold || IsBold, italic);

@@ -1,0 +1,23 @@
+namespace Skorvald.Content.Screens;
+
+/// <summary>The interface's one look: dark translucent panels, off-white text and an amber accent.</summary>
+public static class Theme
+{
+    public static readonly Colour Text = Colour.Hex(0xE9E4D6);
+    public static readonly Colour Muted = Colour.Hex(0xA5A395);
+    public static readonly Colour Amber = Colour.Hex(0xF0AA3C);
+    public static readonly Colour Blood = Colour.Hex(0xC9382B);
+    public static readonly Colour Night = Colour.Hex(0x070A09);
+    public static readonly Colour Hairline = Text with { A = 0.16f };
+
+    /// <summary>Condensed capitals, for titles, buttons and figures.</summary>
+    public static readonly Font Headline = new("Nimbus Sans Narrow", "Arial Narrow", "Liberation Sans Narrow", "DejaVu Sans") { IsBold = true };
+
+    public static readonly Font Prose = new("Nimbus Sans", "Helvetica", "Arial", "Liberation Sans", "DejaVu Sans");
+
+    /// <summary>For documents and terminals.</summary>
+    public static readonly Font Typewriter = new("Nimbus Mono PS", "Courier New", "Liberation Mono", "DejaVu Sans Mono") { IsBold = true };
+
+    /// <summary>The distance of everything from the edge of the screen.</summary>
+    public const float Margin = 64;
+}

@@ -1,0 +1,12 @@
+namespace Skorvald.Game.Core;
+
+/// <summary>A development aid: shows the version, window size, frame rate and input mode on its label.</summary>
+public sealed class DebugScript : Component
+{
+    public required OnScreenCamRotator cam;
+
+    protected override void OnFrame() =>
+        Self.Require<Label>().Text =
+            $"{Product.Name} {Product.Version}<br>Res: {Display.Width} x {Display.Height}<br>FPS: {(int)(1 / Clock.RealDelta)}"
+            + $" CurrentInput: {BrenkoInputs.cualInput}<br>Moving Touch: {cam.Moviendo}";
+}
