@@ -3,5 +3,5 @@ global using Skorvald.Content.Creatures;
 global using Skorvald.Content.Items;
 global using Skorvald.Content.Kit;
 global using Skorvald.Content.People;
-global using Skorvald.Content.World;
 global using Skorvald.Content.Screens;
+global using Skorvald.Content.World;

@@ -16,7 +16,8 @@ public static class MainScene
     private static void Build()
     {
         var manager = new SceneObject("Manager");
-        manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
+        var hub = manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
+        GameInterface.AddTo(hub);
         manager.Add(Armoury.CombatService());
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());

@@ -13,7 +13,18 @@ public static class StartScene
         var bar = rail.Image("Bar", At.Fill(), null, Theme.Amber);
         bar.Fill = 0;
 
-        var status = page.Text("Status", At.Centre(0, 126, 600, 24), Typography.Heading.Sized(16).In(Theme.Muted).Centred);
-        page.Add(new CargarEscena { SceneName = SkorvaldGame.MainSceneName, infoTexto = status, barra = bar });
+        var status = page.Text(
+            "Status",
+            At.Centre(0, 126, 600, 24),
+            Typography.Heading.Sized(16).In(Theme.Muted).Centred
+        );
+        page.Add(
+            new CargarEscena
+            {
+                SceneName = SkorvaldGame.MainSceneName,
+                infoTexto = status,
+                barra = bar,
+            }
+        );
     }
 }

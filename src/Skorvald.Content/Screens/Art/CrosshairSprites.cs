@@ -5,7 +5,13 @@ namespace Skorvald.Content.Screens;
 /// <summary>What the middle of the screen shows. All are of one size, so that they can replace each other.</summary>
 public static class CrosshairSprites
 {
-    public static readonly Sprite WhiteDot = Icons.Of(canvas => canvas.Fill(Ink.Circle(24, 24, 2.4f)), Theme.Text with { A = 0.8f });
+    public static readonly Sprite WhiteDot = Icons.Of(
+        canvas => canvas.Fill(Ink.Circle(24, 24, 2.4f)),
+        Theme.Text with
+        {
+            A = 0.8f,
+        }
+    );
 
     public static readonly Sprite RedDot = Icons.Of(canvas =>
     {

@@ -5,7 +5,11 @@ namespace Skorvald.Content.Screens;
 /// <summary>The interface's small white pictures, each over a faint shadow so that it shows against the sky.</summary>
 public static class Icons
 {
-    public static readonly Sprite CrossFill = Sprite.Drawn(38, 38, canvas => canvas.Moved(-5, -5, c => c.Fill(Emblems.CrossOutline)));
+    public static readonly Sprite CrossFill = Sprite.Drawn(
+        38,
+        38,
+        canvas => canvas.Moved(-5, -5, c => c.Fill(Emblems.CrossOutline))
+    );
     public static readonly Sprite CrossOutline = Of(canvas => canvas.Stroke(Emblems.CrossOutline, 2));
     public static readonly Sprite Grenade = Of(Emblems.Grenade);
     public static readonly Sprite Kit = Of(Emblems.Kit);

@@ -12,7 +12,10 @@ public static class Logo
     /// <summary>Each letter is 130 units high.</summary>
     private static readonly (float Width, string Outline)[] Letters =
     [
-        (68, "M14 0h40l14 14v24h-22v-14l-4-4h-16l-4 4v18l46 32v42l-14 14h-40l-14-14v-28h22v18l4 4h16l4-4v-20l-46-32v-40z"),
+        (
+            68,
+            "M14 0h40l14 14v24h-22v-14l-4-4h-16l-4 4v18l46 32v42l-14 14h-40l-14-14v-28h22v18l4 4h16l4-4v-20l-46-32v-40z"
+        ),
         (76, "M0 0h22v52l26-52h25l-32 61l35 69h-26l-28-58v58h-22z"),
         (70, "M14 0h42l14 14v102l-14 14h-42l-14-14v-102zM26 20l-4 4v82l4 4h18l4-4v-82l-4-4z"),
         (72, "M0 0h55l14 14v46l-12 12l15 58h-23l-13-53h-14v53h-22zM22 20v38h21l4-4v-30l-4-4z"),
@@ -28,7 +31,10 @@ public static class Logo
     {
         canvas.Stamp(DrawLetters, shadow: 7);
         Slashes(canvas, (c, slash) => c.Fill(slash, Theme.Blood with { A = 0.55f }, blur: 6));
-        Slashes(canvas, (c, slash) => c.Fill(slash, (0, -110), (0, 110), Colour.Hex(0xE2492F), Theme.Blood, Colour.Hex(0x6E130F)));
+        Slashes(
+            canvas,
+            (c, slash) => c.Fill(slash, (0, -110), (0, 110), Colour.Hex(0xE2492F), Theme.Blood, Colour.Hex(0x6E130F))
+        );
     }
 
     private static void DrawLetters(SKCanvas canvas)
@@ -36,7 +42,11 @@ public static class Logo
         var left = (Width - Letters.Sum(letter => letter.Width + LetterGap) + LetterGap) / 2;
         foreach (var (width, outline) in Letters)
         {
-            canvas.Moved(left, 48, c => c.Fill(outline, (0, 0), (0, 150), Colour.Hex(0xF4EEDD), Colour.Hex(0xDDD3B8), Colour.Hex(0x8E8364)));
+            canvas.Moved(
+                left,
+                48,
+                c => c.Fill(outline, (0, 0), (0, 150), Colour.Hex(0xF4EEDD), Colour.Hex(0xDDD3B8), Colour.Hex(0x8E8364))
+            );
             left += width + LetterGap;
         }
 
@@ -54,13 +64,20 @@ public static class Logo
                 canvas.Erase(Ink.Ellipse(point.X, point.Y, dice.Range(0.25f, 1.1f), dice.Range(0.25f, 1.7f)));
         }
         for (var scratch = 0; scratch < 26; scratch++)
-            canvas.Erase($"M{dice.Range(0, Width)} {dice.Range(40f, 170f)}l{dice.Spread(34)} {dice.Range(6f, 30f)}", dice.Range(0.25f, 0.7f));
+            canvas.Erase(
+                $"M{dice.Range(0, Width)} {dice.Range(40f, 170f)}l{dice.Spread(34)} {dice.Range(6f, 30f)}",
+                dice.Range(0.25f, 0.7f)
+            );
     }
 
     private static void Slashes(SKCanvas canvas, Action<SKCanvas, string> draw)
     {
-        const string slash = "M10-112q-9 40-9 62l-2 5l1 9q-3 30-2 52l-2 6l1 8q1 40 9 82q-15-44-16-80l2-7l-3-6q0-34 3-56l3-6l-1-8q5-34 16-61z";
-        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(580, 108, 0.84f), (611, 119, 1), (640, 128, 0.86f)])
+        const string slash =
+            "M10-112q-9 40-9 62l-2 5l1 9q-3 30-2 52l-2 6l1 8q1 40 9 82q-15-44-16-80l2-7l-3-6q0-34 3-56l3-6l-1-8q5-34 16-61z";
+        foreach (
+            var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)
+                [(580, 108, 0.84f), (611, 119, 1), (640, 128, 0.86f)]
+        )
             canvas.Moved(x, y, c => draw(c, slash), scale, degrees: 24);
     }
 }

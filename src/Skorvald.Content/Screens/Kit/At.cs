@@ -29,17 +29,30 @@ public static class At
     public static Area Inset(float left, float top, float right, float bottom) =>
         new()
         {
-            Anchor = new Vector2(0.5f), Pivot = new Vector2(0.5f), Stretch = Vector2.One,
-            Position = new Vector2(left - right, top - bottom) / 2, Size = -new Vector2(left + right, top + bottom),
+            Anchor = new Vector2(0.5f),
+            Pivot = new Vector2(0.5f),
+            Stretch = Vector2.One,
+            Position = new Vector2(left - right, top - bottom) / 2,
+            Size = -new Vector2(left + right, top + bottom),
         };
 
     /// <summary>The parent's whole width, less a margin on each side; with no top, the next row of a column.</summary>
     public static Area Row(float height, float top = 0, float margin = 0) =>
-        new() { Stretch = Vector2.UnitX, Position = new Vector2(margin, top), Size = new Vector2(-2 * margin, height) };
+        new()
+        {
+            Stretch = Vector2.UnitX,
+            Position = new Vector2(margin, top),
+            Size = new Vector2(-2 * margin, height),
+        };
 
     /// <summary>The parent's whole height; with no left, the next column of a row.</summary>
     public static Area Column(float width, float left = 0) =>
-        new() { Stretch = Vector2.UnitY, Position = new Vector2(left, 0), Size = new Vector2(width, 0) };
+        new()
+        {
+            Stretch = Vector2.UnitY,
+            Position = new Vector2(left, 0),
+            Size = new Vector2(width, 0),
+        };
 
     /// <summary>The whole window, for a plain colour on a centred canvas.</summary>
     public static Area Window() => Fill(-Beyond);
@@ -52,5 +65,11 @@ public static class At
     }
 
     private static Area Pinned(float across, float down, float x, float y, float width, float height) =>
-        new() { Anchor = new Vector2(across, down), Pivot = new Vector2(across, down), Position = new Vector2(x, y), Size = new Vector2(width, height) };
+        new()
+        {
+            Anchor = new Vector2(across, down),
+            Pivot = new Vector2(across, down),
+            Position = new Vector2(x, y),
+            Size = new Vector2(width, height),
+        };
 }

@@ -5,7 +5,8 @@ namespace Skorvald.Content.Screens;
 /// <summary>Short ways to draw sprites. Outlines are SVG path data; with no colour given, everything is white.</summary>
 public static class Ink
 {
-    public static SKColor Skia(this Colour colour) => new(colour.Bytes.R, colour.Bytes.G, colour.Bytes.B, colour.Bytes.A);
+    public static SKColor Skia(this Colour colour) =>
+        new(colour.Bytes.R, colour.Bytes.G, colour.Bytes.B, colour.Bytes.A);
 
     public static string Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
@@ -31,21 +32,49 @@ public static class Ink
         /// <summary>Fills an outline with colours that blend from one point to another.</summary>
         public void Fill(string outline, (float X, float Y) from, (float X, float Y) to, params Colour[] colours)
         {
-            using var blend = SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), Array.ConvertAll(colours, Skia), SKShaderTileMode.Clamp);
+            using var blend = SKShader.CreateLinearGradient(
+                new SKPoint(from.X, from.Y),
+                new SKPoint(to.X, to.Y),
+                Array.ConvertAll(colours, Skia),
+                SKShaderTileMode.Clamp
+            );
             canvas.Trace(outline, new SKPaint { Shader = blend });
         }
 
         public void Stroke(string outline, float width, Colour? colour = null) =>
-            canvas.Trace(outline, new SKPaint { Color = (colour ?? Colour.White).Skia(), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
+            canvas.Trace(
+                outline,
+                new SKPaint
+                {
+                    Color = (colour ?? Colour.White).Skia(),
+                    IsStroke = true,
+                    StrokeWidth = width,
+                    StrokeCap = SKStrokeCap.Round,
+                    StrokeJoin = SKStrokeJoin.Round,
+                }
+            );
 
         /// <summary>Rubs an outline out: filled, or with a width, along its line.</summary>
         public void Erase(string outline, float width = 0) =>
-            canvas.Trace(outline, new SKPaint { BlendMode = SKBlendMode.DstOut, IsStroke = width > 0, StrokeWidth = width, StrokeCap = SKStrokeCap.Round });
+            canvas.Trace(
+                outline,
+                new SKPaint
+                {
+                    BlendMode = SKBlendMode.DstOut,
+                    IsStroke = width > 0,
+                    StrokeWidth = width,
+                    StrokeCap = SKStrokeCap.Round,
+                }
+            );
 
         /// <summary>Latin capitals and digits, centred on a point.</summary>
         public void Write(string text, float x, float y, float size, Colour? colour = null)
         {
-            using var font = new SKFont(Theme.Headline.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
+            using var font = new SKFont(Theme.Headline.Typeface, size)
+            {
+                Subpixel = true,
+                Hinting = SKFontHinting.None,
+            };
             using var paint = new SKPaint { Color = (colour ?? Colour.White).Skia(), IsAntialias = true };
             canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint);
         }

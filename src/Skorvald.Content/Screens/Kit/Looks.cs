@@ -25,7 +25,10 @@ public sealed class ControlLook : Component
 
     protected override void OnAfterFrame()
     {
-        var wanted = Control.IsPressed ? 0.6f : Control.IsSelected && Control.Enabled ? 1 : 0;
+        var wanted =
+            Control.IsPressed ? 0.6f
+            : Control.IsSelected && Control.Enabled ? 1
+            : 0;
         Light.Opacity = Maths.MoveTowards(Light.Opacity, wanted, LightSpeed * Clock.RealDelta);
         if (Dims && Control is not Scrollbar)
             Control.Area.Opacity = Control.Interactable ? 1 : UnusableOpacity;

@@ -11,12 +11,23 @@ public static class Theme
     public static readonly Colour Hairline = Text with { A = 0.16f };
 
     /// <summary>Condensed capitals, for titles, buttons and figures.</summary>
-    public static readonly Font Headline = new("Nimbus Sans Narrow", "Arial Narrow", "Liberation Sans Narrow", "DejaVu Sans") { IsBold = true };
+    public static readonly Font Headline = new(
+        "Nimbus Sans Narrow",
+        "Arial Narrow",
+        "Liberation Sans Narrow",
+        "DejaVu Sans"
+    )
+    {
+        IsBold = true,
+    };
 
     public static readonly Font Prose = new("Nimbus Sans", "Helvetica", "Arial", "Liberation Sans", "DejaVu Sans");
 
     /// <summary>For documents and terminals.</summary>
-    public static readonly Font Typewriter = new("Nimbus Mono PS", "Courier New", "Liberation Mono", "DejaVu Sans Mono") { IsBold = true };
+    public static readonly Font Typewriter = new("Nimbus Mono PS", "Courier New", "Liberation Mono", "DejaVu Sans Mono")
+    {
+        IsBold = true,
+    };
 
     /// <summary>The distance of everything from the edge of the screen.</summary>
     public const float Margin = 64;

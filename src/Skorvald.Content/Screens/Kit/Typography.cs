@@ -3,11 +3,22 @@ namespace Skorvald.Content.Screens;
 /// <summary>A way of setting text. Take one of the theme's and vary it: <c>Typography.Body.Centred.Sized(24)</c>.</summary>
 public sealed record Typography(Font Font, float Size, Colour Colour)
 {
-    public static readonly Typography Title = new(Theme.Headline, 44, Theme.Text) { Capitals = true, Tracking = 0.06f, Wraps = false };
+    public static readonly Typography Title = new(Theme.Headline, 44, Theme.Text)
+    {
+        Capitals = true,
+        Tracking = 0.06f,
+        Wraps = false,
+    };
     public static readonly Typography Heading = Title with { Size = 20, Colour = Theme.Amber, Tracking = 0.1f };
 
     /// <summary>The words on a button.</summary>
-    public static readonly Typography Action = Title with { Size = 21, Tracking = 0.07f, Wraps = true, LineSpacing = 1.1f };
+    public static readonly Typography Action = Title with
+    {
+        Size = 21,
+        Tracking = 0.07f,
+        Wraps = true,
+        LineSpacing = 1.1f,
+    };
 
     public static readonly Typography Figure = new(Theme.Headline, 40, Theme.Text) { Wraps = false };
     public static readonly Typography Body = new(Theme.Prose, 19, Theme.Text);
@@ -41,7 +52,16 @@ public sealed record Typography(Font Font, float Size, Colour Colour)
     public Label ToLabel(string text = "") =>
         new()
         {
-            Text = text, Font = Font, FontSize = Size, Colour = Colour, Align = Align, Capitals = Capitals, Wraps = Wraps,
-            Tracking = Tracking, LineSpacing = LineSpacing, Halo = Halo, Sprites = ButtonGlyphs.Prompts,
+            Text = text,
+            Font = Font,
+            FontSize = Size,
+            Colour = Colour,
+            Align = Align,
+            Capitals = Capitals,
+            Wraps = Wraps,
+            Tracking = Tracking,
+            LineSpacing = LineSpacing,
+            Halo = Halo,
+            Sprites = ButtonGlyphs.Prompts,
         };
 }

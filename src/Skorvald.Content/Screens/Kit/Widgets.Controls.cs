@@ -54,7 +54,14 @@ public static partial class Widgets
             row.Text("Caption", At.Inset(Padding, 2, 90, 2), Typography.Body, caption);
             var track = row.Image("Track", At.Right(Padding, 0, 48, 24), Plates.Pill);
             var knob = track.Self.Image("Knob", At.Left(0, 0, 24, 24), Plates.Knob);
-            row.Add(new SwitchLook { Toggle = toggle, Track = track, Knob = knob });
+            row.Add(
+                new SwitchLook
+                {
+                    Toggle = toggle,
+                    Track = track,
+                    Knob = knob,
+                }
+            );
             return toggle;
         }
 
@@ -63,16 +70,26 @@ public static partial class Widgets
         {
             var row = parent.SettingRow(name, area);
             var track = ValueArea(height: 4, right: 56);
-            var slider = row.Operated(new Slider { Track = track, Min = min, Max = max }, Plates.LineLit);
+            var slider = row.Operated(
+                new Slider
+                {
+                    Track = track,
+                    Min = min,
+                    Max = max,
+                },
+                Plates.LineLit
+            );
             row.Caption(caption);
             var rail = row.Image("Track", track, null, Theme.Hairline).Self;
-            row.Add(new SliderLook
-            {
-                Slider = slider,
-                Fill = rail.Image("Fill", At.Fill(), null, Theme.Amber),
-                Knob = rail.Image("Knob", At.Centre(0, 0, 24, 24), Plates.Knob, Theme.Text).Area,
-                Figure = row.Text("Figure", At.Right(Padding, 0, 40, 24), Typography.Figure.Sized(20).Right),
-            });
+            row.Add(
+                new SliderLook
+                {
+                    Slider = slider,
+                    Fill = rail.Image("Fill", At.Fill(), null, Theme.Amber),
+                    Knob = rail.Image("Knob", At.Centre(0, 0, 24, 24), Plates.Knob, Theme.Text).Area,
+                    Figure = row.Text("Figure", At.Right(Padding, 0, 40, 24), Typography.Figure.Sized(20).Right),
+                }
+            );
             return slider;
         }
 
@@ -81,7 +98,16 @@ public static partial class Widgets
         {
             var row = parent.SettingRow(name, area);
             var chosen = Typography.Body.Sized(18).ToLabel();
-            var dropdown = row.Operated(new Dropdown { Caption = chosen, Options = [.. options], BuildList = DropdownList, BuildRow = DropdownRow }, Plates.LineLit);
+            var dropdown = row.Operated(
+                new Dropdown
+                {
+                    Caption = chosen,
+                    Options = [.. options],
+                    BuildList = DropdownList,
+                    BuildRow = DropdownRow,
+                },
+                Plates.LineLit
+            );
             row.Caption(caption);
             var box = row.Image("Box", ValueArea(ListRowHeight), Plates.Button).Self;
             box.Group("Chosen", At.Inset(Padding, 2, 34, 2)).Add(chosen);
@@ -107,18 +133,40 @@ public static partial class Widgets
         {
             const float barRoom = 18;
             var root = parent.Group(name, area);
-            var viewport = root.Image("Viewport", across ? At.Inset(0, 0, 0, barRoom) : At.Inset(0, 0, barRoom, 0), null, Colour.Clear);
+            var viewport = root.Image(
+                "Viewport",
+                across ? At.Inset(0, 0, 0, barRoom) : At.Inset(0, 0, barRoom, 0),
+                null,
+                Colour.Clear
+            );
             (viewport.TakesPointer, viewport.Area.Clips) = (true, true);
             var content = across ? At.Column(0).Fitting(Fit.Width) : At.Row(0).Fitting(Fit.Height);
-            viewport.Self.Group("Content", content).Add(new Stack { Spacing = spacing, Columns = columns, Across = across });
+            viewport
+                .Self.Group("Content", content)
+                .Add(
+                    new Stack
+                    {
+                        Spacing = spacing,
+                        Columns = columns,
+                        Across = across,
+                    }
+                );
 
-            var view = root.Add(new ScrollView { Viewport = viewport.Area, Content = content, Across = across });
+            var view = root.Add(
+                new ScrollView
+                {
+                    Viewport = viewport.Area,
+                    Content = content,
+                    Across = across,
+                }
+            );
             AddScrollbar(view, barRoom);
             return view;
         }
 
         /// <summary>Gives the object a control that lights up, ticks and clicks in the theme's way.</summary>
-        private T Operated<T>(T control, Sprite lit) where T : Control
+        private T Operated<T>(T control, Sprite lit)
+            where T : Control
         {
             parent.Add(control);
             parent.Add(new ControlLook { Control = control, Light = parent.Image("Light", At.Fill(), lit).Area });
@@ -126,7 +174,10 @@ public static partial class Widgets
         }
 
         private SceneObject SettingRow(string name, Area area) =>
-            parent.Group(name, area).Add(new Picture { Colour = Theme.Text with { A = 0.045f }, TakesPointer = true }).Self;
+            parent
+                .Group(name, area)
+                .Add(new Picture { Colour = Theme.Text with { A = 0.045f }, TakesPointer = true })
+                .Self;
 
         private void Caption(string text)
         {
@@ -140,7 +191,8 @@ public static partial class Widgets
     public static Label Label(this Control control) => control.Self.GetInChildren<Label>(includeInactive: true)!;
 
     /// <summary>Makes a control the one that is selected when its screen opens.</summary>
-    public static T SelectedFirst<T>(this T control, int menu = CanvasOrder.Screen) where T : Control
+    public static T SelectedFirst<T>(this T control, int menu = CanvasOrder.Screen)
+        where T : Control
     {
         control.Self.Add(new FirstSelectUnscaled { thisFirstSelect = menu });
         return control;
@@ -157,14 +209,42 @@ public static partial class Widgets
     {
         const float thickness = 4;
         var (along, aside) = view.Across ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
-        var strip = new Area { Anchor = aside, Pivot = aside, Size = aside * room, Stretch = along, Opacity = 0 };
-        var bar = view.Self.Image(view.Across ? "Scrollbar Horizontal" : "Scrollbar Vertical", strip, null, Colour.Clear);
+        var strip = new Area
+        {
+            Anchor = aside,
+            Pivot = aside,
+            Size = aside * room,
+            Stretch = along,
+            Opacity = 0,
+        };
+        var bar = view.Self.Image(
+            view.Across ? "Scrollbar Horizontal" : "Scrollbar Vertical",
+            strip,
+            null,
+            Colour.Clear
+        );
         bar.TakesPointer = true;
 
-        var rail = bar.Self.Rule(new Area { Anchor = aside, Pivot = aside, Size = aside * thickness, Stretch = along }).Self;
+        var rail = bar
+            .Self.Rule(
+                new Area
+                {
+                    Anchor = aside,
+                    Pivot = aside,
+                    Size = aside * thickness,
+                    Stretch = along,
+                }
+            )
+            .Self;
         var handle = rail.Image("Handle", new Area { Size = aside * thickness }, null, Theme.Muted);
         var scrollbar = bar.Self.Add(new Scrollbar { View = view, Handle = handle.Area });
-        bar.Self.Add(new ControlLook { Control = scrollbar, Light = handle.Self.Image("Light", At.Fill(-1), null, Theme.Amber).Area });
+        bar.Self.Add(
+            new ControlLook
+            {
+                Control = scrollbar,
+                Light = handle.Self.Image("Light", At.Fill(-1), null, Theme.Amber).Area,
+            }
+        );
     }
 
     private static ScrollView DropdownList(SceneObject popup)

@@ -55,7 +55,16 @@ public static partial class Widgets
 
         /// <summary>A sprite shown whole, in its own proportions.</summary>
         public Picture Icon(string name, Area area, Sprite? sprite = null, Colour? colour = null) =>
-            parent.Group(name, area).Add(new Picture { Sprite = sprite, Colour = colour ?? Colour.White, Framing = Framing.Contain });
+            parent
+                .Group(name, area)
+                .Add(
+                    new Picture
+                    {
+                        Sprite = sprite,
+                        Colour = colour ?? Colour.White,
+                        Framing = Framing.Contain,
+                    }
+                );
 
         /// <summary>A sprite cropped to cover the area.</summary>
         public Picture Photo(string name, Area area, Sprite? sprite = null) =>

@@ -7,12 +7,23 @@ public sealed partial class BrenkoPrefs
     public static AnimationController playerEffects = null!;
     public static Picture playerCrosshair = null!;
     public static Label playerInfotext = null!;
+    public static DialogoScript Dialogo = null!;
+    public static BlackscreenScript black = null!;
+    public static SceneObject PlayerCanvas = null!;
+    public static Button BotonSaltar = null!;
+    public static CompassScript Compass = null!;
+    public static PlayerUIScript playerUI = null!;
     public static Template AuraObjetos = null!;
 
     public MasterPlayer CurrentPlayer_Default = null!;
     public AnimationController playerEffects_Default = null!;
     public Picture playerCrosshair_Default = null!;
     public Label playerInfotext_Default = null!;
+    public DialogoScript DialogScript_Default = null!;
+    public BlackscreenScript blackscreen_Default = null!;
+    public SceneObject PlayerCanvas_Default = null!;
+    public Button BotonSaltar_Default = null!;
+    public CompassScript Compass_Default = null!;
     public Template AuraObjetos_Default = null!;
 
     private void PublishSharedObjects()
@@ -21,6 +32,12 @@ public sealed partial class BrenkoPrefs
         playerEffects = playerEffects_Default;
         playerCrosshair = playerCrosshair_Default;
         playerInfotext = playerInfotext_Default;
+        Dialogo = DialogScript_Default;
+        black = blackscreen_Default;
+        PlayerCanvas = PlayerCanvas_Default;
+        BotonSaltar = BotonSaltar_Default;
+        Compass = Compass_Default;
+        playerUI = PlayerCanvas.Require<PlayerUIScript>();
         AuraObjetos = AuraObjetos_Default;
     }
 }

@@ -24,7 +24,8 @@ public sealed class DialogoScript : Component
     public string sentenciaActual = "";
     public float tiempoTexto;
 
-    private SoundSource escribiendoSource => field ??= Self.Add(new SoundSource { Clip = escribiendoSonido, Loops = true });
+    private SoundSource escribiendoSource =>
+        field ??= Self.Add(new SoundSource { Clip = escribiendoSonido, Loops = true });
 
     /// <summary>Types a line. An important one replaces whatever is shown; any other is dropped while one is being typed.</summary>
     public void NuevoDialogo(string? nuevaSentencia, Colour c, bool Importante)

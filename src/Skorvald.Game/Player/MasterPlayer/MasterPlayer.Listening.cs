@@ -1,6 +1,6 @@
 namespace Skorvald.Game.Player;
 
-//~hud // Radio calls and tapes: a device in her left hand, the speaker's picture on the HUD and their lines in the dialogue box.
+// Radio calls and tapes: a device in her left hand, the speaker's picture on the HUD and their lines in the dialogue box.
 public sealed partial class MasterPlayer
 {
     private const float DeviceRaiseSpeed = 5;
@@ -44,7 +44,7 @@ public sealed partial class MasterPlayer
 
         for (var i = 0; i < Dialogos.Count; i++)
         {
-            //~hud BrenkoPrefs.Dialogo.NuevoDialogo(Dialogos[i], ColoresDialogos[i], true);
+            BrenkoPrefs.Dialogo.NuevoDialogo(Dialogos[i], ColoresDialogos[i], true);
             yield return Wait.For(ReadLine(Dialogos[i], LongCallLine));
         }
 
@@ -72,7 +72,7 @@ public sealed partial class MasterPlayer
 
         for (var i = 0; i < Dialogos.Count; i++)
         {
-            //~hud BrenkoPrefs.Dialogo.NuevoDialogoEstatico(Dialogos[i], ColoresDialogos[i]);
+            BrenkoPrefs.Dialogo.NuevoDialogoEstatico(Dialogos[i], ColoresDialogos[i]);
             yield return Wait.For(ReadLine(Dialogos[i], LongTapeLine));
         }
 
@@ -98,10 +98,10 @@ public sealed partial class MasterPlayer
 
     private static void ReserveDialogue(bool reserved)
     {
-        //~hud var box = BrenkoPrefs.Dialogo;
-        //~hud if (!reserved)
-        //~hud box.LimpiarDialogo();
-        //~hud box.puedeDialogar = box.puedeClicar = !reserved;
+        var box = BrenkoPrefs.Dialogo;
+        if (!reserved)
+            box.LimpiarDialogo();
+        box.puedeDialogar = box.puedeClicar = !reserved;
     }
 
     private SceneObject BeginListening(bool isLive, string? speaker, Sprite? photo)
@@ -109,21 +109,20 @@ public sealed partial class MasterPlayer
         ManosDisponibles = 1;
         ReserveDialogue(true);
 
-        //~hud var hud = BrenkoPrefs.playerUI;
-        //~hud hud.GenerateText();
-        //~hud var picture = hud.ImagenComActual = hud.ImagenCom_Prefab.Create(hud.ImagenComPos);
-        //~hud picture.Require<AnimationController>().Play("NuevaComunicacion");
-        //~hud picture.Child("EnVivo").Require<Label>().Text = $"•{(isLive ? hud.EnDir : hud.Grab)}";
-        //~hud picture.Child("Nombre").Require<Label>().Text = string.IsNullOrEmpty(speaker) ? hud.Descn : speaker;
-        //~hud picture.Child("FotoHolder/Foto").Require<Picture>().Sprite = photo ?? hud.DesconocidoSprite;
-        //~hud return picture;
-        return Self; //~drop-hud
+        var hud = BrenkoPrefs.playerUI;
+        hud.GenerateText();
+        var picture = hud.ImagenComActual = hud.ImagenCom_Prefab.Create(hud.ImagenComPos);
+        picture.Require<AnimationController>().Play("NuevaComunicacion");
+        picture.Child("EnVivo").Require<Label>().Text = $"•{(isLive ? hud.EnDir : hud.Grab)}";
+        picture.Child("Nombre").Require<Label>().Text = string.IsNullOrEmpty(speaker) ? hud.Descn : speaker;
+        picture.Child("FotoHolder/Foto").Require<Picture>().Sprite = photo ?? hud.DesconocidoSprite;
+        return picture;
     }
 
     private void PlayBackground(Sound? sound)
     {
         RadioSource.Volume = 1;
-        //~hud RadioSource.Play(sound ?? BrenkoPrefs.playerUI.SonidoComunicacionDefault);
+        RadioSource.Play(sound ?? BrenkoPrefs.playerUI.SonidoComunicacionDefault);
     }
 
     private IEnumerator<Wait> ReadLine(string line, float longLine)
@@ -157,7 +156,7 @@ public sealed partial class MasterPlayer
         QuitarRadio();
         QuitarGrabadora();
         RadioSource.Stop();
-        //~hud BrenkoPrefs.playerUI.ImagenComActual?.Destroy();
+        BrenkoPrefs.playerUI.ImagenComActual?.Destroy();
         escuchandoRadio = escuchandoGrabadora = false;
     }
 

@@ -14,7 +14,12 @@ public sealed class DialogoColisionScript : Component, IContactListener
     public void ContactBegan(Collider other)
     {
         var bumper = other.Body?.Self ?? other.Self;
-        if (bumper.Layer != Layer.Player || Dialogado || !BrenkoPrefs.Dialogo.puedeDialogar || Dialogos.Lines.Count == 0)
+        if (
+            bumper.Layer != Layer.Player
+            || Dialogado
+            || !BrenkoPrefs.Dialogo.puedeDialogar
+            || Dialogos.Lines.Count == 0
+        )
             return;
         BrenkoPrefs.Dialogo.NuevoDialogo(Chance.Pick(Dialogos.Lines), Color, Importante);
         Dialogado = true;
