@@ -16,6 +16,7 @@ internal sealed class CreatureShots : IShotSet
         yield return Of("flashlight", ByFlashlight);
         yield return Of("moving", Moving);
         yield return Of("attacking", Attacking);
+        yield return Of("charging", Charging);
         yield return Of("moods", Moods);
         yield return Of("dying", Dying);
 
@@ -118,7 +119,38 @@ internal sealed class CreatureShots : IShotSet
         }
     }
 
-    static void Moods(Studio studio, Species species)
+    /// <summary>An attack as the player sees it, from the far mesh to the blow.</summary>
+    private static void Charging(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species, Skies.Afternoon);
+        var (creature, view) = (animation.Self, animation.Self.Require<SkinnedView>());
+        var reach = Flies(species) ? 0 : creature.Require<DinosaurioScript>().distanciaDetenido;
+        var eye = studio.Look(
+            new(0, 1.6f, reach),
+            new(0, Flies(species) ? 1.6f : 0.5f + 0.7f * species.Body.Size, -1),
+            65
+        );
+        var look = creature.Require<LookAt>();
+        (look.Target, look.Weight, view.FarDistance) = (eye.Self, 1, 5);
+        animation.Set("Running", true);
+        for (var gap = 6f; gap > 0; gap -= 6 * Clock.Delta, studio.Step())
+        {
+            creature.Position = new(0.2f * gap, Flies(species) ? 1 : 0, -gap);
+            if (gap is < 3 and >= 2.9f)
+                studio.Snap();
+        }
+        animation.Set("Running", false);
+        view.FarDistance = float.PositiveInfinity;
+        for (var attack = 1; attack <= 3; attack += 2)
+        {
+            animation.Play($"Attack{attack}");
+            studio.Run(0.3f * animation.StateLength());
+            studio.Strip(attack == 1 ? 3 : 2, (attack == 1 ? 0.11f : 0.19f) * animation.StateLength());
+            studio.Run(animation.StateLength());
+        }
+    }
+
+    private static void Moods(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
         studio.Frame(animation.Self, yaw: 235, zoom: 0.85f);

@@ -6,7 +6,7 @@ sealed partial class Acts
     const float TakeOffSeconds = 3;
 
     /// <summary>A second down to the prey and a second up again.</summary>
-    const float DiveSeconds = 2;
+    public const float DiveSeconds = 2;
 
     static readonly Posture Gliding = new()
     {

@@ -43,7 +43,8 @@ sealed partial class Acts
         {
             acts.AddMoods(machine.Base);
             acts.AddAttacks(machine.Base);
-            acts.AddScenes(machine.Base);
+            if (!species.Temper.Grazes)
+                acts.AddScenes(machine.Base);
         }
         return machine;
     }

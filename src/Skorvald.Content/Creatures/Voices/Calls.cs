@@ -15,7 +15,7 @@ public sealed class Calls
         Idle = Takes("idle", 2, 7, Loudness.Effect, Mutter);
         Angry = Takes("angry", 2, 3.4f, Loudness.Effect + 2, Snarl);
         Roars = Takes("roar", 2, RoarSeconds + 0.7f, Loudness.Roar, Roar);
-        Attacks = Takes("attack", 3, species.Temper.AttackSeconds + 0.2f, Loudness.Roar - 1, Attack);
+        Attacks = Takes("attack", 3, AttackSeconds + 0.2f, Loudness.Roar - 1, Attack);
         Asleep = Takes("asleep", 1, 4.5f, Loudness.Handling, Snore);
         Deaths = Takes("death", 1, 2.6f, Loudness.Roar - 2, Death);
         if (species.Body.Plan == BodyPlan.Winged)
@@ -23,7 +23,7 @@ public sealed class Calls
             Wings = Synth.Pattern(NameOf("wings"), Acts.WingbeatSeconds(species.Body), Loudness.Handling, Wingbeat);
             return;
         }
-        Walking = Steps("walk", species.Temper.Walk, Loudness.Faint + 4 * Size);
+        Walking = Steps("walk", species.Temper.Walk, Loudness.Faint + 5 * Size);
         Running = Steps("run", species.Temper.Run, Loudness.Handling + 3 * Size);
     }
 
@@ -42,6 +42,7 @@ public sealed class Calls
             .SelectMany(list => list)
             .OfType<Sound>();
 
+    float AttackSeconds => species.Body.Plan == BodyPlan.Winged ? Acts.DiveSeconds : species.Temper.AttackSeconds;
     float Size => species.Body.Size;
     float RoarSeconds => Acts.RoarSeconds(species.Body);
 
@@ -102,7 +103,7 @@ public sealed class Calls
 
     Signal Attack(Dice dice)
     {
-        var blow = species.Temper.AttackSeconds / 2;
+        var blow = AttackSeconds / 2;
         var tune = Contour.Through((0, 0.55f), (0.7f * blow, dice.Range(1, 1.3f)), (blow, 0.9f));
         var cry = voice
             .Cry(dice, blow, tune, Contour.Through((0, 0.2f), (0.6f * blow, 1)), strain: 0.8f)
@@ -148,8 +149,8 @@ public sealed class Calls
         var weight = MathF.Sqrt(Size);
         return Signal
             .Thump(0.1f + 0.18f * Size, 150 / weight, 62 / weight)
-            .Add(Signal.Burst(dice, 0.12f).LowPass(600 / weight).Peaking(), 0.5f)
-            .Add(litter, 0.3f / Size);
+            .Add(Signal.Burst(dice, 0.1f + 0.15f * Size, attack: 0.004f).BandPass(420 / weight, 0.8f).Peaking(), 1.4f)
+            .Add(litter, 0.9f / weight);
     }
 
     Signal Wingbeat(Dice dice)
