@@ -52,8 +52,8 @@ public static class Impacts
         Blow("Dig", ImpactSounds.Earth, Chips(0x3A2C1C, 12), Dust(0x6A573E, 0.14f), Leaves()),
         Blow("Clang", ImpactSounds.Metal, Sparks(22), Flare(EffectMaterials.Star, 0.2f, 0.06f)),
         Blow("DeepCut", ImpactSounds.Cut, Wound(1.5f)),
-        Blow("Cut", ImpactSounds.Cut, Wound(1.1f)),
-        Blow("Graze", ImpactSounds.Cut, Wound(0.7f)),
+        Blow("Cut", ImpactSounds.Cut, Wound(1.25f)),
+        Blow("Graze", ImpactSounds.Cut, Wound(1)),
     ];
 
     /// <summary>In the order of <see cref="DecalSlot"/>.</summary>
