@@ -19,6 +19,7 @@ public static class MainScene
         var hub = manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
         GameInterface.AddTo(hub);
         manager.Add(Armoury.CombatService());
+        WorldState.AddTo(manager);
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());
         new SceneObject("Input").Add(new BrenkoInputs());

@@ -5,6 +5,7 @@ global using Skorvald.Engine.Audio;
 global using Skorvald.Engine.Graphics;
 global using Skorvald.Engine.Input;
 global using Skorvald.Engine.Interface;
+global using Skorvald.Engine.Nature;
 global using Skorvald.Engine.Navigation;
 global using Skorvald.Engine.Physics;
 global using Skorvald.Engine.Scenes;

@@ -2,3 +2,4 @@ global using Skorvald.Game.Core;
 global using Skorvald.Game.Dinosaurios;
 global using Skorvald.Game.Objetos;
 global using Skorvald.Game.Player;
+global using Skorvald.Game.Story;

@@ -7,24 +7,22 @@ internal static unsafe class GlExtensions
 {
     extension(GL gl)
     {
-        public void Bind(Sampler sampler, uint texture)
+        public void Bind(Sampler sampler, uint texture, TextureTarget target = TextureTarget.Texture2D)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
-            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.BindTexture(target, texture);
         }
 
-        public void SetTexture(TextureParameterName name, GLEnum value) =>
-            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
-
-        public void SetSampling(GLEnum minification, GLEnum wrap)
+        public void SetSampling(GLEnum minification, GLEnum wrap, TextureTarget target = TextureTarget.Texture2D)
         {
-            gl.SetTexture(TextureParameterName.TextureMinFilter, minification);
-            gl.SetTexture(
+            gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)minification);
+            gl.TexParameter(
+                target,
                 TextureParameterName.TextureMagFilter,
-                minification == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear
+                (int)(minification == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear)
             );
-            gl.SetTexture(TextureParameterName.TextureWrapS, wrap);
-            gl.SetTexture(TextureParameterName.TextureWrapT, wrap);
+            gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+            gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
         }
 
         /// <summary>Gives a buffer new storage, so that draws still using the old contents need not be waited for.</summary>

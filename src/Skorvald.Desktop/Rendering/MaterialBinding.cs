@@ -14,7 +14,7 @@ internal static class MaterialBinding
             isShadow ? features & ShapeOfShadow | pass
             : IsLit(material) ? features | pass
             : features;
-        var program = device.Shaders.Use("surface.vert", isShadow ? "shadow.frag" : "surface.frag", features);
+        var program = device.Shaders.Use("surface.vert", isShadow ? "shadow.frag" : ShaderOf(material), features);
 
         if (material.Texture is { } texture && (features & (Features.Textured | Features.CutOut)) != 0)
             device.Textures.Bind(
@@ -43,6 +43,14 @@ internal static class MaterialBinding
         }
         return program;
     }
+
+    private static string ShaderOf(Material material) =>
+        material.Shading switch
+        {
+            Shading.Ground => "ground.frag",
+            Shading.Water => "water.frag",
+            _ => "surface.frag",
+        };
 
     private static bool IsLit(Material material) => !material.Unlit && material.Blending != Blending.Additive;
 

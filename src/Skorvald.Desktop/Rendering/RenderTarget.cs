@@ -57,7 +57,11 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasColour, bool hasDepth)
         if (hasColour)
             return;
         // Depths alone make a shadow map, which shaders compare against instead of reading.
-        gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

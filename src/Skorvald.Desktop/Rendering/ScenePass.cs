@@ -36,6 +36,8 @@ internal sealed class ScenePass(Device device)
         from.SetPerspective(lens.Eye, lens.Rotation, lens.FieldOfView, aspect, lens.Near, lens.Far);
         (from.LayerMask, from.Reach, from.Detail) = (lens.LayerMask, setting.FogEnd * ReachPastFog, detail);
 
+        from.IsIndoors = setting.Room is not null;
+
         var halfHeight = MathF.Tan(lens.FieldOfView / 2 * Maths.Radians);
         frame = setting.ToUniforms() with
         {

@@ -35,7 +35,7 @@ internal sealed class ShadowMap(Device device, Pass pass, int size)
         var snapped = rotation.Turn(Vector3.Round(rotation.Inverted.Turn(centre) / texel) * texel);
         var from = painter.Queue.From;
         from.SetBox(camera.Eye, snapped, rotation, width, depth);
-        (from.Detail, from.Reach) = (camera.Detail, camera.Reach);
+        (from.Detail, from.Reach, from.IsIndoors) = (camera.Detail, MathF.Min(camera.Reach, width), camera.IsIndoors);
         painter.Fill(views);
         target.Begin(size, size);
         device.Clear(ClearBufferMask.DepthBufferBit);

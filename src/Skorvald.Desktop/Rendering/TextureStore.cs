@@ -36,7 +36,7 @@ internal sealed class TextureStore
         if (texture is Snapshot { Version: 0 } snapshot && !Wanted.Contains(snapshot))
             Wanted.Add(snapshot);
         ref var held = ref resident[(texture, use)];
-        gl.Bind(sampler, held.Handle);
+        gl.Bind(sampler, held.Handle, TargetOf(texture));
         if (held.Version == texture.Version)
             return;
         held.Version = texture.Version;
@@ -45,37 +45,58 @@ internal sealed class TextureStore
 
     public void Sweep() => resident.Sweep();
 
+    private static TextureTarget TargetOf(Texture texture) =>
+        texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
+
     private void Upload(Texture texture, TextureUse use)
     {
+        var target = TargetOf(texture);
         var image = new Image(texture.Width, texture.Height, texture.Pixels);
-        UploadLevel(0, use == TextureUse.Slopes ? image.Slopes() : image);
+        UploadLevel(0, use == TextureUse.Slopes ? image.Slopes() : image, texture.Layers);
         if (use == TextureUse.CutOut)
             for (var level = 1; image.Width > 1 || image.Height > 1; level++)
-                UploadLevel(level, image = image.Halved(keepCoverage: true));
+                UploadLevel(level, image = image.Halved(keepCoverage: true), layers: 1);
         else if (texture.Mipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.GenerateMipmap(target);
 
         var isInterface = use == TextureUse.Interface;
+        var blendsLevels = quality.Anisotropy > 0 || isInterface;
         var filter =
             !texture.Mipmaps ? GLEnum.Linear
-            : quality.Anisotropy > 0 || isInterface ? GLEnum.LinearMipmapLinear
+            : blendsLevels ? GLEnum.LinearMipmapLinear
             : GLEnum.LinearMipmapNearest;
-        var tiles = texture.Tiles && texture is not Snapshot;
-        gl.SetSampling(filter, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.SetSampling(filter, texture.Tiles && texture is not Snapshot ? GLEnum.Repeat : GLEnum.ClampToEdge, target);
         if (quality.Anisotropy > 0 && !isInterface)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
+            gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
     }
 
-    private void UploadLevel(int level, Image image) =>
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D,
-            level,
-            InternalFormat.Rgba8,
-            (uint)image.Width,
-            (uint)image.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            image.Pixels
-        );
+    private void UploadLevel(int level, Image image, int layers)
+    {
+        var (width, height) = ((uint)image.Width, (uint)(image.Height / layers));
+        if (layers > 1)
+            gl.TexImage3D<byte>(
+                TextureTarget.Texture2DArray,
+                level,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                (uint)layers,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                image.Pixels
+            );
+        else
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                image.Pixels
+            );
+    }
 }

@@ -11,6 +11,18 @@ public enum Blending
     Additive,
 }
 
+/// <summary>Surfaces that have a shader of their own.</summary>
+public enum Shading
+{
+    Standard,
+
+    /// <summary>The land. Its texture's layers are earth, concrete, rock, grass and leaves.</summary>
+    Ground,
+
+    /// <summary>A level sheet of water. Its texture's alpha is the depth.</summary>
+    Water,
+}
+
 /// <summary>How a texture is laid on a mesh.</summary>
 public enum Mapping
 {
@@ -29,6 +41,7 @@ public sealed record Material
     /// <summary>Multiplies the texture and the vertex colours; its alpha counts on see-through materials.</summary>
     public Colour Tint { get; set; } = Colour.White;
     public Texture? Texture { get; set; }
+    public Shading Shading { get; init; }
     public Mapping Mapping { get; init; }
 
     /// <summary>Repeats of the texture per unit of texture coordinate, or per metre when triplanar.</summary>

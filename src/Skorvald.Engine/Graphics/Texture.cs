@@ -16,6 +16,9 @@ public class Texture
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>How many pictures of equal height lie one below the other, for a shader to choose among.</summary>
+    public int Layers { get; init; } = 1;
+
     /// <summary>Whether the picture repeats past its edges.</summary>
     public bool Tiles { get; init; } = true;
 

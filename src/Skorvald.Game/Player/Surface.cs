@@ -19,7 +19,9 @@ public static class Surface
             Layer.Hojas => Leaves,
             Layer.Metal => Metal,
             Layer.Madera => Wood,
-            //~mapa Layer.Terreno when ground.Self.GetInParents<Terrain>() is { } terrain => OfTerrainLayer(terrain.LayerAt(at)),
+            Layer.Terreno when ground.Self.GetInParents<Terrain>() is { } terrain => OfTerrainLayer(
+                terrain.LayerAt(at)
+            ),
             _ => Earth,
         };
 

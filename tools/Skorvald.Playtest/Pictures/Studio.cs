@@ -13,7 +13,12 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
     private SkyDome? dome;
 
     /// <summary>Takes a frame now. Several make a strip; a shot that takes none gets one when its set-up ends.</summary>
-    public void Snap() => frames.Add(renderer.Capture());
+    public void Snap()
+    {
+        if (dome.Exists)
+            (Atmosphere.Ambient, Atmosphere.FogColour) = (dome.Sky.Ambient, dome.Sky.Fog);
+        frames.Add(renderer.Capture());
+    }
 
     /// <summary>Takes frames so many seconds apart.</summary>
     public void Strip(int count, float interval)
@@ -64,6 +69,14 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
         }
     }
 
+    /// <summary>The terrain and the places around a point, at a time of day.</summary>
+    public void Outdoors(Vector3 around, int dayPart = DayPart.Day)
+    {
+        BrenkoPrefs.mapa.InstanciarMapaEnPosicion(around);
+        BrenkoPrefs.mapa.CambiarHorarioManualmente(dayPart, activarHorario: false, resetHora: true);
+        Step();
+    }
+
     /// <summary>Plain ground at a height, to draw but not to stand on, under the day's sky or another.</summary>
     public void Backdrop(Sky? sky = null, float floorHeight = 0)
     {
@@ -103,7 +116,6 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
                 }
             );
         dome.Sky = sky;
-        (Atmosphere.Ambient, Atmosphere.FogColour) = (sky.Ambient, sky.Fog);
     }
 
     internal IReadOnlyList<Image> Finish()

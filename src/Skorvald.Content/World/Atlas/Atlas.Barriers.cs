@@ -3,17 +3,16 @@ namespace Skorvald.Content.World;
 public static partial class Atlas
 {
     /// <summary>The unseen walls that stop a wader before deep water and a climber on the rim's cliffs.</summary>
-    public static SceneObject Barriers()
+    public static void AddBarriers(SceneObject terrain)
     {
         const float Sky = 600;
-        var barriers = new SceneObject("Barriers") { Layer = Layer.Barrier, Tag = Tags.NoMarcar };
+        var barriers = new SceneObject("Barriers", terrain) { Layer = Layer.Barrier, Tag = Tags.NoMarcar };
         var (near, east, north) = (RimWidth, Width - RimWidth, Depth - RimWidth);
         Vector2[] rim = [new(near, near), new(east, near), new(east, north), new(near, north)];
         for (var i = 0; i < rim.Length; i++)
             AddWall(barriers, rim[i], rim[(i + 1) % rim.Length], WaterLevel - 10, Sky);
         foreach (var (from, to) in WadingLimit())
             AddWall(barriers, from, to, WaterLevel - 3, WaterLevel + 3.5f);
-        return barriers;
     }
 
     /// <summary>The line along which the water is as deep as one can wade, traced square by square.</summary>

@@ -69,6 +69,10 @@ void main() {
 #ifdef CUT_OUT
     if (texel.a < 0.5) discard;
 #endif
+#if defined(WIND) && defined(CUT_OUT)
+    // Leaves give way to the eye instead of being cut open by the near plane.
+    if (range < 0.25 + 0.3 * dither(gl_FragCoord.xy)) discard;
+#endif
 #ifdef DISSOLVING
     if (cover.x <= dither(gl_FragCoord.xy)) discard;
 #endif

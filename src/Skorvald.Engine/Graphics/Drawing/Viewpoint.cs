@@ -30,6 +30,9 @@ public sealed class Viewpoint
     public Matrix4x4 Matrix { get; private set; }
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>The eye is in a room, from which the land cannot be seen.</summary>
+    public bool IsIndoors { get; set; }
+
     /// <summary>Metres beyond which the fog hides everything but the land.</summary>
     public float Reach { get; set; } = float.PositiveInfinity;
 

@@ -46,6 +46,8 @@ internal static class Survey
         foreach (var collider in Scenery)
             if (collider is HeightfieldCollider ground)
                 Bury(ground);
+            else if (collider is ScatterCollider scatter)
+                scatter.Gather(space.Grown(WidestBerth)).ForEach(static post => Narrow(post, mesh: null));
             else
                 Narrow(collider.Hull, collider as MeshCollider);
         foreach (var obstacle in Obstacle.All)

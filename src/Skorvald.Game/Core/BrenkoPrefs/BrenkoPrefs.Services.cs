@@ -4,11 +4,15 @@ namespace Skorvald.Game.Core;
 public sealed partial class BrenkoPrefs
 {
     public static ShooterManager shooter = null!;
+    public static MapaScript mapa = null!;
+    public static SonidosAmbientalesScript sonidosAmbientales = null!;
     public static DinoSpawner DinoSpawn = null!;
 
     private void PublishServices()
     {
         shooter = Self.Require<ShooterManager>();
+        mapa = Self.Require<MapaScript>();
+        sonidosAmbientales = Self.Require<SonidosAmbientalesScript>();
         DinoSpawn = Self.Get<DinoSpawner>()!;
     }
 }

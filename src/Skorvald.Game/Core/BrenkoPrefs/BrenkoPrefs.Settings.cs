@@ -56,6 +56,21 @@ public sealed partial class BrenkoPrefs
     {
         Preferences.Set(PreferenceKey.LowGraphics, graficosBajos ? 1 : 0);
         Display.PictureScale = graficosBajos ? LowGraphicsPictureScale : 1;
+        if (!mapa.Exists)
+            return;
+        if (graficosBajos && mapa.lloviendo)
+            mapa.DejarLloverManualmente();
+        if (mapa.TerrenoInstanciado.Exists)
+            AplicarGraficosTerreno(mapa.TerrenoInstanciado.Require<Terrain>());
+    }
+
+    public static void AplicarGraficosTerreno(Terrain terrain)
+    {
+        terrain.DetailDistance = graficosBajos ? 20 : 50;
+        terrain.TreeDistance = graficosBajos ? 100 : 900;
+        terrain.CoarseTreeDistance = graficosBajos ? 20 : 25;
+        terrain.MostFineTrees = graficosBajos ? 15 : 25;
+        terrain.Self.Child(Terrain.WindZoneName).Active = !graficosBajos;
     }
 
     private static void ReadSettings()

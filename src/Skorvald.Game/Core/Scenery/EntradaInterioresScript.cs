@@ -35,7 +35,7 @@ public sealed class EntradaInterioresScript : Component, IInteractable
         var player = BrenkoPrefs.CurrentPlayer;
         if (!puedeEntrar || !player.PuedeEntrar)
             player.playerInt.SinInteraccion();
-        //~mapa else if (player.playerInt.Offer(PromptText, player.playerInt.puntoRojo))
-        //~mapa BrenkoPrefs.mapa.Run(BrenkoPrefs.mapa.IrOtroLugar(cualInterior, EsEntrada));
+        else if (player.playerInt.Offer(PromptText, player.playerInt.puntoRojo))
+            BrenkoPrefs.mapa.Run(BrenkoPrefs.mapa.IrOtroLugar(cualInterior, EsEntrada));
     }
 }

@@ -38,8 +38,8 @@ public sealed partial class MasterPlayer
     /// <summary>No key works the flashlight: it shines indoors and whenever it is not day.</summary>
     private void UpdateLinternaMobile()
     {
-        //~mapa var isDark = DondeEsta > Interior.OpenWorld || BrenkoPrefs.mapa.HorarioActual != DayPart.Day;
-        //~mapa if (isDark ? tieneLinterna && !linternaEncendida : linternaEncendida)
-        //~mapa UsarLinterna();
+        var isDark = DondeEsta > Interior.OpenWorld || BrenkoPrefs.mapa.HorarioActual != DayPart.Day;
+        if (isDark ? tieneLinterna && !linternaEncendida : linternaEncendida)
+            UsarLinterna();
     }
 }

@@ -1,0 +1,135 @@
+namespace Skorvald.Content.World;
+
+/// <summary>The terrain's template: the land, the water and the jungle, with all that they stop.</summary>
+public static class Wilderness
+{
+    private const int Side = Landscape.Samples - 1;
+    private const float Size = Side * Landscape.Spacing;
+    private const float TreesInSight = 150;
+
+    /// <summary>Water this deep hides its bed.</summary>
+    private const float MurkyDepth = 2;
+
+    private static readonly Material Water = new()
+    {
+        Shading = Shading.Water,
+        Blending = Blending.Blended,
+        Tint = Colour.Hex(0x3A3C2A),
+        Texture = Texture.Painted(1024, 1024, DepthAt, tiles: false),
+        Order = -1,
+    };
+
+    public static Template Template { get; } = new("Terreno", Build);
+
+    private static Landscape Land => Atlas.Land;
+
+    private static void Build(SceneObject root)
+    {
+        (root.Layer, root.Tag) = (Layer.Terreno, Tags.NoMarcar);
+        var terrain = root.Add(new Terrain { Layers = Land.Layer });
+        root.Add(
+            new HeightfieldCollider
+            {
+                Heights = Land.Heights,
+                Samples = Landscape.Samples,
+                Spacing = Landscape.Spacing,
+                LowestWalkable = Atlas.WaterLevel - 0.6f,
+            }
+        );
+        root.Add(
+            new TerrainView
+            {
+                Side = Side,
+                Spacing = Landscape.Spacing,
+                PointAt = GroundAt,
+                Material = Soils.Ground,
+            }
+        );
+        root.AddChild(Terrain.WindZoneName).Add<WindZone>();
+        AddWater(root.AddChild("Agua", new Vector3(Size / 2, Atlas.WaterLevel, Size / 2), Rotations.Euler(90, 0, 0)));
+        AddPlants(root, terrain);
+        AddPosts(root.AddChild("Trunks"), Layer.Madera);
+        AddPosts(root.AddChild("Boulders"), Layer.Concreto);
+        Atlas.AddBarriers(root);
+    }
+
+    private static void AddWater(SceneObject water)
+    {
+        const float Film = 0.04f;
+        (water.Layer, water.LocalScale) = (Layer.Agua, new Vector3(Size, Size, 1));
+        water.Add(new MeshView { Mesh = Mesh.Quad, Material = Water });
+        water.Add(
+            new BoxCollider
+            {
+                Centre = new(0, 0, Film / 2),
+                Size = new(1, 1, Film),
+                IsTrigger = true,
+            }
+        );
+    }
+
+    private static void AddPlants(SceneObject root, Terrain terrain)
+    {
+        float TreeRange(Viewpoint from) =>
+            MathF.Min(terrain.TreeDistance, MathF.Min(from.Reach, TreesInSight * (0.4f + from.Detail)));
+
+        root.Add(
+            new PlantingView
+            {
+                Planting = Jungle.Canopy,
+                RangeFrom = from =>
+                    new(TreeRange(from), terrain.CoarseTreeDistance * (0.4f + from.Detail), terrain.MostFineTrees),
+            }
+        );
+        root.Add(
+            new PlantingView
+            {
+                Planting = Jungle.Undergrowth,
+                RangeFrom = from => new(terrain.DetailDistance * (0.4f + from.Detail), FineWithin: 14 * from.Detail),
+            }
+        );
+        root.Add(
+            new PlantingView
+            {
+                Planting = Jungle.Skyline,
+                RangeFrom = from => new(terrain.TreeDistance, Nearest: TreeRange(from) * 0.7f),
+                CastsShadow = false,
+            }
+        );
+    }
+
+    private static void AddPosts(SceneObject holder, int layer)
+    {
+        holder.Layer = layer;
+        holder.Add(
+            new ScatterCollider
+            {
+                Extent = new Bounds(new Vector3(0, Atlas.WaterLevel - 5, 0), new Vector3(Size, 600, Size)),
+                CellSize = Jungle.CellSize,
+                Overhang = 3.5f,
+                PostsInCell = (column, row) =>
+                    Jungle
+                        .Canopy[column, row]
+                        .Plants.Where(plant => plant.Kind.Layer == layer)
+                        .Select(plant => plant.Post)
+                        .OfType<Post>(),
+            }
+        );
+    }
+
+    private static GroundPoint GroundAt(float x, float z)
+    {
+        var (height, cover, trees) = (Land.Height(x, z), Land.Cover(x, z), Land.Trees(x, z));
+        var sky = 1 - 0.22f * trees - 0.25f * Land.Undergrowth(x, z);
+        var wetness = Maths.SmoothStep(0.5f, 0.05f, height - Atlas.WaterLevel);
+        return new GroundPoint(
+            height,
+            Land.Normal(x, z),
+            new Colour(cover.X, cover.Z, cover.W, sky),
+            new Vector2(trees, wetness)
+        );
+    }
+
+    private static Colour DepthAt(Vector2 uv) =>
+        new(1, 1, 1, (Atlas.WaterLevel - Land.Height(uv.X * Size, (1 - uv.Y) * Size)) / MurkyDepth);
+}

@@ -1,0 +1,63 @@
+// The land: a hard layer (earth, concrete or rock) with a soft one (grass or leaves) thinning out over it.
+#include "frame.glsl"
+#include "noise.glsl"
+#include "air.glsl"
+#include "lighting.glsl"
+
+in vec2 vUv;     // forest overhead, wetness
+in vec3 vPosition;
+in vec3 vNormal;
+in vec4 vColour; // concrete, grass, leaves, share of the sky
+
+uniform sampler2DArray picture;
+uniform sampler2DArray slopes;
+uniform vec4 finish;
+out vec4 pixel;
+
+const float EARTH = 0.0, CONCRETE = 1.0, ROCK = 2.0, GRASS = 3.0, LEAVES = 4.0;
+const vec3 CANOPY = vec3(0.035, 0.058, 0.022);
+
+// Without a filter for slanted textures, the ground would blur a few steps ahead.
+#ifdef SOFT_SHADOWS
+const float SHARPEN = 0.0;
+#else
+const float SHARPEN = -1.1;
+#endif
+
+void main() {
+    float range = length(vPosition);
+    vec3 toEye = -vPosition / range;
+    vec3 normal = normalize(vNormal);
+    vec3 world = eye + vPosition;
+    float broad = valueNoise(world.xz * 0.17);
+    float fine = valueNoise(world.xz * 1.7 + broad * 3.0);
+    float fray = (fine - 0.5) * 0.5 + (broad - 0.5) * 0.3;
+
+    float steep = smoothstep(0.78, 0.66, normal.y + fray * 0.15);
+    bool paved = vColour.r + fray * 0.6 > 0.45, rocky = steep > 0.5;
+    // Cliffs take their texture from the side, and everything shares one scale so that the levels agree.
+    vec2 uv = (rocky ? vec2(world.x + world.z, world.y * 1.4) * 0.3 : world.xz) * finish.w;
+    vec3 hardAt = vec3(uv * (paved ? 0.5 : 1.0), rocky ? ROCK : paved ? CONCRETE : EARTH);
+    vec3 softAt = vec3(world.xz * finish.w, vColour.g + fray > vColour.b ? GRASS : LEAVES);
+    vec4 hard = texture(picture, hardAt, SHARPEN), soft = texture(picture, softAt, SHARPEN);
+
+    float overgrown = (vColour.g + vColour.b) * (1.0 - steep) + 0.1 * (1.0 - steep) + fray * 0.5;
+    float covered = smoothstep(0.0, 0.12, soft.a + overgrown * 1.05 - 1.03);
+    vec3 albedo = toLinear(mix(hard.rgb, soft.rgb, covered)) * (0.7 + 0.45 * broad + 0.2 * fine);
+
+    float puddle = smoothstep(0.0, 0.1, (0.1 + 0.22 * rain + vUv.y - broad * 0.65 - fine * 0.35) * 0.8) * (1.0 - covered) * smoothstep(0.985, 0.997, normal.y);
+    float wet = max(max(rain * 0.7, vUv.y), smoothstep(0.42, 0.15, broad) * (1.0 - covered) * 0.55);
+    albedo *= 1.0 - 0.4 * max(wet, puddle);
+
+    vec2 slope = (texture(slopes, covered > 0.5 ? softAt : hardAt, SHARPEN).xy - 128.0 / 255.0) * finish.z * 3.0 * (1.0 - puddle);
+    vec3 bent = normalize(normal - (rocky ? vec3(slope.x, slope.y, slope.x) : vec3(slope.x, 0.0, slope.y)));
+
+    // Where the trees are no longer drawn, the land takes their colour.
+    float far = smoothstep(110.0, 190.0, range) * vUv.x;
+    albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
+
+    Surface s = Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.9, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), vec3(0.0));
+    vec3 halo;
+    vec3 light = shade(s, vPosition, normal, toEye, range, halo);
+    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye)) + halo), 1.0);
+}
