@@ -91,7 +91,7 @@ public sealed class BestiaryTests
         Assert.InRange(figure.Near.Data.Indices.Length / 3, 8000, 18000);
         Assert.InRange(figure.Far.Data.Indices.Length / 3, 1000, 3000);
         Assert.All(figure.Near.Data.Normals, normal => Assert.Equal(1, normal.Length(), 0.01f));
-        Assert.InRange(figure.Near.Bounds.Size.Z / (Named(name).Body.Length * Named(name).Body.Size), 0.98f, 1.1f);
+        Assert.InRange(figure.Near.Bounds.Size.Z / (Named(name).Body.Length * Named(name).Body.Size), 0.98f, 1.15f);
     }
 
     static Species Named(string name) => Bestiary.All.Single(species => species.Name == name);

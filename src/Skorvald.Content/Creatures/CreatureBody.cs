@@ -16,8 +16,8 @@ public static class CreatureBody
             {
                 Head = root.FindDescendant(Bones.Head)!,
                 Spine = [.. Bones.Forward[3..^1].Select(bone => root.FindDescendant(bone.Name)!)],
-                BodyWeight = 0.45f,
-                HeadWeight = 0.65f,
+                BodyWeight = 0.35f,
+                HeadWeight = 0.3f,
                 ClampWeight = 0.6f,
             }
         );

@@ -16,7 +16,7 @@ internal sealed class CreatureShots : IShotSet
         yield return Of("flashlight", ByFlashlight);
         yield return Of("moving", Moving);
         yield return Of("attacking", Attacking);
-        yield return Of("charging", Charging);
+        yield return Of("charging", Flies(species) ? Diving : Charging);
         yield return Of("moods", Moods);
         yield return Of("dying", Dying);
 
@@ -70,9 +70,6 @@ internal sealed class CreatureShots : IShotSet
                     ConeAngle = 70,
                 }
             );
-        studio.Snap();
-        studio.Look(face + new Vector3(0.2f, 0, 2.4f) * length, face, 36);
-        studio.Snap();
     }
 
     static void Moving(Studio studio, Species species)
@@ -124,18 +121,14 @@ internal sealed class CreatureShots : IShotSet
     {
         var animation = Stage(studio, species, Skies.Afternoon);
         var (creature, view) = (animation.Self, animation.Self.Require<SkinnedView>());
-        var reach = Flies(species) ? 0 : creature.Require<DinosaurioScript>().distanciaDetenido;
-        var eye = studio.Look(
-            new(0, 1.6f, reach),
-            new(0, Flies(species) ? 1.6f : 0.5f + 0.7f * species.Body.Size, -1),
-            65
-        );
+        var reach = creature.Require<DinosaurioScript>().distanciaDetenido;
+        var eye = studio.Look(new(0, 1.6f, reach), new(0, MathF.Min(0.8f + 0.5f * species.Body.Size, 2.4f), -1), 65);
         var look = creature.Require<LookAt>();
         (look.Target, look.Weight, view.FarDistance) = (eye.Self, 1, 5);
         animation.Set("Running", true);
         for (var gap = 6f; gap > 0; gap -= 6 * Clock.Delta, studio.Step())
         {
-            creature.Position = new(0.2f * gap, Flies(species) ? 1 : 0, -gap);
+            creature.Position = new(0.2f * gap, 0, -gap);
             if (gap is < 3 and >= 2.9f)
                 studio.Snap();
         }
@@ -147,6 +140,23 @@ internal sealed class CreatureShots : IShotSet
             studio.Run(0.3f * animation.StateLength());
             studio.Strip(attack == 1 ? 3 : 2, (attack == 1 ? 0.11f : 0.19f) * animation.StateLength());
             studio.Run(animation.StateLength());
+        }
+    }
+
+    private static void Diving(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species, Skies.Afternoon);
+        studio.Look(new(0, 1.6f, 0), new(0, 3, -5), 65);
+        animation.Play("Attack1");
+        foreach (var seconds in (float[])[0.3f, 0.6f, 0.8f, 0.9f, 1, 1.12f])
+        {
+            for (; animation.StateTime() < seconds; studio.Step())
+                animation.Self.Position = new(
+                    0,
+                    1 + 7 * MathF.Abs(1 - animation.StateTime()),
+                    12 * (animation.StateTime() - 1)
+                );
+            studio.Snap();
         }
     }
 

@@ -3,9 +3,9 @@ namespace Skorvald.Content.Creatures;
 /// <summary>A creature's colouring: dark above, pale below, with markings and one colour for display.</summary>
 public sealed record Hide(Colour Back, Colour Flank, Colour Belly)
 {
-    public static readonly Colour Gum = Colour.Hex(0x6a2c2a);
+    public static readonly Colour Gum = Colour.Hex(0x7e3430);
     public static readonly Colour Gullet = Colour.Hex(0x3c0c10);
-    public static readonly Colour Tongue = Colour.Hex(0x80403f);
+    public static readonly Colour Tongue = Colour.Hex(0xb05452);
     public static readonly Colour OldBlood = Colour.Hex(0x2c120e);
     public static readonly Colour Ivory = Colour.Hex(0xb8aa84);
     public static readonly Colour Tartar = Colour.Hex(0x6e4c28);
@@ -32,7 +32,8 @@ public sealed record Hide(Colour Back, Colour Flank, Colour Belly)
             Detail = new()
             {
                 Relief = Relief.Scales,
-                ReliefSize = 0.015f * MathF.Pow(body.Size, 0.8f),
+                ReliefSize = 0.0135f * MathF.Pow(body.Size, 0.65f),
+                ReliefDepth = 0.8f,
                 Markings = Markings,
                 MarkingColour = MarkingColour,
                 MarkingSize = MarkingSize * body.Size,

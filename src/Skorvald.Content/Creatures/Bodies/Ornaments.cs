@@ -332,6 +332,33 @@ public static class Ornaments
             );
         };
 
+    /// <summary>Needle points on both halves of a long beak.</summary>
+    public static Ornament SpearBeak { get; } =
+        sculptor =>
+        {
+            var skull = sculptor.Body.Skull;
+            foreach (var (bone, height) in new[] { (Bones.Head, 0.45f), (Bones.Jaw, -0.25f) })
+            {
+                var root = sculptor.OnSkull(new(0, height * skull.Height.Snout, 0.94f));
+                var point = BoneHorn(
+                    bone,
+                    root,
+                    sculptor.OnSkull(new(0, 0, 1.09f)),
+                    1.05f * skull.HalfWidth.Snout * skull.Length
+                );
+                sculptor.Trim.Add(
+                    point with
+                    {
+                        Colour = sculptor.Hide.Beak,
+                        TipColour = Hide.OldBlood,
+                        Belly = 0.7f,
+                        Segments = 3,
+                        Sides = 6,
+                    }
+                );
+            }
+        };
+
     /// <summary>A diamond-shaped rudder at the tip of the tail.</summary>
     public static Ornament TailVane(float length) =>
         sculptor =>

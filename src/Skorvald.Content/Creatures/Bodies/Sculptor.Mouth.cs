@@ -125,7 +125,15 @@ public sealed partial class Sculptor
             new(0.36f * snoutWidth, 0.14f * chinDepth),
             0.006f
         );
-        AddToJaw(tongue with { Colour = Hide.Tongue, Finish = Finish.Moist });
+        AddToJaw(
+            tongue with
+            {
+                Colour = Hide.Tongue,
+                Folds = 0.003f * Skull.Length,
+                FoldSpacing = 0.05f * Skull.Length,
+                Finish = Finish.Moist,
+            }
+        );
 
         void AddToJaw(Shape shape) => jaw.Add(shape with { Bone = Bones.Jaw });
     }
@@ -186,7 +194,7 @@ public sealed partial class Sculptor
         var sheath = SkullPart(new(0, 0, 1), new(0.3f, 0.4f, Skull.Beak), 0.03f) with
         {
             Colour = Hide.Beak,
-            Finish = new(Wet: 0.6f),
+            Finish = new(Wet: 0.45f),
         };
         Flesh.Paint(sheath);
         jaw.Paint(sheath);

@@ -42,7 +42,11 @@ public static partial class Bestiary
         Body = Builds.Flyer with
         {
             Size = 0.95f,
-            Ornaments = [Ornaments.Crests(new(0, 0.24f, -0.12f), new(0.016f, 0.058f, 0.36f), pitch: 27)],
+            Ornaments =
+            [
+                Ornaments.SpearBeak,
+                Ornaments.Crests(new(0, 0.24f, -0.12f), new(0.016f, 0.058f, 0.36f), pitch: 27),
+            ],
         },
         Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x969080))
         {
@@ -71,6 +75,7 @@ public static partial class Bestiary
             },
             Ornaments =
             [
+                Ornaments.SpearBeak,
                 Ornaments.Crests(new(0, 0.19f, 0.22f), new(0.013f, 0.11f, 0.17f), pitch: 15),
                 Ornaments.Quills(0.14f, 4.5f, 7.9f, spread: 0.7f),
             ],

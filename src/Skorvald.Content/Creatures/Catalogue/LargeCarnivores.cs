@@ -13,11 +13,11 @@ public static partial class Bestiary
             Size = 1.55f,
             Tail =
             [
-                new(-2.3f, 0.98f, 0.011f, 0.015f),
-                new(-1.25f, 1.04f, 0.052f, 0.08f),
-                new(-0.46f, 1.04f, 0.1f, 0.15f),
+                new(-2.3f, 0.98f, 0.012f, 0.015f),
+                new(-1.25f, 1.04f, 0.057f, 0.08f),
+                new(-0.46f, 1.04f, 0.11f, 0.15f),
             ],
-            Neck = [new(0.9f, 1.07f, 0.105f, 0.14f), new(1.08f, 1.27f, 0.075f, 0.1f), new(1.27f, 1.4f, 0.068f, 0.09f)],
+            Neck = [new(0.9f, 1.07f, 0.12f, 0.14f), new(1.08f, 1.27f, 0.085f, 0.1f), new(1.27f, 1.4f, 0.078f, 0.09f)],
             Skull = new()
             {
                 Length = 0.5f,
@@ -57,7 +57,7 @@ public static partial class Bestiary
         Body = Builds.Stalker with
         {
             Size = 1.75f,
-            Tail = [new(-2.1f, 0.95f, 0.012f, 0.025f), new(-1.2f, 1, 0.06f, 0.135f), new(-0.46f, 1.02f, 0.115f, 0.2f)],
+            Tail = [new(-2.1f, 0.95f, 0.013f, 0.025f), new(-1.2f, 1, 0.066f, 0.135f), new(-0.46f, 1.02f, 0.127f, 0.2f)],
             Skull = Builds.Stalker.Skull with { Tooth = 0.095f, Teeth = 11 },
             Ornaments =
             [
@@ -86,8 +86,13 @@ public static partial class Bestiary
         Body = Builds.Stalker with
         {
             Size = 2.1f,
-            Trunk = [new(0, 1, 0.15f, 0.22f), new(0.33f, 0.96f, 0.185f, 0.25f), new(0.64f, 0.99f, 0.175f, 0.235f)],
-            Neck = [new(0.88f, 1.1f, 0.135f, 0.17f), new(1.02f, 1.22f, 0.115f, 0.145f), new(1.17f, 1.31f, 0.1f, 0.13f)],
+            Trunk = [new(0, 1, 0.175f, 0.22f), new(0.33f, 0.96f, 0.216f, 0.25f), new(0.64f, 0.99f, 0.205f, 0.235f)],
+            Neck =
+            [
+                new(0.88f, 1.1f, 0.154f, 0.17f),
+                new(1.02f, 1.22f, 0.131f, 0.145f),
+                new(1.17f, 1.31f, 0.114f, 0.13f),
+            ],
             Skull = new()
             {
                 Length = 0.4f,
@@ -99,13 +104,13 @@ public static partial class Bestiary
                 Tooth = 0.075f,
                 Teeth = 11,
             },
-            Hind = Builds.Stalker.Hind with { Ankle = new(0.175f, 0.29f, -0.11f), Bulk = 0.24f, Slim = 0.044f },
+            Hind = Builds.Stalker.Hind with { Ankle = new(0.205f, 0.29f, -0.11f), Bulk = 0.24f, Slim = 0.044f },
             Fore = new(
-                new(0.15f, 0.9f, 0.72f),
-                new(0.195f, 0.8f, 0.67f),
-                new(0.2f, 0.76f, 0.66f),
-                new(0.2f, 0.745f, 0.66f),
-                new(0.2f, 0.725f, 0.66f)
+                new(0.175f, 0.9f, 0.72f),
+                new(0.228f, 0.8f, 0.67f),
+                new(0.234f, 0.76f, 0.66f),
+                new(0.234f, 0.745f, 0.66f),
+                new(0.234f, 0.725f, 0.66f)
             )
             {
                 Bulk = 0.05f,
@@ -140,10 +145,10 @@ public static partial class Bestiary
             Size = 2.4f,
             Fore = Builds.Stalker.Fore with
             {
-                Knee = new(0.235f, 0.66f, 0.69f),
-                Ankle = new(0.21f, 0.6f, 0.89f),
-                Foot = new(0.2f, 0.56f, 0.95f),
-                Tip = new(0.2f, 0.5f, 1.01f),
+                Knee = new(0.275f, 0.66f, 0.69f),
+                Ankle = new(0.246f, 0.6f, 0.89f),
+                Foot = new(0.234f, 0.56f, 0.95f),
+                Tip = new(0.234f, 0.5f, 1.01f),
                 Claw = 0.1f,
             },
             Ornaments =
@@ -176,12 +181,17 @@ public static partial class Bestiary
             Size = 3.1f,
             Tail =
             [
-                new(-2.05f, 0.98f, 0.012f, 0.018f),
-                new(-1.18f, 1.03f, 0.08f, 0.115f),
-                new(-0.47f, 1.02f, 0.155f, 0.21f),
+                new(-2.05f, 0.98f, 0.013f, 0.018f),
+                new(-1.18f, 1.03f, 0.088f, 0.115f),
+                new(-0.47f, 1.02f, 0.171f, 0.21f),
             ],
-            Trunk = [new(0, 0.97f, 0.19f, 0.27f), new(0.35f, 0.93f, 0.24f, 0.31f), new(0.66f, 0.95f, 0.225f, 0.29f)],
-            Neck = [new(0.92f, 1.04f, 0.175f, 0.22f), new(1.05f, 1.14f, 0.15f, 0.18f), new(1.18f, 1.21f, 0.14f, 0.16f)],
+            Trunk = [new(0, 0.97f, 0.222f, 0.27f), new(0.35f, 0.93f, 0.281f, 0.31f), new(0.66f, 0.95f, 0.263f, 0.29f)],
+            Neck =
+            [
+                new(0.92f, 1.04f, 0.199f, 0.22f),
+                new(1.05f, 1.14f, 0.171f, 0.18f),
+                new(1.18f, 1.21f, 0.16f, 0.16f),
+            ],
             Skull = new()
             {
                 Length = 0.62f,
@@ -197,17 +207,17 @@ public static partial class Bestiary
             },
             Hind = Builds.Stalker.Hind with
             {
-                Top = new(0.2f, 0.99f, 0),
-                Knee = new(0.235f, 0.57f, 0.17f),
+                Top = new(0.234f, 0.99f, 0),
+                Knee = new(0.275f, 0.57f, 0.17f),
                 Bulk = 0.3f,
                 Slim = 0.068f,
             },
             Fore = new(
-                new(0.19f, 0.8f, 0.8f),
-                new(0.235f, 0.68f, 0.8f),
-                new(0.215f, 0.65f, 0.89f),
-                new(0.21f, 0.635f, 0.92f),
-                new(0.21f, 0.605f, 0.95f)
+                new(0.222f, 0.8f, 0.8f),
+                new(0.275f, 0.68f, 0.8f),
+                new(0.252f, 0.65f, 0.89f),
+                new(0.246f, 0.635f, 0.92f),
+                new(0.246f, 0.605f, 0.95f)
             )
             {
                 Bulk = 0.052f,
@@ -239,8 +249,8 @@ public static partial class Bestiary
         Body = Builds.Stalker with
         {
             Size = 2.9f,
-            Tail = [new(-2.4f, 0.9f, 0.012f, 0.03f), new(-1.35f, 1, 0.055f, 0.16f), new(-0.5f, 1.02f, 0.12f, 0.2f)],
-            Neck = [new(0.97f, 1.03f, 0.13f, 0.17f), new(1.17f, 1.18f, 0.1f, 0.13f), new(1.38f, 1.28f, 0.088f, 0.11f)],
+            Tail = [new(-2.4f, 0.9f, 0.013f, 0.03f), new(-1.35f, 1, 0.061f, 0.16f), new(-0.5f, 1.02f, 0.132f, 0.2f)],
+            Neck = [new(0.97f, 1.03f, 0.148f, 0.17f), new(1.17f, 1.18f, 0.114f, 0.13f), new(1.38f, 1.28f, 0.1f, 0.11f)],
             Skull = new()
             {
                 Length = 0.74f,
@@ -256,11 +266,11 @@ public static partial class Bestiary
                 Dish = 0.028f,
             },
             Fore = new(
-                new(0.165f, 0.88f, 0.76f),
-                new(0.25f, 0.62f, 0.68f),
-                new(0.22f, 0.52f, 0.9f),
-                new(0.21f, 0.47f, 0.96f),
-                new(0.21f, 0.4f, 1.02f)
+                new(0.193f, 0.88f, 0.76f),
+                new(0.292f, 0.62f, 0.68f),
+                new(0.257f, 0.52f, 0.9f),
+                new(0.246f, 0.47f, 0.96f),
+                new(0.246f, 0.4f, 1.02f)
             )
             {
                 Bulk = 0.11f,

@@ -13,16 +13,16 @@ public static partial class Bestiary
             Size = 0.46f,
             Tail =
             [
-                new(-2.4f, 1.2f, 0.012f, 0.014f),
-                new(-1.3f, 1.06f, 0.04f, 0.055f),
-                new(-0.44f, 1.03f, 0.085f, 0.12f),
+                new(-2.4f, 1.2f, 0.013f, 0.014f),
+                new(-1.3f, 1.06f, 0.044f, 0.055f),
+                new(-0.44f, 1.03f, 0.094f, 0.12f),
             ],
-            Trunk = [new(0, 1, 0.12f, 0.17f), new(0.3f, 0.99f, 0.15f, 0.2f), new(0.58f, 1.02f, 0.135f, 0.18f)],
+            Trunk = [new(0, 1, 0.14f, 0.17f), new(0.3f, 0.99f, 0.175f, 0.2f), new(0.58f, 1.02f, 0.158f, 0.18f)],
             Neck =
             [
-                new(0.8f, 1.14f, 0.085f, 0.105f),
-                new(0.9f, 1.38f, 0.062f, 0.075f),
-                new(1.02f, 1.58f, 0.06f, 0.075f),
+                new(0.8f, 1.14f, 0.097f, 0.105f),
+                new(0.9f, 1.38f, 0.071f, 0.075f),
+                new(1.02f, 1.58f, 0.068f, 0.075f),
             ],
             Skull = new()
             {
@@ -36,7 +36,13 @@ public static partial class Bestiary
                 Tooth = 0.05f,
             },
             Hind = Builds.Runner.Hind with { Bulk = 0.165f, Slim = 0.028f },
-            Fore = Builds.Runner.Fore with { Top = new(0.1f, 0.97f, 0.64f), Bulk = 0.06f, Slim = 0.02f, Claw = 0.06f },
+            Fore = Builds.Runner.Fore with
+            {
+                Top = new(0.117f, 0.97f, 0.64f),
+                Bulk = 0.06f,
+                Slim = 0.02f,
+                Claw = 0.06f,
+            },
         },
         Hide = new(Hex(0x2e3824), Hex(0x666e42), Hex(0xb9b382))
         {
@@ -63,16 +69,16 @@ public static partial class Bestiary
             Size = 0.8f,
             Tail =
             [
-                new(-2.5f, 0.95f, 0.011f, 0.013f),
-                new(-1.35f, 1.04f, 0.04f, 0.06f),
-                new(-0.46f, 1.04f, 0.085f, 0.125f),
+                new(-2.5f, 0.95f, 0.012f, 0.013f),
+                new(-1.35f, 1.04f, 0.044f, 0.06f),
+                new(-0.46f, 1.04f, 0.094f, 0.125f),
             ],
-            Trunk = [new(0, 1, 0.115f, 0.17f), new(0.34f, 0.97f, 0.135f, 0.185f), new(0.66f, 0.98f, 0.13f, 0.18f)],
+            Trunk = [new(0, 1, 0.135f, 0.17f), new(0.34f, 0.97f, 0.158f, 0.185f), new(0.66f, 0.98f, 0.152f, 0.18f)],
             Neck =
             [
-                new(0.95f, 1.06f, 0.08f, 0.105f),
-                new(1.17f, 1.3f, 0.056f, 0.072f),
-                new(1.42f, 1.48f, 0.055f, 0.07f),
+                new(0.95f, 1.06f, 0.091f, 0.105f),
+                new(1.17f, 1.3f, 0.064f, 0.072f),
+                new(1.42f, 1.48f, 0.063f, 0.07f),
             ],
             Skull = new()
             {
@@ -86,7 +92,13 @@ public static partial class Bestiary
                 Tooth = 0.048f,
             },
             Hind = Builds.Runner.Hind with { Bulk = 0.17f, Slim = 0.029f },
-            Fore = Builds.Runner.Fore with { Top = new(0.1f, 0.95f, 0.69f), Bulk = 0.065f, Slim = 0.02f, Claw = 0.06f },
+            Fore = Builds.Runner.Fore with
+            {
+                Top = new(0.117f, 0.95f, 0.69f),
+                Bulk = 0.065f,
+                Slim = 0.02f,
+                Claw = 0.06f,
+            },
             Ornaments =
             [
                 Ornaments.Scutes(0.028f),
@@ -117,15 +129,15 @@ public static partial class Bestiary
             Size = 0.85f,
             Tail =
             [
-                new(-1.7f, 1.25f, 0.012f, 0.016f),
-                new(-1, 1.12f, 0.04f, 0.06f),
-                new(-0.42f, 1.05f, 0.085f, 0.125f),
+                new(-1.7f, 1.25f, 0.013f, 0.016f),
+                new(-1, 1.12f, 0.044f, 0.06f),
+                new(-0.42f, 1.05f, 0.094f, 0.125f),
             ],
             Neck =
             [
-                new(0.85f, 1.08f, 0.095f, 0.125f),
-                new(0.95f, 1.3f, 0.068f, 0.085f),
-                new(1.06f, 1.46f, 0.07f, 0.09f),
+                new(0.85f, 1.08f, 0.108f, 0.125f),
+                new(0.95f, 1.3f, 0.078f, 0.085f),
+                new(1.06f, 1.46f, 0.08f, 0.09f),
             ],
             Skull = new()
             {
@@ -182,12 +194,12 @@ public static partial class Bestiary
         Body = Builds.Runner with
         {
             Size = 1.2f,
-            Trunk = [new(0, 1, 0.145f, 0.21f), new(0.33f, 0.95f, 0.185f, 0.25f), new(0.63f, 0.96f, 0.18f, 0.25f)],
+            Trunk = [new(0, 1, 0.17f, 0.21f), new(0.33f, 0.95f, 0.216f, 0.25f), new(0.63f, 0.96f, 0.211f, 0.25f)],
             Neck =
             [
-                new(0.86f, 1.05f, 0.13f, 0.17f),
-                new(0.99f, 1.16f, 0.105f, 0.135f),
-                new(1.12f, 1.24f, 0.095f, 0.12f),
+                new(0.86f, 1.05f, 0.148f, 0.17f),
+                new(0.99f, 1.16f, 0.12f, 0.135f),
+                new(1.12f, 1.24f, 0.108f, 0.12f),
             ],
             Skull = new()
             {
@@ -199,13 +211,7 @@ public static partial class Bestiary
                 Teeth = 12,
             },
             Hind = Builds.Runner.Hind with { Bulk = 0.22f, Slim = 0.04f },
-            Fore = Builds.Runner.Fore with
-            {
-                Top = new(0.145f, 0.95f, 0.69f),
-                Bulk = 0.1f,
-                Slim = 0.029f,
-                Claw = 0.12f,
-            },
+            Fore = Builds.Runner.Fore with { Top = new(0.17f, 0.95f, 0.69f), Bulk = 0.1f, Slim = 0.029f, Claw = 0.12f },
             Ornaments =
             [
                 Ornaments.SickleClaws,

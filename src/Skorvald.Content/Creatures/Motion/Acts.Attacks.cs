@@ -16,7 +16,13 @@ sealed partial class Acts
             layer.State($"Attack{i + 1}", Once(temper.AttackSeconds, attacks[i]), then: Idle);
     }
 
-    Posture Lunging => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8 };
+    Posture Reaching => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8, TailSwing = 30 };
+
+    /// <summary>The smallest hunters have to leave the ground to reach anything worth biting.</summary>
+    Posture Lunging => body.Size < 1 ? Reaching with { Shift = Spring(1.25f), Airborne = 1, Kick = -20 } : Reaching;
+
+    /// <summary>The leap that brings the head to a height in metres.</summary>
+    Vector3 Spring(float height) => Vector3.UnitY * MathF.Max(0.2f, height / body.Size - 1.35f);
 
     Posture Bite(Moment at) =>
         Posture.Through(
@@ -27,9 +33,9 @@ sealed partial class Acts
                 new()
                 {
                     Lunge = -0.2f,
-                    Lean = -9,
-                    Neck = -24,
-                    Head = -12,
+                    Lean = -9 / body.Size,
+                    Neck = -20 / MathF.Max(body.Size, 1),
+                    Head = 6 * body.Size - 16,
                     Jaw = 42,
                     Arms = -0.5f,
                     Tail = 22,
@@ -37,9 +43,9 @@ sealed partial class Acts
                     Step = 0.15f,
                 }
             ),
-            (Blow - 0.04f, Lunging with { Jaw = 58, Head = striking.Head - 22 }),
+            (Blow - 0.04f, Lunging with { Jaw = 58, Head = striking.Head - 28 }),
             (Blow + 0.01f, Lunging with { Lunge = 0.3f }),
-            (0.68f, Lunging with { Lunge = 0.12f, HeadRoll = 22, NeckYaw = -12 }),
+            (0.7f, Reaching with { Lunge = 0.12f, HeadRoll = 22, NeckYaw = -12 }),
             (1, Stand(at))
         );
 
@@ -52,8 +58,9 @@ sealed partial class Acts
                 prowling with
                 {
                     Lunge = -0.12f,
-                    Twist = 26,
-                    NeckYaw = 42,
+                    Yaw = 12,
+                    Twist = 20,
+                    NeckYaw = 36,
                     HeadYaw = -42,
                     HeadRoll = -20,
                     Jaw = 40,
@@ -65,13 +72,13 @@ sealed partial class Acts
             (Blow - 0.04f, Lunging with { Jaw = 55, HeadRoll = -55, NeckYaw = 12, HeadYaw = -24 }),
             (Blow + 0.01f, Lunging with { HeadRoll = -50 }),
             (0.62f, Lunging with { Twist = -14, NeckYaw = -28, HeadRoll = 15, TailSwing = -45 }),
-            (0.75f, Lunging with { Lunge = 0.1f, NeckYaw = 20, HeadRoll = -20, TailSwing = 25 }),
+            (0.78f, Reaching with { Lunge = 0.1f, NeckYaw = 20, HeadRoll = -20, TailSwing = 25 }),
             (1, Stand(at))
         );
 
     Posture Pounce(Moment at)
     {
-        var leap = new Vector3(0, 0.55f / body.Size, 0.6f);
+        var leap = Spring(PreyHeight) + 0.5f * Vector3.UnitZ;
         return Posture.Through(
             at.Phase,
             (0, Stand(at)),
@@ -98,7 +105,7 @@ sealed partial class Acts
                     Kick = 62,
                     Lean = -34,
                     Neck = 48,
-                    Head = 8,
+                    Head = -14,
                     Jaw = 52,
                     Tail = 42,
                     Arms = 1,
@@ -128,9 +135,9 @@ sealed partial class Acts
                 WoundUp + 0.03f,
                 new()
                 {
-                    Lean = -22,
-                    Neck = -6,
-                    Head = -18,
+                    Lean = -14,
+                    Neck = 16,
+                    Head = 4,
                     Jaw = 38,
                     Sway = -0.1f,
                     Stamp = 0.42f,
@@ -139,8 +146,8 @@ sealed partial class Acts
                     Arms = 0.7f,
                 }
             ),
-            (Blow - 0.03f, Lunging with { Step = 0.55f, Jaw = 50, Head = striking.Head + 6 }),
-            (Blow + 0.03f, Lunging with { Step = 0.55f, Crouch = striking.Crouch + 0.07f, Head = striking.Head + 22 }),
+            (Blow - 0.03f, Lunging with { Step = 0.55f, Jaw = 50, Head = striking.Head - 20 }),
+            (Blow + 0.03f, Lunging with { Step = 0.55f, Crouch = striking.Crouch + 0.07f, Head = striking.Head + 12 }),
             (1, Stand(at))
         );
 

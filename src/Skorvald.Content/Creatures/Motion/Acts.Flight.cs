@@ -120,12 +120,21 @@ sealed partial class Acts
             Jaw = 25,
             Head = 8,
         };
-        var behind = new Vector3(0, -0.5f, -0.75f * body.Snout.Z);
+        var behind = new Vector3(0, 0.55f / body.Size - 1, -body.Snout.Z - 0.3f / body.Size);
+        var overhead = Flap(
+            Gliding with
+            {
+                Shift = new(0, 1.2f / body.Size - 0.5f, behind.Z / 2),
+                Lean = -28,
+            },
+            at,
+            1.3f
+        );
         var flared =
             style == 0
                 ? Gliding with
                 {
-                    Shift = behind / 3,
+                    Shift = new(0, behind.Y + 0.5f, 0.6f * behind.Z),
                     Lean = -55,
                     Kick = 30,
                     Neck = 70,
@@ -138,8 +147,8 @@ sealed partial class Acts
                 {
                     Shift = behind,
                     Roll = -20 * style,
-                    Neck = 26,
-                    Head = -6,
+                    Neck = 16,
+                    Head = -22,
                     HeadRoll = 25 * style,
                     Wing = 32,
                     Jaw = 65,
@@ -148,10 +157,10 @@ sealed partial class Acts
             at.Time,
             (0, Fly(at)),
             (0.25f, stooping),
-            (0.6f, stooping),
+            (0.55f, stooping with { Shift = behind / 2 }),
             (0.92f, flared),
             (1.02f, flared with { Jaw = 0 }),
-            (1.4f, Flap(Gliding with { Lean = -28 }, at, 1.3f)),
+            (1.18f, overhead),
             (DiveSeconds, Fly(at))
         );
     }

@@ -69,7 +69,7 @@ sealed partial class Acts
         var waiting = Search(at) with { Crouch = 0.12f, TailSwing = 25 * at.Wave(0.9f), Jaw = 12 };
         return Posture.Lerp(
             waiting,
-            Lunging with
+            Reaching with
             {
                 Jaw = 22 + 22 * at.Wave(0.3f),
             },

@@ -5,8 +5,8 @@ sealed partial class Acts
 {
     const string Idle = "Idle";
 
-    /// <summary>Metres from the ground to the throat of a standing person.</summary>
-    const float PreyHeight = 1.35f;
+    /// <summary>Metres from the ground to the chin of a standing person.</summary>
+    const float PreyHeight = 1.5f;
 
     readonly Anatomy body;
     readonly Temper temper;
@@ -21,7 +21,7 @@ sealed partial class Acts
         puppet = new(body, species.Skeleton);
         feeding = puppet.Stoop(0.1f * body.Size, headPitch: 35);
         prowling = temper.Grazes ? default : puppet.Stoop(body.Size, headPitch: -4);
-        striking = puppet.Stoop(MathF.Min(PreyHeight, 1.2f * body.Size), headPitch: body.Size > PreyHeight ? 8 : -10);
+        striking = puppet.Stoop(MathF.Min(PreyHeight, 1.35f * body.Size), headPitch: body.Size > PreyHeight ? -2 : -10);
     }
 
     delegate Posture Act(Moment at);
@@ -80,13 +80,27 @@ sealed partial class Acts
     float Panting => temper.Grazes ? 0 : 13;
 
     Posture Stand(Moment at) =>
-        Posture.Lerp(default, prowling, 0.6f) with
+        Sidelong(Posture.Lerp(default, prowling, 0.6f), at, 16) with
         {
             Jaw = Panting,
             HeadRoll = 9 * Glance(at, 1),
             Sway = 0.02f * at.Wave(4.3f),
             Step = -0.26f,
         };
+
+    /// <summary>Swings a hunter's body to one side and the other behind a steady head, so that its prey sees its length.</summary>
+    Posture Sidelong(Posture posture, Moment at, float degrees)
+    {
+        var angle = temper.Grazes ? 0 : degrees * Math.Clamp(2 * at.Wave(7), -1, 1);
+        return posture with
+        {
+            Yaw = angle,
+            Twist = -0.8f * angle,
+            NeckYaw = -0.8f * angle,
+            HeadYaw = 0.1f * angle,
+            TailSwing = -2.2f * angle,
+        };
+    }
 
     Posture Search(Moment at) =>
         new()
@@ -102,7 +116,7 @@ sealed partial class Acts
         };
 
     Posture Walk(Moment at) =>
-        Posture.Lerp(default, prowling, 0.7f) with
+        Sidelong(Posture.Lerp(default, prowling, 0.7f), at, 9) with
         {
             Jaw = 0.6f * Panting,
             HeadYaw = 7 * Glance(at, 3),
@@ -119,7 +133,7 @@ sealed partial class Acts
             }
             : prowling with
             {
-                Jaw = 24,
+                Jaw = 26,
                 Head = -12,
                 Tail = 2,
                 Arms = 0.25f,

@@ -12,8 +12,8 @@ sealed partial class Puppet
         // A two-legged creature keeps its feet under its weight, which lies ahead of the hips.
         offset.Z += body.Plan == BodyPlan.TwoLegged ? 0.07f : 0;
 
-        var heading = Rotations.Yaw(posture.Yaw * Maths.SmoothStep(10, 40, MathF.Abs(posture.Yaw)));
-        var stance = leg.Shape.Foot with { X = leg.Shape.Foot.X * (1 - 0.3f * gait.Effort) };
+        var heading = Rotations.Yaw(posture.Yaw * Maths.SmoothStep(20, 50, MathF.Abs(posture.Yaw)));
+        var stance = leg.Shape.Foot with { X = leg.Shape.Foot.X * (1 - 0.25f * gait.Effort) };
         var pivot = body.Trunk[0].Centre.Flat;
         var foot = pivot + heading.Turn(stance - pivot) + offset + posture.Shift;
         foot.Y += Vector3.Dot(foot.Flat, slope);
@@ -47,11 +47,11 @@ sealed partial class Puppet
     static void PoseArm(Pose pose, Chain arm, float reach)
     {
         pose[arm.Upper].Rotation = Rotations.Euler(
-            -52 * reach + 10 * MathF.Min(reach, 0) * reach,
-            14 * arm.Side * reach,
-            20 * arm.Side * MathF.Max(reach, 0)
+            -42 * reach + 10 * MathF.Min(reach, 0) * reach,
+            4 * arm.Side * reach,
+            13 * arm.Side * MathF.Max(reach, 0)
         );
-        pose[arm.Upper + 1].Rotation = Rotations.Euler(34 * reach, 0, 0);
+        pose[arm.Upper + 1].Rotation = Rotations.Euler(26 * reach, 0, 0);
         pose[arm.Upper + 2].Rotation = Rotations.Euler(12 - 28 * reach, 0, -25 * arm.Side);
         pose[arm.Upper + 3].Rotation = Rotations.Euler(-22 * reach, 0, 0);
     }

@@ -167,7 +167,7 @@ sealed partial class Puppet
         for (var i = 0; i < count; i++)
         {
             var idle = (1 - 0.7f * gait.Effort) * (1.2f + 0.5f * i) * at.Wave(2.4f + body.Size, -0.09f * i);
-            var stride = (3.5f - 1.5f * gait.Haste) * gait.Trailing(0.75f + 0.07f * i);
+            var stride = (5.5f - 1.5f * gait.Haste) * gait.Trailing(0.75f + 0.07f * i);
             var bounce = 1.2f * gait.Effort * MathF.Sin((2 * gait.Phase - 0.1f * i) * MathF.Tau);
             pose[firstTail + i].Rotation = Rotations.Euler(
                 posture.Tail * (i < 2 ? 0.3f : 0.1f) + bounce,

@@ -89,6 +89,9 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
     folds *= 0.02;
 #endif
     #ifdef SCALES
+    // A dark, wet surface is the inside of a mouth, where no sky is mirrored.
+    s.occlusion *= mix(1.0, min(1.0, 0.25 + 14.0 * s.albedo.r), smoothness);
+
     // Thick hide also creases, in long wavering lines round the body.
     float creaseSize = 1.0 / (relief.x * 0.2);
     float crease = smoothstep(0.0, 0.2, abs(valueNoise(local * vec3(0.3, 0.22, 1.0) / creaseSize + 11.0 + mottle * 0.15) - 0.5));
