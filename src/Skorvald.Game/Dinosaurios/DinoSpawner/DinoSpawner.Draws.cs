@@ -3,7 +3,7 @@ namespace Skorvald.Game.Dinosaurios;
 // Which creatures come: the difficulty opens more of each pool, and brings the weak ones in packs.
 public sealed partial class DinoSpawner
 {
-    private const int HardestDifficulty = 100;
+    public const int HardestDifficulty = 100;
     private const float PackHealthPerDifficulty = 1.25f;
     private const float HealthOfThrees = 20;
 
