@@ -1,4 +1,5 @@
 global using Skorvald.Content;
+global using Skorvald.Content.Arcade;
 global using Skorvald.Content.Creatures;
 global using Skorvald.Content.Items;
 global using Skorvald.Content.Kit;

@@ -22,6 +22,7 @@ public static class MainScene
         WorldState.AddTo(manager);
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());
+        manager.Add(ArcadeMode.Driver());
         new SceneObject("Input").Add(new BrenkoInputs());
     }
 }

@@ -1,3 +1,4 @@
+global using Skorvald.Game.Arcade;
 global using Skorvald.Game.Core;
 global using Skorvald.Game.Dinosaurios;
 global using Skorvald.Game.Objetos;

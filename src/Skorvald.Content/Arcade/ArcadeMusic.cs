@@ -15,17 +15,42 @@ public static class ArcadeMusic
         Synth.Music("arcade/foundry", tempo: 120, beats: 112, Foundry, loops: false),
     ];
 
-    public static readonly Sound Results = Synth.Music("arcade/results", tempo: 64, beats: 32, Lament, loops: false, Loudness.Music - 4);
+    public static readonly Sound Results = Synth.Music(
+        "arcade/results",
+        tempo: 64,
+        beats: 32,
+        Lament,
+        loops: false,
+        Loudness.Music - 4
+    );
 
     /// <summary>Two slow heartbeats under a bell.</summary>
-    public static readonly Sound Offer = Synth.Once("arcade/offer", 2.6f, Loudness.Effect, dice =>
-        Bell(dice, Score.Hertz("D4"), 2).Peaking(0.3f).Add(Heartbeat()).Add(Heartbeat(), 0.7f, at: 1).Reverb(1.2f, 0.3f));
+    public static readonly Sound Offer = Synth.Once(
+        "arcade/offer",
+        2.6f,
+        Loudness.Effect,
+        dice =>
+            Bell(dice, Score.Hertz("D4"), 2)
+                .Peaking(0.3f)
+                .Add(Heartbeat())
+                .Add(Heartbeat(), 0.7f, at: 1)
+                .Reverb(1.2f, 0.3f)
+    );
 
-    public static readonly Sound Revival = Synth.Once("arcade/revival", 2.6f, Loudness.Effect, dice =>
-        Riser(dice, Score.Hertz("D6"), 0.35f).Peaking(0.4f)
-            .Add(Heartbeat(), at: 0.35f)
-            .Add(Choir(dice, Score.Hertz("D4"), 1.2f).Add(Choir(dice, Score.Hertz("A4"), 1.2f)).Peaking(0.5f), at: 0.3f)
-            .Reverb(1.2f, 0.4f));
+    public static readonly Sound Revival = Synth.Once(
+        "arcade/revival",
+        2.6f,
+        Loudness.Effect,
+        dice =>
+            Riser(dice, Score.Hertz("D6"), 0.35f)
+                .Peaking(0.4f)
+                .Add(Heartbeat(), at: 0.35f)
+                .Add(
+                    Choir(dice, Score.Hertz("D4"), 1.2f).Add(Choir(dice, Score.Hertz("A4"), 1.2f)).Peaking(0.5f),
+                    at: 0.3f
+                )
+                .Reverb(1.2f, 0.4f)
+    );
 
     private static Signal Heartbeat() => Signal.Thump(0.25f, 75, 42).Add(Signal.Thump(0.3f, 62, 36), 0.7f, at: 0.24f);
 
@@ -54,7 +79,14 @@ public static class ArcadeMusic
         score.HallSeconds = 2.6f;
         score
             .Play(Drone, "E2 - F2 E2", step: 8, gain: 0.4f, times: 3)
-            .Play(Marimba, "E3 . B3 E3 . F3 . B3 E3 . C4 B3 . F3 G3 F3", step: Sixteenth, gain: 0.4f, pan: -0.35f, times: 23)
+            .Play(
+                Marimba,
+                "E3 . B3 E3 . F3 . B3 E3 . C4 B3 . F3 G3 F3",
+                step: Sixteenth,
+                gain: 0.4f,
+                pan: -0.35f,
+                times: 23
+            )
             .Play(Drum, "E1 . . B1 . . E1 . . E1 . B1 . . E2 E2", at: 8, step: Eighth, gain: 0.9f, times: 10)
             .Play(Shaker, "E8 . E8 E8", at: 16, step: Sixteenth, gain: 0.12f, pan: 0.5f, times: 72)
             .Play(Flute, Call, at: 24, gain: 0.3f, pan: 0.25f)
@@ -80,5 +112,10 @@ public static class ArcadeMusic
         score
             .Play(Drum, "D1")
             .Play(Strings, "D3+A3 Bb2+F3 G2+D3 A2+E3 Bb2+F3 A2+E3 D2+A2", step: 4, gain: 0.35f)
-            .Play(Piano, ". A4 F4 E4 D4 - F4 - G4 Bb4 A4 G4 E4 - - . F4 - E4 D4 C#4 - E4 - D4 - - -", gain: 0.6f, pan: 0.15f);
+            .Play(
+                Piano,
+                ". A4 F4 E4 D4 - F4 - G4 Bb4 A4 G4 E4 - - . F4 - E4 D4 C#4 - E4 - D4 - - -",
+                gain: 0.6f,
+                pan: 0.15f
+            );
 }

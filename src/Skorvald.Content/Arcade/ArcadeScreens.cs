@@ -25,24 +25,46 @@ public static class ArcadeScreens
         var back = page.BackButton();
         var random = page.Button("AlAzar", At.BottomRight(Theme.Margin + 256, 40, 200, 48));
         var start = page.Button("Avanzar", At.BottomRight(Theme.Margin, 40, 240, 48)).SelectedFirst();
-        root.Add(new ArcadeSetupScript
-        {
-            txts =
-            [
-                (back.Label(), "back"), (start.Label(), "start"), (title, "title"), (map.Label(), "map"), (time.Label(), "time"),
-                (difficulty.Label(), "difficulty"), (rain.Label(), "rain"), (random.Label(), "random"),
-            ],
-            mapaImagen = preview.Photo("Photo", At.Row(300, top: 1, margin: 1)),
-            DescripcionMapa = preview.Text("Description", At.Inset(24, 316, 24, 12), Typography.Paragraph with { LineSpacing = 1.25f }),
-            TamañoMapa = preview.Text("Size", At.TopRight(24, 318, 250, 28), Typography.Heading.Sized(17).Right),
-            MapaDrop = map, HorarioDrop = time, DificultadDrop = difficulty, LluviaToggle = rain,
-        });
+        root.Add(
+            new ArcadeSetupScript
+            {
+                txts =
+                [
+                    (back.Label(), "back"),
+                    (start.Label(), "start"),
+                    (title, "title"),
+                    (map.Label(), "map"),
+                    (time.Label(), "time"),
+                    (difficulty.Label(), "difficulty"),
+                    (rain.Label(), "rain"),
+                    (random.Label(), "random"),
+                ],
+                mapaImagen = preview.Photo("Photo", At.Row(300, top: 1, margin: 1)),
+                DescripcionMapa = preview.Text(
+                    "Description",
+                    At.Inset(24, 316, 24, 12),
+                    Typography.Paragraph with
+                    {
+                        LineSpacing = 1.25f,
+                    }
+                ),
+                TamañoMapa = preview.Text("Size", At.TopRight(24, 318, 250, 28), Typography.Heading.Sized(17).Right),
+                MapaDrop = map,
+                HorarioDrop = time,
+                DificultadDrop = difficulty,
+                LluviaToggle = rain,
+            }
+        );
     }
 
     private static void BuildMatch(SceneObject root)
     {
         root.AsOverlay(CanvasOrder.Mode);
-        root.Text("TextoEsquina", At.TopLeft(40, 32, 420, 80), Typography.Figure.Sized(22).In(Colour.White).Top.Floating);
+        root.Text(
+            "TextoEsquina",
+            At.TopLeft(40, 32, 420, 80),
+            Typography.Figure.Sized(22).In(Colour.White).Top.Floating
+        );
         root.Text("TextoMedio", At.Centre(0, -170, 900, 110), Typography.Title.Sized(36).Centred.Floating);
         root.Image("ArcadeBlackscreen", At.Fill(), null, Colour.Black with { A = 0 });
         AddResults(root.Group("Results", At.Centre(0, 0, 900, 620)));

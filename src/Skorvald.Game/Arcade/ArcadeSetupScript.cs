@@ -38,9 +38,14 @@ public sealed class ArcadeSetupScript : Component
 
         Fill(MapaDrop, MapsNam.Take(arcadeScript.Mapas.Count), arcadeScript.CualMapa, CambiarMapa);
         Fill(HorarioDrop, Texts.Lines("times"), arcadeScript.CualHorario, time => arcadeScript.CualHorario = time);
-        Fill(DificultadDrop, Texts.Lines("difficulties"), arcadeScript.Dificultad, level => arcadeScript.Dificultad = level);
+        Fill(
+            DificultadDrop,
+            Texts.Lines("difficulties"),
+            arcadeScript.Dificultad,
+            level => arcadeScript.Dificultad = level
+        );
         LluviaToggle.IsOn = arcadeScript.Lluvia;
-        LluviaToggle.Changed += rains => arcadeScript.Lluvia = rains;
+        LluviaToggle.Changed += () => arcadeScript.Lluvia = LluviaToggle.IsOn;
         CambiarMapa(arcadeScript.CualMapa);
     }
 
@@ -48,6 +53,6 @@ public sealed class ArcadeSetupScript : Component
     {
         dropdown.Options = [.. options];
         dropdown.Value = chosen;
-        dropdown.Changed += changed;
+        dropdown.Changed += () => changed(dropdown.Value);
     }
 }

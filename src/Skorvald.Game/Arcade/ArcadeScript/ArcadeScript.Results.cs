@@ -10,7 +10,11 @@ public sealed partial class ArcadeScript
     private int cantidadTotalEnemigos;
 
     private void BeginScoring() =>
-        (PuntosAlComienzo, TiempoAlComienzo, cantidadTotalEnemigos) = (BrenkoPrefs.Puntos, (int)BrenkoPrefs.tiempoJuego, 0);
+        (PuntosAlComienzo, TiempoAlComienzo, cantidadTotalEnemigos) = (
+            BrenkoPrefs.Puntos,
+            (int)BrenkoPrefs.tiempoJuego,
+            0
+        );
 
     private IEnumerator<Wait> ShowResults()
     {
@@ -60,13 +64,21 @@ public sealed partial class ArcadeScript
     private Wait CountUp(string labelName, string caption, int value)
     {
         var label = ArcadeCanvas[labelName];
-        return Over(seconds: 1, share => (label.Alpha, label.Text) = (MathF.Min(2 * share, 1), $"{Texts[caption]} {(int)(share * (double)value)}"));
+        return Over(
+            seconds: 1,
+            share =>
+                (label.Alpha, label.Text) = (
+                    MathF.Min(2 * share, 1),
+                    $"{Texts[caption]} {(int)(share * (double)value)}"
+                )
+        );
     }
 
     /// <summary>A caption's key with 1 after it announces a new record, and with 2 the standing one.</summary>
     private void Judge(string labelName, string caption, int value, ref int record, string preference)
     {
-        ArcadeCanvas[labelName].Text = value > record ? $"<color=yellow>{Texts[caption + 1]}" : $"<color=red>{Texts[caption + 2]} {record}";
+        ArcadeCanvas[labelName].Text =
+            value > record ? $"<color=yellow>{Texts[caption + 1]}" : $"<color=red>{Texts[caption + 2]} {record}";
         if (value > record)
             Preferences.Set(preference, record = value);
     }

@@ -15,7 +15,12 @@ public sealed partial class ArcadeScript
     private const float PraiseSeconds = 3;
     private const float SupplyNoticeSeconds = 4;
 
-    private static readonly (int Spawning, int Creatures, float Points)[] Difficulties = [(10, 3, 1), (35, 6, 1), (80, 12, 1.5f)];
+    private static readonly (int Spawning, int Creatures, float Points)[] Difficulties =
+    [
+        (10, 3, 1),
+        (35, 6, 1),
+        (80, 12, 1.5f),
+    ];
 
     public required IReadOnlyList<Colour> coloresTexto;
 
@@ -80,7 +85,8 @@ public sealed partial class ArcadeScript
                 puedeSpawnearHervivoros: true,
                 puedeSpawnearVoladores: true,
                 AQuienAtacar: Player.Self,
-                puedePerderObjetivo: false);
+                puedePerderObjetivo: false
+            );
 
         (ArcadeCanvas.Middle.Colour, ArcadeCanvas.Middle.Text) = (Chance.Pick(coloresTexto), "");
         cantidadTotalEnemigos += dinoSpawn.Dinos.Count;
@@ -107,7 +113,10 @@ public sealed partial class ArcadeScript
 
     private void DropSupplies()
     {
-        //~mapa for (var i = 0; i < cantidadCajas; i++) BrenkoPrefs.mapa.SpawnearLootboxPosPersonalizada(AnyPoint(ArcadeMap.CratePoint, ArcadeMap.CratePoints).Position);
+        for (var i = 0; i < cantidadCajas; i++)
+            BrenkoPrefs.mapa.SpawnearLootboxPosPersonalizada(
+                AnyPoint(ArcadeMap.CratePoint, ArcadeMap.CratePoints).Position
+            );
         (ArcadeCanvas.Middle.Colour, ArcadeCanvas.Middle.Text) = (Colour.White, Texts["Sumis"]);
         ArcadeCanvas.Corner.Text = "";
         tiempoRecoleccionSuministros = 0;

@@ -54,7 +54,8 @@ public sealed partial class ArcadeScript : Component
 
     public void GuardarArcade() => BrenkoPrefs.Guardar(guardarPuntos: true, guardarMunicionSkins: true);
 
-    public void Volver() => BrenkoPrefs.ResetScene(MenuHint.BackFromArcade, GuardarPuntos: true, guardarMunicionSkins: true);
+    public void Volver() =>
+        BrenkoPrefs.ResetScene(MenuHint.BackFromArcade, GuardarPuntos: true, guardarMunicionSkins: true);
 
     private void Inicializar()
     {
@@ -68,11 +69,15 @@ public sealed partial class ArcadeScript : Component
 
     private void SetUpWorld()
     {
-        //~ambience BrenkoPrefs.sonidosAmbientales.puedePonerSources = true;
-        //~mapa var mapa = BrenkoPrefs.mapa;
-        //~mapa mapa.CambiarHorarioManualmente(CualHorario, false, true);
-        //~mapa if (Lluvia) mapa.LloverManualmente(); else mapa.DejarLloverManualmente();
-        //~mapa mapa.InstanciarMapa();
+        BrenkoPrefs.sonidosAmbientales.puedePonerSources = true;
+        var mapa = BrenkoPrefs.mapa;
+        mapa.CambiarHorarioManualmente(CualHorario, activarHorario: false, resetHora: true);
+        if (Lluvia)
+            mapa.LloverManualmente();
+        else
+            mapa.DejarLloverManualmente();
+        mapa.InstanciarMapa();
+        mapa.ReiniciarAguaTerreno();
     }
 
     private SceneObject AnyPoint(string kind, int count) => MapaActual.Child($"{kind}{Chance.Range(0, count) + 1}");
@@ -108,6 +113,6 @@ public sealed partial class ArcadeScript : Component
     {
         var piece = Chance.Pick(MusicasArcade);
         sourceArcade.Play(piece);
-        After(piece.Seconds, ponerOtra);
+        After(piece.Length, ponerOtra);
     }
 }

@@ -7,12 +7,14 @@ public sealed partial class BrenkoPrefs
     public static MapaScript mapa = null!;
     public static SonidosAmbientalesScript sonidosAmbientales = null!;
     public static DinoSpawner DinoSpawn = null!;
+    public static ArcadeScript arcade = null!;
 
     private void PublishServices()
     {
         shooter = Self.Require<ShooterManager>();
         mapa = Self.Require<MapaScript>();
         sonidosAmbientales = Self.Require<SonidosAmbientalesScript>();
-        DinoSpawn = Self.Get<DinoSpawner>()!;
+        DinoSpawn = Self.Require<DinoSpawner>();
+        arcade = Self.Require<ArcadeScript>();
     }
 }

@@ -1,0 +1,200 @@
+namespace Skorvald.Playtest;
+
+// Fighting: shoot what can be seen, give ground to what comes close, and patch up in between.
+public sealed partial class Autopilot
+{
+    /// <summary>Attackers farther off than this are left to come.</summary>
+    private const float AlertDistance = 22;
+    private const float BladeReach = 1.1f;
+
+    private static readonly LayerSet CreatureLayers = LayerSet.Of(Layer.Dinosaurio, Layer.Dinosaurio2);
+
+    private readonly List<Collider> nearby = [];
+    private readonly List<DinosaurioScript> attackers = [];
+    private DinosaurioScript? foe;
+    private double lastDistraction;
+    private Vector3 retreat;
+
+    /// <summary>Goes after a creature until it is dead.</summary>
+    public bool Kill(DinosaurioScript creature, Func<bool>? until = null) =>
+        Do(() => !IsAlive(creature), until, () => Engage(creature), seconds: 300, $"hunting {creature.Self.Name}");
+
+    private static bool IsAlive(DinosaurioScript? creature) => creature is { Exists: true, Muerto: false };
+
+    private static float Gap(DinosaurioScript creature) => creature.Self.DistanceTo(Feet) - creature.distanciaDetenido;
+
+    /// <summary>Takes this frame for a fight or for first aid, if either is called for.</summary>
+    private bool LooksAfterHerself()
+    {
+        if (DefendsHerself && ChooseFoe() is { } attacker)
+            Engage(attacker);
+        else if (!Player.puedeCurarse || Player.recargando)
+            return false;
+        else if (Player.Salud < 0.6f * Player.SaludInicial && Player.Curas > 0)
+            hands.Tap(Key.E);
+        else if (Arsenal.Held is { MunicionExtra: > 0 } firearm && firearm.Municion < firearm.MaximaCapacidad / 2)
+            hands.Tap(Key.R);
+        return foe is not null && DefendsHerself;
+    }
+
+    private DinosaurioScript? ChooseFoe()
+    {
+        if (Clock.Frame % 6 != 0 && (foe is null || IsAlive(foe)))
+            return foe;
+
+        attackers.Clear();
+        PhysicsWorld.OverlapSphere(Feet, AlertDistance, CreatureLayers, nearby);
+        foreach (var collider in nearby)
+            if (
+                collider.Self.Root.Get<DinosaurioScript>()
+                    is {
+                        Muerto: false,
+                        Inmortal: false,
+                        estadoIA: CreatureState.Chase or CreatureState.Pursuit
+                    } creature
+                && creature.Objetivo == Player.Self
+                && !attackers.Contains(creature)
+            )
+                attackers.Add(creature);
+
+        return foe = attackers
+            .Where(CanFight)
+            .MinBy(creature => Gap(creature) + (creature.esVolador ? 10 : 0) - (creature == foe ? 1.5f : 0));
+    }
+
+    private static bool CanFight(DinosaurioScript creature) =>
+        Arsenal.BestFor(creature.Self.DistanceTo(Feet)) is { } slot
+        && (
+            Arsenal.FirearmIn(slot) is { } firearm
+                ? creature.Self.DistanceTo(Feet) < Arsenal.Range(firearm) + creature.radioNav
+            : creature.esVolador ? creature.Atacando
+            : Gap(creature) < 5
+        )
+        && WeakSpot(creature) is not null;
+
+    private void Engage(DinosaurioScript creature)
+    {
+        var distance = creature.Self.DistanceTo(Feet);
+        var slot = Arsenal.BestFor(distance) ?? throw Failure("has no weapon");
+        var firearm = Arsenal.FirearmIn(slot);
+        var spot = WeakSpot(creature);
+        if (
+            spot is null
+            || distance
+                > (firearm is null ? 5 + creature.distanciaDetenido : Arsenal.Range(firearm) + creature.radioNav)
+        )
+        {
+            Draw(slot);
+            Travel(creature.esVolador ? Below(creature.Self.Position) : creature.Self.Position);
+            return;
+        }
+
+        if (Player.Salud < 0.4f * Player.SaludInicial && Player is { Curas: > 0, puedeCurarse: true })
+            hands.Tap(Key.E);
+        else
+            Strike(creature.Self, slot, firearm is null ? NearestPart(creature) : spot);
+
+        if (firearm is null && !Player.curandose && (NearestPart(creature) - Eye.Position).Flat.Length() > BladeReach)
+            hands.Walk(creature.Self.Position - Feet, run: false);
+        else if (firearm is not null || Player.curandose)
+            GiveGround();
+    }
+
+    private static Vector3 Below(Vector3 point) =>
+        Navigator.Nearest(point with { Y = Feet.Y }, 12, BodySize.Small, out var ground) ? ground : Feet;
+
+    /// <summary>One frame of attacking a thing with the weapon in a slot.</summary>
+    private void Strike(SceneObject thing, int slot, Vector3? spot = null)
+    {
+        var point = spot ?? VisiblePoint(thing, Eye.Position) ?? thing.Position;
+        hands.LookAt(point);
+        if (!Draw(slot))
+            return;
+
+        var firearm = Arsenal.FirearmIn(slot);
+        if (firearm is { Municion: <= 0 })
+        {
+            hands.Tap(Key.R);
+            return;
+        }
+
+        hands.Aim();
+        if (firearm is null)
+        {
+            if (spot is null && (point - Eye.Position).Flat.Length() > 0.8f)
+                hands.Walk(point - Feet, run: false);
+            if (
+                point.DistanceTo(Eye.Position) < BladeReach + 1.2f
+                && Maths.Angle(Eye.Forward, point - Eye.Position) < 20
+            )
+                hands.Click();
+        }
+        else if (
+            PhysicsWorld.Ray(Eye.Position, Eye.Forward, 2 * firearm.LarguraDisparo, InView, out var hit)
+            && hit.Object.IsWithin(thing)
+        )
+        {
+            if (firearm.Automatica)
+                hands.HoldTrigger();
+            else
+                hands.Click();
+        }
+    }
+
+    /// <summary>Reaches for a slot, and says whether it is in hand.</summary>
+    private bool Draw(int slot)
+    {
+        if (Player.playerInv.currentSlot == slot)
+            return true;
+        hands.Tap(slot == PlayerInventory.EmptyHands ? Key.Digit0 : Key.Digit1 + slot - 1);
+        return false;
+    }
+
+    /// <summary>Backs away from whatever is about to bite, over open ground.</summary>
+    private void GiveGround()
+    {
+        const float Stride = 2.5f;
+
+        if (
+            !attackers.Exists(creature =>
+                IsAlive(creature) && (creature.esVolador ? creature.Atacando : Gap(creature) < 5)
+            )
+        )
+            return;
+        if (Clock.Frame % 6 == 0 || retreat == Vector3.Zero)
+            retreat = Enumerable
+                .Range(0, 8)
+                .Select(eighth => Rotations.Yaw(Player.Self.Angles.Y + eighth * 45).Turn(Vector3.UnitZ))
+                .MaxBy(way => Safety(Feet + way * Stride) + Openness(way) + Vector3.Dot(way, retreat) / 2);
+        hands.Walk(retreat, run: true);
+
+        float Safety(Vector3 place) =>
+            attackers
+                .Where(IsAlive)
+                .Min(creature => (creature.Self.Position - place).Flat.Length() - creature.distanciaDetenido);
+
+        static float Openness(Vector3 way) =>
+            Navigator.IsPlainWalk(Feet, Feet + way * 2 * Stride, BodySize.Small) ? 1
+            : Navigator.IsPlainWalk(Feet, Feet + way * Stride / 2, BodySize.Small) ? 0
+            : -4;
+    }
+
+    /// <summary>The head if she can see it, or else any part that she can.</summary>
+    private static Vector3? WeakSpot(DinosaurioScript creature)
+    {
+        var parts = creature.Self.AllInChildren<Collider>();
+        foreach (var part in parts.OrderBy(part => !part.Self.Name.Contains("Head")))
+            if (
+                PhysicsWorld.Line(Eye.Position, part.Bounds.Centre, InView, out var hit)
+                && hit.Object.Root == creature.Self
+            )
+                return part.Bounds.Centre;
+        return null;
+    }
+
+    private static Vector3 NearestPart(DinosaurioScript creature) =>
+        creature
+            .Self.AllInChildren<Collider>()
+            .Select(part => part.Bounds.Centre)
+            .MinBy(centre => centre.DistanceTo(Eye.Position));
+}
