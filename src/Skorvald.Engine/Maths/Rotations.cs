@@ -32,6 +32,10 @@ public static class Rotations
         );
     }
 
+    /// <summary>The rotation whose y points exactly along one direction, and whose z as nearly as it can along another.</summary>
+    public static Quaternion Pointing(Vector3 up, Vector3 forward) =>
+        Facing(Vector3.Cross(Vector3.Cross(up, forward), up), up);
+
     /// <summary>The shortest turn that takes one direction to another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to)
     {
