@@ -21,6 +21,9 @@ public sealed class Clay
     /// <summary>Recolours the finished surface point by point: a pale belly, dirt, a pattern.</summary>
     public Func<SkinPoint, SkinPoint>? Glaze { get; set; }
 
+    /// <summary>Chooses the bones that move a point; where it gives none, the shapes under the point decide.</summary>
+    public Func<Vector3, BoneWeights?>? Rigging { get; set; }
+
     /// <summary>Whether its creases and hollows are darkened.</summary>
     public bool Shaded { get; set; } = true;
 
@@ -57,7 +60,9 @@ public sealed class Clay
             i =>
             {
                 var point = near.Points[i];
-                var weights = Skinning.At(point.Position, nets.FieldAt(point.Position), skeleton.Bones.Count);
+                var weights =
+                    Rigging?.Invoke(point.Position)
+                    ?? Skinning.At(point.Position, nets.FieldAt(point.Position), skeleton.Bones.Count);
                 var shade = Shaded ? openness(point) : 1;
                 near.Points[i] = point with
                 {

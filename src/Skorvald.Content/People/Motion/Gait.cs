@@ -22,7 +22,8 @@ public static class Gait
     }
 
     /// <summary>Strides in step with the ground that the body really covers.</summary>
-    public static void Move(Pose pose, Moment moment) => Stride(pose, moment.Travel.Stride, moment.Travel.Velocity.Flat);
+    public static void Move(Pose pose, Moment moment) =>
+        Stride(pose, moment.Travel.Stride, moment.Travel.Velocity.Flat);
 
     public static void Jump(Pose pose, Moment moment)
     {
@@ -51,7 +52,13 @@ public static class Gait
         var overFoot = (phase - step.GroundShare / 2) * MathF.Tau;
         var bob = MathF.Cos(2 * overFoot) * float.Lerp(0.016f, -0.024f, run);
         var lean = (2 + 5 * run) * heading.Z * vigour;
-        pose.Hips(-0.014f * MathF.Cos(overFoot) * vigour * (1 - run), (bob - 0.034f - 0.025f * run) * vigour - 0.006f, 0, lean, sidle + 7 * swing);
+        pose.Hips(
+            -0.014f * MathF.Cos(overFoot) * vigour * (1 - run),
+            (bob - 0.034f - 0.025f * run) * vigour - 0.006f,
+            0,
+            lean,
+            sidle + 7 * swing
+        );
         pose.Bend(lean * 0.4f, -sidle - (12 + 8 * run) * swing);
         pose.Gaze(0);
         step.Place(pose, BodySide.Left, phase, sidle);
@@ -80,8 +87,12 @@ public static class Gait
         {
             phase = Maths.Wrap(phase, 1);
             var (along, lift, pitch) =
-                phase < GroundShare ? Planted(phase / GroundShare) : Swinging((phase - GroundShare) / (1 - GroundShare));
-            var home = Rotations.Yaw(sidle).Turn(side.Of(0.11f - 0.03f * Vigour, HumanSkeleton.AnkleHeight, -0.05f * Vigour));
+                phase < GroundShare
+                    ? Planted(phase / GroundShare)
+                    : Swinging((phase - GroundShare) / (1 - GroundShare));
+            var home = Rotations
+                .Yaw(sidle)
+                .Turn(side.Of(0.11f - 0.03f * Vigour, HumanSkeleton.AnkleHeight, -0.05f * Vigour));
             var ankle = home + (Heading * along + Vector3.UnitY * lift) * Vigour;
             pose.Foot(side, ankle, sidle + side.Sign * 6, pitch * Vigour * MathF.Max(Heading.Z, 0.3f));
         }

@@ -3,7 +3,14 @@ namespace Skorvald.Content.People;
 /// <summary>The shape of a hand. Curls run from 0 (straight) to 1 (a tight fist).</summary>
 /// <param name="Thumb">Where the thumb points: x away from the hand, y along the fingers, z out of the palm.</param>
 /// <param name="Spread">Degrees between neighbouring fingers.</param>
-public readonly record struct Grasp(float Index, float Middle, float Little, Vector3 Thumb, float ThumbCurl, float Spread = 0)
+public readonly record struct Grasp(
+    float Index,
+    float Middle,
+    float Little,
+    Vector3 Thumb,
+    float ThumbCurl,
+    float Spread = 0
+)
 {
     public static readonly Grasp Loose = new(0.2f, 0.28f, 0.38f, new(0.42f, 0.75f, 0.5f), 0.2f, 2);
     public static readonly Grasp Open = new(0.05f, 0.09f, 0.14f, new(0.72f, 0.62f, 0.25f), 0.05f, 6);

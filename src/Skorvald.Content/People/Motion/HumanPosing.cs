@@ -10,7 +10,11 @@ public static class HumanPosing
     {
         /// <summary>Moves the hips from where they rest and turns them.</summary>
         public void Hips(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
-            pose.Place(Bone.Hips, pose.Rest(Bone.Hips).Position + new Vector3(x, y, z), Rotations.Euler(pitch, yaw, roll));
+            pose.Place(
+                Bone.Hips,
+                pose.Rest(Bone.Hips).Position + new Vector3(x, y, z),
+                Rotations.Euler(pitch, yaw, roll)
+            );
 
         /// <summary>Bends the back further, evenly along its length.</summary>
         public void Bend(float pitch, float yaw = 0, float roll = 0)
@@ -61,7 +65,10 @@ public static class HumanPosing
             var chest = pose.ModelRotation(Bone.Chest);
             pose.Relax(side.Shoulder);
             var reach = chest.Inverted.Turn(wrist - pose.ModelPosition(side.Arm));
-            var (forward, lift) = (20 * Maths.Progress(0.1f, 0.55f, reach.Z), 24 * Maths.Progress(-0.2f, 0.5f, reach.Y) - 3);
+            var (forward, lift) = (
+                20 * Maths.Progress(0.1f, 0.55f, reach.Z),
+                24 * Maths.Progress(-0.2f, 0.5f, reach.Y) - 3
+            );
             pose.Turn(side.Shoulder, 0, -side.Sign * forward, side.Sign * lift);
 
             var bend = chest.Turn(side.Of(elbow ?? new(0.45f, -0.6f, -0.65f)));
@@ -75,7 +82,14 @@ public static class HumanPosing
         /// Places a hand as if the person stood upright and unturned, so that it goes with the chest. All is given for the
         /// right hand and mirrored for the left.
         /// </summary>
-        public void Hold(BodySide side, Vector3 hollow, Vector3 fingers, Vector3 palm, Grasp grasp, Vector3? elbow = null) =>
+        public void Hold(
+            BodySide side,
+            Vector3 hollow,
+            Vector3 fingers,
+            Vector3 palm,
+            Grasp grasp,
+            Vector3? elbow = null
+        ) =>
             pose.Hand(
                 side,
                 pose.ModelPosition(Bone.Chest, side.Of(hollow) - Bone.PlaceOf(Bone.Chest)),
@@ -111,14 +125,19 @@ public static class HumanPosing
             for (var finger = 0; finger < curls.Length; finger++)
             {
                 var (knuckle, curl) = (side.Knuckle(Digit.Index + finger), curls[finger]);
-                pose[knuckle].Rotation = Rotations.Euler(80 * curl * MathF.Sqrt(curl), 0, side.Sign * (1 - finger) * grasp.Spread);
+                pose[knuckle].Rotation = Rotations.Euler(
+                    80 * curl * MathF.Sqrt(curl),
+                    0,
+                    side.Sign * (1 - finger) * grasp.Spread
+                );
                 pose[knuckle + 1].Rotation = Curled(105 * curl);
                 pose[knuckle + 2].Rotation = Curled(65 * curl);
             }
         }
     }
 
-    private static Quaternion Curled(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Maths.Radians);
+    private static Quaternion Curled(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Maths.Radians);
 
     // The forearm takes most of the hand's roll, as its two bones do; the wrist alone would be wrung thin.
     private static void TwistForeArm(Pose pose, BodySide side)

@@ -30,11 +30,17 @@ internal sealed class BladeWielding(Hold hold) : Wielding
             var (swing, chosen) = ($"Swing{kind}.{index + 1}", (PlayerMotion.AttackKind, index + 1));
             Condition[] struck = [(PlayerMotion.Firing, true), chosen];
             torso
-                .State(swing, Clip.Once(hold.ShotSeconds * 0.98f, (pose, moment) => Cut(pose, moment.Phase, lean)), then: guard)
+                .State(
+                    swing,
+                    Clip.Once(hold.ShotSeconds * 0.98f, (pose, moment) => Cut(pose, moment.Phase, lean)),
+                    then: guard
+                )
                 .When(carry, swing, 0.12f, struck)
                 .When(guard, swing, 0.08f, struck);
         }
-        torso.When(carry, guard, 0.18f, (PlayerMotion.Aiming, true)).When(guard, carry, 0.25f, (PlayerMotion.Aiming, false));
+        torso
+            .When(carry, guard, 0.18f, (PlayerMotion.Aiming, true))
+            .When(guard, carry, 0.25f, (PlayerMotion.Aiming, false));
     }
 
     protected override void PlaceLeftHand(Pose pose, Sight item)

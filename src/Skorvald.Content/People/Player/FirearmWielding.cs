@@ -16,13 +16,30 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     // A reload by its phase: how far the gun is tipped, and how far the left hand is towards the feed and the pouch.
     private static readonly Curve Tipped = new(Easing.Smooth, (0, 0), (0.14f, 1), (0.8f, 1), (1, 0));
     private static readonly Curve AtFeed = new(Easing.Smooth, (0.02f, 0), (0.15f, 1), (0.78f, 1), (0.95f, 0));
-    private static readonly Curve AtPouch = new(Easing.Smooth, (0.2f, 0), (0.38f, 1), (0.44f, 1), (0.62f, 0.08f), (0.68f, 0));
-    private static readonly Curve Jolt = new(Easing.Smooth, (0.18f, 0), (0.22f, -0.6f), (0.32f, 0), (0.66f, 0), (0.69f, 1), (0.78f, 0));
+    private static readonly Curve AtPouch = new(
+        Easing.Smooth,
+        (0.2f, 0),
+        (0.38f, 1),
+        (0.44f, 1),
+        (0.62f, 0.08f),
+        (0.68f, 0)
+    );
+    private static readonly Curve Jolt = new(
+        Easing.Smooth,
+        (0.18f, 0),
+        (0.22f, -0.6f),
+        (0.32f, 0),
+        (0.66f, 0),
+        (0.69f, 1),
+        (0.78f, 0)
+    );
 
     protected override float Lead => IsHandgun ? 6 : 36;
 
     protected override Carriage Carried =>
-        IsHandgun ? new(0.125f, -0.165f, 0.4f, -1, -5, 4) : new(0.135f, -0.085f - hold.SightHeight * 0.85f, 0.3f, 0, -6, 5);
+        IsHandgun
+            ? new(0.125f, -0.165f, 0.4f, -1, -5, 4)
+            : new(0.135f, -0.085f - hold.SightHeight * 0.85f, 0.3f, 0, -6, 5);
 
     protected override Grasp Grip => Grasp.Trigger;
 
@@ -30,7 +47,8 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 
     private Carriage Aimed => new(0, -hold.SightHeight - SightDrop, IsHandgun ? 0.44f : 0.27f);
 
-    private Carriage Reloading => IsHandgun ? new(0.09f, -0.1f, 0.39f, -24, -22, -26) : new(0.12f, -0.15f, 0.31f, -14, -24, -24);
+    private Carriage Reloading =>
+        IsHandgun ? new(0.09f, -0.1f, 0.39f, -24, -22, -26) : new(0.12f, -0.15f, 0.31f, -14, -24, -24);
 
     private (Vector3 Hollow, Quaternion Rotation) Support =>
         hold.Support is { } foreEnd ? (foreEnd, UnderForeEnd) : (new Vector3(-0.004f, -0.018f, 0.012f), RoundFist);
@@ -54,16 +72,22 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 
     private void Fire(Pose pose, Moment moment)
     {
-        var kick = hold.Kick * MathF.Min(moment.Time / 0.03f, 1) * MathF.Exp(-moment.Time * 11 / MathF.Sqrt(hold.Kick + 0.3f));
+        var kick =
+            hold.Kick * MathF.Min(moment.Time / 0.03f, 1) * MathF.Exp(-moment.Time * 11 / MathF.Sqrt(hold.Kick + 0.3f));
         var scatter = moment.Wave(0.37f) * kick;
         var thrown = new Vector3(0.001f * scatter, IsHandgun ? 0.008f * kick : 0, -0.022f * kick);
-        Wield(pose, Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter));
+        Wield(
+            pose,
+            Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter)
+        );
     }
 
     private void Reload(Pose pose, Moment moment)
     {
         var (phase, view) = (moment.Phase, Sight.Brace(pose, Lead));
-        var held = Carried.Towards(Reloading, Tipped[phase]).Shifted(Vector3.UnitY * (0.012f * Jolt[phase]), -3 * Jolt[phase]);
+        var held = Carried
+            .Towards(Reloading, Tipped[phase])
+            .Shifted(Vector3.UnitY * (0.012f * Jolt[phase]), -3 * Jolt[phase]);
         var gun = Wield(pose, Swayed(held, moment));
         var onGun = gun.Point(Vector3.Lerp(Support.Hollow, hold.Feed, AtFeed[phase]));
         var hollow = Vector3.Lerp(onGun, view.Point(Pouch), AtPouch[phase]);

@@ -24,22 +24,68 @@ internal static class HandActions
         (pose, moment) =>
             Sight
                 .Of(pose)
-                .Put(pose, Left, new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f), new(0.45f, 0.3f, 0.85f), new(0.85f, 0.1f, -0.5f), Grasp.Cradle)
+                .Put(
+                    pose,
+                    Left,
+                    new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
+                    new(0.45f, 0.3f, 0.85f),
+                    new(0.85f, 0.1f, -0.5f),
+                    Grasp.Cradle
+                )
     );
 
-    private static readonly Placing LeftAway = new(new(-0.24f, -0.5f, 0.2f), new(0, -0.3f, 1), Vector3.UnitX, Grasp.Loose);
-    private static readonly Placing RightAway = new(new(0.22f, -0.48f, 0.2f), new(0, -0.3f, 1), -Vector3.UnitX, Grasp.Cupped);
-    private static readonly Placing ShowingGrenade = new(new(0.07f, -0.13f, 0.37f), new(-0.4f, 0.6f, 0.7f), new(-0.8f, 0.2f, -0.6f), Grasp.Cupped);
-    private static readonly Placing AtPin = new(new(-0.02f, -0.11f, 0.36f), new(0.7f, 0.4f, 0.6f), new(0.5f, -0.6f, -0.3f), Grasp.Pinch);
-    private static readonly Placing BaredArm = new(new(0.09f, -0.15f, 0.43f), new(0.9f, 0.15f, 0.45f), new(0, 1, -0.4f), Grasp.Fist);
+    private static readonly Placing LeftAway = new(
+        new(-0.24f, -0.5f, 0.2f),
+        new(0, -0.3f, 1),
+        Vector3.UnitX,
+        Grasp.Loose
+    );
+    private static readonly Placing RightAway = new(
+        new(0.22f, -0.48f, 0.2f),
+        new(0, -0.3f, 1),
+        -Vector3.UnitX,
+        Grasp.Cupped
+    );
+    private static readonly Placing ShowingGrenade = new(
+        new(0.07f, -0.13f, 0.37f),
+        new(-0.4f, 0.6f, 0.7f),
+        new(-0.8f, 0.2f, -0.6f),
+        Grasp.Cupped
+    );
+    private static readonly Placing AtPin = new(
+        new(-0.02f, -0.11f, 0.36f),
+        new(0.7f, 0.4f, 0.6f),
+        new(0.5f, -0.6f, -0.3f),
+        Grasp.Pinch
+    );
+    private static readonly Placing BaredArm = new(
+        new(0.09f, -0.15f, 0.43f),
+        new(0.9f, 0.15f, 0.45f),
+        new(0, 1, -0.4f),
+        Grasp.Fist
+    );
 
     public static readonly Clip Throw = Clip.Through(
         (0, Both(LeftAway, RightAway)),
         (0.26f, Both(AtPin, ShowingGrenade)),
         (0.34f, Both(AtPin, ShowingGrenade)),
         (0.48f, Both(AtPin.Moved(-0.17f, -0.03f, 0), ShowingGrenade.Moved(0.05f, 0, 0))),
-        (0.8f, Both(new(new(-0.17f, -0.12f, 0.52f), new(0.2f, 0.3f, 1), -Vector3.UnitY, Grasp.Loose), new(new(0.3f, 0.06f, -0.2f), new(0, 1, -0.5f), Vector3.UnitZ, Grasp.Cupped), lead: 32)),
-        (1.02f, Both(LeftAway, new(new(0.14f, 0.02f, 0.45f), new(-0.1f, 0.8f, 0.6f), new(0, -0.5f, 1), Grasp.Cupped), lead: -18)),
+        (
+            0.8f,
+            Both(
+                new(new(-0.17f, -0.12f, 0.52f), new(0.2f, 0.3f, 1), -Vector3.UnitY, Grasp.Loose),
+                new(new(0.3f, 0.06f, -0.2f), new(0, 1, -0.5f), Vector3.UnitZ, Grasp.Cupped),
+                lead: 32
+            )
+        ),
+        (
+            1.02f,
+            Both(
+                LeftAway,
+                new(new(0.14f, 0.02f, 0.45f), new(-0.1f, 0.8f, 0.6f), new(0, -0.5f, 1), Grasp.Cupped),
+                lead: -18
+            )
+        ),
         (1.3f, Both(LeftAway, new(new(0, -0.4f, 0.4f), new(-0.3f, -0.4f, 1), -Vector3.UnitY, Grasp.Open), lead: -24))
     );
 
@@ -48,7 +94,12 @@ internal static class HandActions
 
     private static Clip Injecting()
     {
-        var poised = new Placing(new(0.1f, -0.02f, 0.36f), new(-0.6f, -0.25f, 0.3f), new(-0.3f, -0.4f, -0.8f), Grasp.Pinch);
+        var poised = new Placing(
+            new(0.1f, -0.02f, 0.36f),
+            new(-0.6f, -0.25f, 0.3f),
+            new(-0.3f, -0.4f, -0.8f),
+            Grasp.Pinch
+        );
         var pressed = poised with { Hollow = new(0.03f, -0.09f, 0.37f), Fingers = new(-0.7f, -0.55f, 0.1f) };
         return Clip.Through(
             (0, Both(LeftAway, RightAway)),
@@ -72,7 +123,12 @@ internal static class HandActions
 
     private static Clip Swallowing()
     {
-        var bottle = new Placing(new(0.11f, -0.13f, 0.39f), new(-0.45f, 0.15f, 0.85f), new(-0.85f, 0, -0.45f), Grasp.Handle);
+        var bottle = new Placing(
+            new(0.11f, -0.13f, 0.39f),
+            new(-0.45f, 0.15f, 0.85f),
+            new(-0.85f, 0, -0.45f),
+            Grasp.Handle
+        );
         var tipped = bottle with { Hollow = new(0.05f, -0.08f, 0.39f), Palm = new(-0.1f, -1, -0.1f) };
         var palm = new Placing(new(-0.04f, -0.15f, 0.38f), new(0.4f, 0.15f, 1), new(0, 1, -0.3f), Grasp.Loose);
         return Clip.Through(
@@ -82,7 +138,13 @@ internal static class HandActions
             (0.8f, Both(palm, tipped.Moved(0, 0.025f, 0))),
             (0.95f, Both(palm, tipped)),
             (1.2f, Both(palm, bottle)),
-            (1.6f, Both(new(new(-0.01f, -0.12f, 0.07f), new(0.8f, 0.5f, 0.2f), new(0, 0.3f, -1), Grasp.Flat), bottle.Moved(0.06f, -0.06f, 0))),
+            (
+                1.6f,
+                Both(
+                    new(new(-0.01f, -0.12f, 0.07f), new(0.8f, 0.5f, 0.2f), new(0, 0.3f, -1), Grasp.Flat),
+                    bottle.Moved(0.06f, -0.06f, 0)
+                )
+            ),
             (2.3f, Both(LeftAway, RightAway))
         );
     }

@@ -21,7 +21,11 @@ public static class PlayerMotion
     {
         var machine = new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength };
         machine.Parameters("Run", "WalkBack", "DireccionLateral", "Cutscene");
-        var (spine, leftArm, rightArm) = (Bone.NameOf(Bone.Spine), Bone.NameOf(BodySide.Left.Shoulder), Bone.NameOf(BodySide.Right.Shoulder));
+        var (spine, leftArm, rightArm) = (
+            Bone.NameOf(Bone.Spine),
+            Bone.NameOf(BodySide.Left.Shoulder),
+            Bone.NameOf(BodySide.Right.Shoulder)
+        );
 
         AddLocomotion(machine.Base);
         machine.AddLayer(spine);
@@ -51,7 +55,10 @@ public static class PlayerMotion
     {
         var kinds = Enumerable.Range(0, ItemKinds + 1).Select(Wielding.Of).ToArray();
         torso.Fade = 0.1f;
-        torso.State(Readying, Clip.Loop(1, (pose, moment) => kinds[moment.Controller.GetInt(ItemKind)].Lowered(pose, moment)));
+        torso.State(
+            Readying,
+            Clip.Loop(1, (pose, moment) => kinds[moment.Controller.GetInt(ItemKind)].Lowered(pose, moment))
+        );
         for (var kind = 1; kind <= ItemKinds; kind++)
             kinds[kind].AddStates(torso, kind);
     }
@@ -60,6 +67,7 @@ public static class PlayerMotion
         (pose, moment) =>
         {
             gait(pose, moment);
+            Expression.Calm.Live(pose, moment);
             // Leaning into a run carries the eye forward in full, or she would look down into her own collar.
             var sway = pose.ModelPosition(Bone.Camera) - Bone.PlaceOf(Bone.Camera);
             pose.Move(Bone.Camera, (ViewSway - 1) * (sway with { Z = 0 }));

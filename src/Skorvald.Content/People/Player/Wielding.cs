@@ -31,7 +31,8 @@ internal abstract class Wielding
         : new BladeWielding(hold);
 
     /// <summary>Below the view, from where a newly chosen item is brought up.</summary>
-    public void Lowered(Pose pose, Moment moment) => Wield(pose, Carried.Shifted(new(0.02f, -0.24f, -0.08f), pitch: 40));
+    public void Lowered(Pose pose, Moment moment) =>
+        Wield(pose, Carried.Shifted(new(0.02f, -0.24f, -0.08f), pitch: 40));
 
     public void AddStates(AnimationLayer torso, int kind)
     {
@@ -47,14 +48,22 @@ internal abstract class Wielding
     {
         var travel = moment.Travel;
         var (pace, sprint) = (Maths.Clamp01(travel.Speed / 4), Maths.SmoothStep(4.8f, 6.5f, travel.Speed));
-        var (swing, bounce) = (MathF.Sin(travel.Stride * MathF.Tau) * pace, MathF.Cos(travel.Stride * 2 * MathF.Tau) * pace);
+        var (swing, bounce) = (
+            MathF.Sin(travel.Stride * MathF.Tau) * pace,
+            MathF.Cos(travel.Stride * 2 * MathF.Tau) * pace
+        );
         var lag = Math.Clamp(travel.Turn * 0.015f, -4, 4);
         var offset = new Vector3(
             (0.008f + 0.014f * sprint) * swing - 0.002f * lag,
             0.0018f * moment.Wave(3.8f) + (0.005f + 0.006f * sprint) * bounce - 0.015f * sprint,
             -0.02f * sprint
         );
-        return carriage.Shifted(offset * amount, (bounce + 7 * sprint) * amount, (swing - lag - 16 * sprint) * amount, -lag * amount);
+        return carriage.Shifted(
+            offset * amount,
+            (bounce + 7 * sprint) * amount,
+            (swing - lag - 16 * sprint) * amount,
+            -lag * amount
+        );
     }
 
     protected virtual void AddActions(AnimationLayer torso, string carry, int kind) { }

@@ -13,6 +13,9 @@ public sealed class SkinnedView : MeshView
     /// </summary>
     public Matrix4x4[] BindPoses = [];
 
+    /// <summary>For a mesh that covers only part of its skeleton: the metres across the whole, by which it is culled.</summary>
+    public float LeastSize;
+
     /// <summary>Takes the bones' present pose as the one that the mesh was modelled in.</summary>
     public void Bind()
     {
@@ -40,7 +43,7 @@ public sealed class SkinnedView : MeshView
             return;
         if (MeshFor(queue, distance) is not { } mesh)
             return;
-        var size = Vector3.TransformNormal(mesh.Bounds.Max - mesh.Bounds.Min, Self.Matrix).Length();
+        var size = MathF.Max(LeastSize, Vector3.TransformNormal(mesh.Bounds.Size, Self.Matrix).Length());
         if (!from.Sees(centre, size) || IsTooSmall(from, size, distance))
             return;
 
