@@ -8,7 +8,12 @@ internal sealed class CreatureShots : IShotSet
     const int Frames = 8;
 
     public IEnumerable<Shot> Shots =>
-        [.. Bestiary.All.SelectMany(ShotsOf), new("creatures/egg", Egg), new("creatures/entrances", Entrances)];
+        [
+            .. Bestiary.All.SelectMany(ShotsOf),
+            new("creatures/hunt", Hunt),
+            new("creatures/egg", Egg),
+            new("creatures/entrances", Entrances),
+        ];
 
     static IEnumerable<Shot> ShotsOf(Species species)
     {
@@ -175,6 +180,37 @@ internal sealed class CreatureShots : IShotSet
             studio.Run(0.5f * animation.StateLength());
             studio.Snap();
         }
+    }
+
+    /// <summary>A mixed pack let loose on the real map, seen from where its prey stands.</summary>
+    static void Hunt(Studio studio)
+    {
+        var spot = Atlas.Crash.Start;
+        studio.Outdoors(spot);
+        var prey = new SceneObject("Prey") { Position = spot };
+        Species[] pack =
+        [
+            Bestiary.Velociraptor,
+            Bestiary.Deinonychus,
+            Bestiary.Tyrannosaurus,
+            Bestiary.Dilophosaurus,
+            Bestiary.Troodon,
+        ];
+        foreach (var (index, species) in pack.Index())
+        {
+            var start = spot + Rotations.Yaw(14 * index - 28).Turn(Vector3.UnitZ * 24);
+            var hunter = species.Template.Create(
+                start with
+                {
+                    Y = Atlas.Land.Height(start.X, start.Z),
+                },
+                Rotations.Yaw(180)
+            );
+            hunter.Require<DinosaurioScript>().Objetivo = prey;
+        }
+        studio.Look(spot + new Vector3(0, 1.6f, 0), spot + new Vector3(0, 2, 10));
+        studio.Run(2);
+        studio.Strip(4, 1.3f);
     }
 
     static void Egg(Studio studio)

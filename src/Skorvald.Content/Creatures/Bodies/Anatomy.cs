@@ -59,8 +59,8 @@ public sealed record Skull
 
     /// <summary>How heavily the brow hangs over the eye: 0 is mild, 1 a scowl.</summary>
     public float Brow { get; init; } = 1;
-    public int Teeth { get; init; } = 14;
-    public float Tooth { get; init; } = 0.06f;
+    public int Teeth { get; init; } = 16;
+    public float Tooth { get; init; } = 0.066f;
 
     /// <summary>How much of the snout is sheathed in horn.</summary>
     public float Beak { get; init; }

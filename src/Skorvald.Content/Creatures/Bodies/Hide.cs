@@ -4,7 +4,7 @@ namespace Skorvald.Content.Creatures;
 public sealed record Hide(Colour Back, Colour Flank, Colour Belly)
 {
     public static readonly Colour Gum = Colour.Hex(0x7e3430);
-    public static readonly Colour Gullet = Colour.Hex(0x3c0c10);
+    public static readonly Colour Gullet = Colour.Hex(0x561216);
     public static readonly Colour Tongue = Colour.Hex(0xb05452);
     public static readonly Colour OldBlood = Colour.Hex(0x2c120e);
     public static readonly Colour Ivory = Colour.Hex(0xb8aa84);
@@ -38,7 +38,7 @@ public sealed record Hide(Colour Back, Colour Flank, Colour Belly)
                 MarkingColour = MarkingColour,
                 MarkingSize = MarkingSize * body.Size,
                 MarkingCover = MarkingCover,
-                Grime = 0.5f,
+                Grime = 0.38f,
             },
         };
 }

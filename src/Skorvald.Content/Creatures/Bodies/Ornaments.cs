@@ -214,6 +214,37 @@ public static class Ornaments
             };
         };
 
+    /// <summary>Three old claw marks raked down the right side of the snout.</summary>
+    public static Ornament Scars { get; } =
+        sculptor =>
+        {
+            var skull = sculptor.Body.Skull;
+            for (var scar = 0; scar < 3; scar++)
+            {
+                var (top, bottom) = (
+                    OnCheek(0.85f, 0.5f + 0.065f * scar),
+                    OnCheek(0.2f + 0.1f * scar, 0.6f + 0.065f * scar)
+                );
+                var middle = OnCheek(0.55f, 0.545f + 0.065f * scar);
+                foreach (var end in new[] { top, bottom })
+                {
+                    var gash = Shape.Capsule(middle, 0.013f * skull.Length, end, 0.005f * skull.Length);
+                    sculptor.Flesh.Carve(
+                        gash with
+                        {
+                            Blend = 0.008f * skull.Length,
+                            Colour = Colour.Lerp(Hide.Gum, sculptor.Hide.Belly, 0.45f),
+                            Finish = new(Wet: 0.5f),
+                            Detail = 3,
+                        }
+                    );
+                }
+            }
+
+            Vector3 OnCheek(float height, float along) =>
+                sculptor.Flesh.Surface(sculptor.OnSkull(new(0, height * skull.Height.Snout, along)), Vector3.UnitX);
+        };
+
     /// <summary>Gnarled lumps of bone over the eyes and down the bridge of the nose.</summary>
     public static Ornament Bosses { get; } =
         sculptor =>

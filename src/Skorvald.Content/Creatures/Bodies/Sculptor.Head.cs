@@ -41,6 +41,7 @@ public sealed partial class Sculptor
         var hollow = MathF.Sin(MathF.PI * Maths.SmoothStep(Skull.EyeAt, 1, at.Z));
         var top = Maths.SmoothStep(0, Skull.Height.Snout, at.Y);
         var change = new Vector3(-0.12f * hollow * at.X, -float.Lerp(Skull.Sag * hang, Skull.Dish * hollow, top), 0);
+        change.Y -= 0.3f * Maths.SmoothStep(0.72f, 1.05f, at.Z) * Math.Clamp(at.Y, 0, Skull.Height.Snout);
         return point + change * (within * Skull.Length);
     }
 

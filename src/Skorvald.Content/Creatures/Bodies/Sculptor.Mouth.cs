@@ -153,18 +153,18 @@ public sealed partial class Sculptor
                 * (upper ? 1 : 0.8f)
                 * (0.42f + 0.75f * chance)
                 * (0.55f + 0.6f * MathF.Sin(along * 2.5f));
-            var radius = 0.16f * length + 0.003f * Skull.Length;
+            var radius = 0.19f * length + 0.003f * Skull.Length;
             var root =
                 gums.SurfaceFromOutside(OnSkull(inside + outwards * 0.3f), -outwards) - outwards * 1.05f * radius;
             var tip =
                 root
-                + new Vector3(0, direction * (length + 0.014f * Skull.Length), -0.22f * length)
+                + new Vector3(0, direction * (length + 0.014f * Skull.Length), -0.3f * length)
                 + outwards * (upper ? 0.08f : 0) * length;
             Trim.Add(
-                new(bone, root, tip, radius, Hide.Tartar)
+                new(bone, root, tip, radius, Colour.Lerp(Hide.Tartar, Hide.Gum, 0.3f * chance))
                 {
-                    TipColour = Hide.Ivory,
-                    Bend = new(0, 0, 0.12f * length),
+                    TipColour = Hide.Ivory * (0.75f + 0.25f * Noise.Hash(i, side)),
+                    Bend = new(0, 0, 0.15f * length),
                     Width = 0.75f,
                     Belly = 0.55f,
                     Sides = 4,

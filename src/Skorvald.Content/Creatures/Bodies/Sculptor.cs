@@ -58,9 +58,9 @@ public sealed partial class Sculptor
         var mottle = Noise.Fractal(skin.Position * 8, octaves: 3);
         var facing = skin.Normal.Y + 0.25f * mottle;
         var underside = Maths.SmoothStep(0.05f, -0.7f, facing) * Maths.SmoothStep(0.35f, 0.6f, skin.Position.Y);
-        var colour = Colour.Lerp(Hide.Flank, Hide.Back, Maths.SmoothStep(-0.15f, 0.75f, facing));
+        var colour = Colour.Lerp(Hide.Flank, Hide.Back, Maths.SmoothStep(-0.05f, 0.9f, facing) * (1 - 0.4f * face));
         colour = Colour.Lerp(colour, Hide.Belly, underside);
-        colour = Colour.Lerp(colour, Hide.Back, 0.85f * Maths.SmoothStep(0.62f, 0.15f, skin.Position.Y));
+        colour = Colour.Lerp(colour, Hide.Back, 0.65f * Maths.SmoothStep(0.62f, 0.15f, skin.Position.Y));
 
         var lips = face * Maths.SmoothStep(0.4f * Skull.Height.Snout, 0.15f * Skull.Height.Snout, MathF.Abs(onSkull.Y));
         var gore =
@@ -72,9 +72,7 @@ public sealed partial class Sculptor
                         1,
                         onSkull.Z - 3 * MathF.Abs(onSkull.Y) + 0.6f * Noise.Fractal(onSkull * 14)
                     );
-        colour = Colour.Lerp(Colour.Lerp(colour, Hide.Belly, 0.3f * lips), Hide.OldBlood, 0.8f * gore);
-
-        colour *= 1 - 0.3f * face * Maths.SmoothStep(0.45f, 1, onSkull.Z);
+        colour = Colour.Lerp(Colour.Lerp(colour, Hide.Belly, 0.3f * lips), Hide.OldBlood, 0.65f * gore);
 
         var share = skin.Finish.Markings;
         var marked =

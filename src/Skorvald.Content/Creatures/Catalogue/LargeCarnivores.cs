@@ -35,7 +35,7 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0.085f, 0.36f, 0.5f), new(0.024f, 0.21f, 0.33f), pitch: 16, splay: 13),
             ],
         },
-        Hide = new(Hex(0x27301c), Hex(0x706e48), Hex(0xb7ae80))
+        Hide = new(Hex(0x27301c), Hex(0x807c48), Hex(0xb7ae80))
         {
             Markings = Markings.Spots,
             MarkingColour = Hex(0x171c12),
@@ -120,6 +120,7 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.Scutes(0.04f),
+                Ornaments.Scars,
                 Ornaments.Horns(new(0.16f, 0.53f, 0.36f), new(0.44f, 0.8f, 0.38f), 0.085f, curl: 0.14f),
             ],
         },
@@ -201,7 +202,7 @@ public static partial class Bestiary
                 Eye = 0.025f,
                 EyeAt = 0.34f,
                 Tooth = 0.095f,
-                Teeth = 12,
+                Teeth = 14,
                 Sag = 0.036f,
                 Dish = -0.008f,
             },
@@ -225,9 +226,9 @@ public static partial class Bestiary
                 Digits = 2,
                 Claw = 0.04f,
             },
-            Ornaments = [Ornaments.Scutes(0.022f), Ornaments.Bosses],
+            Ornaments = [Ornaments.Scutes(0.022f), Ornaments.Bosses, Ornaments.Scars],
         },
-        Hide = new(Hex(0x221c16), Hex(0x6a5842), Hex(0x9c8c6c))
+        Hide = new(Hex(0x30261c), Hex(0x786044), Hex(0x9c8c6c))
         {
             MarkingColour = Hex(0x1c1712),
             MarkingCover = 0.5f,

@@ -44,7 +44,7 @@ public static partial class Bestiary
                 Claw = 0.06f,
             },
         },
-        Hide = new(Hex(0x2e3824), Hex(0x666e42), Hex(0xb9b382))
+        Hide = new(Hex(0x2e3824), Hex(0x788046), Hex(0xb9b382))
         {
             MarkingColour = Hex(0x1b2614),
             MarkingSize = 0.24f,
@@ -181,9 +181,14 @@ public static partial class Bestiary
         Body = Builds.Runner with
         {
             Size = 1.08f,
-            Ornaments = [Ornaments.SickleClaws, Ornaments.Scutes(0.022f, to: 6.5f), Ornaments.Quills(0.19f, 6.2f, 8)],
+            Ornaments =
+            [
+                Ornaments.SickleClaws,
+                Ornaments.Scutes(0.022f, to: 6.5f),
+                Ornaments.Quills(0.2f, 5.8f, 8.15f),
+            ],
         },
-        Hide = new(Hex(0x3c2e20), Hex(0x866a46), Hex(0xb8a684)),
+        Hide = new(Hex(0x3c2e20), Hex(0x967244), Hex(0xb8a684)),
         Voice = Voice.Shriek,
         Temper = new(Health: 65, Bite: 16, Walk: 2.1f, Run: 6.8f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
     };
@@ -215,11 +220,12 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.SickleClaws,
+                Ornaments.Scars,
                 Ornaments.Quills(0.24f, 2, 8, spread: 0.2f),
                 Ornaments.Crests(new(0, 0.37f, 0.5f), new(0.025f, 0.11f, 0.27f), pitch: 14),
             ],
         },
-        Hide = new(Hex(0x1c1e20), Hex(0x484c4e), Hex(0x96948a))
+        Hide = new(Hex(0x2a2c30), Hex(0x5a6064), Hex(0x96948a))
         {
             MarkingColour = Hex(0x767260),
             MarkingCover = 0.24f,

@@ -89,8 +89,9 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
     folds *= 0.02;
 #endif
     #ifdef SCALES
-    // A dark, wet surface is the inside of a mouth, where no sky is mirrored.
-    s.occlusion *= mix(1.0, min(1.0, 0.25 + 14.0 * s.albedo.r), smoothness);
+    // Wet parts are mostly the inside of a mouth, which mirrors little sky but passes some light through.
+    s.occlusion *= 1.0 - 0.8 * smoothness;
+    s.glow += s.albedo * ambient * (0.12 + 1.3 * smoothness);
 
     // Thick hide also creases, in long wavering lines round the body.
     float creaseSize = 1.0 / (relief.x * 0.2);
