@@ -10,6 +10,7 @@ internal sealed class ItemShots : IShotSet
             .. Firearms
                 .All.Concat<Weapon>(Blades.All)
                 .Select(weapon => new Shot($"weapons/model-{weapon.Kind}", studio => Model(studio, weapon))),
+            new("weapons/pictures", Pictures),
             new("weapons/supplies", Supplies),
             new("weapons/impacts", studio => Effects(studio, Impacts.OfShots)),
             new("weapons/blows", studio => Effects(studio, Impacts.OfBlows)),
@@ -35,6 +36,22 @@ internal sealed class ItemShots : IShotSet
             studio.Frame(model, yaw, pitch);
             studio.Snap();
         }
+    }
+
+    private static void Pictures(Studio studio)
+    {
+        const int PerRow = 4;
+        studio.Backdrop();
+        studio.Look(Stage, Stage + Vector3.UnitZ);
+        var sheet = new SceneObject("Pictures");
+        sheet.Add(new Canvas());
+        foreach (var (index, weapon) in Firearms.All.Concat<Weapon>(Blades.All).Index())
+        {
+            var cell = sheet.AddChild(weapon.Kind);
+            cell.Add(new Area { Position = new(index % PerRow * 320, index / PerRow * 180), Size = new(320, 160) });
+            cell.Add(new Picture { Sprite = weapon.Picture });
+        }
+        studio.Step();
     }
 
     private static void Supplies(Studio studio)

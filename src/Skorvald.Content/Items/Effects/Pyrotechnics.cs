@@ -111,13 +111,24 @@ public static class Pyrotechnics
         "Fire",
         fire =>
         {
-            var body = new Vector3(0.35f, 0.5f, 0.7f);
-            fire.Emit(Flames(0.3f) with { Rate = 6, Loops = true, Volume = body with { Y = 0 } });
-            var heart = fire.AddChild("Heart", new(0, 0.6f, 0));
-            heart.Emit(
-                Flames(0.42f) with
+            var body = new Vector3(0.35f, 0.9f, 0.4f);
+            fire.Emit(
+                Sparks(0) with
                 {
-                    Rate = 42,
+                    Rate = 12,
+                    Loops = true,
+                    Volume = Vector3.One / 2,
+                    Life = (0.6f, 1),
+                    Speed = (0.2f, 1),
+                    Gravity = -5,
+                    Turbulence = 5,
+                }
+            );
+            var heart = fire.AddChild("Heart", new(0, 0.55f, 0), Rotations.Euler(-90, 0, 0));
+            heart.Emit(
+                Tongues(0.3f) with
+                {
+                    Rate = 110,
                     Loops = true,
                     Volume = body,
                 },
@@ -128,16 +139,6 @@ public static class Pyrotechnics
                     Volume = body,
                     Gravity = -3,
                     Life = (0.7f, 1),
-                },
-                Sparks(0) with
-                {
-                    Rate = 12,
-                    Loops = true,
-                    Volume = body,
-                    Life = (0.5f, 1),
-                    Speed = (0.2f, 1),
-                    Gravity = -3,
-                    Turbulence = 5,
                 }
             );
             Glare.AddTo(heart, Firelight, 2.2f, 9);

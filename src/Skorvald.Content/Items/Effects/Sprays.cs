@@ -101,6 +101,18 @@ internal static class Sprays
             EndColour = Colour.Hex(0xE83C08, 0),
         };
 
+    /// <summary>Flames drawn out along their climb, for an emitter that points upwards.</summary>
+    public static ParticleStyle Tongues(float size) =>
+        Flames(size) with
+        {
+            Facing = ParticleFacing.Motion,
+            Stretch = 0.22f,
+            Speed = (0.3f, 0.8f),
+            Spread = 20,
+            Turbulence = 1,
+            StartColour = Colour.Hex(0xFFA848, 0.6f),
+        };
+
     public static ParticleStyle Smoke(int rgb, float size, float opacity) =>
         new()
         {

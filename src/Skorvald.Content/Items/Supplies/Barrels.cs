@@ -64,20 +64,22 @@ public static class Barrels
                     Excluded = LooseObjects.Walkers,
                 }
             );
-            wreck.Emit(
-                Sprays.Flames(0.4f) with
-                {
-                    Rate = 22,
-                    Duration = 6,
-                    Volume = new(0.3f),
-                },
-                Sprays.Smoke(0x1E1C1A, 0.4f, 0.5f) with
-                {
-                    Rate = 5,
-                    Duration = 14,
-                    Gravity = -2.5f,
-                }
-            );
+            wreck
+                .AddChild("Fire", Vector3.UnitY / 4, Rotations.Euler(-90, 0, 0))
+                .Emit(
+                    Sprays.Tongues(0.4f) with
+                    {
+                        Rate = 45,
+                        Duration = 6,
+                        Volume = new(0.3f),
+                    },
+                    Sprays.Smoke(0x1E1C1A, 0.4f, 0.5f) with
+                    {
+                        Rate = 5,
+                        Duration = 14,
+                        Gravity = -2.5f,
+                    }
+                );
         }
     );
 

@@ -87,6 +87,8 @@ public sealed class Firearm : Weapon
             }
         );
         weapon.Add(new AnimationController { Machine = Machine });
+        if (IsScoped)
+            weapon.Add(new ScopeCutaway());
     }
 
     private ParticleEmitter[] FitEffects(SceneObject weapon)

@@ -1,0 +1,21 @@
+namespace Skorvald.Content.Items;
+
+/// <summary>Hides a rifle while its holder looks through its scope, which would otherwise fill her view.</summary>
+internal sealed class ScopeCutaway : Component
+{
+    private ArmaScript rifle = null!;
+    private List<MeshView> views = [];
+
+    protected override void OnCreated()
+    {
+        rifle = Self.Require<ArmaScript>();
+        views = Self.AllInChildren<MeshView>();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var lookedThrough = rifle.miraState == ArmaScript.Scope && BrenkoPrefs.shooter.miraFranco.Active;
+        foreach (var view in views)
+            view.Enabled = !lookedThrough;
+    }
+}
