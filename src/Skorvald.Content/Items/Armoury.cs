@@ -10,7 +10,7 @@ public static class Armoury
 
     private static IEnumerable<Firearm> Ordinary => Firearms.All.Where(firearm => !firearm.IsEndless);
 
-    /// <summary>The combat service with its weapons and effects. Outfits are for the caller to add.</summary>
+    /// <summary>The combat service with its weapons, outfits and effects.</summary>
     public static ShooterManager CombatService() =>
         new()
         {
@@ -23,6 +23,11 @@ public static class Armoury
             ArmasBlancas = [.. Blades.All.Select(blade => blade.Template)],
             ArmasBlancasDesbloqueadas = new bool[Blades.All.Count],
             CostoArmasBlancas = [.. Blades.All.Select(blade => blade.Price)],
+            Skins = Outfits.All,
+            tieneSkin = [.. Outfits.All.Select((_, id) => id == 0)],
+            NombresSkins = Outfits.Names,
+            SkinsImages = Outfits.Pictures,
+            CostoSkins = Outfits.Price,
             CostoCuras = 150,
             CostoGranadas = 250,
             Impacts = Impacts.OfShots,

@@ -3,9 +3,11 @@ namespace Skorvald.Content.People;
 /// <summary>Tais, and what she can wear. Each outfit is a whole body with its ragdoll and the player's state machine.</summary>
 public static class Outfits
 {
+    public const int Price = 2500;
+
     public static readonly Person Tais = new("Tais")
     {
-        Face = new(Colour.Hex(0xB98B6C))
+        Face = new(Colour.Hex(0xAB8268))
         {
             Age = 0.24f,
             Cheekbones = 0.6f,
@@ -15,7 +17,7 @@ public static class Outfits
             Eyes = Colour.Hex(0x4A3018),
         },
         Hair = new(HairStyle.Ponytail, Colour.Hex(0x2E2018)),
-        Clothes = new(Top.Shirt, Colour.Hex(0x565A3C), Colour.Hex(0x484C35))
+        Clothes = new(Top.Shirt, Colour.Hex(0x53543F), Colour.Hex(0x474838))
         {
             Military = true,
             Webbing = Colour.Hex(0x3A3A2A),
@@ -32,8 +34,8 @@ public static class Outfits
             Hat = new(HatStyle.Bush, Colour.Hex(0x55583A)),
             Clothes = Tais.Clothes with
             {
-                Upper = Colour.Hex(0x66683F),
-                Lower = Colour.Hex(0x66683F),
+                Upper = Colour.Hex(0x5F5F45),
+                Lower = Colour.Hex(0x5F5F45),
                 Camouflage = Colour.Hex(0x2A3320),
                 Sleeves = Sleeves.Long,
                 Webbing = Colour.Hex(0x4A4128),
@@ -65,7 +67,7 @@ public static class Outfits
         Tais with
         {
             Hat = new(HatStyle.Headset, Colour.Hex(0x4E5A48)),
-            Clothes = new(Top.Jacket, Colour.Hex(0x8F4F24), Colour.Hex(0x864A22))
+            Clothes = new(Top.Jacket, Colour.Hex(0x7C4E30), Colour.Hex(0x754A2E))
             {
                 Military = true,
                 Sleeves = Sleeves.Long,
@@ -77,7 +79,7 @@ public static class Outfits
         {
             Face = Tais.Face with { Glasses = true },
             Hair = Tais.Hair with { Style = HairStyle.Bun },
-            Clothes = new(Top.Coat, Colour.Hex(0xB9B7AC), Colour.Hex(0x33373F))
+            Clothes = new(Top.Coat, Colour.Hex(0xA5A399), Colour.Hex(0x33373F))
             {
                 Sleeves = Sleeves.Long,
                 Undershirt = Colour.Hex(0x3F5560),
@@ -90,6 +92,10 @@ public static class Outfits
     [
         .. Looks.Select((look, id) => new Template($"Traje{id}", root => Build(root, look))),
     ];
+
+    public static readonly LocalText[] Names = [.. All.Select(outfit => new TextTable("outfits").Entry(outfit.Name))];
+
+    public static readonly Sprite[] Pictures = [.. Looks.Select(look => new Sprite(Portraits.FullLength(look)))];
 
     private static void Build(SceneObject root, Person look)
     {
