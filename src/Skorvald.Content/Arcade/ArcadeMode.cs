@@ -5,6 +5,8 @@ public static class ArcadeMode
 {
     private static readonly Colour RevivalLight = Colour.Hex(0xFFE9B0);
 
+    private static readonly IReadOnlyList<ArcadeMap> Maps = [.. Arenas.All.Select(arena => arena.ToMap())];
+
     private static readonly Template Revival = new(
         "Revivir",
         root =>
@@ -37,7 +39,7 @@ public static class ArcadeMode
     public static ArcadeScript Driver() =>
         new()
         {
-            Mapas = [],
+            Mapas = Maps,
             ArcadeCanvas_Prefab = ArcadeScreens.Match,
             coloresTexto =
             [

@@ -40,7 +40,7 @@ public sealed partial class ArcadeScript : Component
         BrenkoPrefs.black.CutToBlack();
         BrenkoPrefs.HoldVolume(0);
         Player.DesactivarCamMov();
-        Player.puedePausar = false;
+        Player.puedePausar = Player.PuedeEntrar = false;
         BrenkoPrefs.jugandoModoHistoria = false;
 
         var start = AnyPoint(ArcadeMap.StartPoint, ArcadeMap.StartPoints);

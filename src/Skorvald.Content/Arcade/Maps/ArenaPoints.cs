@@ -1,0 +1,68 @@
+namespace Skorvald.Content.Arcade;
+
+/// <summary>
+/// Gives an arena its start, creature and crate points. They are picked from the walkable ground as it stands, the
+/// same in every match, so that moving a wall or a wreck can never bury one.
+/// </summary>
+public sealed class ArenaPoints : Component
+{
+    private const float Spacing = 5;
+
+    /// <summary>Creatures come in no nearer than this to any start.</summary>
+    private const float HeadStart = 18;
+
+    private static readonly LayerSet Solid = LayerSet.AllBut(Layer.IgnoreRays, Layer.Player);
+
+    public required Arena Arena { get; init; }
+
+    protected override void OnCreated()
+    {
+        BrenkoPrefs.mapa.InstanciarMapaEnPosicion(Arena.Hub);
+        var open = OpenGround().OrderBy(spot => spot.DistanceTo(Arena.Hub)).ToList();
+        var starts = SpreadOut(open.Take(open.Count / 8 + ArcadeMap.StartPoints), ArcadeMap.StartPoints);
+        var remote = open.Where(spot => starts.TrueForAll(start => start.DistanceTo(spot) > HeadStart)).Reverse();
+
+        Add(ArcadeMap.StartPoint, starts);
+        Add(ArcadeMap.CreaturePoint, SpreadOut(remote, ArcadeMap.CreaturePoints));
+        Add(ArcadeMap.CratePoint, SpreadOut(open.Take(open.Count / 2).Except(starts), ArcadeMap.CratePoints));
+    }
+
+    /// <summary>Spots under the open sky, with room around them for a pack.</summary>
+    private IEnumerable<Vector3> OpenGround()
+    {
+        for (var z = Arena.Min.Y + Spacing; z <= Arena.Max.Y - Spacing; z += Spacing)
+        for (var x = Arena.Min.X + Spacing; x <= Arena.Max.X - Spacing; x += Spacing)
+            if (
+                PhysicsWorld.Ray(new(x, Arena.Hub.Y + 60, z), -Vector3.UnitY, 100, Solid, out var hit)
+                && hit.Object.Layer != Layer.Agua
+                && Navigator.Nearest(hit.Point, 0.2f, BodySize.Big, out _)
+                && !PhysicsWorld.AnyInSphere(hit.Point + Vector3.UnitY * 2.6f, 1.9f, Solid)
+            )
+                yield return hit.Point;
+    }
+
+    /// <summary>Takes the first spot that can be reached, and then always the one farthest from those taken.</summary>
+    private List<Vector3> SpreadOut(IEnumerable<Vector3> spots, int count)
+    {
+        var (left, taken, route) = (spots.ToList(), new List<Vector3>(), new Route());
+        while (taken.Count < count)
+        {
+            if (left.Count == 0)
+                throw new InvalidOperationException($"The arena \"{Arena.Name}\" has too little open ground.");
+            var next = taken.Count == 0 ? left[0] : left.MaxBy(spot => taken.Min(other => other.DistanceTo(spot)));
+            left.Remove(next);
+            if (
+                Navigator.FindRoute(Arena.Hub, next, BodySize.Big, route)
+                && route.Length < 2 * next.DistanceTo(Arena.Hub) + 30
+            )
+                taken.Add(next);
+        }
+        return taken;
+    }
+
+    private void Add(string kind, List<Vector3> spots)
+    {
+        foreach (var (index, spot) in spots.Index())
+            Self.AddChild($"{kind}{index + 1}", spot, Rotations.Yaw((Arena.Hub - spot).Yaw));
+    }
+}

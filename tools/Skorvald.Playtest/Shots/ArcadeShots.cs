@@ -1,0 +1,39 @@
+namespace Skorvald.Playtest;
+
+/// <summary>Every arcade map, and the arcade's screens.</summary>
+internal sealed class ArcadeShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Arenas.All.Select(
+                (arena, map) =>
+                    new Shot(
+                        $"arcade/{map:00}-{arena.Name.ToLowerInvariant().Replace(' ', '-')}",
+                        studio => ShowMap(studio, map)
+                    )
+            ),
+            new(
+                "screens/arcade-setup",
+                studio =>
+                {
+                    studio.Backdrop(Skies.Night);
+                    ArcadeScreens.SetUp.Create();
+                    studio.Run(1);
+                }
+            ),
+        ];
+
+    private static void ShowMap(Studio studio, int map)
+    {
+        var arena = Arenas.All[map];
+        studio.Outdoors(arena.Hub);
+        var points = BrenkoPrefs.arcade.Mapas[map].Template.Create();
+        studio.Look(arena.Hub + arena.View, arena.Hub + Vector3.UnitY * 3);
+        studio.Snap();
+        foreach (var i in (int[])[1, 2, 3])
+        {
+            studio.Look(points.Child($"DinoSpawner{i}").Position + Vector3.UnitY * 1.6f, arena.Hub + Vector3.UnitY * 3);
+            studio.Snap();
+        }
+    }
+}
