@@ -25,7 +25,7 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
             Yaw = (-View).Yaw,
             Pitch = (Vector3.UnitY * 3 - View).Pitch,
             FieldOfView = 38,
-            Sky = Skies.Afternoon,
+            Sky = Skies.Day,
         };
         return new ArcadeMap(new Template(Name, root => Build(root, model)), Size, new Sprite(picture));
     }

@@ -15,6 +15,9 @@ public sealed class ArenaPoints : Component
 
     public required Arena Arena { get; init; }
 
+    // After the arena's own colliders have been switched on.
+    protected override int Order => 1000;
+
     protected override void OnCreated()
     {
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(Arena.Hub);

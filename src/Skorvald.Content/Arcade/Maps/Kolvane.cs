@@ -26,7 +26,7 @@ public static class Kolvane
     )
     {
         Origin = Origin,
-        Scenery = new Model(Build) { ChunkSize = 32 },
+        Scenery = new Model(Build) { ChunkSize = 80 },
         View = new(-14, 2.6f, -5),
     };
 
