@@ -1,5 +1,3 @@
-using Skorvald.Content.Creatures;
-
 namespace Skorvald.Game.Tests;
 
 public sealed class BestiaryTests
@@ -94,8 +92,8 @@ public sealed class BestiaryTests
         Assert.InRange(figure.Near.Bounds.Size.Z / (Named(name).Body.Length * Named(name).Body.Size), 0.98f, 1.15f);
     }
 
-    static Species Named(string name) => Bestiary.All.Single(species => species.Name == name);
+    private static Species Named(string name) => Bestiary.All.Single(species => species.Name == name);
 
-    static (Species, AnimationController) Stage(string name) =>
+    private static (Species, AnimationController) Stage(string name) =>
         (Named(name), Named(name).Actor.Create().Require<AnimationController>());
 }

@@ -2,9 +2,9 @@ namespace Skorvald.Game.Tests;
 
 public sealed class SculptureTests
 {
-    const float Radius = 0.1f;
+    private const float Radius = 0.1f;
 
-    static readonly Figure Arm = Sculpture.Model(
+    private static readonly Figure Arm = Sculpture.Model(
         new Skeleton().Add("Upper", null, Vector3.Zero).Add("Lower", "Upper", new(0, 0, 0.5f)),
         sculpture =>
             sculpture

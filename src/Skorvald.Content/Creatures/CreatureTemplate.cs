@@ -1,10 +1,10 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Puts a species' rules on its body, working out from its size whatever its temper leaves unsaid.</summary>
-static class CreatureTemplate
+internal static class CreatureTemplate
 {
     /// <summary>The tallest hips, in metres, that pass through a door.</summary>
-    const float DoorSize = 1.3f;
+    private const float DoorSize = 1.3f;
 
     public static void Build(SceneObject root, Species species)
     {
@@ -74,10 +74,10 @@ static class CreatureTemplate
     }
 
     /// <summary>Near enough that a lunge ends in the player's face, and no nearer, or the snout would pass through it.</summary>
-    static float StrikingDistance(Anatomy body) => (MathF.Min(body.Snout.Z, 2.1f) + 0.3f) * body.Size + 0.35f;
+    private static float StrikingDistance(Anatomy body) => (MathF.Min(body.Snout.Z, 2.1f) + 0.3f) * body.Size + 0.35f;
 
     /// <summary>Every hunter prefers people; the large ones also take on the herds.</summary>
-    static LayerSet[] PreyOf(Species species) =>
+    private static LayerSet[] PreyOf(Species species) =>
         species.Temper.Grazes ? []
         : species.Body.Size > DoorSize && species.Body.Plan != BodyPlan.Winged
             ? [LayerSet.Of(Layer.Player), LayerSet.Of(Layer.Dinosaurio2)]

@@ -3,17 +3,17 @@ namespace Skorvald.Content.Creatures;
 /// <summary>The eggs that the story hides about the jungle, each alone in a nest of mud and twigs.</summary>
 public static class Eggs
 {
-    const string Root = "Nest";
-    const float Radius = 0.15f;
+    private const string Root = "Nest";
+    private const float Radius = 0.15f;
 
-    static readonly Vector3 Centre = new(0, 0.27f, 0);
-    static readonly Colour ShellColour = Colour.Hex(0xd2cbb0);
-    static readonly Colour YolkColour = Colour.Hex(0x9a6a1c);
-    static readonly Skeleton Still = new Skeleton().Add(Root, null, Vector3.Zero);
-    static readonly Figure Whole = Sculpture.Model(Still, SculptEgg);
-    static readonly Figure Nest = Sculpture.Model(Still, SculptNest);
+    private static readonly Vector3 Centre = new(0, 0.27f, 0);
+    private static readonly Colour ShellColour = Colour.Hex(0xd2cbb0);
+    private static readonly Colour YolkColour = Colour.Hex(0x9a6a1c);
+    private static readonly Skeleton Still = new Skeleton().Add(Root, null, Vector3.Zero);
+    private static readonly Figure Whole = Sculpture.Model(Still, SculptEgg);
+    private static readonly Figure Nest = Sculpture.Model(Still, SculptNest);
 
-    static readonly Material Speckled = new()
+    private static readonly Material Speckled = new()
     {
         Gloss = 0.5f,
         Detail = new()
@@ -27,7 +27,7 @@ public static class Eggs
         },
     };
 
-    static readonly Sound Crack = Synth.Once(
+    private static readonly Sound Crack = Synth.Once(
         "creatures/egg",
         0.8f,
         Loudness.Effect,
@@ -69,7 +69,7 @@ public static class Eggs
             }
         );
 
-    static MeshView ViewOf(Figure figure) =>
+    private static MeshView ViewOf(Figure figure) =>
         new()
         {
             Mesh = figure.Near,
@@ -77,7 +77,7 @@ public static class Eggs
             Material = Speckled,
         };
 
-    static ParticleEmitter Splash(SceneObject egg, Colour colour, float size) =>
+    private static ParticleEmitter Splash(SceneObject egg, Colour colour, float size) =>
         egg.AddChild("Splash", Centre, Rotations.Facing(Vector3.UnitY))
             .Add(
                 new ParticleEmitter
@@ -97,17 +97,17 @@ public static class Eggs
                 }
             );
 
-    static Shape Shell(float radius) =>
+    private static Shape Shell(float radius) =>
         Shape.Capsule(Centre - Vector3.UnitY * 0.05f, radius, Centre + new Vector3(0.02f, 0.09f, 0), 0.72f * radius);
 
-    static void SculptEgg(Sculpture sculpture) =>
+    private static void SculptEgg(Sculpture sculpture) =>
         sculpture
             .Piece(0.012f, 700)
             .Add(Shell(Radius) with { Colour = ShellColour, Finish = Finish.Marked })
             .Add(Shape.Ellipsoid(Centre, new(Radius, 0.21f, Radius)) with { Blend = 0.015f });
 
     /// <summary>The nest holds the lower half of a shell, which the whole egg hides until it is shot away.</summary>
-    static void SculptNest(Sculpture sculpture)
+    private static void SculptNest(Sculpture sculpture)
     {
         var dice = new Dice(7);
         var mud = sculpture.Piece(0.02f, 900);

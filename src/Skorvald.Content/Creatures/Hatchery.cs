@@ -1,9 +1,9 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Sculpts the species one by one in the background, so that none makes its entrance unseen.</summary>
-sealed class Hatchery : Component
+internal sealed class Hatchery : Component
 {
-    const float RestSeconds = 2;
+    private const float RestSeconds = 2;
 
     protected override void OnFirstFrame()
     {
@@ -11,7 +11,7 @@ sealed class Hatchery : Component
             Run(SculptAll());
     }
 
-    static IEnumerator<Wait> SculptAll()
+    private static IEnumerator<Wait> SculptAll()
     {
         foreach (var species in Bestiary.All)
             do yield return Wait.RealSeconds(RestSeconds);

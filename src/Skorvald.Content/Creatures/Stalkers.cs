@@ -25,7 +25,7 @@ public static class Stalkers
             }
         );
 
-    static SceneObject Stalker(SceneObject group, Vector3 place, Vector3 watching)
+    private static SceneObject Stalker(SceneObject group, Vector3 place, Vector3 watching)
     {
         var stalker = group.AddChild("Stalker", place, Rotations.Facing((watching - place).Flat));
         CreatureBody.AddFigure(stalker, Bestiary.Compsognathus);

@@ -84,21 +84,21 @@ public static class Noise
         return (nearest, second, id);
     }
 
-    static float Square(int left, int right, int bottom, int top, int z, float u, float v, int seed) =>
+    private static float Square(int left, int right, int bottom, int top, int z, float u, float v, int seed) =>
         float.Lerp(
             float.Lerp(Hash(left, bottom, z, seed), Hash(right, bottom, z, seed), u),
             float.Lerp(Hash(left, top, z, seed), Hash(right, top, z, seed), u),
             v
         );
 
-    static (int Cell, float Blend) Split(float x)
+    private static (int Cell, float Blend) Split(float x)
     {
         var cell = MathF.Floor(x);
         var t = x - cell;
         return ((int)cell, t * t * (3 - 2 * t));
     }
 
-    static int Wrap(int cell, int period) => period == 0 ? cell : (cell % period + period) % period;
+    private static int Wrap(int cell, int period) => period == 0 ? cell : (cell % period + period) % period;
 
-    static float OctaveTotal(int octaves) => 2 - 2f / (1 << octaves);
+    private static float OctaveTotal(int octaves) => 2 - 2f / (1 << octaves);
 }

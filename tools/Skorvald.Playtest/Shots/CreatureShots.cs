@@ -1,11 +1,9 @@
-using Skorvald.Content.Creatures;
-
 namespace Skorvald.Playtest;
 
 /// <summary>Every species standing, by flashlight and in motion.</summary>
 internal sealed class CreatureShots : IShotSet
 {
-    const int Frames = 8;
+    private const int Frames = 8;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -15,7 +13,7 @@ internal sealed class CreatureShots : IShotSet
             new("creatures/entrances", Entrances),
         ];
 
-    static IEnumerable<Shot> ShotsOf(Species species)
+    private static IEnumerable<Shot> ShotsOf(Species species)
     {
         yield return Of("standing", Standing);
         yield return Of("flashlight", ByFlashlight);
@@ -29,9 +27,9 @@ internal sealed class CreatureShots : IShotSet
             new($"creatures/{species.Name.ToLowerInvariant()}-{subject}", studio => stage(studio, species));
     }
 
-    static bool Flies(Species species) => species.Body.Plan == BodyPlan.Winged;
+    private static bool Flies(Species species) => species.Body.Plan == BodyPlan.Winged;
 
-    static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
+    private static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
     {
         studio.Backdrop(sky);
         var creature = species.Template.Create();
@@ -43,16 +41,20 @@ internal sealed class CreatureShots : IShotSet
         return animation;
     }
 
-    static void Standing(Studio studio, Species species)
+    private static void Standing(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
         if (Flies(species))
             animation.Play("idle_03");
+        var person = Outfits
+            .All[0]
+            .Create(new Vector3(0, 0, species.Body.Snout.Z * species.Body.Size + 0.7f), Rotations.Yaw(150));
+        person.SetParent(animation.Self);
         studio.Run(0.1f);
-        studio.Frame(animation.Self, yaw: 250, pitch: 4, zoom: 0.92f);
+        studio.Frame(animation.Self, yaw: 255, pitch: 4, zoom: 0.9f);
     }
 
-    static void ByFlashlight(Studio studio, Species species)
+    private static void ByFlashlight(Studio studio, Species species)
     {
         var animation = Stage(studio, species, Skies.Night);
         if (Flies(species))
@@ -77,7 +79,7 @@ internal sealed class CreatureShots : IShotSet
             );
     }
 
-    static void Moving(Studio studio, Species species)
+    private static void Moving(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
         foreach (var (gait, speed) in new[] { ("Walking", species.Temper.Walk), ("Running", species.Temper.Run) })
@@ -107,7 +109,7 @@ internal sealed class CreatureShots : IShotSet
         }
     }
 
-    static void Attacking(Studio studio, Species species)
+    private static void Attacking(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
         animation.Self.Position = Vector3.UnitY * (Flies(species) ? 2 : 0);
@@ -183,7 +185,7 @@ internal sealed class CreatureShots : IShotSet
     }
 
     /// <summary>A mixed pack let loose on the real map, seen from where its prey stands.</summary>
-    static void Hunt(Studio studio)
+    private static void Hunt(Studio studio)
     {
         var spot = Atlas.Crash.Start;
         studio.Outdoors(spot);
@@ -213,7 +215,7 @@ internal sealed class CreatureShots : IShotSet
         studio.Strip(4, 1.3f);
     }
 
-    static void Egg(Studio studio)
+    private static void Egg(Studio studio)
     {
         studio.Backdrop();
         var egg = Eggs.At(Vector3.Zero).Create();
@@ -224,7 +226,7 @@ internal sealed class CreatureShots : IShotSet
         studio.Strip(2, 1);
     }
 
-    static void Entrances(Studio studio)
+    private static void Entrances(Studio studio)
     {
         var animation = Stage(studio, Bestiary.Velociraptor);
         studio.Look(new(7, 1.6f, 3), new(0, 1.2f, -0.5f), 40);
@@ -239,7 +241,7 @@ internal sealed class CreatureShots : IShotSet
         }
     }
 
-    static void Dying(Studio studio, Species species)
+    private static void Dying(Studio studio, Species species)
     {
         var animation = Stage(studio, species);
         new SceneObject("Ground").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new(100, 2, 100) });

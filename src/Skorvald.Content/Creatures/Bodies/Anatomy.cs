@@ -137,13 +137,13 @@ public sealed record Anatomy
     /// <summary>The point on the ridge of the back.</summary>
     public Vector3 BackAt(float place) => RingAt(place).Centre + UpAt(place) * RingAt(place).Depth;
 
-    Vector4 Slope(int index)
+    private Vector4 Slope(int index)
     {
         var change = Given(index + 1) - Given(index - 1);
         return change / change.AsVector2().Length();
     }
 
-    Vector4 Given(int index)
+    private Vector4 Given(int index)
     {
         index = Math.Clamp(index, 0, (int)AtNape);
         var ring = (

@@ -34,7 +34,7 @@ public static class Bones
         ("Tail6", 0.4f),
     ];
 
-    static readonly LimbBones[] Legs =
+    private static readonly LimbBones[] Legs =
     [
         .. new[] { "Left", "Right" }.Select(side => new LimbBones(
             side + "Thigh",
@@ -43,7 +43,7 @@ public static class Bones
             side + "Toes"
         )),
     ];
-    static readonly LimbBones[] Arms =
+    private static readonly LimbBones[] Arms =
     [
         .. new[] { "Left", "Right" }.Select(side => new LimbBones(
             side + "Arm",
@@ -90,6 +90,6 @@ public static class Bones
         }
     }
 
-    static (string, Vector3)[] Joints(LimbBones bones, LimbShape limb) =>
+    private static (string, Vector3)[] Joints(LimbBones bones, LimbShape limb) =>
         [(bones.Upper, limb.Top), (bones.Lower, limb.Knee), (bones.Foot, limb.Ankle), (bones.Digits, limb.Foot)];
 }

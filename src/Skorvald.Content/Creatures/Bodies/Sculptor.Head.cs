@@ -3,9 +3,9 @@ namespace Skorvald.Content.Creatures;
 // Everything here is measured in head lengths: x from the midline, y from the mouth's line, z from the back of the skull.
 public sealed partial class Sculptor
 {
-    const float FaceDetail = 2.2f;
+    private const float FaceDetail = 2.2f;
 
-    Skull Skull => Body.Skull;
+    private Skull Skull => Body.Skull;
 
     /// <summary>A capsule of the skull between two points, with its radii and blend, all in head lengths.</summary>
     public CapsuleShape SkullPart(Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>
@@ -29,10 +29,11 @@ public sealed partial class Sculptor
     public Vector3 ToSkull(Vector3 point) => (point - Body.SkullOrigin) / Skull.Length;
 
     /// <summary>Where a line from a point inside the skull comes out.</summary>
-    Vector3 SkullSurface(Vector3 inside, Vector3 direction) => ToSkull(Flesh.Surface(OnSkull(inside), direction));
+    private Vector3 SkullSurface(Vector3 inside, Vector3 direction) =>
+        ToSkull(Flesh.Surface(OnSkull(inside), direction));
 
     /// <summary>Gives the straight-jawed skull its living line: a hanging upper jaw, a dished profile, a pinched snout.</summary>
-    Vector3 CurveSkull(Vector3 point)
+    private Vector3 CurveSkull(Vector3 point)
     {
         var at = ToSkull(point);
         var within = Maths.SmoothStep(-0.6f, -0.35f, at.Y) * Maths.SmoothStep(0.9f, 0.5f, at.Y);
@@ -45,11 +46,14 @@ public sealed partial class Sculptor
         return point + change * (within * Skull.Length);
     }
 
-    void Head()
+    private void Head()
     {
         Cranium();
         foreach (var side in Sculpture.Sides)
+        {
             Cheek(side);
+            Hollows(side);
+        }
         foreach (var side in Sculpture.Sides)
         {
             Eye(side);
@@ -58,7 +62,7 @@ public sealed partial class Sculptor
         Mouth();
     }
 
-    void Cranium()
+    private void Cranium()
     {
         var (height, snoutHeight) = Skull.Height;
         var (width, snoutWidth) = Skull.HalfWidth;
@@ -77,7 +81,7 @@ public sealed partial class Sculptor
         Flesh.Add(SkullPart(middle, middleRadii, nose, new(0.9f * snoutWidth, 0.58f * snoutHeight), 0.01f));
     }
 
-    void Cheek(int side)
+    private void Cheek(int side)
     {
         var (height, snoutHeight) = Skull.Height;
         var (width, snoutWidth) = Skull.HalfWidth;
@@ -121,7 +125,13 @@ public sealed partial class Sculptor
                     FoldSpacing = 0.06f * Skull.Length,
                 }
             );
+    }
 
+    /// <summary>Skin sunk into the openings of the skull, before the eye and behind it.</summary>
+    private void Hollows(int side)
+    {
+        var (height, snoutHeight) = Skull.Height;
+        var (width, back, eye) = (Skull.HalfWidth.Back, side * Skull.HalfWidth.Back, Skull.EyeAt);
         var hollow = SkullSurface(new(0, 0.24f * (height + snoutHeight) + 0.02f, eye + 0.22f), new(side, 0, 0));
         var temple = SkullSurface(new(0, 0.62f * height, eye - 0.17f), new(side, 0, 0));
         Flesh.Carve(
@@ -141,10 +151,10 @@ public sealed partial class Sculptor
         );
     }
 
-    void Eye(int side)
+    private void Eye(int side)
     {
         var size = Skull.Eye;
-        var gaze = Vector3.Normalize(new(side, 0.02f, 0.8f));
+
         var centre = SkullSurface(new(0, 0.68f * Skull.Height.Back, Skull.EyeAt), new(side, 0, 0)) + Offset(0.3f, 0, 0);
         var shadow = Colour.Lerp(Hide.Back, Colour.Black, 0.55f);
 
@@ -189,7 +199,15 @@ public sealed partial class Sculptor
             }
         );
 
-        var radius = size * Skull.Length;
+        Eyeball(side, centre);
+
+        Vector3 Offset(float outwards, float up, float forwards) => new Vector3(outwards * side, up, forwards) * size;
+    }
+
+    private void Eyeball(int side, Vector3 centre)
+    {
+        var gaze = Vector3.Normalize(new(side, 0.02f, 0.8f));
+        var radius = Skull.Eye * Skull.Length;
         var pupil = Skull.Teeth > 0 ? new Vector3(0.17f, 0.55f, 0.17f) : new Vector3(0.42f);
         var shine = new Finish(Wet: 1, Glow: 0.4f * Skull.Brow);
         Trim.Ball(Bones.Head, OnSkull(centre), new(radius), Hide.Eye * 0.4f, shine);
@@ -208,11 +226,9 @@ public sealed partial class Sculptor
             Colour.Black,
             Finish.Moist
         );
-
-        Vector3 Offset(float outwards, float up, float forwards) => new Vector3(outwards * side, up, forwards) * size;
     }
 
-    void Nostril(int side)
+    private void Nostril(int side)
     {
         var size = 0.13f * Skull.Height.Snout;
         var at = SkullSurface(new(0, 0.6f * Skull.Height.Snout, 0.88f - 0.6f * Skull.Beak), new(side, 0.3f, 0.5f));

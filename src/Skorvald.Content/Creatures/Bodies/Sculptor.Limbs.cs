@@ -2,7 +2,7 @@ namespace Skorvald.Content.Creatures;
 
 public sealed partial class Sculptor
 {
-    void Limbs(int side)
+    private void Limbs(int side)
     {
         var (hind, fore) = (Body.Hind.OnSide(side), Body.Fore.OnSide(side));
         Leg(hind, Bones.Hind(side));
@@ -21,7 +21,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Leg(LimbShape leg, LimbBones bones)
+    private void Leg(LimbShape leg, LimbBones bones)
     {
         var (bulk, slim) = (leg.Bulk, leg.Slim);
         var knee = float.Lerp(slim, bulk, 0.27f);
@@ -71,7 +71,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>The great muscle that runs from the root of the tail to the thigh.</summary>
-    void Haunch(LimbShape leg, LimbBones bones)
+    private void Haunch(LimbShape leg, LimbBones bones)
     {
         var tail = Body.RingAt(2.4f);
         var from = tail.Centre + new Vector3(0.4f * MathF.Sign(leg.Top.X) * tail.Width, -0.3f * tail.Depth, 0);
@@ -86,7 +86,7 @@ public sealed partial class Sculptor
         );
     }
 
-    void Toes(LimbShape leg, string bone)
+    private void Toes(LimbShape leg, string bone)
     {
         var radius = 0.62f * leg.Slim;
         for (var toe = -1; toe <= 1; toe++)
@@ -121,7 +121,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Pad(LimbShape leg, string bone)
+    private void Pad(LimbShape leg, string bone)
     {
         var radius = 1.25f * leg.Slim;
         Flesh.Add(
@@ -139,7 +139,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Arm(LimbShape arm, LimbBones bones)
+    private void Arm(LimbShape arm, LimbBones bones)
     {
         var (bulk, slim) = (arm.Bulk, arm.Slim);
         Muscle(bones.Upper, arm.Top, new(0.65f * bulk, bulk), arm.Knee, new(1.25f * slim, 1.45f * slim), 0.5f * bulk);
@@ -161,7 +161,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Wing(LimbShape wing, LimbShape leg, int side)
+    private void Wing(LimbShape wing, LimbShape leg, int side)
     {
         var (bones, bulk, slim) = (Bones.Fore(side), wing.Bulk, wing.Slim);
         Muscle(bones.Upper, wing.Top, new(bulk), wing.Knee, new(1.5f * slim), 0.6f * bulk);
@@ -187,7 +187,7 @@ public sealed partial class Sculptor
         Membrane(wing, leg, side);
     }
 
-    void Membrane(LimbShape wing, LimbShape leg, int side)
+    private void Membrane(LimbShape wing, LimbShape leg, int side)
     {
         var stays = WingStay.Of(Body, side);
         Peg[] leading =
@@ -218,7 +218,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Muscle(string bone, Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>
+    private void Muscle(string bone, Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii, float blend) =>
         Flesh.Add(Shape.Capsule(from, fromRadii, to, toRadii) with { Bone = bone, Blend = blend });
 
     /// <summary>A hooked claw whose back arches towards <paramref name="arch"/>.</summary>

@@ -3,12 +3,12 @@ namespace Skorvald.Content.Creatures;
 // Measured in head lengths, like the rest of the head.
 public sealed partial class Sculptor
 {
-    readonly Clay jaw;
+    private readonly Clay jaw;
 
     /// <summary>A grazer has cheeks; a hunter's gape runs back under its eye.</summary>
-    float MouthCorner => Skull.EyeAt - (Skull.Teeth > 0 ? 0.1f : 0.02f);
+    private float MouthCorner => Skull.EyeAt - (Skull.Teeth > 0 ? 0.1f : 0.02f);
 
-    void Mouth()
+    private void Mouth()
     {
         Flesh.Carve(MouthSlab(above: false, from: MouthCorner));
         Gullet();
@@ -24,7 +24,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>Everything on one side of the mouth's line; carving it away leaves gums.</summary>
-    Shape MouthSlab(bool above, float from)
+    private Shape MouthSlab(bool above, float from)
     {
         var half = new Vector3(0.5f, 0.45f * Skull.Height.Back, 0.5f);
         var centre = OnSkull(new(0, above ? half.Y : -half.Y, from + half.Z));
@@ -36,7 +36,7 @@ public sealed partial class Sculptor
         };
     }
 
-    void Gullet()
+    private void Gullet()
     {
         var (width, snoutWidth) = Skull.HalfWidth;
         var (height, snoutHeight) = Skull.Height;
@@ -73,7 +73,7 @@ public sealed partial class Sculptor
         Flesh.Paint(back with { Colour = Hide.Gullet, Finish = Finish.Moist });
     }
 
-    void LowerJaw()
+    private void LowerJaw()
     {
         var (width, snoutWidth) = Skull.HalfWidth;
         var depth = Skull.JawDepth;
@@ -138,7 +138,7 @@ public sealed partial class Sculptor
         void AddToJaw(Shape shape) => jaw.Add(shape with { Bone = Bones.Jaw });
     }
 
-    void Teeth(Clay gums, string bone, int side, int direction)
+    private void Teeth(Clay gums, string bone, int side, int direction)
     {
         var upper = direction < 0;
         for (var i = 0; i < Skull.Teeth; i++)
@@ -176,7 +176,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>The sheet of muscle that stretches across the corner of an open mouth.</summary>
-    void MouthWeb(int side)
+    private void MouthWeb(int side)
     {
         var x = 0.74f * side * Skull.HalfWidth.Back;
         Peg[] Row(string bone, float y) =>
@@ -189,7 +189,7 @@ public sealed partial class Sculptor
         );
     }
 
-    void Beak()
+    private void Beak()
     {
         var sheath = SkullPart(new(0, 0, 1), new(0.3f, 0.4f, Skull.Beak), 0.03f) with
         {

@@ -6,18 +6,22 @@ public delegate void Ornament(Sculptor sculptor);
 /// <summary>Models a creature from its anatomy: the trunk here, the head and limbs in the other parts.</summary>
 public sealed partial class Sculptor
 {
-    const int SlicesPerRing = 5;
+    private const int SlicesPerRing = 5;
 
-    readonly Sculpture sculpture;
+    private readonly Sculpture sculpture;
+    private readonly float cell;
 
-    Sculptor(Sculpture sculpture, Anatomy body, Hide hide)
+    private Sculptor(Sculpture sculpture, Anatomy body, Hide hide)
     {
         (Body, Hide, Trim) = (body, hide, sculpture.Trim);
         sculpture.Scale = body.Size;
         sculpture.ShadeReach = 0.12f;
         sculpture.ShadeDepth = 1.25f;
         sculpture.Warp = CurveSkull;
-        var cell = Math.Clamp(body.Skull.Length / 60, body.Length / 620, body.Length / 380);
+        cell = MathF.Max(
+            Math.Clamp(body.Skull.Length / 60, body.Length / 520, body.Length / 380),
+            body.Trunk[1].Depth / 38
+        );
         this.sculpture = sculpture;
         Flesh = Piece(cell, body.Size < 0.7f ? 5500 : 10000);
         jaw = Piece(body.Skull.Length / 75, 1100);
@@ -39,7 +43,7 @@ public sealed partial class Sculptor
         return clay;
     }
 
-    void Sculpt()
+    private void Sculpt()
     {
         Spine();
         Torso();
@@ -51,7 +55,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>Shades whatever was left as plain hide from back to belly, muddies the feet and bloodies a hunter's lips.</summary>
-    SkinPoint Glaze(SkinPoint skin)
+    private SkinPoint Glaze(SkinPoint skin)
     {
         var onSkull = ToSkull(skin.Position);
         var face = Maths.SmoothStep(-0.15f, 0.2f, onSkull.Z) * Maths.SmoothStep(-0.6f, -0.4f, onSkull.Y);
@@ -84,7 +88,7 @@ public sealed partial class Sculptor
         };
     }
 
-    void Spine()
+    private void Spine()
     {
         for (var slice = 0f; slice < Anatomy.AtNape * SlicesPerRing; slice++)
         {
@@ -98,7 +102,7 @@ public sealed partial class Sculptor
         }
     }
 
-    void Torso()
+    private void Torso()
     {
         var girth = Body.Trunk[1].Width;
         for (var place = Anatomy.AtTailMiddle; place < Anatomy.AtNeckRoot; place += 0.25f)
@@ -123,7 +127,7 @@ public sealed partial class Sculptor
         Throat();
     }
 
-    void Throat()
+    private void Throat()
     {
         var width = Body.RingAt(Anatomy.AtNeckMiddle).Width;
         for (var place = 5.8f; place < 7.5f; place += 0.7f)
@@ -134,7 +138,7 @@ public sealed partial class Sculptor
                 {
                     Blend = 0.1f * width,
                     Folds = 0.085f * width,
-                    FoldSpacing = 0.55f * width,
+                    FoldSpacing = MathF.Max(0.55f * width, 7 * cell),
                     Detail = 1.3f,
                 }
             );
@@ -142,7 +146,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>A muscle between two places on the spine, its offset and size given as shares of the body's there.</summary>
-    CapsuleShape Along(float fromPlace, float toPlace, float x, float y, Vector2 size)
+    private CapsuleShape Along(float fromPlace, float toPlace, float x, float y, Vector2 size)
     {
         var (from, to) = (Body.RingAt(fromPlace), Body.RingAt(toPlace));
         return Shape.Capsule(Offset(from, fromPlace), from.Radii * size, Offset(to, toPlace), to.Radii * size);

@@ -1,7 +1,7 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>A line across a wing's membrane. Its trailing end is a bone of its own, which is drawn in to furl the wing.</summary>
-readonly record struct WingStay(Peg Leading, Peg Trailing)
+internal readonly record struct WingStay(Peg Leading, Peg Trailing)
 {
     public static WingStay[] Of(Anatomy body, int side)
     {

@@ -48,7 +48,7 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0, 0.24f, -0.12f), new(0.016f, 0.058f, 0.36f), pitch: 27),
             ],
         },
-        Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x969080))
+        Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x868070))
         {
             Markings = Markings.Blotches,
             Display = Hex(0x8c3020),
@@ -76,16 +76,16 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.SpearBeak,
-                Ornaments.Crests(new(0, 0.19f, 0.22f), new(0.013f, 0.11f, 0.17f), pitch: 15),
+                Ornaments.Crests(new(0, 0.16f, 0.25f), new(0.013f, 0.1f, 0.22f), pitch: 15),
                 Ornaments.Quills(0.14f, 4.5f, 7.9f, spread: 0.7f),
             ],
         },
-        Hide = new(Hex(0x26221f), Hex(0x8a8272), Hex(0x9a9484))
+        Hide = new(Hex(0x26221f), Hex(0x6e665a), Hex(0x868070))
         {
             MarkingSize = 0.3f,
             MarkingCover = 0.25f,
-            Display = Hex(0x781c16),
-            Beak = Hex(0x6a5434),
+            Display = Hex(0x621c16),
+            Beak = Hex(0x54452e),
             Eye = Hex(0xff5a1e),
         },
         Voice = Voice.Shriek with { Pitch = 270, Tract = 600, Rasp = 0.85f, Pulses = 9 },

@@ -155,11 +155,11 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.Scutes(0.03f),
-                Ornaments.Blades(new(0.11f, 0.3f, 0.43f), new(0.16f, 0.55f, 0.38f), 0.11f),
+                Ornaments.Blades(new(0.11f, 0.3f, 0.43f), new(0.15f, 0.51f, 0.38f), 0.11f),
                 Ornaments.Crests(new(0.055f, 0.32f, 0.66f), new(0.02f, 0.05f, 0.22f), pitch: 13),
             ],
         },
-        Hide = new(Hex(0x272d30), Hex(0x6a7068), Hex(0xb0a990))
+        Hide = new(Hex(0x272d30), Hex(0x686a5c), Hex(0xb0a990))
         {
             MarkingColour = Hex(0x1a1e22),
             MarkingSize = 0.17f,

@@ -10,7 +10,7 @@ public static partial class Bestiary
     {
         Body = Builds.Runner with
         {
-            Size = 0.46f,
+            Size = 0.5f,
             Tail =
             [
                 new(-2.4f, 1.2f, 0.013f, 0.014f),
@@ -66,7 +66,7 @@ public static partial class Bestiary
     {
         Body = Builds.Runner with
         {
-            Size = 0.8f,
+            Size = 0.88f,
             Tail =
             [
                 new(-2.5f, 0.95f, 0.012f, 0.013f),
@@ -126,7 +126,7 @@ public static partial class Bestiary
     {
         Body = Builds.Runner with
         {
-            Size = 0.85f,
+            Size = 0.95f,
             Tail =
             [
                 new(-1.7f, 1.25f, 0.013f, 0.016f),
@@ -180,7 +180,7 @@ public static partial class Bestiary
     {
         Body = Builds.Runner with
         {
-            Size = 1.08f,
+            Size = 1.18f,
             Ornaments =
             [
                 Ornaments.SickleClaws,
@@ -198,7 +198,7 @@ public static partial class Bestiary
     {
         Body = Builds.Runner with
         {
-            Size = 1.2f,
+            Size = 1.28f,
             Trunk = [new(0, 1, 0.17f, 0.21f), new(0.33f, 0.95f, 0.216f, 0.25f), new(0.63f, 0.96f, 0.211f, 0.25f)],
             Neck =
             [

@@ -1,12 +1,12 @@
 namespace Skorvald.Content.Creatures;
 
 // Every attack draws back for its first third, where a player can see it coming, and lands exactly half-way.
-sealed partial class Acts
+internal sealed partial class Acts
 {
-    const float WoundUp = 0.32f;
-    const float Blow = 0.5f;
+    private const float WoundUp = 0.32f;
+    private const float Blow = 0.5f;
 
-    void AddAttacks(AnimationLayer layer)
+    private void AddAttacks(AnimationLayer layer)
     {
         Act[] attacks =
             body.Plan == BodyPlan.FourLegged
@@ -16,15 +16,16 @@ sealed partial class Acts
             layer.State($"Attack{i + 1}", Once(temper.AttackSeconds, attacks[i]), then: Idle);
     }
 
-    Posture Reaching => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8, TailSwing = 30 };
+    private Posture Reaching => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8, TailSwing = 30 };
 
     /// <summary>The smallest hunters have to leave the ground to reach anything worth biting.</summary>
-    Posture Lunging => body.Size < 1 ? Reaching with { Shift = Spring(1.25f), Airborne = 1, Kick = -20 } : Reaching;
+    private Posture Lunging =>
+        body.Size < 1 ? Reaching with { Shift = Spring(1.25f), Airborne = 1, Kick = -20 } : Reaching;
 
     /// <summary>The leap that brings the head to a height in metres.</summary>
-    Vector3 Spring(float height) => Vector3.UnitY * MathF.Max(0.2f, height / body.Size - 1.35f);
+    private Vector3 Spring(float height) => Vector3.UnitY * MathF.Max(0.2f, height / body.Size - 1.35f);
 
-    Posture Bite(Moment at) =>
+    private Posture Bite(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, Stand(at)),
@@ -49,7 +50,7 @@ sealed partial class Acts
             (1, Stand(at))
         );
 
-    Posture Savage(Moment at) =>
+    private Posture Savage(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, Stand(at)),
@@ -76,7 +77,7 @@ sealed partial class Acts
             (1, Stand(at))
         );
 
-    Posture Pounce(Moment at)
+    private Posture Pounce(Moment at)
     {
         var leap = Spring(PreyHeight) + 0.5f * Vector3.UnitZ;
         return Posture.Through(
@@ -127,7 +128,7 @@ sealed partial class Acts
         );
     }
 
-    Posture Stamp(Moment at) =>
+    private Posture Stamp(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, Stand(at)),
@@ -151,7 +152,7 @@ sealed partial class Acts
             (1, Stand(at))
         );
 
-    Posture Gore(Moment at) =>
+    private Posture Gore(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, default),
@@ -172,7 +173,7 @@ sealed partial class Acts
             (1, default)
         );
 
-    static Posture Trample(Moment at) =>
+    private static Posture Trample(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, default),
@@ -202,7 +203,7 @@ sealed partial class Acts
             (1, default)
         );
 
-    static Posture TailSwipe(Moment at) =>
+    private static Posture TailSwipe(Moment at) =>
         Posture.Through(
             at.Phase,
             (0, default),

@@ -1,14 +1,14 @@
 namespace Skorvald.Content.Creatures;
 
-sealed partial class Acts
+internal sealed partial class Acts
 {
-    const string Flying = "fly";
-    const float TakeOffSeconds = 3;
+    private const string Flying = "fly";
+    private const float TakeOffSeconds = 3;
 
     /// <summary>A second down to the prey and a second up again.</summary>
     public const float DiveSeconds = 2;
 
-    static readonly Posture Gliding = new()
+    private static readonly Posture Gliding = new()
     {
         Shift = new(0, -0.6f, 0),
         Airborne = 1,
@@ -17,7 +17,7 @@ sealed partial class Acts
         Wing = 7,
         WingTip = -12,
     };
-    static readonly Posture Perched = new()
+    private static readonly Posture Perched = new()
     {
         Fold = 1,
         Lean = -34,
@@ -28,7 +28,7 @@ sealed partial class Acts
 
     public static float WingbeatSeconds(Anatomy body) => 0.15f + 0.65f * body.Size;
 
-    void AddFlight(AnimationLayer layer)
+    private void AddFlight(AnimationLayer layer)
     {
         layer
             .State(Flying, Loop(Fly))
@@ -47,7 +47,7 @@ sealed partial class Acts
         }
     }
 
-    Posture Fly(Moment at)
+    private Posture Fly(Moment at)
     {
         var climb = Math.Clamp(at.Travel.Velocity.Y / 6, -1, 1);
         var effort = Maths.Clamp01(0.75f + 0.6f * at.Wave(7) + climb);
@@ -63,7 +63,7 @@ sealed partial class Acts
         );
     }
 
-    Posture Flap(Posture posture, Moment at, float effort)
+    private Posture Flap(Posture posture, Moment at, float effort)
     {
         var period = WingbeatSeconds(body);
         posture.Wing += 36 * effort * at.Wave(period);
@@ -73,7 +73,7 @@ sealed partial class Acts
         return posture;
     }
 
-    Posture TakeOff(Moment at) =>
+    private Posture TakeOff(Moment at) =>
         Posture.Through(
             at.Time,
             (0, Perched with { Crouch = 0.3f, Lean = -15 }),
@@ -108,7 +108,7 @@ sealed partial class Acts
         );
 
     /// <param name="style">-1 and 1 roll in from either side with the beak; 0 comes straight, feet first.</param>
-    Posture Dive(Moment at, int style)
+    private Posture Dive(Moment at, int style)
     {
         var stooping = Gliding with
         {
@@ -165,7 +165,7 @@ sealed partial class Acts
         );
     }
 
-    Posture Peck(Moment at)
+    private Posture Peck(Moment at)
     {
         var tearing = Perched with
         {
@@ -179,7 +179,7 @@ sealed partial class Acts
         return Posture.Lerp(tearing, gulping, Maths.SmoothStep(0.2f, 0.9f, at.Wave(6.5f)));
     }
 
-    Posture KeepWatch(Moment at) =>
+    private Posture KeepWatch(Moment at) =>
         Perched with
         {
             NeckYaw = 25 * Glance(at, 3),

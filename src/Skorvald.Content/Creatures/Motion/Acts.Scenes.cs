@@ -1,15 +1,15 @@
 namespace Skorvald.Content.Creatures;
 
 // What the story asks of a creature by name. An entrance ends where the creature's object stands.
-sealed partial class Acts
+internal sealed partial class Acts
 {
     public const string Watching = "Watch";
     public const string Fleeing = "Flee";
 
-    const float EntranceSeconds = 1;
-    const float FinaleSeconds = 5;
+    private const float EntranceSeconds = 1;
+    private const float FinaleSeconds = 5;
 
-    void AddScenes(AnimationLayer layer)
+    private void AddScenes(AnimationLayer layer)
     {
         layer
             .State(Watching, Loop(Search))
@@ -27,7 +27,7 @@ sealed partial class Acts
     }
 
     /// <summary>A clip in which the legs keep up with the posture's own shift forwards.</summary>
-    Clip Approach(float seconds, Act act) =>
+    private Clip Approach(float seconds, Act act) =>
         Clip.Once(
             seconds,
             (pose, at) =>
@@ -42,7 +42,7 @@ sealed partial class Acts
         );
 
     /// <summary>Tears at a carcass, then throws its head back to swallow.</summary>
-    Posture Feed(Moment at)
+    private Posture Feed(Moment at)
     {
         var tug = at.Wave(1.1f);
         var tearing = feeding with
@@ -64,7 +64,7 @@ sealed partial class Acts
     }
 
     /// <summary>Hangs back from wounded prey and darts in when its turn comes.</summary>
-    Posture Harry(Moment at, float turn)
+    private Posture Harry(Moment at, float turn)
     {
         var waiting = Search(at) with { Crouch = 0.12f, TailSwing = 25 * at.Wave(0.9f), Jaw = 12 };
         return Posture.Lerp(
@@ -77,14 +77,14 @@ sealed partial class Acts
         );
     }
 
-    Posture LeapDown(Moment at)
+    private Posture LeapDown(Moment at)
     {
         var flight = Maths.Progress(0, 0.7f, at.Time);
         var posture = Posture.Lerp(Jump(at with { Phase = flight }), Stand(at), Maths.SmoothStep(0.75f, 1, at.Time));
         return posture with { Shift = new(0, (1 - flight) * (1.2f + 3 * flight), -3 * (1 - flight)) };
     }
 
-    Posture BurstIn(Moment at)
+    private Posture BurstIn(Moment at)
     {
         var butting = feeding with { Head = 10, NeckYaw = 25, HeadRoll = -25 };
         var tossing = new Posture
@@ -106,13 +106,13 @@ sealed partial class Acts
     }
 
     /// <summary>Creeps up, screams, springs, and is shot out of the air at 3.75 seconds.</summary>
-    Posture LastHunt(Moment at)
+    private Posture LastHunt(Moment at)
     {
         const float Arrived = 1.4f,
             Screamed = 3.2f,
             Shot = 3.75f;
         if (at.Time < Arrived)
-            return Walk(at) with { Shift = new(0, 0, -2.2f * (1 - Maths.SmoothStep(-Arrived, Arrived, at.Time)) * 2) };
+            return Walk(at) with { Shift = new(0, 0, -4.4f * (1 - Maths.SmoothStep(-Arrived, Arrived, at.Time))) };
         var roaring = Roar(at with { Phase = Maths.Progress(Arrived, Screamed, at.Time) });
         if (at.Time < Screamed)
             return Posture.Lerp(Walk(at), roaring, Maths.SmoothStep(Arrived, Arrived + 0.2f, at.Time));

@@ -1,21 +1,21 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Everything that one species can do with its body, as a state machine.</summary>
-sealed partial class Acts
+internal sealed partial class Acts
 {
-    const string Idle = "Idle";
+    private const string Idle = "Idle";
 
     /// <summary>Metres from the ground to the chin of a standing person.</summary>
-    const float PreyHeight = 1.5f;
+    private const float PreyHeight = 1.5f;
 
-    readonly Anatomy body;
-    readonly Temper temper;
-    readonly Puppet puppet;
-    readonly Posture feeding;
-    readonly Posture prowling;
-    readonly Posture striking;
+    private readonly Anatomy body;
+    private readonly Temper temper;
+    private readonly Puppet puppet;
+    private readonly Posture feeding;
+    private readonly Posture prowling;
+    private readonly Posture striking;
 
-    Acts(Species species)
+    private Acts(Species species)
     {
         (body, temper) = (species.Body, species.Temper);
         puppet = new(body, species.Skeleton);
@@ -24,7 +24,7 @@ sealed partial class Acts
         striking = puppet.Stoop(MathF.Min(PreyHeight, 1.35f * body.Size), headPitch: body.Size > PreyHeight ? -2 : -10);
     }
 
-    delegate Posture Act(Moment at);
+    private delegate Posture Act(Moment at);
 
     public static float RoarSeconds(Anatomy body) => 1.1f + 0.55f * body.Size;
 
@@ -49,7 +49,7 @@ sealed partial class Acts
         return machine;
     }
 
-    void AddMoods(AnimationLayer layer) =>
+    private void AddMoods(AnimationLayer layer) =>
         layer
             .Choice("Run", Loop(Run), ("Running", true))
             .Choice("Walk", Loop(Walk), ("Walking", true))
@@ -64,12 +64,12 @@ sealed partial class Acts
             .State("Roar", Once(RoarSeconds(body), Roar), then: Idle)
             .State("Jump", Once(0.85f, Jump), then: Idle);
 
-    Clip Loop(Act act) => Clip.Loop(1, (pose, at) => puppet.Strike(pose, act(at), at));
+    private Clip Loop(Act act) => Clip.Loop(1, (pose, at) => puppet.Strike(pose, act(at), at));
 
-    Clip Once(float seconds, Act act) => Clip.Once(seconds, (pose, at) => puppet.Strike(pose, act(at), at));
+    private Clip Once(float seconds, Act act) => Clip.Once(seconds, (pose, at) => puppet.Strike(pose, act(at), at));
 
     /// <summary>A value from -1 to 1 that holds still and then darts to another, as a bird's attention does.</summary>
-    float Glance(Moment at, int seed)
+    private float Glance(Moment at, int seed)
     {
         var beats = at.Age / (0.5f + 0.8f * body.Size);
         var beat = (int)beats;
@@ -77,9 +77,9 @@ sealed partial class Acts
         return 2 * float.Lerp(Noise.Hash(beat - 1, seed), Noise.Hash(beat, seed), dart) - 1;
     }
 
-    float Panting => temper.Grazes ? 0 : 13;
+    private float Panting => temper.Grazes ? 0 : 13;
 
-    Posture Stand(Moment at) =>
+    private Posture Stand(Moment at) =>
         Sidelong(Posture.Lerp(default, prowling, 0.6f), at, 16) with
         {
             Jaw = Panting,
@@ -89,7 +89,7 @@ sealed partial class Acts
         };
 
     /// <summary>Swings a hunter's body to one side and the other behind a steady head, so that its prey sees its length.</summary>
-    Posture Sidelong(Posture posture, Moment at, float degrees)
+    private Posture Sidelong(Posture posture, Moment at, float degrees)
     {
         var angle = temper.Grazes ? 0 : degrees * Math.Clamp(2 * at.Wave(7), -1, 1);
         return posture with
@@ -102,7 +102,7 @@ sealed partial class Acts
         };
     }
 
-    Posture Search(Moment at) =>
+    private Posture Search(Moment at) =>
         new()
         {
             Neck = 6 + 16 * Glance(at, 2),
@@ -115,7 +115,7 @@ sealed partial class Acts
             Arms = -0.2f,
         };
 
-    Posture Walk(Moment at) =>
+    private Posture Walk(Moment at) =>
         Sidelong(Posture.Lerp(default, prowling, 0.7f), at, 9) with
         {
             Jaw = 0.6f * Panting,
@@ -123,7 +123,7 @@ sealed partial class Acts
             Arms = -0.15f,
         };
 
-    Posture Run(Moment at) =>
+    private Posture Run(Moment at) =>
         temper.Grazes
             ? new()
             {
@@ -139,7 +139,7 @@ sealed partial class Acts
                 Arms = 0.25f,
             };
 
-    Posture Graze(Moment at)
+    private Posture Graze(Moment at)
     {
         var watchful = new Posture { NeckYaw = 20 * Glance(at, 3) };
         var cropping = feeding with { NeckYaw = 12 * at.Wave(5.3f), Head = feeding.Head + 4 * at.Wave(1.4f) };
@@ -147,18 +147,16 @@ sealed partial class Acts
         return posture with { Jaw = 6 + 6 * at.Wave(0.7f) };
     }
 
-    Posture Sleep(Moment at)
+    private Posture Sleep(Moment at)
     {
         var belly = body.Trunk[1];
         var lying = belly.Y - 0.85f * belly.Depth;
+        var neckRise = (body.Neck[^1].Centre - body.Neck[0].Centre).Normalised.Y;
         return new()
         {
             Crouch = lying,
             Lunge = -0.1f,
-            Neck = MathF.Min(
-                0.6f * feeding.Neck + 14,
-                2.1f * (body.Neck[2].Centre - body.Neck[0].Centre).Normalised.Y * 42
-            ),
+            Neck = MathF.Min(0.6f * feeding.Neck + 14, 88 * neckRise),
             NeckYaw = 62,
             Twist = 22,
             Head = 4 - body.Skull.Droop,
@@ -169,7 +167,7 @@ sealed partial class Acts
         };
     }
 
-    Posture Roar(Moment at)
+    private Posture Roar(Moment at)
     {
         var gathered = new Posture
         {
@@ -212,7 +210,7 @@ sealed partial class Acts
         return posture;
     }
 
-    static Posture Jump(Moment at) =>
+    private static Posture Jump(Moment at) =>
         Posture.Through(
             at.Phase,
             (

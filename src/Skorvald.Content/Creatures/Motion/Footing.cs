@@ -1,12 +1,12 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Feels the slope under a creature, so that it can lean with it and keep its feet on it.</summary>
-sealed class Footing : Component
+internal sealed class Footing : Component
 {
-    const float ProbeSpacing = 0.5f;
-    const float Steepest = 0.7f;
+    private const float ProbeSpacing = 0.5f;
+    private const float Steepest = 0.7f;
 
-    static readonly LayerSet Ground = LayerSet.AllBut(
+    private static readonly LayerSet Ground = LayerSet.AllBut(
         Layer.IgnoreRays,
         Layer.Player,
         Layer.Agua,
@@ -15,9 +15,9 @@ sealed class Footing : Component
         Layer.Muerto
     );
 
-    Vector3 probedAt = new(float.MaxValue);
-    Vector3 measured;
-    Vector3 eased;
+    private Vector3 probedAt = new(float.MaxValue);
+    private Vector3 measured;
+    private Vector3 eased;
 
     /// <summary>Metres of rise per metre along the creature's own x and z.</summary>
     public Vector3 Slope => Self.Rotation.Inverted.Turn(eased);
@@ -29,7 +29,7 @@ sealed class Footing : Component
         eased = Vector3.Lerp(eased, measured, Maths.Damping(5, Clock.Delta));
     }
 
-    void Probe()
+    private void Probe()
     {
         probedAt = Self.Position;
         var standing =

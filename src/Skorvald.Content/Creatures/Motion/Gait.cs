@@ -1,12 +1,12 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Where a creature is in its stride, and so where each foot belongs.</summary>
-readonly struct Gait
+internal readonly struct Gait
 {
-    readonly Vector3 heading;
-    readonly float planted;
-    readonly float sweep;
-    readonly float lift;
+    private readonly Vector3 heading;
+    private readonly float planted;
+    private readonly float sweep;
+    private readonly float lift;
 
     /// <param name="velocity">Metres a second in the creature's own frame.</param>
     public Gait(Anatomy body, float phase, Vector3 velocity)

@@ -5,7 +5,7 @@ namespace Skorvald.Content.Creatures;
 /// <summary>A pose in words that fit any creature. Lengths are in units of its size, angles in degrees.</summary>
 /// <remarks>Pitches are positive nose down and yaws positive to the right. All zero is standing at ease.</remarks>
 [StructLayout(LayoutKind.Sequential)]
-record struct Posture
+internal record struct Posture
 {
     /// <summary>Moves the whole creature, feet and all.</summary>
     public Vector3 Shift;

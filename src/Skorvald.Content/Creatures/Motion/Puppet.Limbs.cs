@@ -1,8 +1,8 @@
 namespace Skorvald.Content.Creatures;
 
-sealed partial class Puppet
+internal sealed partial class Puppet
 {
-    void PoseLeg(Pose pose, Chain leg, Posture posture, Gait gait, Vector3 slope)
+    private void PoseLeg(Pose pose, Chain leg, Posture posture, Gait gait, Vector3 slope)
     {
         var isHind = leg.Bend.Z > 0;
         var delay = (leg.Side > 0 ? 0 : 0.5f) + (isHind ? 0 : float.Lerp(0.25f, 0.45f, gait.Haste));
@@ -30,7 +30,7 @@ sealed partial class Puppet
     }
 
     /// <summary>Bends a leg of three lengths: the lowest swings with the whole leg and folds as that shortens.</summary>
-    void PlaceFoot(Pose pose, Chain leg, Quaternion frame, Vector3 top, Vector3 foot, float curl)
+    private void PlaceFoot(Pose pose, Chain leg, Quaternion frame, Vector3 top, Vector3 foot, float curl)
     {
         var (atRest, now) = (leg.Shape.Foot - leg.Shape.Top, frame.Inverted.Turn(foot - top));
         var swing = (MathF.Atan2(atRest.Z, -atRest.Y) - MathF.Atan2(now.Z, -now.Y)) * Maths.Degrees;
@@ -44,7 +44,7 @@ sealed partial class Puppet
         pose.Orient(leg.Upper + 3, frame * Rotations.Euler((leg.Shape.Padded ? 35 : 75) * curl, 0, 0));
     }
 
-    static void PoseArm(Pose pose, Chain arm, float reach)
+    private static void PoseArm(Pose pose, Chain arm, float reach)
     {
         pose[arm.Upper].Rotation = Rotations.Euler(
             -42 * reach + 10 * MathF.Min(reach, 0) * reach,
@@ -56,7 +56,7 @@ sealed partial class Puppet
         pose[arm.Upper + 3].Rotation = Rotations.Euler(-22 * reach, 0, 0);
     }
 
-    void PoseWing(Pose pose, Chain wing, Posture posture)
+    private void PoseWing(Pose pose, Chain wing, Posture posture)
     {
         Span<Quaternion> spread =
         [
@@ -72,7 +72,7 @@ sealed partial class Puppet
     }
 
     /// <summary>Stands the wing on its knuckle, with the long finger laid back up along the arm.</summary>
-    void FoldWing(Pose pose, Chain wing)
+    private void FoldWing(Pose pose, Chain wing)
     {
         var shape = wing.Shape;
         var hand = new Vector3(0.08f * wing.Side, -1, 0.15f).Normalised;
@@ -90,7 +90,7 @@ sealed partial class Puppet
     }
 
     /// <summary>A limb's four bones, which follow one another in the skeleton from <paramref name="Upper"/>.</summary>
-    sealed record Chain(int Side, int Upper, LimbShape Shape, Vector3 Bend)
+    private sealed record Chain(int Side, int Upper, LimbShape Shape, Vector3 Bend)
     {
         public Limb Limb => new(Upper, Upper + 1, Upper + 2, Bend);
     }

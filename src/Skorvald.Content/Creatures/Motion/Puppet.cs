@@ -1,23 +1,23 @@
 namespace Skorvald.Content.Creatures;
 
 /// <summary>Turns postures into the bones of one species, adding its stride, its breath and the lie of the land.</summary>
-sealed partial class Puppet
+internal sealed partial class Puppet
 {
-    const int Hips = 0,
+    private const int Hips = 0,
         Belly = 1,
         Chest = 2,
         FirstNeck = 3,
         Head = 6;
 
-    static readonly float[] NeckShares = [0.55f, 0.3f, 0.15f];
+    private static readonly float[] NeckShares = [0.55f, 0.3f, 0.15f];
 
-    readonly Anatomy body;
-    readonly Skeleton skeleton;
-    readonly int jaw;
-    readonly int firstTail;
-    readonly Chain[] hind;
-    readonly Chain[] fore;
-    readonly (int Bone, Vector3 Slack)[] stays;
+    private readonly Anatomy body;
+    private readonly Skeleton skeleton;
+    private readonly int jaw;
+    private readonly int firstTail;
+    private readonly Chain[] hind;
+    private readonly Chain[] fore;
+    private readonly (int Bone, Vector3 Slack)[] stays;
 
     public Puppet(Anatomy body, Skeleton skeleton)
     {
@@ -52,7 +52,7 @@ sealed partial class Puppet
         ];
     }
 
-    bool OnFourLegs => body.Plan == BodyPlan.FourLegged;
+    private bool OnFourLegs => body.Plan == BodyPlan.FourLegged;
 
     /// <summary>A posture that brings the snout to a height in metres, as near as the creature can.</summary>
     public Posture Stoop(float height, float headPitch)
@@ -110,7 +110,7 @@ sealed partial class Puppet
         }
     }
 
-    void Breathe(Pose pose, ref Posture posture, Moment at)
+    private void Breathe(Pose pose, ref Posture posture, Moment at)
     {
         var breath = at.Wave(1.6f + body.Size);
         var swell = new Vector3(1 + 0.035f * breath, 1 + 0.02f * breath, 1);
@@ -119,7 +119,7 @@ sealed partial class Puppet
         posture.Jaw += 0.12f * posture.Jaw * breath;
     }
 
-    void Swagger(ref Posture posture, Gait gait, Vector3 slope)
+    private void Swagger(ref Posture posture, Gait gait, Vector3 slope)
     {
         var scale = OnFourLegs ? 0.5f : 1;
         posture.Crouch += scale * (0.05f * gait.Effort + gait.Beat * float.Lerp(-0.016f, 0.035f, gait.Haste));
@@ -131,7 +131,7 @@ sealed partial class Puppet
         posture.Lean -= MathF.Atan(slope.Z) * Maths.Degrees * (OnFourLegs ? 1 : 0.7f);
     }
 
-    void Corner(ref Posture posture, Travel travel)
+    private void Corner(ref Posture posture, Travel travel)
     {
         var turn = Math.Clamp(travel.Turn / 160, -1, 1);
         posture.Twist += 16 * turn;
@@ -140,7 +140,7 @@ sealed partial class Puppet
         posture.Roll -= turn * MathF.Min(travel.Speed, 7) * (body.Plan == BodyPlan.Winged ? 5 : 1.4f);
     }
 
-    void PoseTrunk(Pose pose, Posture posture)
+    private void PoseTrunk(Pose pose, Posture posture)
     {
         var heading = Rotations.Yaw(posture.Yaw);
         pose.Move(Hips, (posture.Shift + new Vector3(posture.Sway, -posture.Crouch, posture.Lunge)) * body.Size);
@@ -148,7 +148,7 @@ sealed partial class Puppet
         pose[Belly].Rotation = pose[Chest].Rotation = Rotations.Yaw(posture.Twist / 2);
     }
 
-    void PoseNeck(Pose pose, Posture posture)
+    private void PoseNeck(Pose pose, Posture posture)
     {
         for (var i = 0; i < NeckShares.Length; i++)
             pose[FirstNeck + i].Rotation = Rotations.Euler(
@@ -161,7 +161,7 @@ sealed partial class Puppet
         pose[jaw].Rotation = Rotations.Euler(posture.Jaw * (body.Skull.Teeth > 0 ? 1 : 0.6f), 0, 0);
     }
 
-    void PoseTail(Pose pose, Posture posture, Gait gait, Moment at)
+    private void PoseTail(Pose pose, Posture posture, Gait gait, Moment at)
     {
         var count = Bones.Tail.Length;
         for (var i = 0; i < count; i++)
@@ -177,7 +177,7 @@ sealed partial class Puppet
         }
     }
 
-    float SnoutHeight(Posture posture)
+    private float SnoutHeight(Posture posture)
     {
         var (point, pitch) = (skeleton.Bones[Hips].Position - Vector3.UnitY * posture.Crouch * body.Size, posture.Lean);
         for (var bone = Hips; bone < Head; bone++)

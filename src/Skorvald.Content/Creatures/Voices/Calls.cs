@@ -4,10 +4,10 @@ namespace Skorvald.Content.Creatures;
 /// <remarks>Idle, angry and sleeping clips are played end to end for as long as the mood lasts, so each holds its own silence.</remarks>
 public sealed class Calls
 {
-    const int StepsPerLoop = 4;
+    private const int StepsPerLoop = 4;
 
-    readonly Species species;
-    readonly Voice voice;
+    private readonly Species species;
+    private readonly Voice voice;
 
     public Calls(Species species)
     {
@@ -42,16 +42,17 @@ public sealed class Calls
             .SelectMany(list => list)
             .OfType<Sound>();
 
-    float AttackSeconds => species.Body.Plan == BodyPlan.Winged ? Acts.DiveSeconds : species.Temper.AttackSeconds;
-    float Size => species.Body.Size;
-    float RoarSeconds => Acts.RoarSeconds(species.Body);
+    private float AttackSeconds =>
+        species.Body.Plan == BodyPlan.Winged ? Acts.DiveSeconds : species.Temper.AttackSeconds;
+    private float Size => species.Body.Size;
+    private float RoarSeconds => Acts.RoarSeconds(species.Body);
 
-    string NameOf(string call) => $"creatures/{species.Name.ToLowerInvariant()}-{call}";
+    private string NameOf(string call) => $"creatures/{species.Name.ToLowerInvariant()}-{call}";
 
-    Sound[] Takes(string call, int count, float seconds, float loudness, Func<Dice, Signal> recipe) =>
+    private Sound[] Takes(string call, int count, float seconds, float loudness, Func<Dice, Signal> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Synth.Once(NameOf(call + take), seconds, loudness, recipe))];
 
-    Signal Mutter(Dice dice)
+    private Signal Mutter(Dice dice)
     {
         var sound = Signal.Silence(1).Add(voice.Growl(dice, 1.5f), 0.5f, at: dice.Range(0.2f, 0.8f));
         var length = 0.12f + 0.2f * Size * Size;
@@ -68,7 +69,7 @@ public sealed class Calls
         return sound.Reverb(0.9f, 0.15f);
     }
 
-    Signal Snarl(Dice dice)
+    private Signal Snarl(Dice dice)
     {
         var bark = voice.Cry(
             dice,
@@ -84,7 +85,7 @@ public sealed class Calls
             .Add(bark.Shape(Contour.Swell(0.6f, 0.04f, 0.4f)), 1, at: dice.Range(1.8f, 2.3f));
     }
 
-    Signal Roar(Dice dice)
+    private Signal Roar(Dice dice)
     {
         var (start, length) = (0.2f * RoarSeconds, 0.72f * RoarSeconds);
         var peak = dice.Range(1, 1.15f);
@@ -101,7 +102,7 @@ public sealed class Calls
             .Reverb(1, 0.2f);
     }
 
-    Signal Attack(Dice dice)
+    private Signal Attack(Dice dice)
     {
         var blow = AttackSeconds / 2;
         var tune = Contour.Through((0, 0.55f), (0.7f * blow, dice.Range(1, 1.3f)), (blow, 0.9f));
@@ -114,9 +115,9 @@ public sealed class Calls
             .Add(voice.Growl(dice, blow), 0.45f, blow + 0.08f);
     }
 
-    Signal Snore(Dice dice) => voice.Growl(dice, 1.7f).Add(voice.Air(dice, 1.7f, 0.9f), 0.5f, at: 2);
+    private Signal Snore(Dice dice) => voice.Growl(dice, 1.7f).Add(voice.Air(dice, 1.7f, 0.9f), 0.5f, at: 2);
 
-    Signal Death(Dice dice)
+    private Signal Death(Dice dice)
     {
         const float Length = 1.6f;
         var tune = Contour.Through((0, 0.9f), (0.15f, 1.3f), (0.6f, 0.85f), (Length, 0.3f));
@@ -126,7 +127,7 @@ public sealed class Calls
         return cry.Add(voice.Air(dice, 1.2f, 0.8f), 0.2f, at: 1.2f).Add(Footfall(dice), 0.7f, at: 0.75f);
     }
 
-    Sound Steps(string gait, float speed, float loudness)
+    private Sound Steps(string gait, float speed, float loudness)
     {
         var interval = Gait.StrideLength(species.Body, speed) / speed / 2;
         return Synth.Pattern(
@@ -143,7 +144,7 @@ public sealed class Calls
         );
     }
 
-    Signal Footfall(Dice dice)
+    private Signal Footfall(Dice dice)
     {
         var litter = Signal.Crackle(dice, 0.2f, 700).BandPass(2600, 0.7f).Shape(Contour.Decay(0.22f, 0.01f)).Peaking();
         var weight = MathF.Sqrt(Size);
@@ -153,7 +154,7 @@ public sealed class Calls
             .Add(litter, 0.9f / weight);
     }
 
-    Signal Wingbeat(Dice dice)
+    private Signal Wingbeat(Dice dice)
     {
         var seconds = 0.6f * Acts.WingbeatSeconds(species.Body);
         var rush = Signal.PinkNoise(dice, seconds).BandPass(Contour.Glide(900, 220, seconds) * (1 / MathF.Sqrt(Size)));

@@ -3,14 +3,14 @@ namespace Skorvald.Content.Kit;
 /// <summary>A tapered capsule of oval section: a limb, a muscle, a length of tail.</summary>
 public sealed record CapsuleShape : Shape
 {
-    readonly Vector3 from;
-    readonly Vector3 along;
-    readonly Vector3 sideways;
-    readonly Vector3 across;
-    readonly Vector3 fromRadii;
-    readonly Vector3 toRadii;
-    readonly float length;
-    readonly float lean;
+    private readonly Vector3 from;
+    private readonly Vector3 along;
+    private readonly Vector3 sideways;
+    private readonly Vector3 across;
+    private readonly Vector3 fromRadii;
+    private readonly Vector3 toRadii;
+    private readonly float length;
+    private readonly float lean;
 
     internal CapsuleShape(Vector3 from, Vector2 fromRadii, Vector3 to, Vector2 toRadii)
     {
@@ -48,7 +48,7 @@ public sealed record CapsuleShape : Shape
         return Folds == 0 ? distance : distance + Folds * Crease(point, depth);
     }
 
-    float Crease(Vector3 point, float depth)
+    private float Crease(Vector3 point, float depth)
     {
         var wander = Noise.Value(point * (0.45f / FoldSpacing));
         var wave = MathF.Cos((depth / FoldSpacing + 0.5f * wander) * MathF.PI);

@@ -3,11 +3,11 @@ namespace Skorvald.Content.Kit;
 /// <summary>One seamless piece of a sculpture, built up stroke by stroke; later strokes act on earlier ones.</summary>
 public sealed class Clay
 {
-    readonly List<Stroke> strokes = [];
-    readonly Skeleton skeleton;
-    readonly float cell;
-    readonly int triangles;
-    Field? whole;
+    private readonly List<Stroke> strokes = [];
+    private readonly Skeleton skeleton;
+    private readonly float cell;
+    private readonly int triangles;
+    private Field? whole;
 
     internal Clay(Skeleton skeleton, float cell, int triangles) =>
         (this.skeleton, this.cell, this.triangles) = (skeleton, cell, triangles);
@@ -74,7 +74,7 @@ public sealed class Clay
         return (near, Simplifier.Thin(near, (int)(triangles * farShare), 2 * cell));
     }
 
-    SkinPoint Dress(Vector3 position, Field nearby)
+    private SkinPoint Dress(Vector3 position, Field nearby)
     {
         var normal = nearby.Normal(position, 0.4f * cell);
         position -= normal * Math.Clamp(nearby.Distance(position), -0.4f * cell, 0.4f * cell);
@@ -82,7 +82,7 @@ public sealed class Clay
         return Glaze?.Invoke(skin) ?? skin;
     }
 
-    Clay Apply(Tool tool, Shape shape)
+    private Clay Apply(Tool tool, Shape shape)
     {
         strokes.Add(new(tool, shape, shape.Bone is null ? -1 : skeleton.IndexOf(shape.Bone)));
         whole = null;

@@ -1,18 +1,18 @@
 namespace Skorvald.Content.Kit;
 
-enum Tool
+internal enum Tool
 {
     Add,
     Carve,
     Paint,
 }
 
-readonly record struct Stroke(Tool Tool, Shape Shape, int Bone);
+internal readonly record struct Stroke(Tool Tool, Shape Shape, int Bone);
 
 /// <summary>The distance to the surface that a run of strokes leaves.</summary>
-sealed class Field(Stroke[] strokes)
+internal sealed class Field(Stroke[] strokes)
 {
-    const float Empty = 1e3f;
+    private const float Empty = 1e3f;
 
     public Stroke[] Strokes => strokes;
 
@@ -80,10 +80,10 @@ sealed class Field(Stroke[] strokes)
         return skin;
     }
 
-    static float Apply(Tool tool, float distance, float own, float blend) =>
+    private static float Apply(Tool tool, float distance, float own, float blend) =>
         tool == Tool.Add ? SmoothMin(distance, own, blend) : -SmoothMin(-distance, own, blend);
 
-    static float SmoothMin(float a, float b, float blend)
+    private static float SmoothMin(float a, float b, float blend)
     {
         var overlap = blend - MathF.Abs(a - b);
         var least = a < b ? a : b;

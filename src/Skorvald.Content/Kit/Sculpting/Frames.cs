@@ -1,7 +1,7 @@
 namespace Skorvald.Content.Kit;
 
 /// <summary>Chooses the cross-section axes of anything drawn along a line.</summary>
-static class Frames
+internal static class Frames
 {
     /// <summary>Two unit vectors square to <paramref name="along"/>, the first as near to x as it can be.</summary>
     public static (Vector3 Sideways, Vector3 Across) Around(Vector3 along)

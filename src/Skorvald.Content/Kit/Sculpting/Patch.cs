@@ -1,7 +1,7 @@
 namespace Skorvald.Content.Kit;
 
 /// <summary>Skin points joined into triangles, on their way to becoming a mesh.</summary>
-sealed class Patch
+internal sealed class Patch
 {
     public List<SkinPoint> Points { get; init; } = [];
     public List<int> Corners { get; init; } = [];

@@ -6,10 +6,10 @@ public sealed class Sculpture
     /// <summary>Left and right, as the sign of x.</summary>
     public static readonly int[] Sides = [-1, 1];
 
-    readonly List<Clay> pieces = [];
-    readonly Skeleton skeleton;
+    private readonly List<Clay> pieces = [];
+    private readonly Skeleton skeleton;
 
-    Sculpture(Skeleton skeleton) => (this.skeleton, Trim) = (skeleton, new(skeleton));
+    private Sculpture(Skeleton skeleton) => (this.skeleton, Trim) = (skeleton, new(skeleton));
 
     public Trim Trim { get; }
 
@@ -49,7 +49,7 @@ public sealed class Sculpture
         return pieces[^1];
     }
 
-    (MeshData, MeshData) Fire()
+    private (MeshData, MeshData) Fire()
     {
         var fired = new (Patch Near, Patch Far)[pieces.Count];
         Parallel.For(0, pieces.Count, i => fired[i] = pieces[i].Fire(FarShare, Openness));
@@ -60,7 +60,7 @@ public sealed class Sculpture
     }
 
     /// <summary>1 in the open, less where other clay crowds the space above a point.</summary>
-    float Openness(SkinPoint skin)
+    private float Openness(SkinPoint skin)
     {
         ReadOnlySpan<float> heights = [0.12f, 0.4f, 1];
         float crowding = 0;
@@ -75,7 +75,7 @@ public sealed class Sculpture
         return MathF.Max(0.25f, 1 - ShadeDepth * crowding / heights.Length);
     }
 
-    MeshData Join(Patch[] patches)
+    private MeshData Join(Patch[] patches)
     {
         var whole = new Patch();
         foreach (var patch in patches)

@@ -56,7 +56,7 @@ public abstract record Shape
 
     private protected static float Greatest(Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
 
-    sealed record EllipsoidShape(Vector3 Centre, Vector3 Radii, Quaternion ToLocal) : Shape
+    private sealed record EllipsoidShape(Vector3 Centre, Vector3 Radii, Quaternion ToLocal) : Shape
     {
         internal override (Vector3, float) Reach => (Centre, Greatest(Radii));
         internal override float Thickness => Least(Radii);
@@ -65,7 +65,7 @@ public abstract record Shape
             EllipsoidDistance(Vector3.Transform(point - Centre, ToLocal), Radii);
     }
 
-    sealed record BoxShape(Vector3 Centre, Vector3 HalfSize, float Rounding, Quaternion ToLocal) : Shape
+    private sealed record BoxShape(Vector3 Centre, Vector3 HalfSize, float Rounding, Quaternion ToLocal) : Shape
     {
         internal override (Vector3, float) Reach => (Centre, HalfSize.Length());
         internal override float Thickness => Least(HalfSize);

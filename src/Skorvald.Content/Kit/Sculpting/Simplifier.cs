@@ -2,23 +2,23 @@ namespace Skorvald.Content.Kit;
 
 /// <summary>Thins a patch to a number of triangles, keeping them where it curves, changes colour or asks for detail.</summary>
 /// <remarks>Each pass merges points into neighbours whose new edges would stay under a slowly rising tolerance.</remarks>
-sealed class Simplifier
+internal sealed class Simplifier
 {
     /// <summary>Bend, in radians, charged even to flat skin, so that it keeps enough points to flex.</summary>
-    const float LeastBend = 0.14f;
-    const float ColourWeight = 5;
-    const int MostPasses = 90;
+    private const float LeastBend = 0.14f;
+    private const float ColourWeight = 5;
+    private const int MostPasses = 90;
 
-    readonly List<SkinPoint> points;
-    readonly Sample[] samples;
-    readonly int[] corners;
-    readonly int[] firstFan;
-    readonly int[] fans;
-    readonly bool[] touched;
-    readonly float[] knownCost;
-    int cornerCount;
+    private readonly List<SkinPoint> points;
+    private readonly Sample[] samples;
+    private readonly int[] corners;
+    private readonly int[] firstFan;
+    private readonly int[] fans;
+    private readonly bool[] touched;
+    private readonly float[] knownCost;
+    private int cornerCount;
 
-    Simplifier(Patch patch)
+    private Simplifier(Patch patch)
     {
         points = patch.Points;
         samples =
@@ -48,9 +48,9 @@ sealed class Simplifier
         return simplifier.Result();
     }
 
-    static Vector3 Tone(Colour colour) => new(colour.R, colour.G, colour.B);
+    private static Vector3 Tone(Colour colour) => new(colour.R, colour.G, colour.B);
 
-    void MergePoints(float tolerance, int most)
+    private void MergePoints(float tolerance, int most)
     {
         IndexFans();
         Array.Clear(touched);
@@ -75,7 +75,7 @@ sealed class Simplifier
         DropCollapsedTriangles();
     }
 
-    (int Target, float Cost) CheapestTarget(int point, ReadOnlySpan<int> ring, float tolerance)
+    private (int Target, float Cost) CheapestTarget(int point, ReadOnlySpan<int> ring, float tolerance)
     {
         var (best, bestCost) = (-1, float.MaxValue);
         foreach (var target in ring)
@@ -90,7 +90,7 @@ sealed class Simplifier
         return (bestCost <= tolerance ? best : -1, bestCost);
     }
 
-    static float EdgeCost(in Sample a, in Sample b)
+    private static float EdgeCost(in Sample a, in Sample b)
     {
         var change =
             Vector3.DistanceSquared(a.Normal, b.Normal) + ColourWeight * Vector3.DistanceSquared(a.Tone, b.Tone);
@@ -99,7 +99,7 @@ sealed class Simplifier
     }
 
     /// <summary>False where the merge would turn a triangle over or pinch a thin part shut.</summary>
-    bool CanMerge(int point, int target, ReadOnlySpan<int> ring)
+    private bool CanMerge(int point, int target, ReadOnlySpan<int> ring)
     {
         var shared = 0;
         foreach (var corner in Fan(target))
@@ -122,12 +122,12 @@ sealed class Simplifier
         return true;
     }
 
-    static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+    private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
 
     /// <summary>The places in the triangle list where a point was a corner when the pass began.</summary>
-    ReadOnlySpan<int> Fan(int point) => fans.AsSpan(firstFan[point], firstFan[point + 1] - firstFan[point]);
+    private ReadOnlySpan<int> Fan(int point) => fans.AsSpan(firstFan[point], firstFan[point + 1] - firstFan[point]);
 
-    void IndexFans()
+    private void IndexFans()
     {
         Array.Clear(firstFan);
         for (var corner = 0; corner < cornerCount; corner++)
@@ -138,7 +138,7 @@ sealed class Simplifier
             fans[firstFan[corners[corner] + 1]++] = corner;
     }
 
-    void DropCollapsedTriangles()
+    private void DropCollapsedTriangles()
     {
         var kept = 0;
         for (var first = 0; first < cornerCount; first += 3)
@@ -150,7 +150,7 @@ sealed class Simplifier
         cornerCount = kept;
     }
 
-    Patch Result()
+    private Patch Result()
     {
         var patch = new Patch();
         var numbers = new int[points.Count];
@@ -166,5 +166,5 @@ sealed class Simplifier
         return patch;
     }
 
-    readonly record struct Sample(Vector3 Position, Vector3 Normal, Vector3 Tone, float Detail);
+    private readonly record struct Sample(Vector3 Position, Vector3 Normal, Vector3 Tone, float Detail);
 }

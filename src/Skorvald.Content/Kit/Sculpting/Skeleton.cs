@@ -7,8 +7,8 @@ public readonly record struct Joint(string Name, int Parent, Vector3 Position);
 /// <summary>The description of a set of bones, parents before children, from which any number of copies are built.</summary>
 public sealed class Skeleton
 {
-    readonly List<Joint> joints = [];
-    readonly Dictionary<string, int> indices = [];
+    private readonly List<Joint> joints = [];
+    private readonly Dictionary<string, int> indices = [];
 
     public IReadOnlyList<Joint> Bones => joints;
 

@@ -1,7 +1,7 @@
 namespace Skorvald.Content.Kit;
 
 /// <summary>Decides which bones move a point of skin.</summary>
-static class Skinning
+internal static class Skinning
 {
     /// <summary>How far in metres beneath its neighbours a shape still pulls on the skin.</summary>
     public static float Spread(Shape shape) => MathF.Max(0.3f * shape.Thickness, shape.Blend);

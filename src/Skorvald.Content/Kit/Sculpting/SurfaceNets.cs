@@ -2,16 +2,16 @@ namespace Skorvald.Content.Kit;
 
 /// <summary>Finds a field's surface: one point in every grid cell it crosses, one quad for every edge.</summary>
 /// <remarks>The grid is kept in blocks, and only the blocks near the surface are sampled.</remarks>
-sealed class SurfaceNets
+internal sealed class SurfaceNets
 {
-    const int Side = 8;
-    const int Volume = Side * Side * Side;
+    private const int Side = 8;
+    private const int Volume = Side * Side * Side;
 
-    readonly Field field;
-    readonly float cell;
-    readonly Vector3 origin;
-    readonly (int X, int Y, int Z) size;
-    readonly Block?[] blocks;
+    private readonly Field field;
+    private readonly float cell;
+    private readonly Vector3 origin;
+    private readonly (int X, int Y, int Z) size;
+    private readonly Block?[] blocks;
 
     public SurfaceNets(Field field, float cell)
     {
@@ -36,13 +36,14 @@ sealed class SurfaceNets
         var sampled = blocks.OfType<Block>().ToArray();
         Parallel.ForEach(sampled, block => PlacePoints(block, dress));
 
-        var patch = new Patch();
+        var patch = new Patch { Points = new(sampled.Sum(block => block.Points.Count)) };
         foreach (var block in sampled)
         {
             block.FirstPoint = patch.Points.Count;
             patch.Points.AddRange(block.Points);
         }
         Parallel.ForEach(sampled, JoinPoints);
+        patch.Corners.Capacity = sampled.Sum(block => block.Corners.Count);
         foreach (var block in sampled)
             patch.Corners.AddRange(block.Corners);
         return patch;
@@ -55,7 +56,7 @@ sealed class SurfaceNets
         return BlockAt((int)at.X, (int)at.Y, (int)at.Z)?.Field ?? field;
     }
 
-    void SampleRow(int row)
+    private void SampleRow(int row)
     {
         var radius = (Side / 2 + 1) * cell * MathF.Sqrt(3);
         for (var column = 0; column < size.X; column++)
@@ -67,7 +68,7 @@ sealed class SurfaceNets
         }
     }
 
-    Block Sample(Block block)
+    private Block Sample(Block block)
     {
         for (var z = 0; z < Side; z += 2)
         for (var y = 0; y < Side; y += 2)
@@ -84,9 +85,11 @@ sealed class SurfaceNets
         return block;
     }
 
-    void PlacePoints(Block block, Func<Vector3, Field, SkinPoint> dress)
+    private void PlacePoints(Block block, Func<Vector3, Field, SkinPoint> dress)
     {
         Span<float> corners = stackalloc float[8];
+        Span<SkinPoint> found = stackalloc SkinPoint[Volume];
+        short count = 0;
         for (var slot = 0; slot < Volume; slot++)
         {
             var (x, y, z) = block.Cell(slot);
@@ -96,12 +99,14 @@ sealed class SurfaceNets
                 corners[corner] = SampleAt(Corner(x, y, z, corner));
             if (MeanCrossing(corners) is not { } within)
                 continue;
-            block.Points.Add(dress(Place(x, y, z) + within * cell, block.Field));
-            block.PointNumbers[slot] = (short)block.Points.Count;
+            found[count++] = dress(Place(x, y, z) + within * cell, block.Field);
+            block.PointNumbers[slot] = count;
         }
+        block.Points.AddRange(found[..count]);
+        block.Corners.Capacity = count * 7;
     }
 
-    static Vector3? MeanCrossing(ReadOnlySpan<float> corners)
+    private static Vector3? MeanCrossing(ReadOnlySpan<float> corners)
     {
         var (sum, count) = (Vector3.Zero, 0);
         for (var from = 0; from < corners.Length; from++)
@@ -117,7 +122,7 @@ sealed class SurfaceNets
         return count == 0 ? null : sum / count;
     }
 
-    void JoinPoints(Block block)
+    private void JoinPoints(Block block)
     {
         for (var slot = 0; slot < Volume; slot++)
         {
@@ -135,28 +140,29 @@ sealed class SurfaceNets
     }
 
     // A sample outside the sampled blocks is NaN, which crosses nothing.
-    static bool Crosses(float a, float b) => a < 0 && b >= 0 || a >= 0 && b < 0;
+    private static bool Crosses(float a, float b) => a < 0 && b >= 0 || a >= 0 && b < 0;
 
-    static (int, int, int) Corner(int x, int y, int z, int corner) =>
+    private static (int, int, int) Corner(int x, int y, int z, int corner) =>
         (x + (corner & 1), y + (corner >> 1 & 1), z + (corner >> 2));
 
-    static int Slot(int x, int y, int z) => x % Side + Side * (y % Side + Side * (z % Side));
+    private static int Slot(int x, int y, int z) => x % Side + Side * (y % Side + Side * (z % Side));
 
-    Vector3 Place(float x, float y, float z) => origin + new Vector3(x, y, z) * cell;
+    private Vector3 Place(float x, float y, float z) => origin + new Vector3(x, y, z) * cell;
 
-    float SampleAt((int X, int Y, int Z) at) => BlockAt(at.X, at.Y, at.Z)?.Samples[Slot(at.X, at.Y, at.Z)] ?? float.NaN;
+    private float SampleAt((int X, int Y, int Z) at) =>
+        BlockAt(at.X, at.Y, at.Z)?.Samples[Slot(at.X, at.Y, at.Z)] ?? float.NaN;
 
-    int PointAt(int x, int y, int z) =>
+    private int PointAt(int x, int y, int z) =>
         BlockAt(x, y, z) is { } block && block.PointNumbers[Slot(x, y, z)] is > 0 and var number
             ? block.FirstPoint + number - 1
             : -1;
 
-    Block? BlockAt(int x, int y, int z) =>
+    private Block? BlockAt(int x, int y, int z) =>
         (uint)x < size.X * Side && (uint)y < size.Y * Side && (uint)z < size.Z * Side
             ? blocks[x / Side + size.X * (y / Side + size.Y * (z / Side))]
             : null;
 
-    sealed record Block(int X, int Y, int Z, Field Field)
+    private sealed record Block(int X, int Y, int Z, Field Field)
     {
         public float[] Samples { get; } = new float[Volume];
 

@@ -27,7 +27,7 @@ public readonly record struct Peg(string Bone, Vector3 Position);
 /// <summary>The parts of a sculpture that are too thin or too sharp for clay, each a small mesh of its own.</summary>
 public sealed class Trim
 {
-    readonly Skeleton skeleton;
+    private readonly Skeleton skeleton;
 
     internal Trim(Skeleton skeleton) => this.skeleton = skeleton;
 
@@ -99,7 +99,7 @@ public sealed class Trim
         Vector3 Place(int row, float across) => Vector3.Lerp(first[row].Position, second[row].Position, across);
     }
 
-    void AddHorn(Patch patch, Horn horn)
+    private void AddHorn(Patch patch, Horn horn)
     {
         var weights = BoneWeights.Rigid(skeleton.IndexOf(horn.Bone));
         var span = horn.Tip - horn.Root;
