@@ -28,6 +28,7 @@ internal sealed class FinishingPass(Device device)
     {
         var features =
             MaterialBinding.When(lavish, Features.Glowing | Features.SmoothEdges)
+            | MaterialBinding.When(device.Quality.IsFine, Features.Fine)
             | MaterialBinding.When(grade.Delirium > 0, Features.Delirious);
         var program = device.UseScreenShader("finish.frag", features);
         program.Set("grade", new Vector4(grade.Contrast, grade.Saturation, grade.Vignette, grade.Grain));

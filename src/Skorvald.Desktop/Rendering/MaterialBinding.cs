@@ -9,6 +9,8 @@ internal static class MaterialBinding
     {
         var material = item.Material;
         var features = FeaturesOf(item);
+        if (item is { Placement: Placement.Instanced, Distance: > DrawItem.DistantBeyond } && !device.Quality.IsFine)
+            features = features & ~Features.Bumped | Features.Distant;
         var isShadow = pass == Features.Shadow;
         features =
             isShadow ? features & ShapeOfShadow | pass

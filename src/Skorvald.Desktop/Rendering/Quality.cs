@@ -9,7 +9,7 @@ public sealed record Quality
         StillShadowSize = 4096,
         MovingShadowSize = 2048,
         ShadowTrianglesPerFrame = 400_000,
-        SoftShadows = true,
+        IsFine = true,
         Anisotropy = 8,
         Lamps = FrameUniforms.MaxLights,
     };
@@ -30,7 +30,9 @@ public sealed record Quality
 
     /// <summary>The wide shadow map is redrawn a little each frame, by this much.</summary>
     public int ShadowTrianglesPerFrame { get; init; }
-    public bool SoftShadows { get; init; }
+
+    /// <summary>Softer shadows, smoother edges, and distant things shaded as carefully as near ones.</summary>
+    public bool IsFine { get; init; }
 
     /// <summary>Samples along a slanted texture; zero leaves the filter out, and blending between its levels too.</summary>
     public int Anisotropy { get; init; }

@@ -60,7 +60,7 @@ public sealed class Renderer
         (device.DrawCalls, device.Triangles) = (0, 0);
         InterfaceDrawing.Build();
         var camera = Camera.Current;
-        var lavish = Display.PictureScale >= 1 || device.Quality.SoftShadows;
+        var lavish = Display.PictureScale >= 1 || device.Quality.IsFine;
         if (camera is not null)
             DrawScene(camera, settled, lavish);
 

@@ -68,10 +68,9 @@ internal sealed class ScenePass(Device device)
     public void Draw(int width, int height, in Setting setting, Colour background, bool shadowed)
     {
         var pass =
-            Features.Lamps
-            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
+            MaterialBinding.When(setting.Room is not null, Features.Indoors)
             | MaterialBinding.When(shadowed, Features.Shadowed)
-            | MaterialBinding.When(shadowed && device.Quality.SoftShadows, Features.SoftShadows);
+            | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         Target.Begin(width, height);
         device.SetFrame(frame);
         device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, background);
@@ -83,7 +82,7 @@ internal sealed class ScenePass(Device device)
         if (setting.ShowsSky)
         {
             device.Gl.Disable(EnableCap.PolygonOffsetFill);
-            device.UseScreenShader("sky.frag", Features.Lamps);
+            device.UseScreenShader("sky.frag");
             device.CoverScreen(behindEverything: true);
         }
         foreach (ref readonly var item in items[next..])

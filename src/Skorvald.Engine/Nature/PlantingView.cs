@@ -26,7 +26,7 @@ public sealed class PlantingView : View
         select (x, z, float.Hypot(x, z)),
     ];
 
-    private readonly Dictionary<PlantPart[], List<Instance>> batches = [];
+    private readonly Dictionary<(PlantPart[] Parts, int Band), List<Instance>> batches = [];
     private int fineLeft;
 
     public required Planting Planting;
@@ -73,18 +73,28 @@ public sealed class PlantingView : View
                     ? kind.Parts
                     : kind.CoarseParts;
             var grown = MathF.Min(left, range.Nearest > 0 ? distance / range.Nearest - 1 : 1) / Wilting;
-            var batch = CollectionsMarshal.GetValueRefOrAddDefault(batches, parts, out _) ??= [];
+            var batch = CollectionsMarshal.GetValueRefOrAddDefault(batches, (parts, BandAt(distance)), out _) ??= [];
             batch.Add(grown < 1 && from.Pass == Pass.Picture ? pose with { Scale = pose.Scale * grown } : pose);
         }
     }
 
+    /// <summary>Each ring around the eye is drawn before the next, so that it hides as much of it as it can.</summary>
+    private static int BandAt(float distance) =>
+        distance switch
+        {
+            < 9 => 0,
+            < DrawItem.DistantBeyond => 1,
+            < 60 => 2,
+            _ => 3,
+        };
+
     private void Flush(DrawQueue queue)
     {
-        foreach (var (parts, poses) in batches)
+        foreach (var ((parts, _), poses) in batches)
         {
             if (poses.Count == 0)
                 continue;
-            var distance = Vector3.Distance(poses[poses.Count / 4].Position, queue.From.Eye);
+            var distance = Vector3.Distance(poses[poses.Count / 2].Position, queue.From.Eye);
             foreach (var part in parts)
                 queue.AddInstances(part.Mesh, part.Material, CollectionsMarshal.AsSpan(poses), distance);
             poses.Clear();

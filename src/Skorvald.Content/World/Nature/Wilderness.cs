@@ -5,7 +5,7 @@ public static class Wilderness
 {
     private const int Side = Landscape.Samples - 1;
     private const float Size = Side * Landscape.Spacing;
-    private const float TreesInSight = 150;
+    private const float TreesInSight = 200;
 
     /// <summary>Water this deep hides its bed.</summary>
     private const float MurkyDepth = 2;
@@ -71,7 +71,7 @@ public static class Wilderness
     private static void AddPlants(SceneObject root, Terrain terrain)
     {
         float TreeRange(Viewpoint from) =>
-            MathF.Min(terrain.TreeDistance, MathF.Min(from.Reach, TreesInSight * (0.4f + from.Detail)));
+            MathF.Min(terrain.TreeDistance, MathF.Min(from.Reach, TreesInSight * from.Detail));
 
         root.Add(
             new PlantingView

@@ -10,7 +10,14 @@ uniform vec4 tint;  // colour, delirium
 out vec4 pixel;
 
 vec3 smoothed(vec2 uv) {
-#ifdef SMOOTH_EDGES
+#if defined(SMOOTH_EDGES) && !defined(FINE)
+    // Neighbouring pixels are shaded together, so their differences give the edge's direction for nothing.
+    vec3 centre = texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))), 0).rgb;
+    vec2 along = vec2(-dFdy(centre.g), dFdx(centre.g));
+    along *= 0.8 / (length(along) + 0.03) / vec2(textureSize(picture, 0));
+    vec2 across = vec2(along.y, -along.x) * 0.3;
+    return (texture(picture, uv + along + across).rgb + texture(picture, uv - along - across).rgb) * 0.36 + centre * 0.28;
+#elif defined(SMOOTH_EDGES)
     vec2 texel = 1.0 / vec2(textureSize(picture, 0));
     vec4 corners = vec4(
         texture(picture, uv + texel * vec2(-0.5, -0.5)).g, texture(picture, uv + texel * vec2(0.5, -0.5)).g,

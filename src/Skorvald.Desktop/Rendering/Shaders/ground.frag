@@ -18,7 +18,7 @@ const float EARTH = 0.0, CONCRETE = 1.0, ROCK = 2.0, GRASS = 3.0, LEAVES = 4.0;
 const vec3 CANOPY = vec3(0.035, 0.058, 0.022);
 
 // Without a filter for slanted textures, the ground would blur a few steps ahead.
-#ifdef SOFT_SHADOWS
+#ifdef FINE
 const float SHARPEN = 0.0;
 #else
 const float SHARPEN = -1.1;
@@ -57,7 +57,6 @@ void main() {
     albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
 
     Surface s = Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.9, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), vec3(0.0));
-    vec3 halo;
-    vec3 light = shade(s, vPosition, normal, toEye, range, halo);
-    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye)) + halo), 1.0);
+    vec3 light = shade(s, vPosition, normal, toEye);
+    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye))), 1.0);
 }

@@ -1,3 +1,5 @@
+#include "lamps.glsl"
+
 uniform sampler2DShadow stillShadows;
 uniform sampler2DShadow movingShadows;
 
@@ -20,7 +22,7 @@ vec3 bumped(vec3 normal, vec3 position, vec2 rise) {
 }
 
 float shadowFrom(sampler2DShadow map, vec3 at, float outside) {
-#ifdef SOFT_SHADOWS
+#ifdef FINE
     vec2 step = vec2(0.9, 0.35) / vec2(textureSize(map, 0));
     float lit = 0.25 * (texture(map, at + vec3(step.x, step.y, 0.0)) + texture(map, at - vec3(step.x, step.y, 0.0))
         + texture(map, at + vec3(-step.y, step.x, 0.0)) + texture(map, at - vec3(-step.y, step.x, 0.0)));
@@ -40,7 +42,7 @@ float sunlightAt(vec3 position, vec3 normal) {
 #ifndef INDOORS
     lit = shadowFrom(stillShadows, (stillShadowMatrix * vec4(position + normal * 0.14 + toSun * 0.2, 1.0)).xyz, BEYOND_THE_MAP);
 #endif
-#if !defined(WIND) || defined(SOFT_SHADOWS)
+#if (!defined(WIND) && !defined(DISTANT)) || defined(FINE)
     lit *= shadowFrom(movingShadows, (movingShadowMatrix * vec4(position + normal * 0.045 + toSun * 0.04, 1.0)).xyz, 1.0);
 #endif
     return lit;
@@ -52,9 +54,14 @@ vec3 response(Surface s, vec3 toLight, vec3 toEye) {
     float facing = dot(s.normal, toLight);
 #if defined(SPRITES)
     return s.albedo * 0.6;
+#elif defined(DISTANT) && !defined(WIND)
+    return s.albedo * saturate(facing);
 #elif defined(WIND)
     float through = saturate(-dot(toLight, toEye));
     float leaf = saturate(facing * 0.75 + 0.25) + s.translucency * (saturate(-facing) * 0.5 + through * through * through);
+#ifdef DISTANT
+    return s.albedo * leaf;
+#endif
     float sheen = saturate(dot(s.normal, normalize(toLight + toEye)));
     sheen *= sheen; sheen *= sheen; sheen *= sheen; sheen *= sheen;
     return s.albedo * leaf + sheen * sheen * s.gloss * 0.12;
@@ -70,41 +77,19 @@ vec3 response(Surface s, vec3 toLight, vec3 toEye) {
 #endif
 }
 
-// How much of a light goes the given way: all of it for a point light.
-float coneOf(vec4 aim, vec3 way) {
-    float tightness = length(aim.xyz);
-    float off = tightness - dot(aim.xyz, way);
-    float cone = saturate(1.0 - off);
-    float ring = saturate(1.0 - abs(off - 0.36) * 7.0);
-    float centre = saturate(1.0 - off * 4.5);
-    return mix(cone * cone * (3.0 - 2.0 * cone), cone * (0.42 * cone + 0.12) + centre * centre * 1.1 + ring * ring * 0.07, aim.w);
-}
-
-// Adds the lamps' light on the surface, and returns their glow in the air before it.
-vec3 addLamps(Surface s, vec3 position, vec3 toEye, float range, inout vec3 light) {
-    vec3 halo = vec3(0.0);
-#ifdef LAMPS
+vec3 lamplightOn(Surface s, vec3 position, vec3 toEye) {
+    vec3 light = vec3(0.0);
+#ifndef DISTANT
     for (int i = 0; i < lightCount; i++) {
-        vec4 place = lightPlace[i], colour = lightColour[i], aim = lightAim[i];
-        vec3 toLight = place.xyz - position;
+        vec3 toLight = lightPlace[i].xyz - position;
         float squared = dot(toLight, toLight) + 1e-4;
         toLight *= inversesqrt(squared);
-        float left = saturate(1.0 - squared * place.w);
-        float strength = 1.6 * left * left / (1.0 + squared * place.w * 9.0);
         // Eyes adapt: what is right before a flashlight does not burn out.
-        strength *= mix(1.0, min(1.0, 0.12 + squared * 0.07), aim.w);
-        light += colour.rgb * response(s, toLight, toEye) * (strength * coneOf(aim, -toLight) * mix(1.0, s.occlusion, 0.5));
-
-        float along = dot(place.xyz, -toEye);
-        float lead = aim.xyz == vec3(0.0) ? 0.0 : 3.0;
-        vec3 nearest = -toEye * clamp(along + lead, 0.0, range) - place.xyz;
-        float miss = dot(nearest, nearest) + 1e-4;
-        float fade = saturate(1.0 - miss * place.w * 3.0);
-        float depth = saturate((range - along) / (1.0 + lead * 4.0) + 0.5 - lead * 0.16);
-        halo += colour.rgb * (colour.a * 0.06 * fade * fade * depth * coneOf(aim, nearest * inversesqrt(miss)) / (0.25 + miss * (lead > 0.0 ? 0.25 : 2.5)));
+        float adapted = mix(1.0, min(1.0, 0.1 + squared * 0.045), lightAim[i].w);
+        light += lightColour[i].rgb * response(s, toLight, toEye) * (adapted * reachOf(i, -toLight, squared));
     }
 #endif
-    return halo;
+    return light * mix(1.0, s.occlusion, 0.5);
 }
 
 vec3 ambientOn(Surface s, vec3 toEye) {
@@ -115,7 +100,7 @@ vec3 ambientOn(Surface s, vec3 toEye) {
 #else
     vec3 diffuse = ambient * mix(BOUNCE, vec3(1.15), n.y * 0.5 + 0.5) * (1.0 + 0.2 * dot(n.xz, vec2(0.8, 0.5)));
     diffuse += sunColour * (0.035 * saturate(dot(n, toSun) * 0.5 + 0.5));
-#ifdef WIND
+#if defined(WIND) || defined(DISTANT)
     return s.albedo * diffuse * (1.0 + 0.4 * s.translucency);
 #else
     float grazing = 1.0 - saturate(dot(n, toEye));
@@ -129,15 +114,15 @@ vec3 ambientOn(Surface s, vec3 toEye) {
 #endif
 }
 
-// The light that leaves a surface for the eye. The lamps' glow in the air comes back separately.
-vec3 shade(Surface s, vec3 position, vec3 flatNormal, vec3 toEye, float range, out vec3 halo) {
+// The light that leaves a surface for the eye.
+vec3 shade(Surface s, vec3 position, vec3 flatNormal, vec3 toEye) {
     float sunlight = sunlightAt(position, flatNormal);
     vec3 light = ambientOn(s, toEye) * s.occlusion;
 #ifndef INDOORS
     light *= 0.82 + 0.18 * sunlight;
     light += sunColour * response(s, toSun, toEye) * (sunlight * mix(1.0, s.occlusion, 0.6));
 #endif
-    halo = addLamps(s, position, toEye, range, light);
+    light += lamplightOn(s, position, toEye);
 #ifdef INDOORS
     light *= mix(1.0, 0.5 + 0.5 * sunlight, saturate(flatNormal.y));
 #endif

@@ -1,7 +1,6 @@
 #include "frame.glsl"
 #include "noise.glsl"
 #include "air.glsl"
-#include "lighting.glsl"
 
 in vec2 vUv;
 out vec4 pixel;
@@ -33,7 +32,5 @@ void main() {
     heavens = mix(heavens, cloudLight, cloud * 0.95);
 
     vec3 light = mix(hazeTowards(direction), heavens, smoothstep(0.0, 0.3 + 0.4 * rain, direction.y));
-    vec3 unused = vec3(0.0);
-    light += addLamps(Surface(unused, unused, 0.0, 0.0, 0.0, 0.0, unused), direction * 500.0, -direction, 500.0, unused);
     pixel = vec4(toScreen(light), 1.0);
 }

@@ -69,7 +69,7 @@ void main() {
 #ifdef CUT_OUT
     if (texel.a < 0.5) discard;
 #endif
-#if defined(WIND) && defined(CUT_OUT)
+#if defined(WIND) && defined(CUT_OUT) && !defined(DISTANT)
     // Leaves give way to the eye instead of being cut open by the near plane.
     if (range < 0.25 + 0.3 * dither(gl_FragCoord.xy)) discard;
 #endif
@@ -96,16 +96,15 @@ void main() {
     s.gloss = mix(s.gloss, max(s.gloss, 0.68), rain);
 
     float fog = fogAmount(range, -toEye);
-    vec3 halo = vec3(0.0);
 #if defined(ADDITIVE)
     pixel = vec4(sqrt(s.albedo + s.glow) * alpha * (1.0 - fog), 0.0);
 #else
 #ifdef UNLIT
     vec3 light = s.albedo + s.glow;
 #else
-    vec3 light = shade(s, vPosition, flatNormal, toEye, range, halo);
+    vec3 light = shade(s, vPosition, flatNormal, toEye);
 #endif
-    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fog) + halo), 1.0);
+    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fog)), 1.0);
 #ifdef BLENDED
     pixel *= alpha;
 #endif

@@ -34,8 +34,7 @@ void main() {
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
 
     Surface s = Surface(toLinear(tint.rgb), normal, 0.88, 0.0, 0.0, 1.0, vec3(0.0));
-    vec3 halo;
-    vec3 light = shade(s, vPosition, vec3(0.0, 1.0, 0.0), toEye, range, halo);
+    vec3 light = shade(s, vPosition, vec3(0.0, 1.0, 0.0), toEye);
     vec3 mirrored = reflect(-toEye, normal);
     mirrored.y = abs(mirrored.y);
     float bank = smoothstep(0.1, 0.04, mirrored.y);
@@ -44,5 +43,5 @@ void main() {
     light = mix(light, sky, 0.03 + 0.85 * grazing);
 
     float opacity = smoothstep(0.0, 0.04, depth) * mix(0.45 + 0.55 * smoothstep(0.0, 0.5, depth), 1.0, grazing);
-    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye)) + halo), 1.0) * opacity;
+    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye))), 1.0) * opacity;
 }
