@@ -17,6 +17,8 @@ public static class MainScene
     {
         var manager = new SceneObject("Manager");
         var hub = manager.Add(new BrenkoPrefs { AuraObjetos_Default = LooseObjects.Aura });
+        hub.CurrentPlayer_Default = PlayerCharacter.Template.Create().Require<MasterPlayer>();
+        hub.CutsceneCam_Default = CinematicCamera();
         GameInterface.AddTo(hub);
         manager.Add(Armoury.CombatService());
         WorldState.AddTo(manager);
@@ -24,5 +26,13 @@ public static class MainScene
         manager.Add(new Hatchery());
         manager.Add(ArcadeMode.Driver());
         new SceneObject("Input").Add(new BrenkoInputs());
+    }
+
+    private static AnimationController CinematicCamera()
+    {
+        var camera = new SceneObject("CutsceneCam") { Active = false };
+        camera.Add(new Camera { FieldOfView = 45 });
+        camera.Add<SoundListener>();
+        return camera.Add<AnimationController>();
     }
 }

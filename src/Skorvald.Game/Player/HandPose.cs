@@ -6,7 +6,13 @@ public readonly record struct HandPose(Vector3 Position, Vector3 Angles)
     public SceneObject Place(Template prop, SceneObject hand, bool active = true)
     {
         var instance = prop.Create(hand, active);
-        instance.SetLocalPose(Position, Rotations.Euler(Angles));
+        Hold(instance, hand);
         return instance;
+    }
+
+    public void Hold(SceneObject prop, SceneObject hand)
+    {
+        prop.SetParent(hand, keepWorldPose: false);
+        prop.SetLocalPose(Position, Rotations.Euler(Angles));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class BrenkoPrefs
 
     public static void AplicarSensibilidad()
     {
-        CurrentPlayer?.Self.Require<PlayerController>().SetNewSensitivity(sensibilidad);
+        CurrentPlayer.Self.Require<PlayerController>().SetNewSensitivity(sensibilidad);
         Preferences.Set(PreferenceKey.Sensitivity, sensibilidad);
     }
 

@@ -4,6 +4,7 @@ namespace Skorvald.Game.Core;
 public sealed partial class BrenkoPrefs
 {
     public static MasterPlayer CurrentPlayer = null!;
+    public static AnimationController CutsceneCam = null!;
     public static AnimationController playerEffects = null!;
     public static Picture playerCrosshair = null!;
     public static Label playerInfotext = null!;
@@ -16,6 +17,7 @@ public sealed partial class BrenkoPrefs
     public static Template AuraObjetos = null!;
 
     public MasterPlayer CurrentPlayer_Default = null!;
+    public AnimationController CutsceneCam_Default = null!;
     public AnimationController playerEffects_Default = null!;
     public Picture playerCrosshair_Default = null!;
     public Label playerInfotext_Default = null!;
@@ -29,6 +31,7 @@ public sealed partial class BrenkoPrefs
     private void PublishSharedObjects()
     {
         CurrentPlayer = CurrentPlayer_Default;
+        CutsceneCam = CutsceneCam_Default;
         playerEffects = playerEffects_Default;
         playerCrosshair = playerCrosshair_Default;
         playerInfotext = playerInfotext_Default;

@@ -88,7 +88,7 @@ public sealed partial class PlayerController
         After(1, CanAcceptSlopeAgain);
     }
 
-    /// <summary>Keeps her from flying off the tops of slopes, bounding down them, and running up cliffs.</summary>
+    /// <summary>Keeps her from flying off the tops of slopes, bounding or creeping down them, and running up cliffs.</summary>
     private void KeepToGround()
     {
         var above = Self.Position + Vector3.UnitY * GroundReach;
@@ -101,7 +101,11 @@ public sealed partial class PlayerController
             var downhill = ground.Normal.Flat.Normalised;
             rigid.Velocity = velocity - downhill * Math.Min(Vector3.Dot(velocity, downhill), 0);
         }
-        else if (isMoving && IsGrounded && !isJumping && Clock.Time > steppingUpUntil)
+        else if (!IsGrounded || isJumping)
+            return;
+        else if (!isMoving)
+            Push(Along(ground.Normal, Vector3.UnitY) * Gravity * rigid.Mass);
+        else if (Clock.Time > steppingUpUntil)
         {
             var following = -Vector3.Dot(velocity.Flat, ground.Normal) / ground.Normal.Y;
             rigid.Velocity = velocity with { Y = Math.Min(velocity.Y, following) };
