@@ -32,6 +32,7 @@ internal sealed class CreatureShots : IShotSet
     private static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
     {
         studio.Backdrop(sky);
+        BrenkoPrefs.PlayerCanvas.Active = false;
         var creature = species.Template.Create();
         creature.Require<DinosaurioScript>().Enabled = false;
         creature.Get<Agent>()?.Enabled = false;

@@ -117,37 +117,39 @@ public static partial class Ornaments
     public static Ornament Sail(float height) =>
         sculptor =>
         {
-            const int Spines = 19;
+            const int Spines = 21;
+            var sail = sculptor.Piece(cell: 0.007f, triangles: 2200);
             for (var spine = 0; spine < Spines; spine++)
             {
                 var share = spine / (Spines - 1f);
-                var place = float.Lerp(1.85f, 5.6f, share);
+                var place = share < 0.2f ? 1.85f + 2.5f * share : float.Lerp(2.35f, 5.5f, (share - 0.2f) / 0.8f);
                 var root = sculptor.Body.BackAt(place) - Vector3.UnitY * 0.05f;
-                var tall = height * MathF.Pow(MathF.Sin(MathF.PI * (0.04f + 0.92f * share)), 0.6f);
+                var tall = height * MathF.Pow(MathF.Sin(MathF.PI * (0.03f + 0.94f * share)), 0.7f);
                 var tip =
-                    root + new Vector3(0, tall * (0.96f + 0.08f * Noise.Hash(spine)), 0.3f * (share - 0.5f) * tall);
+                    root + new Vector3(0, tall * (0.97f + 0.06f * Noise.Hash(spine)), 0.15f * (share - 0.5f) * tall);
                 var web = Shape.Capsule(
                     root,
-                    new Vector2(0.04f, 0.09f),
-                    Vector3.Lerp(root, tip, 0.93f),
-                    new Vector2(0.017f, 0.065f)
+                    new Vector2(0.045f, 0.1f),
+                    Vector3.Lerp(root, tip, 0.92f),
+                    new Vector2(0.018f, 0.085f)
                 );
-                sculptor.Flesh.Add(web with { Bone = Bones.At(place), Blend = 0.015f });
-                sculptor.Flesh.Add(
-                    Shape.Capsule(root, 0.045f, tip, 0.018f) with
-                    {
-                        Bone = Bones.At(place),
-                        Blend = 0.01f,
-                    }
+                var rod = Shape.Capsule(root, 0.05f, Vector3.Lerp(root, tip, 0.92f), 0.024f);
+                var point = BoneHorn(
+                    Bones.At(place),
+                    Vector3.Lerp(root, tip, 0.9f),
+                    Vector3.Lerp(root, tip, 1.1f),
+                    0.021f
                 );
-                sculptor.Flesh.Paint(
-                    Shape.Ball(tip, 0.3f * tall) with
-                    {
-                        Colour = sculptor.Hide.Display,
-                        Finish = new(Markings: 0.15f),
-                        Blend = 0.25f * tall,
-                    }
-                );
+                sculptor.Trim.Add(point with { Sides = 4, Segments = 1, SeenFromAfar = false });
+                var rim = Shape.Ball(tip, 0.28f * tall) with
+                {
+                    Colour = sculptor.Hide.Display,
+                    Finish = new(Markings: 0.15f),
+                    Blend = 0.3f * tall,
+                };
+                sail.Add(web with { Bone = Bones.At(place), Blend = 0.008f })
+                    .Add(rod with { Bone = Bones.At(place), Blend = 0.01f })
+                    .Paint(rim);
             }
         };
 

@@ -255,7 +255,7 @@ public static partial class Bestiary
             Skull = new()
             {
                 Length = 0.74f,
-                Height = (0.24f, 0.11f),
+                Height = (0.25f, 0.14f),
                 HalfWidth = (0.14f, 0.06f),
                 JawDepth = 0.125f,
                 Eye = 0.02f,
@@ -264,7 +264,7 @@ public static partial class Bestiary
                 Teeth = 17,
                 Droop = 14,
                 Sag = 0.02f,
-                Dish = 0.028f,
+                Dish = 0.016f,
             },
             Fore = new(
                 new(0.193f, 0.88f, 0.76f),
@@ -286,10 +286,10 @@ public static partial class Bestiary
                 Ornaments.Crests(new(0, 0.2f, 0.4f), new(0.016f, 0.08f, 0.15f), pitch: 14),
             ],
         },
-        Hide = new(Hex(0x232a28), Hex(0x5c6458), Hex(0xaeab94))
+        Hide = new(Hex(0x232a28), Hex(0x565c4e), Hex(0xaeab94))
         {
             MarkingColour = Hex(0x191d1e),
-            Display = Hex(0x6e3022),
+            Display = Hex(0x54261c),
             Eye = Hex(0xb8d83a),
         },
         Voice = Voice.Bellow with { Pitch = 98, Tract = 340, Breath = 0.45f, Pulses = 11 },

@@ -217,9 +217,9 @@ internal sealed partial class Acts
                 0,
                 new()
                 {
-                    Crouch = 0.25f,
-                    Lean = 8,
-                    Neck = 15,
+                    Crouch = 0.22f,
+                    Lean = 5,
+                    Neck = 8,
                 }
             ),
             (
@@ -264,9 +264,9 @@ internal sealed partial class Acts
                 1,
                 new()
                 {
-                    Crouch = 0.24f,
-                    Lean = 10,
-                    Neck = 10,
+                    Crouch = 0.22f,
+                    Lean = 5,
+                    Neck = 6,
                     Jaw = 20,
                 }
             )
