@@ -21,6 +21,7 @@ public static class MainScene
         hub.CutsceneCam_Default = CinematicCamera();
         GameInterface.AddTo(hub);
         manager.Add(Armoury.CombatService());
+        manager.Add<SaveController>();
         WorldState.AddTo(manager);
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());

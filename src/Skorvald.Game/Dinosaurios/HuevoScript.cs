@@ -25,7 +25,7 @@ public sealed class HuevoScript : Component
         HuevoProp.Active = false;
         if (SpawnearDino)
             Run(Hatch());
-        //~story BrenkoPrefs.story.HuevoExplotado(NumeroHuevo);
+        BrenkoPrefs.story.HuevoExplotado(NumeroHuevo);
     }
 
     private static void TurnTo(SceneObject creature, Vector3 point) =>

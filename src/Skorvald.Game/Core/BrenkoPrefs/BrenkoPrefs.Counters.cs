@@ -31,6 +31,8 @@ public sealed partial class BrenkoPrefs
         ActualizarKillsHistoria();
 
         var saved = true;
+        if (guardarMunicionSkins)
+            saved &= save.GuardarDatosImportantes();
         if (guardarPuntos)
         {
             Preferences.Set(PreferenceKey.TotalPoints, PuntosTotales);

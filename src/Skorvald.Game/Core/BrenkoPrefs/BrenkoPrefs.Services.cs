@@ -4,6 +4,8 @@ namespace Skorvald.Game.Core;
 public sealed partial class BrenkoPrefs
 {
     public static ShooterManager shooter = null!;
+    public static SaveController save = null!;
+    public static StoryScript story = null!;
     public static MapaScript mapa = null!;
     public static SonidosAmbientalesScript sonidosAmbientales = null!;
     public static DinoSpawner DinoSpawn = null!;
@@ -12,6 +14,8 @@ public sealed partial class BrenkoPrefs
     private void PublishServices()
     {
         shooter = Self.Require<ShooterManager>();
+        save = Self.Require<SaveController>();
+        story = Self.Get<StoryScript>()!;
         mapa = Self.Require<MapaScript>();
         sonidosAmbientales = Self.Require<SonidosAmbientalesScript>();
         DinoSpawn = Self.Require<DinoSpawner>();

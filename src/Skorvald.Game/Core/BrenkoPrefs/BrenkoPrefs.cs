@@ -56,5 +56,6 @@ public sealed partial class BrenkoPrefs : Component
 
         ReadSettings();
         ReadCounters();
+        save.CargarDatosImportantes();
     }
 }

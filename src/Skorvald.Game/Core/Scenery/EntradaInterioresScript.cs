@@ -29,8 +29,8 @@ public sealed class EntradaInterioresScript : Component, IInteractable
 
     public void Interaction()
     {
-        //~story if (BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.story.ParteHistoria < HistoriaNecesaria)
-        //~story return;
+        if (BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.story.ParteHistoria < HistoriaNecesaria)
+            return;
 
         var player = BrenkoPrefs.CurrentPlayer;
         if (!puedeEntrar || !player.PuedeEntrar)

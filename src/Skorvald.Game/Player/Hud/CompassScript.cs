@@ -21,9 +21,8 @@ public sealed class CompassScript : Component
     /// <summary>From 0, hidden, to 1, shown.</summary>
     public float Tiempo;
 
-    public static bool BrujulaActiva() => BrenkoPrefs.CurrentPlayer.Exists && BrenkoPrefs.jugandoModoHistoria
-    //~story && BrenkoPrefs.story.ObjetivosPos.Count > 0
-    ;
+    public static bool BrujulaActiva() =>
+        BrenkoPrefs.CurrentPlayer.Exists && BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.story.ObjetivosPos.Count > 0;
 
     public void RastreaEsto(SceneObject rastreo)
     {
@@ -47,7 +46,8 @@ public sealed class CompassScript : Component
             return;
 
         Brujula.Area.Angle = -BrenkoPrefs.CurrentPlayer.Self.Angles.Y;
-        //~story if (BrenkoPrefs.story.Objetivos is [{ Exists: true } objective, ..]) RastreaEsto(objective);
+        if (BrenkoPrefs.story.Objetivos is [{ Exists: true } objective, ..])
+            RastreaEsto(objective);
     }
 
     private void Slide(float progress)

@@ -5,6 +5,7 @@ public sealed partial class MasterPlayer
 {
     private const float DeviceRaiseSpeed = 5;
     private const float SecondsBeforeSkip = 2;
+    private const char FirstWideCharacter = '\u2E80';
 
     // Past so many seconds a line's reading time is cut back.
     private const float LongCallLine = 7;
@@ -84,8 +85,10 @@ public sealed partial class MasterPlayer
     /// <summary>How long a line of a call or a tape stays, unless she skips it.</summary>
     public float ReadingTime(string line, float longLine = LongCallLine)
     {
-        var seconds = line.Length / divisionTiempoCaracter;
-        return seconds > longLine ? seconds - line.Length / 20f : seconds;
+        // A Chinese, Japanese or Korean character says as much as two or three letters, and takes as long to read.
+        var letters = line.Sum(character => character >= FirstWideCharacter ? 2.5f : 1);
+        var seconds = letters / divisionTiempoCaracter;
+        return seconds > longLine ? seconds - letters / 20 : seconds;
     }
 
     public void PonerRadio() => RaiseDevice(ref RadioActual, Radio_Prefab, RadioPose);

@@ -36,7 +36,8 @@ public sealed partial class MapaScript
             MoveOutOf(aDonde);
         yield return Wait.Frame;
 
-        //~story if (BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.CurrentPlayer.DondeEsta != Interior.OpenWorld) BrenkoPrefs.save.Autoguardar();
+        if (BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.CurrentPlayer.DondeEsta != Interior.OpenWorld)
+            BrenkoPrefs.save.Autoguardar();
         BrenkoPrefs.black.FadeFromBlack();
         yield return Wait.Seconds(FadeSeconds);
         BrenkoPrefs.CurrentPlayer.ActivarCamMov();

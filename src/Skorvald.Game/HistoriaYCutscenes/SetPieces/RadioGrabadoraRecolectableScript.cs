@@ -1,0 +1,19 @@
+namespace Skorvald.Game.HistoriaYCutscenes;
+
+/// <summary>The radio or the tape player, lying ready to be picked up. Neither takes a slot.</summary>
+public sealed class RadioGrabadoraRecolectableScript : Component, IInteractable
+{
+    public required bool esRadio;
+
+    public void Interaction()
+    {
+        var player = BrenkoPrefs.CurrentPlayer;
+        var prompt = BrenkoInputs.TextoInteraccion(Prompt.PickUp, Cutscene.Scripts[esRadio ? "ElRad" : "LaGrab"]);
+        if (!player.playerInt.Offer(prompt, player.playerInt.Mano))
+            return;
+        player.tieneRadio |= esRadio;
+        player.tieneGrabadora |= !esRadio;
+        player.RecolectoObjeto(Tags.ObjetoNormal);
+        Self.Active = false;
+    }
+}
