@@ -2,6 +2,8 @@ namespace Skorvald.Game.Tests;
 
 public sealed class BestiaryTests
 {
+    public static TheoryData<string> Everyone => [.. Bestiary.All.Select(species => species.Name)];
+
     public static TheoryData<string> Walkers =>
         [.. Bestiary.Carnivores.Concat(Bestiary.Herbivores).Select(species => species.Name)];
 
@@ -76,6 +78,22 @@ public sealed class BestiaryTests
             .ToWorld(species.Body.Snout * species.Body.Size - species.Skeleton[Bones.Head]);
         Assert.InRange(preyDistance - snout.Z, 0.15f, 0.7f);
         Assert.InRange(snout.Y, 0.3f, 1.8f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void Once_provoked_it_reaches_the_player_and_wounds_her(string name)
+    {
+        using var game = TestGame.OnRange();
+        var creature = Named(name)
+            .Template.Create(new Vector3(0, 0, 18), Quaternion.Identity)
+            .Require<DinosaurioScript>();
+        game.Run(0.5f);
+
+        creature.RecibirDaño(game.Player.Self, 1);
+        game.RunUntil(() => game.Player.Salud < 100, 60);
+
+        Assert.Equal(100 - creature.DañoAtaque, game.Player.Salud);
     }
 
     [Theory]

@@ -29,10 +29,15 @@ internal sealed class CreatureShots : IShotSet
 
     private static bool Flies(Species species) => species.Body.Plan == BodyPlan.Winged;
 
-    private static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
+    private static void ClearSet(Studio studio, Sky? sky = null)
     {
         studio.Backdrop(sky);
-        BrenkoPrefs.PlayerCanvas.Active = false;
+        BrenkoPrefs.PlayerCanvas.Active = studio.Player.Self.Active = false;
+    }
+
+    private static AnimationController Stage(Studio studio, Species species, Sky? sky = null)
+    {
+        ClearSet(studio, sky);
         var creature = species.Template.Create();
         creature.Require<DinosaurioScript>().Enabled = false;
         creature.Get<Agent>()?.Enabled = false;
@@ -190,7 +195,8 @@ internal sealed class CreatureShots : IShotSet
     {
         var spot = Atlas.Crash.Start;
         studio.Outdoors(spot);
-        var prey = new SceneObject("Prey") { Position = spot };
+        var prey = studio.Player.Self;
+        prey.Position = spot;
         Species[] pack =
         [
             Bestiary.Velociraptor,
@@ -211,14 +217,14 @@ internal sealed class CreatureShots : IShotSet
             );
             hunter.Require<DinosaurioScript>().Objetivo = prey;
         }
-        studio.Look(spot + new Vector3(0, 1.6f, 0), spot + new Vector3(0, 2, 10));
+
         studio.Run(2);
         studio.Strip(4, 1.3f);
     }
 
     private static void Egg(Studio studio)
     {
-        studio.Backdrop();
+        ClearSet(studio);
         var egg = Eggs.At(Vector3.Zero).Create();
         studio.Look(new(0.9f, 0.9f, 1.2f), 0.2f * Vector3.UnitY, 40);
         studio.Snap();

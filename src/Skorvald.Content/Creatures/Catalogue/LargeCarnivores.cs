@@ -44,7 +44,7 @@ public static partial class Bestiary
             Display = Hex(0x8a3820),
         },
         Voice = Voice.Shriek with { Pitch = 300, Tract = 680, Pulses = 19 },
-        Temper = new(Health: 170, Bite: 25, Walk: 2.3f, Run: 6.6f, Points: 120)
+        Temper = new(Health: 170, Bite: 25, Walk: 2.3f, Run: 7, Points: 120)
         {
             AttackSeconds = 1.1f,
             Stamina = (4.5f, 3),
@@ -73,7 +73,7 @@ public static partial class Bestiary
             Display = Hex(0x782c20),
         },
         Voice = Voice.Bellow with { Pitch = 150, Tract = 480 },
-        Temper = new(Health: 280, Bite: 30, Walk: 2.6f, Run: 5.2f, Points: 180)
+        Temper = new(Health: 280, Bite: 30, Walk: 2.6f, Run: 5.6f, Points: 180)
         {
             AttackSeconds = 1.2f,
             Stamina = (12, 2),
@@ -131,7 +131,7 @@ public static partial class Bestiary
             MarkingSize = 0.15f,
         },
         Voice = Voice.Bellow with { Pitch = 125, Tract = 420, Rasp = 0.9f },
-        Temper = new(Health: 380, Bite: 34, Walk: 2, Run: 9, Points: 250)
+        Temper = new(Health: 380, Bite: 34, Walk: 2, Run: 9.4f, Points: 250)
         {
             AttackSeconds = 1.25f,
             Stamina = (2.8f, 4.5f),
@@ -166,7 +166,7 @@ public static partial class Bestiary
             Display = Hex(0x763c26),
         },
         Voice = Voice.Bellow,
-        Temper = new(Health: 560, Bite: 40, Walk: 2.6f, Run: 6.4f, Points: 350)
+        Temper = new(Health: 560, Bite: 40, Walk: 2.6f, Run: 6.8f, Points: 350)
         {
             Senses = 48,
             AttackSeconds = 1.3f,
@@ -236,7 +236,7 @@ public static partial class Bestiary
             MarkingSize = 0.15f,
         },
         Voice = Voice.Bellow with { Pitch = 74, Tract = 290, Rasp = 0.85f },
-        Temper = new(Health: 950, Bite: 55, Walk: 2.8f, Run: 6, Points: 600)
+        Temper = new(Health: 950, Bite: 55, Walk: 2.8f, Run: 6.4f, Points: 600)
         {
             Senses = 55,
             AttackSeconds = 1.5f,
@@ -293,7 +293,7 @@ public static partial class Bestiary
             Eye = Hex(0xb8d83a),
         },
         Voice = Voice.Bellow with { Pitch = 98, Tract = 340, Breath = 0.45f, Pulses = 11 },
-        Temper = new(Health: 1200, Bite: 50, Walk: 2.9f, Run: 5.8f, Points: 800)
+        Temper = new(Health: 1200, Bite: 50, Walk: 2.9f, Run: 6.2f, Points: 800)
         {
             Senses = 55,
             AttackSeconds = 1.45f,

@@ -51,7 +51,7 @@ public static partial class Bestiary
             Eye = Hex(0xe8d23c),
         },
         Voice = Voice.Chirp,
-        Temper = new(Health: 12, Bite: 5, Walk: 2, Run: 5.6f, Points: 10)
+        Temper = new(Health: 12, Bite: 5, Walk: 2, Run: 6, Points: 10)
         {
             Senses = 26,
             AttackSeconds = 0.7f,
@@ -112,7 +112,7 @@ public static partial class Bestiary
             Display = Hex(0x3f6470),
         },
         Voice = Voice.Shriek with { Pitch = 760, Tract = 1250 },
-        Temper = new(Health: 24, Bite: 8, Walk: 2, Run: 7, Points: 20)
+        Temper = new(Health: 24, Bite: 8, Walk: 2, Run: 7.4f, Points: 20)
         {
             Senses = 30,
             AttackSeconds = 0.8f,
@@ -166,7 +166,7 @@ public static partial class Bestiary
             Eye = Hex(0xd6f2b0),
         },
         Voice = Voice.Chirp with { Pitch = 900, Tract = 1150, Rasp = 0.55f, Pulses = 13 },
-        Temper = new(Health: 34, Bite: 10, Walk: 2.6f, Run: 5.4f, Points: 30)
+        Temper = new(Health: 34, Bite: 10, Walk: 2.6f, Run: 5.8f, Points: 30)
         {
             Senses = 52,
             AttackSeconds = 0.85f,
@@ -190,7 +190,7 @@ public static partial class Bestiary
         },
         Hide = new(Hex(0x3c2e20), Hex(0x967244), Hex(0xb8a684)),
         Voice = Voice.Shriek,
-        Temper = new(Health: 65, Bite: 16, Walk: 2.1f, Run: 6.8f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
+        Temper = new(Health: 65, Bite: 16, Walk: 2.1f, Run: 7.2f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
     };
 
     /// <summary>The raptor's heavier cousin, and the worst thing that can follow you indoors.</summary>
@@ -234,6 +234,6 @@ public static partial class Bestiary
             Eye = Hex(0xff5a1e),
         },
         Voice = Voice.Shriek with { Pitch = 390, Tract = 760, Rasp = 0.75f },
-        Temper = new(Health: 110, Bite: 22, Walk: 2.2f, Run: 6.4f, Points: 80) { AttackSeconds = 1.1f, Jumps = true },
+        Temper = new(Health: 110, Bite: 22, Walk: 2.2f, Run: 6.8f, Points: 80) { AttackSeconds = 1.1f, Jumps = true },
     };
 }
