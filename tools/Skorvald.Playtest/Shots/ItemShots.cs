@@ -147,8 +147,7 @@ internal sealed class ItemShots : IShotSet
     private static void Floor(Studio studio)
     {
         studio.Backdrop();
-        new SceneObject("Floor") { Layer = Layer.Tierra }.Add(
-            new BoxCollider { Centre = -Vector3.UnitY, Size = new(60, 2, 60) }
-        );
+        studio.LayRange();
+        studio.Player.Teletransportar(new(0, 0, -40), Quaternion.Identity, true);
     }
 }
