@@ -11,7 +11,14 @@ public static class Armoury
     private static IEnumerable<Firearm> Ordinary => Firearms.All.Where(firearm => !firearm.IsEndless);
 
     /// <summary>The combat service with its weapons, outfits and effects.</summary>
-    public static ShooterManager CombatService() =>
+    public static ShooterManager CombatService()
+    {
+        // The only effect whose sound takes long enough to build that the first one would be heard late.
+        ImpactSounds.Explosion.Prepare();
+        return Stocked();
+    }
+
+    private static ShooterManager Stocked() =>
         new()
         {
             Armas = [.. Firearms.All.Select(firearm => firearm.Template)],

@@ -5,6 +5,9 @@ internal static class Pickup
 {
     private const float SettleCheckSeconds = 1;
 
+    /// <summary>What lies at someone's feet is kept awake by them, and never reads as exactly still.</summary>
+    private const float StillSpeed = 0.001f;
+
     public static readonly TextTable Texts = new("pickups");
 
     private static MasterPlayer Player => BrenkoPrefs.CurrentPlayer;
@@ -24,7 +27,7 @@ internal static class Pickup
     /// <summary>Takes a body that has come to rest out of the simulation, and says whether it is out.</summary>
     public static bool FreezeIfStill(Body body)
     {
-        if (body.IsAsleep || body.Velocity.IsSamePoint(Vector3.Zero))
+        if (body.IsAsleep || body.Velocity.Length() < StillSpeed)
             body.Kinematic = true;
         return body.Kinematic;
     }

@@ -35,7 +35,7 @@ public abstract class CombatTest : IDisposable
 
     protected static int Count(string name) => Scene.Roots.Sum(root => CountWithin(root, name));
 
-    protected ArmaScript Hold(Firearm gun) => game.Draw(gun).Require<ArmaScript>();
+    protected ArmaScript Hold(Firearm gun) => game.Arm(gun).Require<ArmaScript>();
 
     protected void FireAt(Vector3 point)
     {

@@ -115,14 +115,18 @@ public sealed class DamageTests : CombatTest
         FireAt(new(0, 20, 20));
         game.RunUntil(() => Count("Explosion(Clone)") == 1, within: 6);
 
-        Assert.Equal(Shooter.maximaDistanciaProjectil, Scene.Find("Explosion(Clone)")!.DistanceTo(Player.Self), tolerance: 4);
+        Assert.Equal(
+            Shooter.maximaDistanciaProjectil,
+            Scene.Find("Explosion(Clone)")!.DistanceTo(Player.Self),
+            tolerance: 4
+        );
         Assert.False(launcher.Projectil!.Active);
     }
 
     [Fact]
     public void A_thrown_grenade_lands_ahead_and_kills_without_harming_the_thrower()
     {
-        var raptor = game.Target(Bestiary.Velociraptor, new(0, 0, 12), health: 65);
+        var raptor = game.Target(Bestiary.Velociraptor, new(0, 0, 18), health: 65);
         Player.Granadas = 1;
 
         game.Press(Key.G);
@@ -160,9 +164,23 @@ public sealed class DamageTests : CombatTest
 
         Assert.False(first.Exists || second.Exists);
         Assert.Equal(1, BrenkoPrefs.Kills);
-        Assert.Equal(2, Scene.Roots.Count(wreck => wreck.Name == "BarrilExplotado(Clone)" && wreck.DistanceTo(Player.Self) < 30));
+        Assert.Equal(
+            2,
+            Scene.Roots.Count(wreck => wreck.Name == "BarrilExplotado(Clone)" && wreck.DistanceTo(Player.Self) < 30)
+        );
     }
 
     private static void Shoot(SceneObject struck) =>
-        Shooter.NuevoDisparo(Player.Self, Player.Self, 10, 0, struck, struck.Position, -Vector3.UnitZ, decal: true, Quema: false, puedeHeadshot: false);
+        Shooter.NuevoDisparo(
+            Player.Self,
+            Player.Self,
+            10,
+            0,
+            struck,
+            struck.Position,
+            -Vector3.UnitZ,
+            decal: true,
+            Quema: false,
+            puedeHeadshot: false
+        );
 }

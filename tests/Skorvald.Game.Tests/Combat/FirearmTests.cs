@@ -30,7 +30,13 @@ public sealed class FirearmTests : CombatTest
     [InlineData(0, 5, false, 5, 0)]
     [InlineData(4, 0, false, 4, 0)]
     [InlineData(10, 5, true, 12, 5)]
-    public void Reloading_fills_the_magazine_from_the_reserve(int loaded, int reserve, bool endless, int loadedAfter, int reserveAfter)
+    public void Reloading_fills_the_magazine_from_the_reserve(
+        int loaded,
+        int reserve,
+        bool endless,
+        int loadedAfter,
+        int reserveAfter
+    )
     {
         var pistol = Hold(Firearms.Pistol);
         (pistol.Municion, pistol.MunicionExtra, pistol.MunicionInfinita) = (loaded, reserve, endless);
@@ -76,7 +82,11 @@ public sealed class FirearmTests : CombatTest
     [InlineData(FirearmId.Pistola, 102, 0)]
     [InlineData(FirearmId.Escopeta, 23, 9)]
     [InlineData(FirearmId.Escopeta, 26, 0)]
-    public void A_bullet_reaches_twice_the_range_and_pellets_once_and_each_leaves_a_hole(int id, float distance, int holes)
+    public void A_bullet_reaches_twice_the_range_and_pellets_once_and_each_leaves_a_hole(
+        int id,
+        float distance,
+        int holes
+    )
     {
         Hold(Firearms.All[id]);
         Wall(distance);
@@ -166,7 +176,7 @@ public sealed class FirearmTests : CombatTest
     [Fact]
     public void The_catalogue_keeps_the_ammunition_of_carried_firearms_and_gives_it_back()
     {
-        game.Draw(Blades.Machete);
+        game.Arm(Blades.Machete);
         var shotgun = Hold(Firearms.Shotgun);
         (shotgun.Municion, shotgun.MunicionExtra) = (2, 7);
 
@@ -175,7 +185,10 @@ public sealed class FirearmTests : CombatTest
         Shooter.SincronizarArmas();
 
         Assert.Equal((2, 7), (shotgun.Municion, shotgun.MunicionExtra));
-        Assert.Equal([FirearmId.Escopeta], Shooter.ArmasDesbloqueadas.Index().Where(gun => gun.Item).Select(gun => gun.Index));
+        Assert.Equal(
+            [FirearmId.Escopeta],
+            Shooter.ArmasDesbloqueadas.Index().Where(gun => gun.Item).Select(gun => gun.Index)
+        );
         Assert.DoesNotContain(true, Shooter.ArmasBlancasDesbloqueadas);
     }
 }

@@ -8,7 +8,7 @@ public sealed class MeleeTests : CombatTest
     [InlineData(BladeId.SableLuz)]
     public void A_swing_needs_the_guard_up_and_strikes_each_collider_once_after_its_wind_up(int id)
     {
-        var blade = game.Draw(Blades.All[id]).Require<ArmaBlancaScript>();
+        var blade = game.Arm(Blades.All[id]).Require<ArmaBlancaScript>();
         var target = Ball(new(0, 0, 1.1f));
         game.TurnViewTo(target.Self.Position + Vector3.UnitY);
         game.Press(MouseButton.Left);
@@ -30,7 +30,7 @@ public sealed class MeleeTests : CombatTest
     [InlineData("Deinonychus")]
     public void The_machete_reaches_a_creature_from_where_it_bites(string name)
     {
-        game.Draw(Blades.Machete);
+        game.Arm(Blades.Machete);
         var species = Bestiary.All.Single(species => species.Name == name);
         var reach = species.Template.Prototype.Require<DinosaurioScript>().distanciaDetenido;
         var biter = game.Target(species, new(0, 0, reach), yaw: 180);
@@ -39,7 +39,6 @@ public sealed class MeleeTests : CombatTest
         {
             biter.Salud = FullHealth;
             FireAt(MiddleOf(biter, Bones.Chest));
-            Console.WriteLine($"{name} {Hurt(biter)}");
             Assert.True(Hurt(biter) > 0, $"Swing {swing} missed.");
         }
     }
@@ -47,10 +46,10 @@ public sealed class MeleeTests : CombatTest
     [Fact]
     public void Drawing_a_blade_ends_the_slow_turning_of_a_scope()
     {
-        game.Draw(Firearms.HuntingRifle);
+        game.Arm(Firearms.HuntingRifle);
         Assert.True(Player.usandoFranco);
 
-        game.Draw(Blades.Machete);
+        game.Arm(Blades.Machete);
 
         Assert.False(Player.usandoFranco);
     }

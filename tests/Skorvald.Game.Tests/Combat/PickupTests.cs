@@ -26,7 +26,7 @@ public sealed class PickupTests : CombatTest
     [Fact]
     public void Taking_a_weapon_with_another_in_hand_exchanges_them()
     {
-        var pistol = game.Draw(Firearms.Pistol);
+        var pistol = game.Arm(Firearms.Pistol);
 
         var katana = Take(Blades.Katana.Template);
 
@@ -41,7 +41,7 @@ public sealed class PickupTests : CombatTest
     public void A_second_of_a_kind_or_a_fifth_item_is_refused(int id, string reason)
     {
         foreach (var gun in Firearms.All.Take(4))
-            game.Draw(gun);
+            game.Arm(gun);
         game.Press(Key.Digit0);
 
         var offered = Take(Firearms.All[id].Template);
@@ -94,7 +94,7 @@ public sealed class PickupTests : CombatTest
     [Fact]
     public void A_marker_leaves_one_box_for_a_carried_gun_when_the_player_comes_near()
     {
-        game.Draw(Firearms.Revolver);
+        game.Arm(Firearms.Revolver);
         var marker = Supplies.AmmunitionSpawner.Create(new(0, 0.5f, 40), Quaternion.Identity);
         game.Run(4);
         Assert.Empty(Scene.All<MunicionScript>());
@@ -127,9 +127,12 @@ public sealed class PickupTests : CombatTest
     public void Crates_mostly_hold_ammunition_for_what_is_carried_and_guns_with_half_a_reserve(bool armed, float share)
     {
         const int Opened = 300;
-        game.Draw(armed ? Firearms.Carbine : Blades.Machete);
+        game.Arm(armed ? Firearms.Carbine : Blades.Machete);
         for (var i = 0; i < Opened; i++)
-            Crates.Crate.Create(new(i * 3, 0, 50), Quaternion.Identity).Require<LootboxScript>().Quebrar(null, default, Loot: true);
+            Crates
+                .Crate.Create(new(i * 3, 0, 50), Quaternion.Identity)
+                .Require<LootboxScript>()
+                .Quebrar(null, default, Loot: true);
 
         var boxes = Scene.All<MunicionScript>().ToList();
         var guns = Scene.All<ArmaScript>().Where(gun => !gun.objScript.enInventario).ToList();
@@ -137,7 +140,11 @@ public sealed class PickupTests : CombatTest
         Assert.Equal(share, boxes.Count / (float)Opened, tolerance: 0.08f);
         Assert.All(boxes, box => Assert.Equal(Tags.FusilCombate, box.tagArma));
         Assert.InRange(guns.Count, 5, 30);
-        Assert.All(guns, gun => Assert.Equal(Shooter.MunicionExtraArmas[Shooter.cualArma(gun.objScript, false)] / 2, gun.MunicionExtra));
+        Assert.All(
+            guns,
+            gun =>
+                Assert.Equal(Shooter.MunicionExtraArmas[Shooter.cualArma(gun.objScript, false)] / 2, gun.MunicionExtra)
+        );
     }
 
     private SceneObject Take(Template template)

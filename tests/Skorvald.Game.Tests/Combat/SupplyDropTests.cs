@@ -38,7 +38,9 @@ public sealed class SupplyDropTests : CombatTest
     public void Nothing_is_dropped_on_a_safe_place_or_into_water(bool safe, int ground)
     {
         Player.Seguro = safe;
-        new SceneObject("Ground") { Layer = ground, Position = new(0, 5, 0) }.Add(new BoxCollider { Size = new(200, 0.1f, 200) });
+        new SceneObject("Ground") { Layer = ground, Position = new(0, 5, 0) }.Add(
+            new BoxCollider { Size = new(200, 0.1f, 200) }
+        );
 
         game.Run(4 * Interval);
 

@@ -3,21 +3,15 @@ namespace Skorvald.Playtest;
 // Short cuts with which tests and pictures set up a fight.
 public partial class Session
 {
-    private const float DrawSeconds = 0.6f;
+    private const float SlowestAim = 0.6f;
 
-    /// <summary>Arms the player and waits until the weapon is up in her hands.</summary>
-    public SceneObject Draw(Weapon weapon)
-    {
-        var item = Arm(weapon.Template);
-        Run(DrawSeconds);
-        return item;
-    }
+    public SceneObject Arm(Weapon weapon) => Arm(weapon.Template);
 
     /// <summary>Holds the aim button down until the slowest weapon would be ready.</summary>
     public void RaiseWeapon()
     {
         Mouse.Set(MouseButton.Right, true);
-        Run(DrawSeconds);
+        Run(SlowestAim);
     }
 
     public void LowerWeapon()

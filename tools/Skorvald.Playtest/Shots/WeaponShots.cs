@@ -18,7 +18,7 @@ internal sealed class WeaponShots : IShotSet
     private static void Firing(Studio studio, Firearm gun)
     {
         Range(studio, Skies.Day, withWall: gun != Firearms.RocketLauncher);
-        studio.Draw(gun);
+        studio.Arm(gun);
         studio.Snap();
         studio.RaiseWeapon();
         studio.Snap();
@@ -30,7 +30,7 @@ internal sealed class WeaponShots : IShotSet
     private static void Reloading(Studio studio, Firearm gun)
     {
         Range(studio, Skies.Day, withWall: true);
-        var firearm = studio.Draw(gun).Require<ArmaScript>();
+        var firearm = studio.Arm(gun).Require<ArmaScript>();
         firearm.Municion = 0;
         firearm.Inicializar(Prjectil: false);
         studio.Press(Key.R);
@@ -42,7 +42,7 @@ internal sealed class WeaponShots : IShotSet
     {
         Range(studio, Skies.Day, withWall: false);
         studio.Target(Bestiary.Deinonychus, new(0.3f, 0, 2.6f), yaw: 195);
-        studio.Draw(blade);
+        studio.Arm(blade);
         studio.Snap();
         studio.RaiseWeapon();
         studio.Press(MouseButton.Left);
@@ -52,8 +52,8 @@ internal sealed class WeaponShots : IShotSet
     private static void Hunting(Studio studio, Firearm gun, Sky sky)
     {
         Range(studio, sky, withWall: true);
-        studio.Target(Bestiary.Velociraptor, new(0, 0, 5), yaw: 130);
-        studio.Draw(gun);
+        var raptor = studio.Target(Bestiary.Velociraptor, new(0, 0, 5), yaw: 130);
+        studio.Arm(gun);
         studio.TurnViewTo(new(0, 0.9f, 5));
         studio.RaiseWeapon();
         Mouse.Set(MouseButton.Left, true);
@@ -61,6 +61,7 @@ internal sealed class WeaponShots : IShotSet
         studio.Strip(3, gun.IsIncendiary ? 0.4f : 0.12f);
         Mouse.Set(MouseButton.Left, false);
         studio.Run(1);
+        studio.Look(raptor.Self.ToWorld(new(3.5f, 1.4f, 0.5f)), raptor.Self.ToWorld(Vector3.UnitY));
         studio.Snap();
     }
 
@@ -73,6 +74,8 @@ internal sealed class WeaponShots : IShotSet
 
         var size = new Vector3(8, 3, 0.4f);
         var wall = new SceneObject("Wall") { Position = WallMiddle, Layer = Layer.Concreto };
-        new Model(m => m[Materials.Concrete, 0xFFFFFF].Box(default, size)).AddTo(wall).Add(new BoxCollider { Size = size });
+        new Model(m => m[Materials.Concrete, 0xFFFFFF].Box(default, size))
+            .AddTo(wall)
+            .Add(new BoxCollider { Size = size });
     }
 }

@@ -51,9 +51,9 @@ public static class Impacts
         Blow("Chop", ImpactSounds.Wood, Chips(0x9A8C72), Dust(0xA09884, 0.12f)),
         Blow("Dig", ImpactSounds.Earth, Chips(0x3A2C1C, 12), Dust(0x6A573E, 0.14f), Leaves()),
         Blow("Clang", ImpactSounds.Metal, Sparks(22), Flare(EffectMaterials.Star, 0.2f, 0.06f)),
-        Blow("DeepCut", ImpactSounds.Cut, Wound(1.5f)),
-        Blow("Cut", ImpactSounds.Cut, Wound(1.25f)),
-        Blow("Graze", ImpactSounds.Cut, Wound(1)),
+        Blow("DeepCut", ImpactSounds.Cut, Wound(0.8f)),
+        Blow("Cut", ImpactSounds.Cut, Wound(0.7f)),
+        Blow("Graze", ImpactSounds.Cut, Wound(0.55f)),
     ];
 
     /// <summary>In the order of <see cref="DecalSlot"/>.</summary>

@@ -9,12 +9,12 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
         [Wisp(0.8f)],
         [Casing(0.022f, 0xD8A850)],
         Pyrotechnics.Firelight,
-        0.4f
+        0.2f
     );
 
     public static readonly MuzzleBlast Laser = new(
         [
-            Flare(EffectMaterials.Glow, 0.3f, 0.08f, Energy) with
+            Flare(EffectMaterials.Glow, 0.16f, 0.08f, Energy) with
             {
                 FollowsEmitter = true,
             },
@@ -26,7 +26,7 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
         ],
         [],
         Energy,
-        2.5f
+        1.2f
     );
 
     public static readonly MuzzleBlast FlameJet = new(
@@ -40,6 +40,7 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
                 Spread = 3.5f,
                 Drag = 1.7f,
                 Growth = 13,
+                StartColour = Colour.Hex(0xFFA040, 0.5f),
                 Gravity = -2,
                 FadeIn = 0.03f,
             },
@@ -66,7 +67,7 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
         ],
         [],
         Pyrotechnics.Firelight,
-        4
+        2
     );
 
     public static readonly MuzzleBlast BackBlast = Powder(2) with
@@ -133,7 +134,7 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
             ],
             caseLength > 0 ? [Casing(caseLength, caseColour)] : [],
             Colour.Hex(0xFFC27A),
-            2 + size
+            0.8f + size / 2
         );
 
     private static ParticleStyle Wisp(float size) =>
@@ -150,6 +151,8 @@ internal sealed record MuzzleBlast(ParticleStyle[] FromMuzzle, ParticleStyle[] F
     private static ParticleStyle Casing(float length, int colour) =>
         Chips(colour, count: 1) with
         {
+            StartColour = Colour.Hex(colour) * 0.7f,
+            EndColour = Colour.Hex(colour) * 0.7f,
             Material = EffectMaterials.Case,
             Size = (length, length),
             Speed = (1.8f, 2.6f),

@@ -111,7 +111,7 @@ public static class Pyrotechnics
         "Fire",
         fire =>
         {
-            var body = new Vector3(0.35f, 0.9f, 0.4f);
+            var body = new Vector3(0.5f, 1.1f, 0.35f);
             fire.Emit(
                 Sparks(0) with
                 {
@@ -124,9 +124,9 @@ public static class Pyrotechnics
                     Turbulence = 5,
                 }
             );
-            var heart = fire.AddChild("Heart", new(0, 0.55f, 0), Rotations.Euler(-90, 0, 0));
+            var heart = fire.AddChild("Heart", new(0, 0.75f, 0), Rotations.Euler(-90, 0, 0));
             heart.Emit(
-                Tongues(0.3f) with
+                Tongues(0.4f) with
                 {
                     Rate = 110,
                     Loops = true,

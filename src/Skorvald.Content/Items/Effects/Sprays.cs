@@ -110,7 +110,7 @@ internal static class Sprays
             Speed = (0.3f, 0.8f),
             Spread = 20,
             Turbulence = 1,
-            StartColour = Colour.Hex(0xFFA848, 0.6f),
+            StartColour = Colour.Hex(0xFFA848, 0.8f),
         };
 
     public static ParticleStyle Smoke(int rgb, float size, float opacity) =>

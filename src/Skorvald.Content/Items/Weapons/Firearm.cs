@@ -78,7 +78,7 @@ public sealed class Firearm : Weapon
                 tipoExplosionProjectil = Missile?.Warhead ?? Warhead.Explosive,
                 pesoProjectil = Missile?.Mass ?? 0,
                 projectilFuego = Missile is { IsRocket: true },
-                projectilEnMano = Missile is { IsRocket: true },
+
                 ExplosionDañaDueño = Missile is { IsRocket: true },
                 SonidoDisparo = Report,
                 SonidoRecarga = ReloadSound,
@@ -121,7 +121,8 @@ public sealed class Firearm : Weapon
         if (Missile is { IsRocket: true })
             reload.Move(
                 nameof(Missile),
-                (reload.Length * ReloadBeats.Fetched, 0, 0, 0.17f),
+                (reload.Length * ReloadBeats.Fetched, -0.1f, -0.55f, -0.1f),
+                (reload.Length * ReloadBeats.Seated - 0.25f, 0, 0, 0.14f),
                 (reload.Length * ReloadBeats.Seated, 0, 0, 0)
             );
 

@@ -133,7 +133,7 @@ public static class Firearms
         Power = 35,
         AimSeconds = 0.4f,
         IsScoped = true,
-        AimedFieldOfView = 14,
+        AimedFieldOfView = 12,
         Report = GunSounds.Report("hunting-rifle", weight: 0.95f, GunSounds.Bolt(Holds.HuntingRifle.ShotSeconds)),
         ReloadSound = GunSounds.BoltReload("hunting-rifle", Holds.HuntingRifle.ReloadSeconds),
         Blast = MuzzleBlast.Powder(1.5f, caseLength: 0.05f),

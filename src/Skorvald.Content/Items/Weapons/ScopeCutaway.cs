@@ -4,18 +4,18 @@ namespace Skorvald.Content.Items;
 internal sealed class ScopeCutaway : Component
 {
     private ArmaScript rifle = null!;
-    private List<MeshView> views = [];
+    private List<View> views = [];
 
     protected override void OnCreated()
     {
         rifle = Self.Require<ArmaScript>();
-        views = Self.AllInChildren<MeshView>();
+        views = Self.AllInChildren<View>();
     }
 
     protected override void OnAfterFrame()
     {
         var lookedThrough = rifle.miraState == ArmaScript.Scope && BrenkoPrefs.shooter.miraFranco.Active;
         foreach (var view in views)
-            view.Enabled = !lookedThrough;
+            view.Opacity = lookedThrough ? 0 : 1;
     }
 }

@@ -5,8 +5,9 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 {
     private const float AimSeconds = 0.2f;
 
-    // The sights sit just under the centre of the view, so that they do not hide the target.
-    private const float SightDrop = 0.004f;
+    // She aims by the crosshair, with the gun below and beside it, so that it hides neither the target nor the hit.
+    private const float SightDrop = 0.042f;
+    private const float SightOffset = 0.085f;
 
     private static readonly Vector3 Pouch = new(-0.17f, -0.52f, 0.08f);
     private static readonly Quaternion UnderForeEnd = Rotations.Pointing(new(0.72f, 0.1f, 0.68f), new(0.25f, 1, -0.2f));
@@ -45,7 +46,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 
     private bool IsHandgun => hold.Support is null;
 
-    private Carriage Aimed => new(0, -hold.SightHeight - SightDrop, IsHandgun ? 0.44f : 0.27f);
+    private Carriage Aimed => new(SightOffset, -hold.SightHeight - SightDrop, IsHandgun ? 0.46f : 0.31f, -0.5f, -1);
 
     private Carriage Reloading =>
         IsHandgun ? new(0.09f, -0.1f, 0.39f, -24, -22, -26) : new(0.12f, -0.15f, 0.31f, -14, -24, -24);
