@@ -29,7 +29,7 @@ internal enum Features
     Shadowed = 1 << 21,
     Fine = 1 << 22,
     Indoors = 1 << 23,
-    Distant = 1 << 24,
+    Deferred = 1 << 24,
     Shafts = 1 << 25,
     Glowing = 1 << 26,
     SmoothEdges = 1 << 27,

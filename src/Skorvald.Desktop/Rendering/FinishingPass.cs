@@ -5,20 +5,20 @@ internal sealed class FinishingPass(Device device)
 {
     private const int GlowShrink = 4;
 
-    private readonly RenderTarget glow = new(device.Gl, hasColour: true, hasDepth: false);
-    private readonly RenderTarget blurred = new(device.Gl, hasColour: true, hasDepth: false);
+    private readonly RenderTarget glow = RenderTarget.OfColours(device.Gl);
+    private readonly RenderTarget blurred = RenderTarget.OfColours(device.Gl);
 
     public void GatherGlow(ScenePass scene)
     {
         var (width, height) = (scene.Target.Width / GlowShrink, scene.Target.Height / GlowShrink);
         glow.Begin(width, height);
-        device.Gl.Bind(Sampler.Picture, scene.Target.Colour);
-        device.Gl.Bind(Sampler.Depths, scene.Target.Depth);
+        device.Gl.Bind(Sampler.Picture, scene.Target.Colour.Texture);
+        device.Gl.Bind(Sampler.Depths, scene.Target.Depth!.Texture);
         device.UseScreenShader("glow.frag", MaterialBinding.When(scene.HasSunShadows, Features.Shafts));
         device.CoverScreen();
 
         blurred.Begin(width, height);
-        device.Gl.Bind(Sampler.Picture, glow.Colour);
+        device.Gl.Bind(Sampler.Picture, glow.Colour.Texture);
         device.UseScreenShader("blur.frag");
         device.CoverScreen();
     }
@@ -33,8 +33,8 @@ internal sealed class FinishingPass(Device device)
         var program = device.UseScreenShader("finish.frag", features);
         program.Set("grade", new Vector4(grade.Contrast, grade.Saturation, grade.Vignette, grade.Grain));
         program.Set("tint", new Vector4(grade.Tint.R, grade.Tint.G, grade.Tint.B, grade.Delirium));
-        device.Gl.Bind(Sampler.Picture, scene.Target.Colour);
-        device.Gl.Bind(Sampler.Glow, blurred.Colour);
+        device.Gl.Bind(Sampler.Picture, scene.Target.Colour.Texture);
+        device.Gl.Bind(Sampler.Glow, blurred.Colour.Texture);
         device.CoverScreen();
     }
 }

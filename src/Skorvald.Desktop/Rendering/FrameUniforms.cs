@@ -32,6 +32,8 @@ internal struct FrameUniforms
     public float NearPlane;
     public Vector3 CloudColour;
     public int LightCount;
+    public float FarPlane;
+    public Vector3 Padding;
     public PerLight LightPlace;
     public PerLight LightColour;
     public PerLight LightAim;

@@ -4,7 +4,7 @@ namespace Skorvald.Desktop.Rendering;
 public readonly record struct Image(int Width, int Height, byte[] Pixels)
 {
     /// <summary>Thin leaves would vanish in the distance if their alpha were only averaged.</summary>
-    private const float CoverageBoost = 1.14f;
+    private const float CoverageBoost = 1.08f;
 
     /// <summary>Half the size, with colours weighed by alpha so that clear pixels leave no fringe.</summary>
     public Image Halved(bool keepCoverage = false)

@@ -9,8 +9,6 @@ internal static class MaterialBinding
     {
         var material = item.Material;
         var features = FeaturesOf(item);
-        if (item is { Placement: Placement.Instanced, Distance: > DrawItem.DistantBeyond } && !device.Quality.IsFine)
-            features = features & ~Features.Bumped | Features.Distant;
         var isShadow = pass == Features.Shadow;
         features =
             isShadow ? features & ShapeOfShadow | pass
@@ -53,6 +51,11 @@ internal static class MaterialBinding
             Shading.Water => "water.frag",
             _ => "surface.frag",
         };
+
+    /// <summary>Whether a draw only stores its surface, to be lit later. The rest are lit as they are drawn.</summary>
+    public static bool IsDeferred(in DrawItem item) =>
+        item is { Placement: not Placement.Sprites, Material: { IsSeeThrough: false, Unlit: false } material }
+        && FrameUniforms.Linear(material.Emission) * material.EmissionStrength == Vector3.Zero;
 
     private static bool IsLit(Material material) => !material.Unlit && material.Blending != Blending.Additive;
 

@@ -3,14 +3,17 @@ using Silk.NET.OpenGL;
 namespace Skorvald.Desktop.Rendering;
 
 /// <summary>A picture to draw into: colours, depths, or both.</summary>
-internal sealed unsafe class RenderTarget(GL gl, bool hasColour, bool hasDepth)
+internal sealed class RenderTarget(GL gl, Attachment? depth, params Attachment[] colours)
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
 
-    public uint Colour { get; } = hasColour ? gl.GenTexture() : 0;
-    public uint Depth { get; } = hasDepth ? gl.GenTexture() : 0;
+    public Attachment[] Colours => colours;
+    public Attachment Colour => colours[0];
+    public Attachment? Depth => depth;
     public int Width { get; private set; }
     public int Height { get; private set; }
+
+    public static RenderTarget OfColours(GL gl) => new(gl, depth: null, Attachment.Colours(gl));
 
     /// <summary>Directs drawing here, at this size.</summary>
     public void Begin(int width, int height)
@@ -36,57 +39,12 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasColour, bool hasDepth)
 
     private void Allocate()
     {
-        if (hasColour)
-            Attach(
-                Colour,
-                FramebufferAttachment.ColorAttachment0,
-                InternalFormat.Rgba8,
-                PixelFormat.Rgba,
-                GLEnum.Linear
-            );
-        if (!hasDepth)
-            return;
-        var format = hasColour ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent32f;
-        Attach(
-            Depth,
-            FramebufferAttachment.DepthAttachment,
-            format,
-            PixelFormat.DepthComponent,
-            hasColour ? GLEnum.Nearest : GLEnum.Linear
-        );
-        if (hasColour)
-            return;
-        // Depths alone make a shadow map, which shaders compare against instead of reading.
-        gl.TexParameter(
-            TextureTarget.Texture2D,
-            TextureParameterName.TextureCompareMode,
-            (int)GLEnum.CompareRefToTexture
-        );
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-    }
-
-    private void Attach(
-        uint texture,
-        FramebufferAttachment attachment,
-        InternalFormat storage,
-        PixelFormat format,
-        GLEnum filter
-    )
-    {
-        gl.Bind(Sampler.Picture, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            storage,
-            (uint)Width,
-            (uint)Height,
-            0,
-            format,
-            PixelType.UnsignedByte,
-            null
-        );
-        gl.SetSampling(filter, GLEnum.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+        depth?.Attach(FramebufferAttachment.DepthAttachment, Width, Height);
+        foreach (var (index, colour) in colours.Index())
+            colour.Attach(FramebufferAttachment.ColorAttachment0 + index, Width, Height);
+        GLEnum[] outputs =
+            colours.Length == 0 ? [GLEnum.None] : [.. colours.Select((_, index) => GLEnum.ColorAttachment0 + index)];
+        gl.DrawBuffers(outputs);
+        gl.ReadBuffer(outputs[0]);
     }
 }

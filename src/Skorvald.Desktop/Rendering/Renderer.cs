@@ -24,7 +24,7 @@ public sealed class Renderer
         finish = new FinishingPass(device);
         overlay = new InterfacePainter(device);
         snapshots = new SnapshotStudio(device);
-        offscreen = new RenderTarget(gl, hasColour: true, hasDepth: false);
+        offscreen = RenderTarget.OfColours(gl);
     }
 
     public string Driver { get; }

@@ -12,7 +12,7 @@ internal readonly record struct Lens(
     int LayerMask = ~0
 );
 
-/// <summary>Draws the 3D picture: shadows, solid things, the sky, then whatever is see-through.</summary>
+/// <summary>Draws the 3D picture: shadows, solid surfaces and then their light, the sky, and whatever is see-through.</summary>
 internal sealed class ScenePass(Device device)
 {
     /// <summary>Things are drawn a little past the fog's end, where they are still faint outlines.</summary>
@@ -20,10 +20,18 @@ internal sealed class ScenePass(Device device)
 
     private readonly QueuePainter painter = new(device, Pass.Picture);
     private readonly Shadows shadows = new(device);
+    private readonly RenderTarget surfaces = new(
+        device.Gl,
+        Attachment.Depths(device.Gl),
+        Attachment.Colours(device.Gl),
+        Attachment.Shapes(device.Gl)
+    );
+    private readonly RenderTarget lit = RenderTarget.OfColours(device.Gl);
     private readonly Lamps lamps = new();
     private FrameUniforms frame;
 
-    public RenderTarget Target { get; } = new(device.Gl, hasColour: true, hasDepth: true);
+    /// <summary>The lit picture, with the depths of the solid things in it.</summary>
+    public RenderTarget Target => field ??= new(device.Gl, surfaces.Depth, lit.Colour);
     public ref readonly FrameUniforms Frame => ref frame;
     public bool HasSunShadows { get; private set; }
 
@@ -45,6 +53,7 @@ internal sealed class ScenePass(Device device)
             ViewUp = lens.Rotation.Turn(Vector3.UnitY) * halfHeight,
             ViewAhead = lens.Rotation.Turn(Vector3.UnitZ),
             NearPlane = lens.Near,
+            FarPlane = lens.Far,
             Exposure = exposure,
         };
         frame.LookFrom(from);
@@ -71,22 +80,44 @@ internal sealed class ScenePass(Device device)
             MaterialBinding.When(setting.Room is not null, Features.Indoors)
             | MaterialBinding.When(shadowed, Features.Shadowed)
             | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
-        Target.Begin(width, height);
         device.SetFrame(frame);
-        device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, background);
+        StoreSurfaces(width, height);
+        LightSurfaces(pass, background);
 
-        var items = painter.Items;
-        var next = 0;
-        for (; next < items.Length && !items[next].Material.IsSeeThrough; next++)
-            painter.Draw(items[next], pass);
+        Target.Begin(width, height);
+        foreach (ref readonly var item in painter.Items)
+            if (!item.Material.IsSeeThrough && !MaterialBinding.IsDeferred(item))
+                painter.Draw(item, pass);
         if (setting.ShowsSky)
         {
             device.Gl.Disable(EnableCap.PolygonOffsetFill);
             device.UseScreenShader("sky.frag");
             device.CoverScreen(behindEverything: true);
         }
-        foreach (ref readonly var item in items[next..])
-            painter.Draw(item, pass);
+        foreach (ref readonly var item in painter.Items)
+            if (item.Material.IsSeeThrough)
+                painter.Draw(item, pass);
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void StoreSurfaces(int width, int height)
+    {
+        surfaces.Begin(width, height);
+        device.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (ref readonly var item in painter.Items)
+            if (MaterialBinding.IsDeferred(item))
+                painter.Draw(item, Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine));
+    }
+
+    private void LightSurfaces(Features pass, Colour background)
+    {
+        lit.Begin(surfaces.Width, surfaces.Height);
+        device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
+        device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
+        device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
+        device
+            .UseScreenShader("light.frag", pass)
+            .Set("tint", new Vector4(background.R, background.G, background.B, background.A));
+        device.CoverScreen();
     }
 }

@@ -10,6 +10,7 @@ internal enum Sampler
     Slopes,
     StillShadows,
     MovingShadows,
+    Shapes,
     Depths,
     Glow,
 }

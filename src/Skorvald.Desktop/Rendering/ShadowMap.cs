@@ -8,12 +8,12 @@ internal sealed class ShadowMap(Device device, Pass pass, int size)
     private static readonly Matrix4x4 ClipToMap =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-    private readonly RenderTarget target = new(device.Gl, hasColour: false, hasDepth: true);
+    private readonly RenderTarget target = new(device.Gl, Attachment.Shadows(device.Gl));
     private readonly QueuePainter painter = new(device, pass);
     private int nextItem;
     private int nextCopy;
 
-    public uint Texture => target.Depth;
+    public uint Texture => target.Depth!.Texture;
     public Vector3 Centre { get; private set; } = new(float.MaxValue);
     public Vector3 ToSun { get; private set; }
     public bool IsDrawn => nextItem >= painter.Items.Length;

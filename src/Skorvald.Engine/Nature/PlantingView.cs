@@ -83,7 +83,7 @@ public sealed class PlantingView : View
         distance switch
         {
             < 9 => 0,
-            < DrawItem.DistantBeyond => 1,
+            < 26 => 1,
             < 60 => 2,
             _ => 3,
         };

@@ -38,7 +38,9 @@ public sealed class TerrainView : View
             return;
         var distance = from.DistanceTo(mesh.Bounds);
         var size = Squares * stride * Spacing;
-        if (stride == 1 || distance > size * from.Detail * MathF.Max(1, from.Zoom))
+        // Land seen from above is not foreshortened, and needs finer patches than land seen from the ground.
+        var overhead = MathF.Pow(Maths.Clamp01((from.Eye.Y - mesh.Bounds.Max.Y) / (distance + size / 8 + Squares)), 8);
+        if (stride == 1 || distance > size * from.Detail * MathF.Max(1, from.Zoom) * (1 + 14 * overhead))
         {
             queue.Add(new DrawItem(Placement.Rigid, mesh, Material, distance));
             return;

@@ -45,7 +45,7 @@ internal sealed record Broadleaf(int Seed, float Height, float Radius, float Cro
                 .. hangings.Take(1),
             ],
             Height = Height * 1.1f,
-            Width = CrownRadius * 2.8f,
+            Width = CrownRadius * 3.4f,
             Range = Range,
             Post = Radius < 0.1f ? null : new Post(-Vector3.UnitY, TrunkAt(0.5f), Radius * (1 + Flare * 0.17f)),
             Layer = Layer.Madera,
@@ -97,7 +97,7 @@ internal sealed record Broadleaf(int Seed, float Height, float Radius, float Cro
             return BarkTint
                 * Colour.Lerp(
                     Colour.White,
-                    new Colour(0.62f, 0.72f, 0.52f) * (fine && side % SidesPerButtress != 0 ? 0.7f : 1),
+                    new Colour(0.82f, 0.9f, 0.68f) * (fine && side % SidesPerButtress != 0 ? 0.72f : 1.1f),
                     damp
                 );
         }
@@ -140,20 +140,20 @@ internal sealed record Broadleaf(int Seed, float Height, float Radius, float Cro
 
     private void AddCrown(PlantShape shape, Dice dice)
     {
-        var size = CrownRadius * 0.92f;
+        var size = CrownRadius * 1.05f;
         for (var limb = 0; limb < Limbs; limb++)
         for (var card = 0; card < CardsPerLimb; card++)
         {
-            var tip = Limb(limb)[2];
+            var tip = Vector3.Lerp(Limb(limb)[2], Limb(limb)[1], card == 0 ? 0 : dice.Range(0, 0.7f));
             var turn = Rotations.Euler(
-                card == 0 ? -65 : dice.Range(-38f, 30),
+                card == 0 ? -40 : dice.Range(-24f, 34),
                 card * 360f / (CardsPerLimb - 1) + dice.Spread(35) + tip.Yaw,
-                dice.Spread(48)
+                dice.Spread(38)
             );
             var (way, length) = (turn.Turn(Vector3.UnitZ), size * dice.Range(0.8f, 1.15f));
             var tint = Colour.White * (0.8f + 0.2f * way.Y + dice.Spread(0.08f));
             shape.Card(
-                tip - way * length * 0.22f,
+                tip - way * length * 0.1f,
                 way * length,
                 turn.Turn(Vector3.UnitX) * length / 2,
                 way * 0.7f + Vector3.UnitY,

@@ -17,7 +17,7 @@ internal static class Foliage
         512,
         512,
         5,
-        sketch => DrawBough(sketch, twigs: 7, leaves: 9, size: 0.135f),
+        sketch => DrawBough(sketch, twigs: 9, leaves: 10, size: 0.11f),
         gloss: 0.6f,
         wind: 0.1f
     );
@@ -25,12 +25,15 @@ internal static class Foliage
         512,
         512,
         6,
-        sketch => DrawBough(sketch, twigs: 34, leaves: 26, size: 0.052f),
+        sketch => DrawBough(sketch, twigs: 26, leaves: 30, size: 0.046f),
         wind: 0.3f
     );
     public static readonly Material Grass = Leafy(512, 256, 7, DrawGrass, gloss: 0.15f, wind: 0.09f);
     public static readonly Material Vine = Leafy(128, 1024, 8, DrawVine, wind: 0.2f);
-    public static readonly Material Grove = Leafy(512, 256, 9, DrawGrove, gloss: 0, wind: 0.01f);
+    public static readonly Material Grove = Leafy(512, 256, 9, DrawGrove, gloss: 0, wind: 0.01f) with
+    {
+        Order = Soils.Ground.Order + 1,
+    };
 
     private static Material Leafy(
         int width,

@@ -54,7 +54,7 @@ internal static class Soils
     }
 
     private static Swatch PaintBark() =>
-        new Swatch(0x5E5444)
+        new Swatch(0x72664F)
             .Shade(Pattern.Clouds(41, 30, 3, 5, 0.75f), 0.42f)
             .Shade(Pattern.Clouds(42, 70, 50, 3, 0.8f), 0.2f)
             .Paint(

@@ -14,7 +14,7 @@ public static class Wilderness
     {
         Shading = Shading.Water,
         Blending = Blending.Blended,
-        Tint = Colour.Hex(0x3A3C2A),
+        Tint = Colour.Hex(0x272C20),
         Texture = Texture.Painted(1024, 1024, DepthAt, tiles: false),
         Order = -1,
     };

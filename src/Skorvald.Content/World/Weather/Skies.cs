@@ -5,14 +5,14 @@ public static class Skies
 {
     public static readonly Sky Day = new()
     {
-        Zenith = Colour.Hex(0x8FA9B8),
-        Cloud = Colour.Hex(0xE4E6DE),
+        Zenith = Colour.Hex(0x93AEC2),
+        Cloud = Colour.Hex(0xF0F3EE),
         CloudCover = 0.66f,
         ToSun = new Vector3(0.42f, 0.74f, -0.52f).Normalised,
         SunColour = Colour.Hex(0xFFF5E2),
-        SunIntensity = 1.55f,
-        Ambient = Colour.Hex(0x707E82),
-        Fog = Colour.Hex(0x7A8C82),
+        SunIntensity = 1.75f,
+        Ambient = Colour.Hex(0x728084),
+        Fog = Colour.Hex(0x75867F),
     };
 
     public static readonly Sky Afternoon = new()
@@ -23,21 +23,21 @@ public static class Skies
         ToSun = new Vector3(-0.85f, 0.3f, -0.42f).Normalised,
         SunColour = Colour.Hex(0xFFC890),
         SunIntensity = 1.9f,
-        Ambient = Colour.Hex(0x5C5A62),
-        Fog = Colour.Hex(0x75624F),
+        Ambient = Colour.Hex(0x62636C),
+        Fog = Colour.Hex(0x6A6257),
     };
 
     public static readonly Sky Night = new()
     {
         Zenith = Colour.Hex(0x0E1422),
-        Cloud = Colour.Hex(0x2A3446),
+        Cloud = Colour.Hex(0x36435A),
         CloudCover = 0.45f,
         Stars = 1,
         ToSun = new Vector3(-0.45f, 0.68f, 0.58f).Normalised,
         SunColour = Colour.Hex(0xA8C4FF),
-        SunIntensity = 0.26f,
-        Ambient = Colour.Hex(0x28323F),
-        Fog = Colour.Hex(0x1A2430),
+        SunIntensity = 0.34f,
+        Ambient = Colour.Hex(0x303C4C),
+        Fog = Colour.Hex(0x222F3E),
     };
 
     /// <summary>By day part.</summary>

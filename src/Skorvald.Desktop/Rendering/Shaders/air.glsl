@@ -11,11 +11,11 @@ vec3 hazeTowards(vec3 direction) {
 float fogAmount(float range, vec3 direction) {
     float depth = range / fogEnd;
     float rise = clamp(direction.y * range * 0.02, -0.35, 0.5);
-    float close = 1.0 - exp2(-depth * (2.0 + 3.2 * depth) * (1.0 - 0.6 * rise));
-    return close * mix(0.8 + 0.2 * depth / (depth + 3.0), 1.0, max(indoors, rain * 0.7));
+    float close = 1.0 - exp2(-depth * (1.3 + 6.0 * depth) * (1.0 - 0.6 * rise));
+    return close * mix(0.6 + 0.4 * depth / (depth + 3.5), 1.0, max(indoors, rain * 0.7));
 }
 
 // The sky without its clouds, as surfaces reflect it.
 vec3 skyTowards(vec3 direction) {
-    return mix(hazeTowards(direction), zenith, smoothstep(0.08, 0.9, direction.y));
+    return mix(hazeTowards(direction), zenith, smoothstep(0.03, 0.6, direction.y));
 }

@@ -35,7 +35,7 @@ vec3 reliefAt(vec3 local, float sharpness, inout Surface s) {
 #elif defined(SKIN)
     float pores = valueNoise(p);
     s.albedo *= 1.0 + (pores - 0.5) * 0.1 * sharpness;
-    s.glow += s.albedo * ambient * vec3(0.1, 0.02, 0.01);
+    s.translucency = 0.12;
     return vec3(pores - 0.5) * 0.12;
 #elif defined(CLOTH)
     vec3 thread = abs(fract(p) - 0.5) * 4.0 - 1.0;
@@ -70,7 +70,7 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
     float mottle = valueNoise(mottleAt);
     float stain = valueNoise(local * 3.1 + 3.0) * 0.7 + mottle * 0.3;
 
-    s.glow += s.albedo * glow * 1.6;
+    s.glow = glow * 1.6;
 #ifdef MARKINGS
     s.albedo = mix(s.albedo, markingColour, markingAt(local, mottle, marked) * rough * 0.92);
 #endif
@@ -90,8 +90,8 @@ void addDetail(inout Surface s, vec3 local, vec3 position, float marked, float s
 #endif
     #ifdef SCALES
     // Wet parts are mostly the inside of a mouth, which mirrors little sky but passes some light through.
-    s.occlusion *= 1.0 - 0.8 * smoothness;
-    s.glow += s.albedo * ambient * (0.12 + 1.3 * smoothness);
+    s.occlusion = 1.12 + 0.4 * smoothness;
+    s.gloss *= 1.0 - 0.15 * smoothness;
 
     // Thick hide also creases, in long wavering lines round the body.
     float creaseSize = 1.0 / (relief.x * 0.2);

@@ -41,14 +41,16 @@ void main() {
     vec3 colour = smoothed(vUv);
 #endif
 #ifdef GLOWING
-    colour = toLinear(colour);
-    colour = sqrt(colour + toLinear(texture(glow, vUv).rgb) * (1.0 - colour));
+    vec4 air = texture(glow, vUv);
+    colour = toLinear(colour) * air.a;
+    colour = sqrt(colour + toLinear(air.rgb) * (1.0 - colour));
 #endif
 
     float brightness = luminance(colour);
-    colour = mix(vec3(brightness), colour, grade.y * 0.86) * tint.rgb;
+    // In the dark the eye loses colour.
+    colour = mix(vec3(brightness), colour, grade.y * min(0.88, 0.55 + brightness * 1.5)) * tint.rgb;
     colour *= mix(vec3(0.95, 1.0, 1.05), vec3(1.03, 1.0, 0.95), saturate(brightness * 1.8));
-    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.85);
+    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.8);
     colour *= 1.0 - grade.z * edge * (0.35 + 0.65 * edge);
     colour += (hash(gl_FragCoord.xy + fract(time * 7.3) * 371.0) - 0.5) * (0.006 + grade.w * 0.07 * (0.25 + brightness));
     pixel = vec4(colour, 1.0);

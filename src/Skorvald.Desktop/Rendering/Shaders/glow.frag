@@ -1,5 +1,7 @@
-// At a fraction of the picture's size: light caught in the air, and the bleed of bright things.
+// At a fraction of the picture's size: light caught in the air, the bleed of bright things and, in alpha,
+// the shade that gathers in corners.
 #include "frame.glsl"
+#include "noise.glsl"
 #include "lamps.glsl"
 
 in vec2 vUv;
@@ -11,16 +13,41 @@ out vec4 pixel;
 const int STEPS = 8;
 const float LONGEST_SHAFT = 40.0;
 
-float shafts(vec3 ray, float range, float offset) {
-    range = min(range, LONGEST_SHAFT);
-    vec3 stride = (stillShadowMatrix * vec4(ray * range / float(STEPS), 0.0)).xyz;
-    vec3 at = stillShadowMatrix[3].xyz + stride * offset;
-    float lit = 0.0;
-    for (int i = 0; i < STEPS; i++) lit += texture(stillShadows, at + stride * float(i)) / float(STEPS);
+// Drifting banks of mist, thickest below the eye, lit by the sky and by whatever sun gets through the leaves.
+vec3 mist(vec3 ray, float range, float offset) {
+    float stride = min(range, LONGEST_SHAFT) / float(STEPS), lit = 0.0, sunlit = 0.0, thickness = 0.0;
+    vec2 drift = mod(eye.xz, 1024.0) + time * vec2(0.45, 0.25);
+    for (int i = 0; i < STEPS; i++) {
+        vec3 at = ray * stride * (float(i) + offset);
+        float bank = smoothstep(0.35, 0.85, valueNoise((at.xz + drift + at.y * 2.0) * 0.11));
+        float sun = texture(stillShadows, (stillShadowMatrix * vec4(at, 1.0)).xyz);
+        lit += sun;
+        float away = saturate(stride * (float(i) + offset) * 0.11 - 0.25);
+        sunlit += sun * (0.5 + 1.0 * bank) * away;
+        thickness += bank * away * away * saturate(1.0 - abs(at.y + 1.4) * 0.4);
+    }
     float facing = saturate(dot(ray, toSun) * 0.5 + 0.5);
     facing *= facing;
     // Open air is already as bright as the fog makes it, so only broken light is drawn out.
-    return lit * (1.0 - 0.85 * lit) * range / LONGEST_SHAFT * (0.15 + facing * facing);
+    float open = lit / float(STEPS);
+    float shafts = sunlit * (1.02 - open) * (0.2 + facing * facing * 0.8);
+    return (sunColour * shafts * 0.36 + fogColour * thickness * (0.4 - 0.28 * open)) * stride / LONGEST_SHAFT;
+}
+
+// Compares the depth here with pairs of opposite neighbours: a flat surface lies midway between them, a hollow deeper.
+float openness(float metres, float offset) {
+    const int PAIRS = 4;
+    const float REACH = 0.7;
+    vec2 span = min(REACH / metres, 0.22) * 0.5 / vec2(length(viewRight), length(viewUp));
+    float shade = 0.0;
+    for (int i = 0; i < PAIRS; i++) {
+        float angle = (float(i) * 0.382 + offset) * 6.283;
+        vec2 way = vec2(cos(angle), sin(angle)) * span * (float(i) + 0.5 + fract(offset * 4.0)) / float(PAIRS);
+        float a = metresAt(texture(depths, vUv + way).r), b = metresAt(texture(depths, vUv - way).r);
+        float hollow = metres - 2.0 * a * b / (a + b);
+        shade += saturate(hollow / (0.3 * min(metres, 1.0)) - 0.03) * saturate(2.0 - (metres - min(a, b)) / min(metres * 0.3, 1.2));
+    }
+    return 1.0 - shade / float(PAIRS) * saturate(1.0 - metres * 2.5 / fogEnd) * 0.95;
 }
 
 // A lamp's glow is gathered at a few points of the ray, spaced by equal angles as the lamp sees them.
@@ -43,8 +70,8 @@ vec3 halos(vec3 ray, float range, float offset) {
 }
 
 void main() {
-    vec3 ray = viewAhead + viewRight * (vUv.x * 2.0 - 1.0) + viewUp * (vUv.y * 2.0 - 1.0);
-    float range = length(ray) * nearPlane / max(1.0 - texture(depths, vUv).r, 1e-6);
+    vec3 ray = rayThrough(vUv);
+    float metres = metresAt(texture(depths, vUv).r), range = length(ray) * metres;
     ray = normalize(ray);
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     float offset = (float(((cell.x ^ cell.y) & 1) * 8 + (cell.y & 1) * 4 + ((cell.x ^ cell.y) & 2) + (cell.y >> 1)) + 0.5) / 16.0;
@@ -53,7 +80,7 @@ void main() {
     vec3 glow = toLinear(colour) * smoothstep(0.75, 1.0, max(colour.r, max(colour.g, colour.b))) * 0.25;
     glow += halos(ray, range, offset) * 0.011 * (1.0 + rain);
 #ifdef SHAFTS
-    glow += sunColour * shafts(ray, range, offset) * 0.3;
+    glow += mist(ray, range, offset);
 #endif
-    pixel = vec4(sqrt(glow), 1.0);
+    pixel = vec4(sqrt(glow), openness(metres, offset));
 }

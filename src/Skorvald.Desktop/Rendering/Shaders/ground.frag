@@ -1,8 +1,7 @@
 // The land: a hard layer (earth, concrete or rock) with a soft one (grass or leaves) thinning out over it.
 #include "frame.glsl"
 #include "noise.glsl"
-#include "air.glsl"
-#include "lighting.glsl"
+#include "surface.glsl"
 
 in vec2 vUv;     // forest overhead, wetness
 in vec3 vPosition;
@@ -12,7 +11,8 @@ in vec4 vColour; // concrete, grass, leaves, share of the sky
 uniform sampler2DArray picture;
 uniform sampler2DArray slopes;
 uniform vec4 finish;
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+layout(location = 1) out vec4 shape;
 
 const float EARTH = 0.0, CONCRETE = 1.0, ROCK = 2.0, GRASS = 3.0, LEAVES = 4.0;
 const vec3 CANOPY = vec3(0.035, 0.058, 0.022);
@@ -26,7 +26,6 @@ const float SHARPEN = -1.1;
 
 void main() {
     float range = length(vPosition);
-    vec3 toEye = -vPosition / range;
     vec3 normal = normalize(vNormal);
     vec3 world = eye + vPosition;
     float broad = valueNoise(world.xz * 0.17);
@@ -56,7 +55,5 @@ void main() {
     float far = smoothstep(110.0, 190.0, range) * vUv.x;
     albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
 
-    Surface s = Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.9, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), vec3(0.0));
-    vec3 light = shade(s, vPosition, normal, toEye);
-    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye))), 1.0);
+    storeSurface(Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.9, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
 }

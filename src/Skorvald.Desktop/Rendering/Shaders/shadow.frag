@@ -4,6 +4,6 @@ uniform vec4 finish;
 
 void main() {
 #ifdef CUT_OUT
-    if (texture(picture, vUv * finish.w).a < 0.5) discard;
+    if (texture(picture, vUv * finish.w).a < 0.72) discard;
 #endif
 }

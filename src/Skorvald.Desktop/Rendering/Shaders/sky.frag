@@ -12,17 +12,17 @@ float clouds(vec2 p) {
 }
 
 float starsTowards(vec3 direction) {
-    vec3 p = direction * 110.0, jitter = hash3(floor(p));
+    vec3 p = direction * 170.0, jitter = hash3(floor(p));
     float point = saturate(1.0 - 4.5 * length(fract(p) - 0.25 - 0.5 * jitter));
-    return point * jitter.x * jitter.y * jitter.y * 1.5;
+    return point * pow(jitter.x * jitter.z, 5.0) * 1.5;
 }
 
 void main() {
-    vec3 direction = normalize(viewAhead + viewRight * (vUv.x * 2.0 - 1.0) + viewUp * (vUv.y * 2.0 - 1.0));
+    vec3 direction = normalize(rayThrough(vUv));
     float facing = saturate(dot(direction, toSun));
     float glare = pow(facing, 90.0);
     vec3 heavens = skyTowards(direction) + stars * starsTowards(direction);
-    heavens += sunColour * (glare * 0.12 + smoothstep(0.9993, 0.9996, facing) * 5.0 * (1.0 - rain));
+    heavens += sunColour * (glare * 0.12 + pow(facing, 1500.0) * 0.5 + smoothstep(0.99965, 0.99985, facing) * 5.0 * (1.0 - rain));
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 1.5 + time * vec2(0.012, 0.007) + 40.0;
     float thickness = clouds(overhead);

@@ -1,7 +1,10 @@
 #include "frame.glsl"
 #include "noise.glsl"
+#include "surface.glsl"
+#ifndef DEFERRED
 #include "air.glsl"
 #include "lighting.glsl"
+#endif
 #ifdef DETAIL
 #include "detail.glsl"
 #endif
@@ -24,7 +27,10 @@ uniform vec4 finish;   // gloss, metal, bump, tiling
 uniform vec4 emission; // colour, translucency
 uniform vec2 cover;    // opacity, moss
 
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+#ifdef DEFERRED
+layout(location = 1) out vec4 shape;
+#endif
 
 #ifdef TEXTURED
 vec4 textured(inout Surface s) {
@@ -39,7 +45,7 @@ vec4 textured(inout Surface s) {
 #define FETCH(map) textureGrad(map, uv, across, up)
 #else
     vec2 uv = vUv * finish.w, across = dFdx(uv), up = dFdy(uv);
-#define FETCH(map) texture(map, uv)
+#define FETCH(map) texture(map, uv, -0.4)
 #endif
 #ifdef BUMPED
     vec2 slope = (FETCH(slopes).xy - 128.0 / 255.0) * finish.z * 3.0;
@@ -50,14 +56,25 @@ vec4 textured(inout Surface s) {
 }
 #endif
 
+void addMoss(inout Surface s) {
+    vec3 world = eye + vPosition;
+    vec2 place = mod(world.xz, 256.0) + world.y * vec2(0.83, -0.57);
+    float clump = valueNoise(place * 1.3) * 0.65 + valueNoise(place * 7.0) * 0.25 + valueNoise(place * 31.0) * 0.1;
+    float moss = smoothstep(0.0, 0.3, s.normal.y * 0.4 + clump + cover.y - 1.25);
+    s.albedo = mix(s.albedo, vec3(0.036, 0.054, 0.016) * (0.35 + clump + 3.0 * luminance(s.albedo)), moss);
+    s.gloss *= 1.0 - moss;
+}
+
 void main() {
-    float range = length(vPosition);
-    vec3 toEye = -vPosition / range;
-    vec3 flatNormal = normalize(vNormal + 1e-6);
-#if defined(TWO_SIDED) && !defined(WIND)
-    flatNormal = gl_FrontFacing ? flatNormal : -flatNormal;
+    // Leaves are lit alike from both sides, and their normals need no precision.
+#ifdef WIND
+    vec3 normal = vNormal;
+#elif defined(TWO_SIDED)
+    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+#else
+    vec3 normal = normalize(vNormal + 1e-6);
 #endif
-    Surface s = Surface(vec3(1.0), flatNormal, finish.x, finish.y, emission.a, 1.0, vec3(0.0));
+    Surface s = Surface(vec3(1.0), normal, finish.x, finish.y, emission.a, 1.0, 0.0);
 
     vec4 texel = vec4(1.0);
 #if defined(TEXTURED)
@@ -66,19 +83,23 @@ void main() {
     float spot = saturate(1.0 - 2.0 * length(vUv - 0.5));
     texel.a = spot * spot * (3.0 - 2.0 * spot);
 #endif
+#if defined(WIND) && defined(CUT_OUT)
+    // A card seen edge on would show as a smear, so it thins out as it turns away.
+    vec2 size = vec2(textureSize(picture, 0)), across = dFdx(vUv) * size, up = dFdy(vUv) * size;
+    texel.a *= saturate(0.3 + 4.0 * abs(across.x * up.y - across.y * up.x) / (dot(across, across) + dot(up, up)));
+#endif
 #ifdef CUT_OUT
     if (texel.a < 0.5) discard;
 #endif
-#if defined(WIND) && defined(CUT_OUT) && !defined(DISTANT)
+#if defined(WIND) && defined(CUT_OUT)
     // Leaves give way to the eye instead of being cut open by the near plane.
-    if (range < 0.25 + 0.3 * dither(gl_FragCoord.xy)) discard;
+    if (gl_FragCoord.w > 2.4 + 1.6 * dither(gl_FragCoord.xy)) discard;
 #endif
 #ifdef DISSOLVING
     if (cover.x <= dither(gl_FragCoord.xy)) discard;
 #endif
 
     s.albedo = toLinear(texel.rgb * vColour.rgb * tint.rgb);
-    s.glow = toLinear(texel.rgb) * emission.rgb;
     float alpha = texel.a * tint.a * cover.x;
 #ifdef DETAIL
     addDetail(s, vLocal, vPosition, vColour.a, vUv.x, vUv.y);
@@ -86,25 +107,26 @@ void main() {
     alpha *= vColour.a;
 #endif
 #ifdef MOSSY
-    vec3 world = mod(eye, 256.0) + vPosition;
-    float clump = valueNoise(world * 1.3) * 0.7 + valueNoise(world * 9.0) * 0.3;
-    float moss = smoothstep(0.0, 0.25, s.normal.y * 0.4 + clump + cover.y - 1.25);
-    s.albedo = mix(s.albedo, vec3(0.045, 0.075, 0.016) * (0.35 + clump + 3.0 * luminance(s.albedo)), moss);
-    s.gloss *= 1.0 - moss;
+    addMoss(s);
 #endif
-    s.albedo *= 1.0 - 0.25 * rain;
-    s.gloss = mix(s.gloss, max(s.gloss, 0.68), rain);
 
+#ifdef DEFERRED
+    storeSurface(s, pixel, shape);
+#else
+    float range = length(vPosition);
+    vec3 toEye = -vPosition / range;
+    vec3 light = toLinear(texel.rgb) * emission.rgb;
     float fog = fogAmount(range, -toEye);
-#if defined(ADDITIVE)
-    pixel = vec4(sqrt(s.albedo + s.glow) * alpha * (1.0 - fog), 0.0);
+#if defined(UNLIT) || defined(ADDITIVE)
+    light += s.albedo;
 #else
-#ifdef UNLIT
-    vec3 light = s.albedo + s.glow;
-#else
-    vec3 light = shade(s, vPosition, flatNormal, toEye);
+    light += shade(s, vPosition, toEye);
 #endif
+#ifdef ADDITIVE
+    pixel = vec4(sqrt(light) * alpha * (1.0 - fog), 0.0);
+#else
     pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fog)), 1.0);
+#endif
 #ifdef BLENDED
     pixel *= alpha;
 #endif

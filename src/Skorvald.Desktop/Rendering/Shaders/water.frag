@@ -1,6 +1,7 @@
 // Slow brown water that mirrors the sky and the dark line of the far bank.
 #include "frame.glsl"
 #include "noise.glsl"
+#include "surface.glsl"
 #include "air.glsl"
 #include "lighting.glsl"
 
@@ -33,15 +34,15 @@ void main() {
     slope = (slope + rainRings(world * 1.6) * rain * 0.3) / (1.0 + range * 0.02) + (swell - 0.5) * 0.02;
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
 
-    Surface s = Surface(toLinear(tint.rgb), normal, 0.88, 0.0, 0.0, 1.0, vec3(0.0));
-    vec3 light = shade(s, vPosition, vec3(0.0, 1.0, 0.0), toEye);
+    Surface s = Surface(toLinear(tint.rgb), normal, 0.88, 0.0, 0.0, 1.0, 0.0);
+    vec3 light = shade(s, vPosition, toEye);
     vec3 mirrored = reflect(-toEye, normal);
     mirrored.y = abs(mirrored.y);
-    float bank = smoothstep(0.1, 0.04, mirrored.y);
-    vec3 sky = mix(skyTowards(mirrored), cloudColour * 0.7, cloudCover * smoothstep(0.05, 0.4, mirrored.y)) * (1.0 - 0.3 * bank);
-    float grazing = pow(1.0 - saturate(dot(normal, toEye)), 4.0);
-    light = mix(light, sky, 0.03 + 0.85 * grazing);
+    float bank = smoothstep(0.12, 0.06, mirrored.y);
+    vec3 sky = mix(skyTowards(mirrored), cloudColour * 0.7, cloudCover * smoothstep(0.05, 0.4, mirrored.y)) * (1.0 - 0.55 * bank);
+    float grazing = pow(1.0 - saturate(dot(normal, toEye)), 5.0);
+    light = mix(light, sky, 0.02 + 0.7 * grazing);
 
-    float opacity = smoothstep(0.0, 0.04, depth) * mix(0.45 + 0.55 * smoothstep(0.0, 0.5, depth), 1.0, grazing);
+    float opacity = smoothstep(0.0, 0.04, depth) * mix(0.5 + 0.5 * smoothstep(0.0, 0.25, depth), 1.0, grazing);
     pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fogAmount(range, -toEye))), 1.0) * opacity;
 }

@@ -14,9 +14,6 @@ public enum Placement
 /// <summary>One draw. <see cref="First"/> and <see cref="Count"/> pick its bones, instances or corners from the queue.</summary>
 public record struct DrawItem(Placement Placement, Mesh? Mesh, Material Material, float Distance)
 {
-    /// <summary>Metres beyond which plants may be shaded more simply.</summary>
-    public const float DistantBeyond = 26;
-
     public Matrix4x4 World = Matrix4x4.Identity;
     public float Opacity = 1;
     public int First;
