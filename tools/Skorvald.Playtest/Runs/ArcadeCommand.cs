@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Skorvald.Playtest;
+
+/// <summary>"arcade": the autopilot starts a match from the menu and clears its first waves, on one map or on each.</summary>
+internal sealed class ArcadeCommand : Command
+{
+    private readonly Option<int?> map = new("--map") { Description = "One map, 0 to 12, instead of all", HelpName = "N" };
+    private readonly Option<int> waves = new("--waves") { Description = "The waves to clear", HelpName = "N", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> difficulty = new("--difficulty") { Description = "0 easy, 1 normal or 2 hard", HelpName = "N" };
+
+    public ArcadeCommand()
+        : base("arcade", "Play the arcade")
+    {
+        foreach (var option in (Option[])[map, waves, difficulty])
+            Add(option);
+        map.AcceptOnlyFromAmong([.. Enumerable.Range(0, Arenas.All.Count).Select(index => $"{index}")]);
+        difficulty.AcceptOnlyFromAmong("0", "1", "2");
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        int[] maps = given.GetValue(map) is { } one ? [one] : [.. Enumerable.Range(0, Arenas.All.Count)];
+        var cleared = maps.Count(index => TryPlay(index, given));
+        Console.WriteLine($"{given.GetValue(waves)} waves cleared on {cleared} of {maps.Length} maps");
+        return cleared == maps.Length ? 0 : 1;
+    }
+
+    private bool TryPlay(int index, ParseResult given)
+    {
+        var name = Arenas.All[index].Name;
+        try
+        {
+            using var session = new Session(new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), Opening = Opening.Bare });
+            var run = new ArcadeRun(session);
+            session.StageArcade(index, given.GetValue(difficulty));
+            run.Clear(given.GetValue(waves));
+            Console.WriteLine($"{name}: {Clock.Time:F0} s, {BrenkoPrefs.Kills} kills, {session.Player.Salud:F0} health, {run.Continues} continues");
+            return true;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"{name}: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Skorvald.Playtest;
+
+/// <summary>The autopilot's arcade match: hunt each wave down, and loot the crates in between.</summary>
+public sealed class ArcadeRun(Session session)
+{
+    private const float LootingRadius = 70;
+
+    private readonly Autopilot pilot = new(session);
+
+    public int Continues { get; private set; }
+
+    private static ArcadeScript Arcade => BrenkoPrefs.arcade;
+
+    private static IEnumerable<DinosaurioScript> Living =>
+        BrenkoPrefs.DinoSpawn.Dinos.Where(dino => dino.Exists).Select(dino => dino.Require<DinosaurioScript>()).Where(creature => !creature.Muerto);
+
+    /// <summary>Plays the running match until so many waves are cleared. It pays for any continue that is offered.</summary>
+    public void Clear(int waves)
+    {
+        while (Arcade.OleadaActual < waves || Arcade.estadoActualOleada != WavePhase.Supplies)
+        {
+            if (session.Player.Muerto)
+                Continue();
+            else if (Living.MinBy(creature => creature.Self.DistanceTo(session.Player.Self)) is { } nearest)
+                pilot.Kill(nearest);
+            else if (Arcade.estadoActualOleada == WavePhase.Supplies)
+                Loot();
+            else
+                pilot.WaitFor(() => Living.Any() || Arcade.estadoActualOleada == WavePhase.Supplies);
+        }
+    }
+
+    private void Loot()
+    {
+        if (pilot.Scavenge(LootingRadius, until: Living.Any) && pilot.GoTo(Arenas.All[Arcade.CualMapa].Hub, within: 6, until: Living.Any))
+            pilot.WaitFor(Living.Any);
+    }
+
+    private void Continue()
+    {
+        if (Arcade.CostoPuntosContinuar >= BrenkoPrefs.Puntos)
+            throw new PlaytestException($"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}.");
+        session.Click("SiContinuar");
+        session.RunUntil(() => !session.Player.Muerto);
+        Continues++;
+    }
+}
