@@ -4,6 +4,7 @@ using Skorvald.Playtest;
 
 var tool = new RootCommand("Plays, pictures and measures Skorvald without a window.") { CommonOptions.Seed };
 tool.Add(new ShotsCommand());
+tool.Add(new ArcadeCommand());
 tool.Add(new SoundsCommand());
 
 try

@@ -16,7 +16,14 @@ public sealed class CreatureTests : IDisposable
     [InlineData("far and moving behind its back", 30, 0, false, true, false)]
     [InlineData("far and moving behind a wall", 30, 180, true, true, false)]
     [InlineData("out of range", 40, 180, false, true, false)]
-    public void A_hunter_senses_what_is_near_and_sees_what_moves_ahead(string _, float distance, float yaw, bool walled, bool moves, bool noticed)
+    public void A_hunter_senses_what_is_near_and_sees_what_moves_ahead(
+        string _,
+        float distance,
+        float yaw,
+        bool walled,
+        bool moves,
+        bool noticed
+    )
     {
         if (walled)
             game.Block(new(0, 2, 5), new(40, 4, 0.3f));
@@ -142,8 +149,17 @@ public sealed class CreatureTests : IDisposable
 
         all.ForEach(creature => creature.Murio());
         game.Run(9.5f);
-        foreach (var (creature, bone) in all.SelectMany(creature => creature.Self.AllInChildren<Body>().Select(bone => (creature, bone))))
-            Assert.True(bone.IsAsleep && bone.Self.Position.Y > -0.1f && bone.Self.Position.Y < 0.6f + 0.6f * creature.alturaNav, $"{bone.Self.Path} at {bone.Self.Position}");
+        foreach (
+            var (creature, bone) in all.SelectMany(creature =>
+                creature.Self.AllInChildren<Body>().Select(bone => (creature, bone))
+            )
+        )
+            Assert.True(
+                bone.IsAsleep
+                    && bone.Self.Position.Y > -0.1f
+                    && bone.Self.Position.Y < 0.6f + 0.6f * creature.alturaNav,
+                $"{bone.Self.Path} at {bone.Self.Position}"
+            );
 
         game.Run(1);
         Assert.All(all, creature => Assert.InRange(creature.Self.GetInChildren<View>()!.Opacity, 0.4f, 0.6f));
@@ -186,7 +202,10 @@ public sealed class CreatureTests : IDisposable
     public void Stalkers_watch_until_she_comes_near_then_run_and_vanish()
     {
         var refuge = new Vector3(0, 0, 60);
-        var group = Stalkers.Group([new(0, 0, 20), new(2, 0, 21)], watching: Vector3.Zero, refuge).Create().Require<DinoAcechadorScript>();
+        var group = Stalkers
+            .Group([new(0, 0, 20), new(2, 0, 21)], watching: Vector3.Zero, refuge)
+            .Create()
+            .Require<DinoAcechadorScript>();
         (group.QueMirar, group.DeQueHuir) = (Player.MainCam.Self, Player.Self);
         game.Run(2);
         Assert.False(group.Huyo);
@@ -204,7 +223,11 @@ public sealed class CreatureTests : IDisposable
     private DinosaurioScript Hunter(Species species, Vector3 position)
     {
         var creature = Release(species, position);
-        (creature.Objetivo, creature.estadoIA, creature.puedePerderObjetivo) = (Player.Self, CreatureState.Chase, false);
+        (creature.Objetivo, creature.estadoIA, creature.puedePerderObjetivo) = (
+            Player.Self,
+            CreatureState.Chase,
+            false
+        );
         return creature;
     }
 }

@@ -4,6 +4,8 @@ public sealed class SpawnerTests : IDisposable
 {
     private readonly TestGame game = TestGame.OnRange();
 
+    public SpawnerTests() => Spawner.tiempoSpawneado = 1;
+
     private static DinoSpawner Spawner => BrenkoPrefs.DinoSpawn;
 
     public void Dispose() => game.Dispose();
@@ -12,7 +14,12 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(0, 3, 1, 2)]
     [InlineData(40, 7, 2, 4)]
     [InlineData(250, 11, 3, 5)]
-    public void The_difficulty_opens_the_pools_and_brings_the_weak_in_packs(int difficulty, int carnivores, int flyers, int herbivores)
+    public void The_difficulty_opens_the_pools_and_brings_the_weak_in_packs(
+        int difficulty,
+        int carnivores,
+        int flyers,
+        int herbivores
+    )
     {
         Spawner.diffSpawneo = difficulty;
         var drawn = new HashSet<Template>();
@@ -21,7 +28,12 @@ public sealed class SpawnerTests : IDisposable
             Spawner.SpawnearDino(new(0, 0, 100), puedeSpawnearHervivoros: true, puedeSpawnearVoladores: true);
             var first = Spawner.Dinos[0].Require<DinosaurioScript>();
             var isPack = !first.esVolador && first.Salud < 1.25f * Math.Min(difficulty, 100);
-            Assert.Equal(!isPack ? 1 : first.Salud <= 20 ? 3 : 2, Spawner.Dinos.Count);
+            Assert.Equal(
+                !isPack ? 1
+                    : first.Salud <= 20 ? 3
+                    : 2,
+                Spawner.Dinos.Count
+            );
 
             drawn.Add(first.Self.Template!);
             Spawner.Dinos.ForEach(dino => dino.Destroy());
@@ -29,7 +41,13 @@ public sealed class SpawnerTests : IDisposable
             game.Step();
         }
 
-        Assert.True(drawn.SetEquals([.. Spawner.DinosCarnivoros.Take(carnivores), .. Spawner.DinoVoladores.Take(flyers), .. Spawner.DinosHevivoros.Take(herbivores)]));
+        Assert.True(
+            drawn.SetEquals([
+                .. Spawner.DinosCarnivoros.Take(carnivores),
+                .. Spawner.DinoVoladores.Take(flyers),
+                .. Spawner.DinosHevivoros.Take(herbivores),
+            ])
+        );
     }
 
     [Fact]
@@ -87,6 +105,9 @@ public sealed class SpawnerTests : IDisposable
         Assert.All(near, dino => Assert.Equal(0.5f, dino.GetInChildren<View>()!.Opacity, 0.05f));
         game.Run(0.6f);
 
-        Assert.Equal((2, 0, false), (near.Count(dino => !dino.Exists), Spawner.Dinos.Count, Spawner.puedeSpawnearDinos));
+        Assert.Equal(
+            (2, 0, false),
+            (near.Count(dino => !dino.Exists), Spawner.Dinos.Count, Spawner.puedeSpawnearDinos)
+        );
     }
 }

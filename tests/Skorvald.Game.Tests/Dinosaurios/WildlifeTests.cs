@@ -41,7 +41,13 @@ public sealed class WildlifeTests : IDisposable
     public void A_pack_closes_in_without_standing_inside_itself()
     {
         Player.puedeRecibirDaño = false;
-        BrenkoPrefs.DinoSpawn.SpawnearUnDinoEspecifico(Bestiary.Velociraptor.Template, 5, Spot(yaw: 90, distance: 40), Player.Self, puedePerderObjetivo: false);
+        BrenkoPrefs.DinoSpawn.SpawnearUnDinoEspecifico(
+            Bestiary.Velociraptor.Template,
+            5,
+            Spot(yaw: 90, distance: 40),
+            Player.Self,
+            puedePerderObjetivo: false
+        );
         var pack = BrenkoPrefs.DinoSpawn.Dinos;
 
         game.Run(25);
@@ -100,14 +106,24 @@ public sealed class WildlifeTests : IDisposable
         if (means == "shot")
             new Autopilot(game).Kill(prey);
         else if (means == "blast")
-            BrenkoPrefs.shooter.NuevoExplosivo(Player.Self, prey.Self.AddChild("Charge", Vector3.UnitX), 50, 0.1f, true);
+            BrenkoPrefs.shooter.NuevoExplosivo(
+                Player.Self,
+                prey.Self.AddChild("Charge", Vector3.UnitX),
+                50,
+                0.1f,
+                true
+            );
         else
             BrenkoPrefs.shooter.Quemar(prey.Self, Player.Self);
         game.RunUntil(() => prey.Muerto, within: 10);
         game.Run(8);
 
         Assert.Equal(prey.PuntosMuerto, BrenkoPrefs.Puntos);
-        Assert.All(prey.Self.AllInChildren<Body>(), bone => Assert.True(bone.Self.Position.Y > Atlas.Land.Height(bone.Self.Position.X, bone.Self.Position.Z) - 0.1f));
+        Assert.All(
+            prey.Self.AllInChildren<Body>(),
+            bone =>
+                Assert.True(bone.Self.Position.Y > Atlas.Land.Height(bone.Self.Position.X, bone.Self.Position.Z) - 0.1f)
+        );
     }
 
     private Vector3 Spot(float yaw, float distance)
@@ -118,5 +134,8 @@ public sealed class WildlifeTests : IDisposable
     }
 
     private DinosaurioScript Release(string species, float yaw, float distance) =>
-        Bestiary.All.Single(kind => kind.Name == species).Template.Create(Spot(yaw, distance), Quaternion.Identity).Require<DinosaurioScript>();
+        Bestiary
+            .All.Single(kind => kind.Name == species)
+            .Template.Create(Spot(yaw, distance), Quaternion.Identity)
+            .Require<DinosaurioScript>();
 }

@@ -5,9 +5,22 @@ namespace Skorvald.Playtest;
 /// <summary>"arcade": the autopilot starts a match from the menu and clears its first waves, on one map or on each.</summary>
 internal sealed class ArcadeCommand : Command
 {
-    private readonly Option<int?> map = new("--map") { Description = "One map, 0 to 12, instead of all", HelpName = "N" };
-    private readonly Option<int> waves = new("--waves") { Description = "The waves to clear", HelpName = "N", DefaultValueFactory = _ => 3 };
-    private readonly Option<int> difficulty = new("--difficulty") { Description = "0 easy, 1 normal or 2 hard", HelpName = "N" };
+    private readonly Option<int?> map = new("--map")
+    {
+        Description = "One map, 0 to 12, instead of all",
+        HelpName = "N",
+    };
+    private readonly Option<int> waves = new("--waves")
+    {
+        Description = "The waves to clear",
+        HelpName = "N",
+        DefaultValueFactory = _ => 3,
+    };
+    private readonly Option<int> difficulty = new("--difficulty")
+    {
+        Description = "0 easy, 1 normal or 2 hard",
+        HelpName = "N",
+    };
 
     public ArcadeCommand()
         : base("arcade", "Play the arcade")
@@ -32,11 +45,15 @@ internal sealed class ArcadeCommand : Command
         var name = Arenas.All[index].Name;
         try
         {
-            using var session = new Session(new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), Opening = Opening.Bare });
+            using var session = new Session(
+                new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), Opening = Opening.Bare }
+            );
             var run = new ArcadeRun(session);
             session.StageArcade(index, given.GetValue(difficulty));
             run.Clear(given.GetValue(waves));
-            Console.WriteLine($"{name}: {Clock.Time:F0} s, {BrenkoPrefs.Kills} kills, {session.Player.Salud:F0} health, {run.Continues} continues");
+            Console.WriteLine(
+                $"{name}: {Clock.Time:F0} s, {BrenkoPrefs.Kills} kills, {session.Player.Salud:F0} health, {run.Continues} continues"
+            );
             return true;
         }
         catch (PlaytestException failure)

@@ -12,7 +12,10 @@ public sealed class ArcadeRun(Session session)
     private static ArcadeScript Arcade => BrenkoPrefs.arcade;
 
     private static IEnumerable<DinosaurioScript> Living =>
-        BrenkoPrefs.DinoSpawn.Dinos.Where(dino => dino.Exists).Select(dino => dino.Require<DinosaurioScript>()).Where(creature => !creature.Muerto);
+        BrenkoPrefs
+            .DinoSpawn.Dinos.Where(dino => dino.Exists)
+            .Select(dino => dino.Require<DinosaurioScript>())
+            .Where(creature => !creature.Muerto);
 
     /// <summary>Plays the running match until so many waves are cleared. It pays for any continue that is offered.</summary>
     public void Clear(int waves)
@@ -32,14 +35,19 @@ public sealed class ArcadeRun(Session session)
 
     private void Loot()
     {
-        if (pilot.Scavenge(LootingRadius, until: Living.Any) && pilot.GoTo(Arenas.All[Arcade.CualMapa].Hub, within: 6, until: Living.Any))
+        if (
+            pilot.Scavenge(LootingRadius, until: Living.Any)
+            && pilot.GoTo(Arenas.All[Arcade.CualMapa].Hub, within: 6, until: Living.Any)
+        )
             pilot.WaitFor(Living.Any);
     }
 
     private void Continue()
     {
         if (Arcade.CostoPuntosContinuar >= BrenkoPrefs.Puntos)
-            throw new PlaytestException($"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}.");
+            throw new PlaytestException(
+                $"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}."
+            );
         session.Click("SiContinuar");
         session.RunUntil(() => !session.Player.Muerto);
         Continues++;

@@ -21,7 +21,28 @@ internal sealed class ArcadeShots : IShotSet
                     studio.Run(1);
                 }
             ),
+            new("screens/arcade-match", ShowMatch),
         ];
+
+    /// <summary>The countdown, a wave, the offer of a continue, and the results.</summary>
+    private static void ShowMatch(Studio studio)
+    {
+        BrenkoPrefs.Puntos = 2500;
+        var arcade = studio.StageArcade(map: 5, ArcadeScript.Normal);
+        studio.Run(1);
+        studio.Snap();
+
+        var pilot = new Autopilot(studio);
+        pilot.WaitFor(() => BrenkoPrefs.Kills == 3);
+        studio.Snap();
+
+        studio.Player.NuevoDaño(null, studio.Player.Salud);
+        studio.Run(5);
+        studio.Snap();
+
+        studio.RunUntil(() => arcade.ArcadeCanvas.Back.IsUsable);
+        studio.Snap();
+    }
 
     private static void ShowMap(Studio studio, int map)
     {

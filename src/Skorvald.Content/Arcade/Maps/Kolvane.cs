@@ -60,7 +60,10 @@ public static class Kolvane
         for (var x = -RingEast + 8; x < RingEast - 6; x += 5)
             m[Coats.Whitewash * 0.8f].Box((x, 0, (BlockNorth + RingNorth) / 2), (2, 0.012, 0.14));
 
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-3, 20, 4), (22, 34, 94), (-33, 39.5f, 262), (46.5f, -12, 183), (31, 11, 68), (51, 36, 140)])
+        foreach (
+            var (x, z, yaw) in ((float, float, float)[])
+                [(-3, 20, 4), (22, 34, 94), (-33, 39.5f, 262), (46.5f, -12, 183), (31, 11, 68), (51, 36, 140)]
+        )
             m.Put(Vehicles.Car(pickup: m.Dice.Happens(0.25f)), (x, 0, z), yaw);
         m.Put(CityProps.Barricade, (RingEast - 4, 0, 22));
         m.Put(CityProps.Barricade, (-21, 0, RingNorth - 4), yaw: 90);
