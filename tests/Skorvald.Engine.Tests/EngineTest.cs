@@ -9,7 +9,7 @@ public abstract class EngineTest : IDisposable
     {
         Runtime.IsRepeatable = true;
         Runtime.Reset(seed: 1);
-        Log.Written += Record;
+        Log.Written += Tally;
     }
 
     protected List<string> Errors { get; } = [];
@@ -19,7 +19,7 @@ public abstract class EngineTest : IDisposable
     public virtual void Dispose()
     {
         Runtime.Reset(seed: 1);
-        Log.Written -= Record;
+        Log.Written -= Tally;
         GC.SuppressFinalize(this);
         Assert.Empty(Errors);
     }
@@ -35,7 +35,7 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected} but found {actual}.");
 
-    private void Record(Severity severity, string line)
+    private void Tally(Severity severity, string line)
     {
         if (severity != Severity.Info)
             (severity == Severity.Error ? Errors : Warnings).Add(line);

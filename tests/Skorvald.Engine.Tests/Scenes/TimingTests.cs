@@ -1,0 +1,94 @@
+namespace Skorvald.Engine.Tests;
+
+public class TimingTests : EngineTest
+{
+    private readonly List<string> steps = [];
+    private readonly Component host;
+
+    public TimingTests() => host = new SceneObject("Host").Add(new Probe("host", []));
+
+    [Fact]
+    public void A_sequence_runs_to_its_first_wait_at_once_and_a_zero_wait_lasts_a_frame()
+    {
+        host.Run(Script(Wait.Seconds(0), Wait.For(Script(Wait.Frame))));
+        Assert.Equal(["begun"], steps);
+        Step();
+        Assert.Equal(["begun", "resumed", "begun"], steps);
+        Step();
+        Assert.Equal(["begun", "resumed", "begun", "resumed", "resumed"], steps);
+    }
+
+    [Fact]
+    public void Stopped_time_holds_scaled_waits_only()
+    {
+        Clock.Scale = 0;
+        var scaled = host.Run(Script(Wait.Seconds(0.1f)));
+        var real = host.Run(Script(Wait.RealSeconds(0.1f), Wait.Frame));
+        host.After(0, Note);
+        host.After(0.1f, Note);
+        Run(1);
+
+        Assert.Equal((true, false), (scaled.IsRunning, real.IsRunning));
+        Assert.Single(steps, "called");
+    }
+
+    [Theory]
+    [InlineData("stop all", false, true)]
+    [InlineData("disable", true, true)]
+    [InlineData("deactivate", false, true)]
+    [InlineData("destroy", false, false)]
+    [InlineData("cancel", true, false)]
+    public void Sequences_and_delayed_calls_end_for_different_reasons(
+        string reason,
+        bool sequenceGoesOn,
+        bool callsGoOn
+    )
+    {
+        host.Run(Script(Wait.Seconds(0.5f)));
+        host.After(0.5f, Note);
+        host.After(0.6f, Note);
+        switch (reason)
+        {
+            case "stop all":
+                host.StopAllSequences();
+                break;
+            case "disable":
+                host.Enabled = false;
+                break;
+            case "deactivate":
+                host.Self.Active = false;
+                host.Self.Active = true;
+                break;
+            case "destroy":
+                host.Self.Destroy();
+                break;
+            case "cancel":
+                host.Cancel(Note);
+                break;
+        }
+        Run(1);
+
+        Assert.Equal(sequenceGoesOn, steps.Contains("resumed"));
+        Assert.Equal(callsGoOn ? 2 : 0, steps.Count(step => step == "called"));
+    }
+
+    [Fact]
+    public void A_repeating_call_keeps_its_pace()
+    {
+        host.Every(0.25f, Note, firstAfter: 1);
+        Run(10.1f);
+        Assert.Equal(37, steps.Count);
+    }
+
+    private void Note() => steps.Add("called");
+
+    private IEnumerator<Wait> Script(params Wait[] waits)
+    {
+        steps.Add("begun");
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            steps.Add("resumed");
+        }
+    }
+}
