@@ -26,6 +26,7 @@ public static class MainScene
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());
         manager.Add(ArcadeMode.Driver());
+        MenuServices.AddTo(manager);
         new SceneObject("Input").Add(new BrenkoInputs());
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skorvald.Content;
+using Skorvald.Game.Menus;
 
 namespace Skorvald.Desktop;
 
@@ -14,8 +15,12 @@ internal static class GameLoop
         var renderer = new Renderer(window.Gl);
         Log.Info($"Drawing with {renderer.Driver}");
 
-        Display.FullScreen = options.FullScreen;
+        Launcher.Opening += Window.Launch;
         SkorvaldGame.Start(options.DataFolder, seed: Random.Shared.Next());
+        if (!options.IsSizeGiven)
+            WindowSettings.Restore();
+        Display.FullScreen |= options.FullScreen;
+
         var frameStart = Stopwatch.GetTimestamp();
         while (!Runtime.HasQuit)
         {

@@ -8,6 +8,9 @@ public sealed record Options(string DataFolder, (int Width, int Height) Size, bo
 {
     private const int LargestSide = 16384;
 
+    /// <summary>A size on the command line outranks the stored window settings.</summary>
+    public bool IsSizeGiven { get; init; }
+
     /// <summary>An option whose value is a size in pixels, written WIDTHxHEIGHT.</summary>
     public static Option<(int Width, int Height)> SizeOption(string description) =>
         new("--size")
@@ -47,6 +50,9 @@ public sealed record Options(string DataFolder, (int Width, int Height) Size, bo
                     given.GetValue(fullScreen),
                     given.GetValue(touch)
                 )
+                {
+                    IsSizeGiven = given.GetResult(size) is { Implicit: false },
+                }
             )
         );
         return command;

@@ -62,6 +62,9 @@ public sealed unsafe class Window : IDisposable
     {
         if (isFullScreen != Display.FullScreen)
             SDL_SetWindowFullscreen(window, isFullScreen = Display.FullScreen);
+        if (Display.WantedSize is var (width, height))
+            SDL_SetWindowSize(window, (int)(width / PixelDensity), (int)(height / PixelDensity));
+        Display.WantedSize = null;
         var captured = Mouse.IsCaptured && mayCaptureMouse;
         if (SDL_GetWindowRelativeMouseMode(window) != captured)
             SDL_SetWindowRelativeMouseMode(window, captured);
@@ -71,6 +74,8 @@ public sealed unsafe class Window : IDisposable
             SDL_GL_SetSwapInterval((waitsForScreen = !waitsForScreen) ? 1 : 0);
         ReadSize();
     }
+
+    public static void Launch(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -20,9 +20,14 @@ public static class Display
 
     public static bool FullScreen { get; set; }
 
+    /// <summary>A size that the game has asked for and the window has not yet taken.</summary>
+    public static (int Width, int Height)? WantedSize { get; set; }
+
     public static void Reset()
     {
         FrameCap = Uncapped;
         PictureScale = 1;
+        FullScreen = false;
+        WantedSize = null;
     }
 }

@@ -82,8 +82,7 @@ public static class PlayerCharacter
                 LinternaSonido = PlayerSounds.FlashlightClick,
                 Radio_Prefab = PlayerProps.Radio,
                 GrabadoraPrefab = PlayerProps.Recorder,
-                PausaCanvas_Prefab = null!, //~drop-pause
-                //~pause PausaCanvas_Prefab = MenuScreens.Pause,
+                PausaCanvas_Prefab = PauseScreen.Template,
             }
         );
     }

@@ -25,17 +25,6 @@ public static class ButtonGlyphs
         PadDown = Cross(180),
         PadLeft = Cross(270);
 
-    /// <summary>The confirm button of each input mode.</summary>
-    public static readonly IReadOnlyDictionary<int, Sprite> Prompts = new Dictionary<int, Sprite>
-    {
-        [InputMode.None] = LeftClick,
-        [InputMode.Keyboard] = LeftClick,
-        [InputMode.PlayStation] = PadCircle,
-        [InputMode.Gamepad] = PadB,
-        [InputMode.Handheld] = PadB,
-        [InputMode.Touch] = Round(canvas => canvas.Moved(5.5f, 4.5f, Emblems.Hand, scale: 0.45f)),
-    };
-
     /// <summary>The shortcut that skips a scene, in each input mode that has one.</summary>
     public static readonly IReadOnlyDictionary<int, Sprite> Skip = new Dictionary<int, Sprite>
     {
@@ -108,6 +97,29 @@ public static class ButtonGlyphs
         [56] = Stick("R"),
         [62] = KeyCap("ESC"),
         [63] = Shoulder("START"),
+        [64] = OnScreen(Emblems.Hand),
+        [65] = OnScreen(Emblems.Cartridge),
+        [66] = OnScreen(Emblems.Sights),
+        [67] = OnScreen(Emblems.Runner),
+        [68] = OnScreen(Emblems.Jump),
+        [69] = OnScreen(Emblems.Reload),
+        [70] = OnScreen(Emblems.Grenade),
+        [71] = OnScreen(Emblems.Kit),
+        [72] = OnScreen(Emblems.Next),
+        [73] = OnScreen(Emblems.Status),
+    };
+
+    /// <summary>The sheet that every label has: the confirm button of each input mode, and then the signs' sheet.</summary>
+    public static readonly IReadOnlyDictionary<int, Sprite> Prompts = new Dictionary<int, Sprite>(
+        Signs.ToDictionary(sign => ActionGlyph.SheetOffset + sign.Key, sign => sign.Value)
+    )
+    {
+        [InputMode.None] = LeftClick,
+        [InputMode.Keyboard] = LeftClick,
+        [InputMode.PlayStation] = PadCircle,
+        [InputMode.Gamepad] = PadB,
+        [InputMode.Handheld] = PadB,
+        [InputMode.Touch] = Signs[ActionGlyph.Use.Touch],
     };
 
     public static Sprite KeyCap(string legend) => Lettered(legend, corner: 5);
@@ -133,6 +145,9 @@ public static class ButtonGlyphs
 
     private static Sprite Symbol(string outline, Colour colour) =>
         Round(canvas => canvas.Stroke(outline, 2.4f, colour));
+
+    private static Sprite OnScreen(Action<SKCanvas> emblem) =>
+        Round(canvas => canvas.Moved(5.5f, 5.5f, c => c.Stamp(emblem), scale: 0.44f));
 
     private static Sprite Stick(string side) =>
         Round(canvas =>

@@ -37,7 +37,9 @@ public static class Selection
             return;
 
         var neighbour = from.Neighbour(direction);
-        var to = neighbour is { IsRunning: true } ? neighbour : Nearest(from, direction);
+        var to = neighbour is { IsRunning: true } and not Scrollbar { Interactable: false }
+            ? neighbour
+            : Nearest(from, direction);
         if (to is null)
             return;
 

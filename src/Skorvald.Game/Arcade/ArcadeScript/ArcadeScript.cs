@@ -7,8 +7,6 @@ public sealed partial class ArcadeScript : Component
     public const int Normal = 1;
     public const int Hard = 2;
 
-    private const int ArcadeAchievement = 2;
-
     private static readonly TextTable Texts = new("arcade");
 
     public int CualMapa;
@@ -48,7 +46,7 @@ public sealed partial class ArcadeScript : Component
         SetUpWorld();
         PonerMusica();
         Run(ArcadeCoroutine());
-        //~logros BrenkoPrefs.Logros.DesbloquearLogro(ArcadeAchievement);
+        BrenkoPrefs.Logros.DesbloquearLogro(Achievement.CasualGame);
         BrenkoPrefs.jugandoModoArcade = true;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class BrenkoPrefs
         Preferences.Set(PreferenceKey.OnlineTime, tiempoMP);
         ActualizarKillsHistoria();
 
-        var saved = true;
+        var saved = biblioteca.GuardarBiblioteca() & Logros.GuardarLogros();
         if (guardarMunicionSkins)
             saved &= save.GuardarDatosImportantes();
         if (guardarPuntos)

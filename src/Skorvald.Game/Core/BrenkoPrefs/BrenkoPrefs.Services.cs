@@ -10,6 +10,8 @@ public sealed partial class BrenkoPrefs
     public static SonidosAmbientalesScript sonidosAmbientales = null!;
     public static DinoSpawner DinoSpawn = null!;
     public static ArcadeScript arcade = null!;
+    public static AchievementsScript Logros = null!;
+    public static BibliotecaScript biblioteca = null!;
 
     private void PublishServices()
     {
@@ -20,5 +22,7 @@ public sealed partial class BrenkoPrefs
         sonidosAmbientales = Self.Require<SonidosAmbientalesScript>();
         DinoSpawn = Self.Require<DinoSpawner>();
         arcade = Self.Require<ArcadeScript>();
+        Logros = Self.Require<AchievementsScript>();
+        biblioteca = Self.Require<BibliotecaScript>();
     }
 }

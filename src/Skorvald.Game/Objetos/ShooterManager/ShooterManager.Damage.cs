@@ -10,11 +10,15 @@ public sealed partial class ShooterManager
 
     private static readonly (int Above, int Achievement)[] PointsAchievements =
     [
-        (10_000, 14),
-        (50_000, 15),
-        (100_000, 16),
+        (10_000, Achievement.Collector),
+        (50_000, Achievement.GreatCollector),
+        (100_000, Achievement.MegaCollector),
     ];
-    private static readonly (int Above, int Achievement)[] KillsAchievements = [(200, 12), (500, 13)];
+    private static readonly (int Above, int Achievement)[] KillsAchievements =
+    [
+        (200, Achievement.Streak),
+        (500, Achievement.MegaStreak),
+    ];
 
     /// <summary>The points of the present streak of kills.</summary>
     public int PuntosRecientes;
@@ -106,8 +110,8 @@ public sealed partial class ShooterManager
 
     private static void Unlock((int Above, int Achievement)[] milestones, int count)
     {
-        //~logros foreach (var (above, achievement) in milestones)
-        //~logros if (count > above && BrenkoPrefs.Logros is { } service && !service.LogroDesbloqueado[achievement])
-        //~logros service.DesbloquearLogro(achievement, true, true);
+        foreach (var (above, achievement) in milestones)
+            if (count > above && BrenkoPrefs.Logros is { } service && !service.LogroDesbloqueado[achievement])
+                service.DesbloquearLogro(achievement);
     }
 }

@@ -1,0 +1,56 @@
+namespace Skorvald.Content.Screens;
+
+/// <summary>The cards that slide in at the right edge when something has been unlocked or found.</summary>
+public static class Notices
+{
+    private const float Width = 380;
+    private const float Seconds = 5;
+
+    private static readonly StateMachine Visit = StateMachine.Of(
+        (
+            "Visit",
+            new KeyedClip(Seconds)
+                .Drive(Rig.Self, Tweens.X, (0, 140), (0.35f, 0), (Seconds - 0.4f, 0), (Seconds, 140))
+                .Drive(Rig.Self, Tweens.Opacity, (0, 0), (0.3f, 1), (Seconds - 0.4f, 1), (Seconds, 0))
+        )
+    );
+
+    public static readonly Template Achievement = new(
+        "AchievementNotice",
+        root =>
+        {
+            Card(root, 96);
+            root.Group("AchMask", At.Left(12, 0, 72, 72)).Photo("AchImg", At.Fill());
+            root.Text("LogroDesblq", At.TopLeft(98, 10, 270, 16), Typography.Heading.Sized(14));
+            root.Text("LogroTitulo", At.TopLeft(98, 27, 270, 26), Typography.Action.Sized(22));
+            root.Text("LogroDescripcion", At.TopLeft(98, 54, 270, 36), Typography.Small.Sized(14).Top);
+        }
+    );
+
+    /// <summary>With the labels "Titulo" and "Descripcion".</summary>
+    public static readonly Template Message = new(
+        "Notice",
+        root =>
+        {
+            Card(root, 70);
+            root.Icon("Icon", At.Left(16, 0, 40, 40), Book, Theme.Amber);
+            root.Text("Titulo", At.TopLeft(70, 8, 298, 26), Typography.Small.Sized(14));
+            root.Text("Descripcion", At.TopLeft(70, 33, 298, 28), Typography.Action.Sized(22));
+        }
+    );
+
+    private static Sprite Book => field ??= Icons.Of(Badges.Book);
+
+    public static SceneObject BuildStack() =>
+        new SceneObject("Notices")
+            .AsOverlay(CanvasOrder.Alerts)
+            .Column("AchParent", At.TopRight(Hud.Margin, 112, Width, 0), spacing: 8);
+
+    private static void Card(SceneObject root, float height)
+    {
+        root.Add(At.Row(height)).Opacity = 0;
+        root.Add(new Picture { Sprite = Plates.Popup });
+        root.Animate(Visit);
+        root.Destroy(after: Seconds);
+    }
+}
