@@ -27,7 +27,7 @@ internal sealed class ItemShots : IShotSet
 
     private static void Model(Studio studio, Weapon weapon)
     {
-        studio.Backdrop();
+        Floor(studio);
         var model = weapon.Dress(
             new SceneObject("Model") { Position = Stage, Angles = new(weapon is Blade ? 80 : 0, 0, 0) }
         );
@@ -41,7 +41,7 @@ internal sealed class ItemShots : IShotSet
     private static void Pictures(Studio studio)
     {
         const int PerRow = 4;
-        studio.Backdrop();
+        Floor(studio);
         studio.Look(Stage, Stage + Vector3.UnitZ);
         var sheet = new SceneObject("Pictures");
         sheet.Add(new Canvas());
@@ -57,7 +57,7 @@ internal sealed class ItemShots : IShotSet
     private static void Supplies(Studio studio)
     {
         const int PerRow = 6;
-        studio.Backdrop();
+        Floor(studio);
         Template[] all =
         [
             .. Firearms.All.Select(firearm => firearm.Ammunition),
@@ -77,7 +77,7 @@ internal sealed class ItemShots : IShotSet
 
     private static void Effects(Studio studio, Template[] effects)
     {
-        studio.Backdrop();
+        Floor(studio);
         studio.Look(new(1.5f, 1.4f, 2), Stage, 50);
         foreach (var effect in effects)
         {
@@ -90,7 +90,7 @@ internal sealed class ItemShots : IShotSet
 
     private static void Holes(Studio studio)
     {
-        studio.Backdrop();
+        Floor(studio);
         Material[] surfaces = [Materials.Concrete, Materials.Soil, Materials.PaintedMetal, Materials.Planks];
         foreach (var (index, surface) in surfaces.Index())
         {
@@ -137,17 +137,18 @@ internal sealed class ItemShots : IShotSet
 
     private static void Unfolding(Studio studio, Template effect, float distance, float interval)
     {
-        studio.Backdrop();
+        Floor(studio);
         studio.Look(new(0, 1.6f, distance), Stage * (1 + distance / 5));
         effect.Create(Stage, Quaternion.Identity);
         studio.Run(interval / 2);
         studio.Strip(4, interval);
     }
 
+    /// <summary>Bare ground, with the player out of the picture.</summary>
     private static void Floor(Studio studio)
     {
         studio.Backdrop();
         studio.LayRange();
-        studio.Player.Teletransportar(new(0, 0, -40), Quaternion.Identity, true);
+        studio.Player.Teletransportar(new(150, 0, -150), Quaternion.Identity, true);
     }
 }
