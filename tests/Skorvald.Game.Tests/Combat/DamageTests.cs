@@ -170,6 +170,21 @@ public sealed class DamageTests : CombatTest
         );
     }
 
+    [Theory]
+    [InlineData(199, 9_950, false)]
+    [InlineData(200, 9_951, true)]
+    public void Kills_and_points_unlock_their_achievements_once_past_the_mark(int kills, int points, bool unlocked)
+    {
+        (BrenkoPrefs.activarPuntos, BrenkoPrefs.Kills, BrenkoPrefs.PuntosTotales) = (true, kills, points);
+        var raptor = game.Target(Bestiary.Velociraptor, new(0, 0, 5), health: 5);
+        raptor.PuntosMuerto = 50;
+
+        Shoot(raptor.Self);
+
+        Assert.Equal(unlocked, BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Streak]);
+        Assert.Equal(unlocked, BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Collector]);
+    }
+
     private static void Shoot(SceneObject struck) =>
         Shooter.NuevoDisparo(
             Player.Self,

@@ -45,8 +45,7 @@ public sealed partial class StoryScript
         var count = HuevosExplotados.Count(true);
         Preferences.Set(PreferenceKey.Eggs, count);
 
-        var notice = Self; //~drop-logros
-        //~logros var notice = NuevoHuevoUI_Prefab.Create(BrenkoPrefs.Logros.AchParent);
+        var notice = NuevoHuevoUI_Prefab.Create(BrenkoPrefs.Logros.AchParent);
         notice.Child("LogroDesblq").Require<Label>().Text = $"<nobr>{Texts["HueDest"]}";
         notice.Child("LogroTitulo").Require<Label>().Text =
             $"<nobr>{Texts["Destruist1"]} {count} {Texts["Destruist2"]} {HuevosExplotados.Length}";

@@ -16,17 +16,13 @@ public sealed partial class StoryScript
 
     private static void SetGoal(int goal) => BrenkoPrefs.playerUI.NuevoObjetivo(txts[goal], true);
 
-    private static void Unlock(int achievement) { } //~drop-logros
+    private static void Unlock(int achievement) => BrenkoPrefs.Logros.DesbloquearLogro(achievement);
 
-    //~logros private static void Unlock(int achievement) => BrenkoPrefs.Logros.DesbloquearLogro(achievement);
+    private static void Meet(int character) =>
+        BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Person, character);
 
-    private static void Meet(int character) { } //~drop-logros
-
-    //~logros private static void Meet(int character) => BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Person, character);
-
-    private static void Discover(int place) { } //~drop-logros
-
-    //~logros private static void Discover(int place) => BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Place, place);
+    private static void Discover(int place) =>
+        BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Place, place);
 
     private static void Autosave() => BrenkoPrefs.save.Autoguardar();
 
