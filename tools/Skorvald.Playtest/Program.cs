@@ -5,6 +5,7 @@ using Skorvald.Playtest;
 var tool = new RootCommand("Plays, pictures and measures Skorvald without a window.") { CommonOptions.Seed };
 tool.Add(new ShotsCommand());
 tool.Add(new ArcadeCommand());
+tool.Add(new StoryCommand());
 tool.Add(new SoundsCommand());
 
 try

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Skorvald.Playtest;
+
+/// <summary>"story": the autopilot plays from a new game, or from a kept save, to a stage or through the credits.</summary>
+internal sealed class StoryCommand : Command
+{
+    private readonly Option<int> to = new("--to")
+    {
+        Description = "Stop when this stage begins, 1 to 12, instead of after the credits",
+        HelpName = "STAGE",
+        DefaultValueFactory = _ => StoryRun.TheEnd,
+    };
+    private readonly Option<bool> skipScenes = new("--skip-scenes")
+    {
+        Description = "Press the skip button whenever it shows",
+    };
+    private readonly Option<bool> reload = new("--reload") { Description = "Load the save again after each autosave" };
+    private readonly Option<int> language = new("--lang")
+    {
+        Description = "The language, 0 to 9",
+        HelpName = "N",
+        DefaultValueFactory = _ => Language.English,
+    };
+    private readonly Option<string?> resume = new("--resume")
+    {
+        Description = "A data folder to keep; if it holds a save, the story goes on from there",
+        HelpName = "DIR",
+    };
+
+    public StoryCommand()
+        : base("story", "Play the story")
+    {
+        foreach (var option in (Option[])[to, skipScenes, reload, language, resume])
+            Add(option);
+        to.AcceptOnlyFromAmong([.. Enumerable.Range(1, StoryRun.TheEnd).Select(stage => $"{stage}")]);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        using var session = new Session(
+            new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), DataFolder = given.GetValue(resume) }
+        );
+        BrenkoPrefs.AplicarLenguaje(given.GetValue(language));
+        var run = new StoryRun(session) { SkipsScenes = given.GetValue(skipScenes), Reloads = given.GetValue(reload) };
+        run.Noted += Console.WriteLine;
+        run.PlayTo(given.GetValue(to));
+
+        var reached = given.GetValue(to) == StoryRun.TheEnd ? "the end" : $"stage {given.GetValue(to)}";
+        Console.WriteLine(
+            $"Reached {reached} in {Clock.RealTime / 60:F0} game minutes, with {run.Deaths} deaths and {run.Loads} reloads"
+        );
+        return 0;
+    }
+}
