@@ -19,6 +19,9 @@ public sealed record Hold
     public required float ShotSeconds { get; init; }
 
     public float ReloadSeconds { get; init; }
+
+    /// <summary>How far the left hand draws the fore-end back after a shot.</summary>
+    public float PumpStroke { get; init; }
 }
 
 /// <summary>How each weapon is held.</summary>

@@ -29,6 +29,10 @@ public sealed partial class Pose
     public void Orient(int joint, Quaternion rotation) =>
         joints[joint].Rotation = ModelRotation(parents[joint]).Inverted * rotation;
 
+    /// <summary>Puts a joint at a point in model space, whatever its parents are doing.</summary>
+    public void Pin(int joint, Vector3 position) =>
+        joints[joint].Position = ModelRotation(parents[joint]).Inverted.Turn(position - ModelPosition(parents[joint]));
+
     /// <summary>Bends a limb so that its end comes as near a point as it can, with the hinge towards a direction.</summary>
     public void Reach(in Limb limb, Vector3 target, Vector3 bendTowards)
     {

@@ -55,10 +55,13 @@ public static class HandProps
     /// <summary>In the order of <see cref="ItemSounds.Healing"/>.</summary>
     public static readonly Template[] Healing =
     [
-        new("Syringe", prop => Syringe.AddTo(prop)),
-        new("Pills", prop => Pills.AddTo(prop)),
-        new("Bandage", prop => Bandage.AddTo(prop)),
+        new("Syringe", prop => Syringe.AddTo(InFist(prop, variant: 0, sunk: 0.058f))),
+        new("Pills", prop => Pills.AddTo(InFist(prop, variant: 1, sunk: -0.03f))),
+        new("Bandage", prop => Bandage.AddTo(InFist(prop, variant: 2, sunk: -0.015f))),
     ];
+
+    private static SceneObject InFist(SceneObject prop, int variant, float sunk) =>
+        HandGrip.Seat(prop, MasterPlayer.HealingPoses[variant], HandGrip.Rotation).AddChild("Prop", -sunk * Vector3.UnitY);
 
     internal static void DrawGrenade(ModelBuilder m)
     {

@@ -67,7 +67,7 @@ public static class HumanPosing
             var reach = chest.Inverted.Turn(wrist - pose.ModelPosition(side.Arm));
             var (forward, lift) = (
                 20 * Maths.Progress(0.1f, 0.55f, reach.Z),
-                24 * Maths.Progress(-0.2f, 0.5f, reach.Y) - 3
+                24 * Maths.Progress(-0.2f, 0.5f, reach.Y) - 7
             );
             pose.Turn(side.Shoulder, 0, -side.Sign * forward, side.Sign * lift);
 
@@ -104,7 +104,7 @@ public static class HumanPosing
             pose.Relax(side.Shoulder);
             var facing = Rotations.Yaw(pose.ModelRotation(Bone.Chest).Turn(Vector3.UnitX).Yaw - 90);
             var fingers = side.Of(-0.03f, -1, 0.22f + 2 * ahead);
-            var hollow = side.Of(0.035f, -0.602f + 0.9f * ahead * ahead + 0.12f * MathF.Max(ahead, 0), 0.085f + ahead);
+            var hollow = side.Of(0.04f, -0.606f + 0.9f * ahead * ahead + 0.12f * MathF.Max(ahead, 0), 0.085f + ahead);
             pose.Hand(
                 side,
                 pose.ModelPosition(side.Arm) + facing.Turn(hollow),

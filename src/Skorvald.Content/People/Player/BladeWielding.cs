@@ -24,7 +24,7 @@ internal sealed class BladeWielding(Hold hold) : Wielding
     protected override void AddActions(AnimationLayer torso, string carry, int kind)
     {
         var guard = $"Aim{kind}";
-        torso.State(guard, Clip.Loop(1, (pose, moment) => Wield(pose, Swayed(Guard, moment, 0.5f))));
+        torso.State(guard, Clip.Loop(1, (pose, moment) => WieldAiming(pose, moment, Swayed(Guard, moment, 0.5f))));
         foreach (var (index, lean) in Cuts.Index())
         {
             var (swing, chosen) = ($"Swing{kind}.{index + 1}", (PlayerMotion.AttackKind, index + 1));
@@ -32,7 +32,7 @@ internal sealed class BladeWielding(Hold hold) : Wielding
             torso
                 .State(
                     swing,
-                    Clip.Once(hold.ShotSeconds * 0.98f, (pose, moment) => Cut(pose, moment.Phase, lean)),
+                    Clip.Once(hold.ShotSeconds * 0.98f, (pose, moment) => Cut(pose, moment, lean)),
                     then: guard
                 )
                 .When(carry, swing, 0.12f, struck)
@@ -51,14 +51,14 @@ internal sealed class BladeWielding(Hold hold) : Wielding
             base.PlaceLeftHand(pose, item);
     }
 
-    private void Cut(Pose pose, float phase, float lean)
+    private void Cut(Pose pose, Moment moment, float lean)
     {
-        var (plane, along) = (Rotations.Euler(0, 0, lean), Arc[phase]);
+        var (plane, along) = (Rotations.Euler(0, 0, lean), Arc[moment.Phase]);
         var (forward, raised) = MathF.SinCos(float.Lerp(22, 152, along) * Maths.Radians);
         var cutting = new Carriage(
             Pivot + plane.Turn(new(0, 0.28f * raised, 0.3f * forward)),
             plane * Rotations.Euler(float.Lerp(-20, 150, along), 0, 0)
         );
-        Wield(pose, Guard.Towards(cutting, Committed[phase]));
+        WieldAiming(pose, moment, Guard.Towards(cutting, Committed[moment.Phase]));
     }
 }

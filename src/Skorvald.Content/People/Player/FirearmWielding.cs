@@ -1,3 +1,5 @@
+using static Skorvald.Content.Items.ReloadBeats;
+
 namespace Skorvald.Content.People;
 
 /// <summary>Carrying, aiming, firing and reloading a gun.</summary>
@@ -15,24 +17,15 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     private static readonly Quaternion Feeding = Rotations.Pointing(new(0.35f, 0.25f, 1), new(1, 0.6f, -0.3f));
 
     // A reload by its phase: how far the gun is tipped, and how far the left hand is towards the feed and the pouch.
-    private static readonly Curve Tipped = new(Easing.Smooth, (0, 0), (0.14f, 1), (0.8f, 1), (1, 0));
-    private static readonly Curve AtFeed = new(Easing.Smooth, (0.02f, 0), (0.15f, 1), (0.78f, 1), (0.95f, 0));
+    private static readonly Curve Tipped = new(Easing.Smooth, (0, 0), (0.14f, 1), (Racked, 1), (1, 0));
+    private static readonly Curve AtFeed = new(Easing.Smooth, (0.02f, 0), (Opened, 1), (Racked, 1), (0.97f, 0));
     private static readonly Curve AtPouch = new(
         Easing.Smooth,
-        (0.2f, 0),
-        (0.38f, 1),
-        (0.44f, 1),
-        (0.62f, 0.08f),
-        (0.68f, 0)
+        (Opened, 0), (Emptied + 0.04f, 1), (Fetched, 1), (Seated - 0.05f, 0.08f), (Seated, 0)
     );
     private static readonly Curve Jolt = new(
         Easing.Smooth,
-        (0.18f, 0),
-        (0.22f, -0.6f),
-        (0.32f, 0),
-        (0.66f, 0),
-        (0.69f, 1),
-        (0.78f, 0)
+        (Opened, 0), (Opened + 0.04f, -0.6f), (Emptied, 0), (Seated - 0.01f, 0), (Seated + 0.02f, 1), (Racked - 0.02f, 0), (Racked + 0.02f, 0.6f), (0.95f, 0)
     );
 
     protected override float Lead => IsHandgun ? 6 : 36;
@@ -58,14 +51,15 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     {
         var (aim, fire, reload) = ($"Aim{kind}", $"Fire{kind}", $"Reload{kind}");
         torso
-            .State(aim, Clip.Loop(1, (pose, moment) => Wield(pose, Swayed(Aimed, moment, 0.15f))))
-            .State(fire, Clip.Once(hold.ShotSeconds, Fire))
+            .State(aim, Clip.Loop(1, (pose, moment) => WieldAiming(pose, moment, Swayed(Aimed, moment, 0.15f))))
+            .State(fire, Clip.Once(hold.ShotSeconds * 0.92f, Fire), then: aim)
             .State(reload, Clip.Once(hold.ReloadSeconds, Reload), then: carry)
             .When(carry, reload, 0.12f, (PlayerMotion.Reloading, true))
             .When(carry, aim, AimSeconds, (PlayerMotion.Aiming, true))
             .When(aim, fire, 0, (PlayerMotion.Firing, true))
-            .When(aim, carry, AimSeconds, (PlayerMotion.Aiming, false))
-            .When(fire, aim, hold.ShotSeconds / 2, (PlayerMotion.Firing, false));
+            .When(aim, carry, AimSeconds, (PlayerMotion.Aiming, false));
+        if (hold.PumpStroke == 0)
+            torso.When(fire, aim, hold.ShotSeconds / 2, (PlayerMotion.Firing, false));
     }
 
     protected override void PlaceLeftHand(Pose pose, Sight item) =>
@@ -77,19 +71,17 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
             hold.Kick * MathF.Min(moment.Time / 0.03f, 1) * MathF.Exp(-moment.Time * 11 / MathF.Sqrt(hold.Kick + 0.3f));
         var scatter = moment.Wave(0.37f) * kick;
         var thrown = new Vector3(0.001f * scatter, IsHandgun ? 0.008f * kick : 0, -0.022f * kick);
-        Wield(
-            pose,
-            Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter)
+        var gun = var gun = WieldAiming(pose, moment, Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter)
         );
     }
 
     private void Reload(Pose pose, Moment moment)
     {
-        var (phase, view) = (moment.Phase, Sight.Brace(pose, Lead));
+        var (phase, view) = (moment.Phase, Sight.Brace(pose, moment, Lead));
         var held = Carried
             .Towards(Reloading, Tipped[phase])
             .Shifted(Vector3.UnitY * (0.012f * Jolt[phase]), -3 * Jolt[phase]);
-        var gun = Wield(pose, Swayed(held, moment));
+        var gun = Wield(pose, view, Swayed(held, moment));
         var onGun = gun.Point(Vector3.Lerp(Support.Hollow, hold.Feed, AtFeed[phase]));
         var hollow = Vector3.Lerp(onGun, view.Point(Pouch), AtPouch[phase]);
         var rotation = gun.Rotation * Quaternion.Lerp(Support.Rotation, Feeding, AtFeed[phase]);

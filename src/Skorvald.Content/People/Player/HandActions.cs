@@ -22,12 +22,7 @@ internal static class HandActions
     public static readonly Clip Radio = Clip.Loop(
         1,
         (pose, moment) =>
-            Sight
-                .Of(pose)
-                .Put(
-                    pose,
-                    Left,
-                    new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
+            Sight.Of(pose, moment).Put(pose, Left, new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
                     new(0.45f, 0.3f, 0.85f),
                     new(0.85f, 0.1f, -0.5f),
                     Grasp.Cradle
@@ -89,18 +84,15 @@ internal static class HandActions
         (1.3f, Both(LeftAway, new(new(0, -0.4f, 0.4f), new(-0.3f, -0.4f, 1), -Vector3.UnitY, Grasp.Open), lead: -24))
     );
 
-    /// <summary>An injection, a bandage and a swallow of pills, in the order of the healing props.</summary>
-    public static readonly Clip[] Heal = [Injecting(), Clip.Once(2.5f, Bandaging), Swallowing()];
+    /// <summary>An injection, a swallow of pills and a bandage, in the order of the healing props.</summary>
+    public static readonly Clip[] Heal = [Injecting(), Swallowing(), Clip.Once(2.5f, Bandaging)];
 
     private static Clip Injecting()
     {
         var poised = new Placing(
-            new(0.1f, -0.02f, 0.36f),
-            new(-0.6f, -0.25f, 0.3f),
-            new(-0.3f, -0.4f, -0.8f),
-            Grasp.Pinch
+            new(0.06f, 0.01f, 0.38f), new(-0.5f, 0.3f, 0.8f), new(-0.85f, -0.15f, -0.45f), Grasp.Plunger
         );
-        var pressed = poised with { Hollow = new(0.03f, -0.09f, 0.37f), Fingers = new(-0.7f, -0.55f, 0.1f) };
+        var pressed = poised with { Hollow = new(0.015f, -0.065f, 0.37f) };
         return Clip.Through(
             (0, Both(LeftAway, RightAway)),
             (0.4f, Both(BaredArm, poised)),
@@ -114,7 +106,7 @@ internal static class HandActions
 
     private static void Bandaging(Pose pose, Moment moment)
     {
-        var view = Sight.Brace(pose);
+        var view = Sight.Brace(pose, moment);
         var (sin, cos) = MathF.SinCos(moment.Time * 9);
         BaredArm.Moved(-0.03f, 0.008f * sin, 0).Put(pose, view, Left);
         var roll = new Vector3(0.02f + 0.02f * cos, -0.15f + 0.075f * sin, 0.36f - 0.07f * cos);
@@ -150,12 +142,10 @@ internal static class HandActions
     }
 
     private static Poser Reaching(float x, float y, float z, Grasp grasp) =>
-        (pose, _) => Sight.Of(pose).Put(pose, Left, new(x, y, z), new(0.25f, 0.05f, 1), new(0.45f, -1, 0), grasp);
+        (pose, moment) => Sight.Of(pose, moment).Put(pose, Left, new(x, y, z), new(0.25f, 0.05f, 1), new(0.45f, -1, 0), grasp);
 
     private static Poser Both(Placing left, Placing right, float lead = 0) =>
-        (pose, _) =>
-        {
-            var view = Sight.Brace(pose, lead);
+        (pose, moment) => { var view = Sight.Brace(pose, moment, lead);
             left.Put(pose, view, Left);
             right.Put(pose, view, Right);
         };

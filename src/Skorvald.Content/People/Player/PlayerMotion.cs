@@ -29,7 +29,7 @@ public static class PlayerMotion
 
         AddLocomotion(machine.Base);
         machine.AddLayer(spine);
-        AddWielding(machine.AddLayer(spine));
+        AddWielding(machine.AddLayer());
         machine
             .AddLayer(leftArm)
             .State("PickUp", HandActions.PickUp)
@@ -70,6 +70,9 @@ public static class PlayerMotion
             Expression.Calm.Live(pose, moment);
             // Leaning into a run carries the eye forward in full, or she would look down into her own collar.
             var sway = pose.ModelPosition(Bone.Camera) - Bone.PlaceOf(Bone.Camera);
-            pose.Move(Bone.Camera, (ViewSway - 1) * (sway with { Z = 0 }));
+            var pitch = Sight.Pitch(moment);
+            var craned = new Vector3(0, -0.03f, 0.11f) * Maths.SmoothStep(10, 75, pitch);
+            pose.Nod(0.7f * pitch);
+            pose.Pin(Bone.Camera, Bone.PlaceOf(Bone.Camera) + craned + sway * new Vector3(ViewSway, ViewSway, 1));
         };
 }

@@ -39,8 +39,8 @@ public static class PlayerProps
             m[Materials.Matt, Rubber].Box((0, -0.028f + slot * 0.005f, -0.014f), (0.046f, 0.002f, 0.001f));
     });
 
-    public static readonly Template Radio = Held("Radio", RadioModel, new(0, 75, -8.141f));
-    public static readonly Template Recorder = Held("Grabadora", RecorderModel, new(-6.182765f, 0, -90));
+    public static readonly Template Radio = Held("Radio", RadioModel, MasterPlayer.RadioPose);
+    public static readonly Template Recorder = Held("Grabadora", RecorderModel, MasterPlayer.GrabadoraPose);
 
     public static readonly Material LitLens = new()
     {
@@ -84,17 +84,13 @@ public static class PlayerProps
         );
     }
 
-    /// <summary>Each device is given its own turn in the hand; this takes it out again and stands the model in the fist.</summary>
-    private static Template Held(string name, Model model, Vector3 givenAngles) =>
+    
+    private static Template Held(string name, Model model, HandPose given) =>
         new(
             name,
             root =>
                 model.AddTo(
-                    root.AddChild(
-                        "Modelo",
-                        default,
-                        Rotations.Euler(givenAngles).Inverted * Rotations.Facing(new(0, 0.5f, -1), Vector3.UnitX)
-                    )
+                    HandGrip.Seat(root, given, Rotations.Facing(new(0, 0.6f, -1), Vector3.UnitX))
                 )
         );
 

@@ -6,19 +6,40 @@ namespace Skorvald.Content.People;
 /// </summary>
 internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
 {
-    public static Sight Of(Pose pose) => new(pose.ModelPosition(Bone.Camera), pose.ModelRotation(Bone.Spine));
+    // She carries things nearly as high as she looks, but not so low that they would sink into her.
+    private const float FollowsUp = 0.9f;
+    private const float FollowsDown = 0.7f;
+
+    /// <summary>Degrees by which the player who wears this body is looking down.</summary>
+    public static float Pitch(Moment moment) =>
+        moment.Controller.Self.Parent?.Get<MasterPlayer>() is { } player ? Maths.SignedAngle(player.MainCam.Self.LocalAngles.X) : 0;
+
+    /// <summary>The frame for hands that work while the back is left alone.</summary>
+    public static Sight Of(Pose pose, Moment moment)
+    {
+        var pitch = Pitch(moment);
+        return new(pose.ModelPosition(Bone.Camera), Rotations.Euler(pitch * (pitch < 0 ? FollowsUp : FollowsDown), 0, 0));
+    }
 
     /// <summary>Steadies the back over whatever the legs are doing, with the left shoulder led forward by an angle.</summary>
-    public static Sight Brace(Pose pose, float lead = 0)
+    public static Sight Brace(Pose pose, Moment moment, float lead = 0)
     {
-        var eye = pose.ModelPosition(Bone.Camera);
-        pose.Orient(Bone.Spine, Quaternion.Identity);
-        pose[Bone.Ribs].Rotation = Rotations.Yaw(lead / 2);
-        pose[Bone.Chest].Rotation = Rotations.Euler(4, lead / 2, 0);
+        var (view, pitch) = (Of(pose, moment), Pitch(moment));
+        Square(pose, lead, stoop: 0.15f * pitch);
+        pose.Gaze(0.7f * pitch);
+        view.KeepEye(pose);
+        return view;
+    }
+
+    /// <summary>As <see cref="Brace"/>, for while the whole back is being turned with the camera.</summary>
+    public static Sight Aim(Pose pose, Moment moment, float lead)
+    {
+        Counterbalance(pose, MathF.Sin(Pitch(moment) * Maths.Radians));
+        Square(pose, lead, stoop: 0);
         pose.Gaze(0);
-        // The eye stays where the legs had put it, so that raising a weapon does not move the view.
-        pose[Bone.Camera].Position = eye - pose.ModelPosition(Bone.Head);
-        return new(eye, Quaternion.Identity);
+        var view = new Sight(pose.ModelPosition(Bone.Spine) + Bone.PlaceOf(Bone.Camera) - Bone.PlaceOf(Bone.Spine), Quaternion.Identity);
+        view.KeepEye(pose);
+        return view;
     }
 
     /// <summary>A frame within this one.</summary>
@@ -31,4 +52,30 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
 
     public void Put(Pose pose, BodySide side, Vector3 hollow, Quaternion rotation, Grasp grasp) =>
         pose.Hand(side, Point(hollow), Rotation * rotation, grasp, elbow: new(0.55f, -1, -0.15f));
+
+    private static void Square(Pose pose, float lead, float stoop)
+    {
+        pose.Orient(Bone.Spine, Quaternion.Identity);
+        pose[Bone.Ribs].Rotation = Rotations.Euler(stoop, 0, 0) * Rotations.Yaw(lead / 2);
+        pose[Bone.Chest].Rotation = Rotations.Euler(4, lead / 2, 0);
+    }
+
+    /// <summary>Pushes the hips back as she bows, so that her head stays over her feet and out of the wall before her.</summary>
+    private static void Counterbalance(Pose pose, float bow)
+    {
+        var (left, right) = (Planted(BodySide.Left), Planted(BodySide.Right));
+        pose.Move(Bone.Hips, 0, -0.06f * bow * bow, -0.26f * bow);
+        Replant(BodySide.Left, left);
+        Replant(BodySide.Right, right);
+
+        Carriage Planted(BodySide side) => new(pose.ModelPosition(side.Foot), pose.ModelRotation(side.Foot));
+
+        void Replant(BodySide side, Carriage foot)
+        {
+            var facing = foot.Rotation.Turn(Vector3.UnitZ);
+            pose.Foot(side, foot.Position, facing.Yaw, facing.Pitch);
+        }
+    }
+
+    private void KeepEye(Pose pose) => pose.Pin(Bone.Camera, Eye);
 }

@@ -32,13 +32,13 @@ internal abstract class Wielding
 
     /// <summary>Below the view, from where a newly chosen item is brought up.</summary>
     public void Lowered(Pose pose, Moment moment) =>
-        Wield(pose, Carried.Shifted(new(0.02f, -0.24f, -0.08f), pitch: 40));
+        Wield(pose, Sight.Brace(pose, moment, Lead), Carried.Shifted(new(0.02f, -0.24f, -0.08f), pitch: 40));
 
     public void AddStates(AnimationLayer torso, int kind)
     {
         var carry = $"Carry{kind}";
         torso
-            .State(carry, Clip.Loop(1, (pose, moment) => Wield(pose, Swayed(Carried, moment))))
+            .State(carry, Clip.Loop(1, (pose, moment) => Wield(pose, Sight.Brace(pose, moment, Lead), Swayed(Carried, moment))))
             .When(PlayerMotion.Readying, carry, RaiseSeconds, (PlayerMotion.ItemKind, kind));
         AddActions(torso, carry, kind);
     }
@@ -68,10 +68,12 @@ internal abstract class Wielding
 
     protected virtual void AddActions(AnimationLayer torso, string carry, int kind) { }
 
+    protected Sight WieldAiming(Pose pose, Moment moment, Carriage carriage) => Wield(pose, Sight.Aim(pose, moment, Lead), carriage);
+
     /// <summary>Puts the right hand round the item and the left wherever it belongs; gives the item's frame.</summary>
-    protected Sight Wield(Pose pose, Carriage carriage)
+    protected Sight Wield(Pose pose, Sight view, Carriage carriage)
     {
-        var item = Sight.Brace(pose, Lead).At(carriage.Position, carriage.Rotation);
+        var item = view.At(carriage.Position, carriage.Rotation);
         item.Put(pose, BodySide.Right, Vector3.Zero, HandGrip.Rotation.Inverted, Grip);
         PlaceLeftHand(pose, item);
         return item;

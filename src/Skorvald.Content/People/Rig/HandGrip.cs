@@ -8,4 +8,11 @@ public static class HandGrip
     public static readonly Quaternion Rotation = Rotations.Facing(new(0, 1, 0.3f), -Vector3.UnitX);
 
     public static Vector3 Euler => Rotation.Angles;
+
+    /// <summary>A child for the model of a prop that is given a pose of its own in the hand, which stands it in the fist.</summary>
+    public static SceneObject Seat(SceneObject prop, HandPose given, Quaternion inHand)
+    {
+        var undo = Rotations.Euler(given.Angles).Inverted;
+        return prop.AddChild("Modelo", undo.Turn(Position - given.Position), undo * inHand);
+    }
 }

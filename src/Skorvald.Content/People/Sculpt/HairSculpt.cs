@@ -6,17 +6,16 @@ namespace Skorvald.Content.People;
 /// <summary>Models hair as a mass on the scalp with hundreds of locks combed over it.</summary>
 internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
 {
-    private const int Locks = 900;
-    private const int LockPoints = 6;
+    private const int Locks = 650;
+    private const int EdgeTries = 9000;
+    private const int LockPoints = 5;
 
     private static readonly Vector3 Middle = new(0, 25, -72);
 
     // The height at which hair begins, by the angle round the head from the middle of the forehead.
     private static readonly Curve Hairline = new(
         Easing.Flowing,
-        (0, 65),
-        (28, 63),
-        (46, 48),
+        (0, 64), (24, 61), (44, 46),
         (60, 24),
         (71, 8),
         (77, -10),
@@ -62,12 +61,28 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             AddTiedHair(sculpture, clay);
 
         var dice = new Dice(person.Seed);
+        CombHairline(sculpture.Trim.Near, clay, dice);
         for (var i = 0; i < Locks * 2; i++)
         {
             var outwards = dice.Direction();
             var root = clay.SurfaceFromOutside(space.ToModel(Middle + outwards * 125), -outwards);
             if (Cover(person, space.FromModel(root)) > 0 || hair.Style == HairStyle.Bob)
                 Comb(sculpture.Trim.Near, clay.Field, root, dice);
+        }
+    }
+
+    /// <summary>Fine locks that grow out of the skin, so that the hair has no hard edge.</summary>
+    private void CombHairline(Patch patch, Clay clay, Dice dice)
+    {
+        var head = new Field([.. scalp.Strokes, .. clay.Field.Strokes]);
+        for (var i = 0; i < EdgeTries; i++)
+        {
+            var root = space.ToModel(Middle + dice.Direction() * 85);
+            if (MathF.Abs(Cover(person, space.FromModel(root))) > 22)
+                continue;
+            root -= scalp.Normal(root, 0.004f) * scalp.Distance(root);
+            if (Cover(person, space.FromModel(root)) is > -2 and < 7)
+                Comb(patch, head, root, dice, fineness: 0.4f);
         }
     }
 
@@ -87,7 +102,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             * (1 + 0.22f * Noise.Value(point / (hair.Style == HairStyle.Curly ? 9 : 22)));
         if (person.Hat is { Style: not HatStyle.Headset })
             depth = float.Lerp(depth, 2, SmoothStep(-25, 0, point.Y - Hatter.Band(point.Z)));
-        var cap = Meet(scalp.Distance(space.ToModel(point)) * 1000 - depth + 0.6f, -cover, 2);
+        var cap = Meet(scalp.Distance(space.ToModel(point)) * 1000 - depth + 0.6f, 5 - cover, 2);
         return hair.Style == HairStyle.Bob ? Join(cap, Curtain(point), 8) : cap;
     }
 
@@ -151,9 +166,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
                 + new Vector3(-0.5f * SmoothStep(-30, 10, point.Z), -0.3f, 0),
         };
 
-    private void Comb(Patch patch, Field mass, Vector3 root, Dice dice)
-    {
-        var length = hair.Style switch
+    private void Comb(Patch patch, Field mass, Vector3 root, Dice dice, float fineness = 1) { var length = hair.Style switch
         {
             HairStyle.Cropped => 0.009f,
             HairStyle.Curly => 0.022f,
@@ -165,6 +178,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             dice.Range(0.0007f, 0.002f),
             dice.Range(0.0004f, dice.Happens(0.08f) ? 0.005f : 0.002f)
         );
+        (length, halfWidth, loft) = (length * MathF.Sqrt(fineness), halfWidth * fineness, loft * fineness);
         var spine = new List<(Vector3 Position, Vector3 Normal, Vector3 Across)>();
         for (var position = root; spine.Count < LockPoints; )
         {

@@ -10,7 +10,7 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
     private static readonly BoneWeights OnHead = BoneWeights.Rigid(Bone.Head);
 
     /// <summary>The height at which a hat meets the head: higher on the forehead than behind.</summary>
-    public static float Band(float z) => 45 + 0.17f * (z - 20);
+    public static float Band(float z) => 41 + 0.16f * (z - 20);
 
     public void Model(Sculpture sculpture)
     {
@@ -24,16 +24,16 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
         switch (hat.Style)
         {
             case HatStyle.Cap:
-                AddCrown(clay, height: 80, squareness: 0.7f);
+                AddCrown(clay, height: 72, squareness: 0.62f);
                 AddBrim(sculpture, reach: 62, droop: 10, degrees: 68);
                 break;
             case HatStyle.Bush:
-                AddCrown(clay, height: 84, squareness: 0.7f);
+                AddCrown(clay, height: 74, squareness: 0.5f);
                 AddBrim(sculpture, reach: 52, droop: 20, degrees: 180);
                 break;
             case HatStyle.Straw:
-                AddCrown(clay, height: 100, squareness: 0.55f);
-                clay.Carve(space.Pair(Shape.Capsule(new(0, 152, -30), new(0, 138, -110), 20), blend: 20));
+                AddCrown(clay, height: 88, squareness: 0.42f);
+                clay.Carve(space.Pair(Shape.Capsule(new(0, 146, -30), new(0, 133, -110), 20), blend: 20));
                 AddBrim(sculpture, reach: 82, droop: 6, degrees: 180);
                 break;
             case HatStyle.Beret:

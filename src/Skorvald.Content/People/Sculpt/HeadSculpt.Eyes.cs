@@ -11,7 +11,7 @@ internal sealed partial class HeadSculpt
 
     private const float EyeballRadius = 0.0122f;
     private const float LidRadius = 0.0131f;
-    private const float OpenLid = 20;
+    private const float OpenLid = 18;
     private const float InnerCorner = 17;
     private const float OuterCorner = 45;
 
@@ -25,7 +25,7 @@ internal sealed partial class HeadSculpt
         var along = Progress(InnerCorner, OuterCorner, x);
         var slant = -1.6f + 2 * along;
         var upper = slant + 6.4f * MathF.Sin(MathF.PI * MathF.Pow(along, 0.88f));
-        var lower = slant - 4.3f * MathF.Sin(MathF.PI * MathF.Pow(along, 1.12f));
+        var lower = slant - 3.9f * MathF.Sin(MathF.PI * MathF.Pow(along, 1.12f));
         return MathF.Max(
             0.85f * MathF.Max(point.Y - upper, lower - point.Y),
             MathF.Max(InnerCorner - x, x - OuterCorner)
@@ -122,9 +122,7 @@ internal sealed partial class HeadSculpt
             (10, pupil),
             (12, face.Eyes * 0.85f),
             (19, face.Eyes * 1.25f),
-            (26, face.Eyes * 0.85f),
-            (29, face.Eyes * 0.35f),
-            (32, white * 0.92f),
+            (25, face.Eyes * 0.85f), (28, face.Eyes * 0.35f), (30.5f, white * 0.92f),
             (48, white),
             (70, white * new Colour(0.85f, 0.68f, 0.66f)),
             (100, white * new Colour(0.6f, 0.4f, 0.4f)),

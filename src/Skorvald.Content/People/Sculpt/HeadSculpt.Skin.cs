@@ -46,7 +46,7 @@ internal sealed partial class HeadSculpt
             * SmoothStep(1.14f, 0.86f, MathF.Abs(LipPlace(point)))
             * SmoothStep(MouthWidth + 1.5f, MouthWidth - 1, point.X);
         Tint(
-            Colour.Lerp(new(0.88f, 0.64f, 0.66f), new(0.88f, 0.73f, 0.73f), manly)
+            Colour.Lerp(new(0.87f, 0.69f, 0.72f), new(0.87f, 0.75f, 0.77f), manly)
                 * (LipPlace(point) > 0 ? 0.93f : 1.02f),
             lip
         );
@@ -65,7 +65,7 @@ internal sealed partial class HeadSculpt
         );
         Cover(
             person.Hair.Average * 0.8f,
-            0.9f * SmoothStep(-4, 7, HairSculpt.Cover(person, point) + 2 * Noise.Value(own / 3))
+            0.9f * SmoothStep(-6, 8, HairSculpt.Cover(person, point) + 2 * Noise.Value(own / 3))
         );
         Cover(
             Colour.Hex(0x3A2C1E),

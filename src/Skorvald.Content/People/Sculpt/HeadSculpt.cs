@@ -10,7 +10,7 @@ internal sealed partial class HeadSculpt(Person person)
     /// <summary>Degrees by which the jaw must turn up from the modelled pose for the lips to meet.</summary>
     public const float JawSlack = 2.3f;
 
-    private const float MouthWidth = 24.5f;
+    private const float MouthWidth = 23.5f;
     private const float MouthGap = 3.4f;
 
     // How far a lip stands out, from where the lips meet (0) past its border (1) into the skin beyond.
@@ -25,7 +25,7 @@ internal sealed partial class HeadSculpt(Person person)
     /// <summary>The bare skull, on which hair and hats sit.</summary>
     public static Shape Cranium { get; } = Shape.Ellipsoid(new(0, 32, -72), new(73, 80, 94));
 
-    private float Fullness => 1 + 0.2f * face.Lips - 0.16f * manly - 0.25f * face.Age;
+    private float Fullness => 1.08f + 0.2f * face.Lips - 0.16f * manly - 0.25f * face.Age;
 
     public void Model(Sculpture sculpture)
     {
@@ -67,10 +67,10 @@ internal sealed partial class HeadSculpt(Person person)
 
     private Column Mask()
     {
-        var (jaw, chin) = (5 * manly + 4 * face.Jaw + 4 * person.Girth, 2 * manly + 3 * face.Chin);
+        var (jaw, chin) = (7 * manly - 3 + 4 * face.Jaw + 4 * person.Girth, 3.5f * manly - 2 + 3 * face.Chin);
         var square = 0.25f * manly + 0.15f * face.Jaw;
         return new Column(
-            new(-116, 9 + jaw, 7 + chin, -22, -6, square),
+            new(-115, 11 + jaw, 7 + chin, -22, -6, square),
             new(-110, 21 + jaw, 15 + chin, -42, -14, square),
             new(-100, 33 + jaw, 18.5f + chin, -62, -32, square - 0.1f),
             new(-86, 46 + jaw, 17 + chin / 2, -84, -52, square / 2 - 0.1f),
@@ -100,7 +100,7 @@ internal sealed partial class HeadSculpt(Person person)
             (2.6f + 1.5f * person.Girth - manly) * Bell(point, 33, -39, 14, 15)
             + (2.5f * person.Girth - 1.5f * manly - 2 * face.Age) * Bell(point, 48, -58, 13, 17)
             + 3.5f * face.Age * Bell(point, 38, -86, 10, 12)
-            - 1.6f * Bell(point, 26, -66.5f, 4, 4)
+            - 1.1f * Bell(point, 25, -66.5f, 4, 4)
             - 0.9f * Bell(point, 0, -54, 3, 6)
             + 0.5f * Bell(point, 5.5f, -54, 2.5f, 6);
         return (bones + flesh + Lips(point) - Lines(point)) * SmoothStep(-45, -15, point.Z);
@@ -147,25 +147,25 @@ internal sealed partial class HeadSculpt(Person person)
 
     private void AddNeck(Clay clay)
     {
-        var radius = 44 + 8 * manly + 4 * person.Girth;
-        clay.Add(space.Pair(Shape.Capsule(new(0, -45, -86), radius + 2, new(0, -150, -90), radius + 1), blend: 9));
-        clay.Add(space.Pair(Shape.Capsule(new(radius - 6, -50, -92), 12, new(13, -175, -46), 8), blend: 12));
+        var radius = 41 + 11 * manly + 4 * person.Girth;
+        clay.Add(space.Pair(Shape.Capsule(new(0, -45, -80), radius + 3, new(0, -150, -90), radius + 2), blend: 9));
+        clay.Add(space.Pair(Shape.Capsule(new(radius - 6, -50, -92), 12, new(12, -178, -52), 8), blend: 12));
         clay.Add(
             space.Pair(
                 Shape.Capsule(new(0, -96 - 3 * face.Age, -24), 14 + 3 * person.Girth, new(0, -108, -58), 22),
                 blend: 14
             )
         );
-        clay.Add(space.Pair(Shape.Ball(new(0, -132, -49 + 10 * manly), 9), blend: 10));
+        clay.Add(space.Pair(Shape.Ball(new(0, -132, -58 + 17 * manly), 9), blend: 10));
     }
 
     private void AddNose(Clay clay)
     {
         var (reach, width) = (2.5f * face.NoseLength + 2.5f * manly, 1 + 0.13f * face.NoseWidth + 0.1f * manly);
-        var tip = new Vector3(0, -33 - 0.4f * reach - face.NoseHook, 30 + reach);
-        var bridge = new Vector3(0, -14, 18.5f + 0.5f * reach + 1.8f * face.NoseHook);
+        var tip = new Vector3(0, -33 - 0.4f * reach - face.NoseHook, 32 + reach);
+        var bridge = new Vector3(0, -14, 20 + 0.5f * reach + 1.8f * face.NoseHook);
         clay.Add(space.Pair(Shape.Capsule(new(0, -8, 6), 8.5f, new(0, -34, 16), 11.5f * width), blend: 8));
-        clay.Add(space.Pair(Shape.Capsule(new(0, 5, 10.5f + manly), 5, bridge, 5.2f * width), blend: 6));
+        clay.Add(space.Pair(Shape.Capsule(new(0, 5, 11.5f + manly), 5, bridge, 5.2f * width), blend: 6));
         clay.Add(space.Pair(Shape.Capsule(bridge, 4.8f * width, tip + new Vector3(0, 3, -1), 6 * width), blend: 3));
         clay.Add(space.Pair(Shape.Ellipsoid(tip, new(8.4f * width, 7.4f, 7.8f)), blend: 3.5f) with { Detail = 3 });
         clay.Add(

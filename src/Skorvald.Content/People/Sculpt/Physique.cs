@@ -50,8 +50,8 @@ internal sealed class Physique(Person person)
                 0.5f
             ),
             new(1.35f, 0.152f + 0.026f * manly, 0.086f + 0.016f * manly, -0.108f - 0.012f * manly, -0.018f, 0.45f),
-            new(1.405f, 0.148f + 0.026f * manly, 0.054f + 0.012f * manly, -0.098f - 0.012f * manly, -0.025f, 0.2f),
-            new(1.44f, 0.108f + 0.03f * manly, 0.03f + 0.008f * manly, -0.087f - 0.01f * manly, -0.03f),
+            new(1.405f, 0.142f + 0.026f * manly, 0.054f + 0.012f * manly, -0.098f - 0.012f * manly, -0.025f, 0.2f),
+            new(1.44f, 0.102f + 0.03f * manly, 0.024f + 0.008f * manly, -0.087f - 0.01f * manly, -0.03f),
             new(1.468f, 0.058f + 0.022f * manly, 0.004f, -0.075f - 0.008f * manly, -0.035f),
         ];
         var lowest = cuts.Last(cut => cut.Y <= hem) with { Y = hem };

@@ -30,13 +30,13 @@ internal sealed partial class Tailor
 
     private void MakeTrousers(Clay legs)
     {
-        var hips = physique.Trunk(hem: 0.86f, ease: -0.004f);
-        var seat = Shape.Ellipsoid(new(0, 0.93f, -0.008f), new(0.2f, 0.13f, 0.19f));
+        var hips = physique.Trunk(hem: 0.76f, ease: -0.004f);
+        var seat = Shape.Ellipsoid(new(0, 0.98f, -0.018f), new(0.2f, 0.19f, 0.135f));
         legs.Add(new FormulaShape(new(0, 0.94f, 0), 0.24f, Pelvis));
         foreach (var side in BodySide.Both)
         {
             var leg = TrouserLeg(side);
-            legs.Add(new FormulaShape(OnLeg(side, 0.52f), 0.5f, leg) { Blend = 0.018f });
+            legs.Add(new FormulaShape(OnLeg(side, 0.52f), 0.5f, leg) { Blend = 0.026f });
             if (clothes.Military)
                 AddPocket(
                     legs,
@@ -49,7 +49,7 @@ internal sealed partial class Tailor
         if (Hem < Waist - 0.05f)
             return;
         legs.Add(
-            Raised(hips.Distance, Band(Waist, 0.02f), 0.017f) with
+            Raised(hips.Distance, Band(Waist, 0.02f), 0.015f) with
             {
                 Colour = clothes.Webbing ?? clothes.Leather,
                 Finish = Finish.Plain,
@@ -64,7 +64,7 @@ internal sealed partial class Tailor
             }
         );
         legs.Add(
-            Raised(hips.Distance, Slab(0.008f, 0.93f, 0.13f, 0.012f, 0.06f, 0.1f), 0.004f) with
+            Raised(Pelvis, Slab(0.008f, 0.93f, 0.13f, 0.012f, 0.06f, 0.1f), 0.004f) with
             {
                 Colour = clothes.Lower * 0.9f,
             }
@@ -72,7 +72,7 @@ internal sealed partial class Tailor
 
         float Pelvis(Vector3 point) =>
             MathF.Max(
-                Meet(hips.Distance(point), seat.Distance(point with { Y = MathF.Min(point.Y, 0.93f) }), 0.03f),
+                Meet(hips.Distance(point), seat.Distance(point with { Y = MathF.Min(point.Y, 0.98f) }), 0.03f),
                 point.Y - Waist - 0.015f
             );
     }

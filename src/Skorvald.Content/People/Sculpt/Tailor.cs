@@ -19,7 +19,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
         {
             Top.Coat => 0.6f,
             Top.Jacket => 0.88f,
-            _ => Waist - 0.02f,
+            _ => Waist + 0.008f,
         };
 
     private float Ease => clothes.Top is Top.Jacket or Top.Coat ? 0.012f : 0.003f;
@@ -52,7 +52,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
         float roll = 0
     ) => Shape.Box(new(x, y, z), new(halfWidth, halfHeight, halfDepth), 0.004f, Rotations.Euler(0, 0, roll));
 
-    private static Shape Band(float y, float halfHeight) => Slab(0, y, 0, 0.23f, halfHeight, 0.2f);
+    private static Shape Band(float y, float halfHeight) => Slab(0, y, 0, 0.22f, halfHeight, 0.2f);
 
     private void MakeTop(Sculpture sculpture)
     {
@@ -100,10 +100,8 @@ internal sealed partial class Tailor(Person person, Physique physique)
         var (cuff, brawn, shoulder) = (Cuff(clothes.Sleeves), physique.Brawn, physique.OnArm(side, 0));
         var radius = new Curve(
             Easing.Flowing,
-            (0, 0.047f),
-            (0.07f, 0.051f),
-            (0.2f, 0.047f),
-            (0.29f, 0.045f),
+            (0, 0.039f), (0.07f, 0.047f),
+            (0.2f, 0.046f), (0.29f, 0.043f),
             (0.38f, 0.043f),
             (0.51f, 0.031f)
         );
@@ -135,7 +133,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
         {
             var along = physique.AlongArm(side, point);
             var tube =
-                point.DistanceTo(shoulder + side.ArmDirection * MathF.Max(along, 0.004f))
+                point.DistanceTo(shoulder + side.ArmDirection * MathF.Max(along, 0.008f))
                 - radius[along] * brawn
                 - Ease / 2;
             var slack = 0.0012f + 0.0028f * SmoothStep(0.05f, 0.26f, along);
@@ -224,7 +222,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
 
     private void AddCollar(Sculpture sculpture, Clay top)
     {
-        var neck = 0.058f + 0.009f * person.Manly + Ease / 2;
+        var neck = 0.052f + 0.009f * person.Manly + Ease / 2;
         sculpture.Trim.Drape(
             (29, 6),
             Place,
@@ -239,11 +237,11 @@ internal sealed partial class Tailor(Person person, Physique physique)
             var centre = new Vector3(0, 0, -0.02f);
             var foot = centre + outwards * (neck + 0.004f * front) + Vector3.UnitY * (1.45f - 0.04f * front);
             var fold =
-                centre + outwards * (neck + 0.005f + 0.006f * front) + Vector3.UnitY * (1.5f - 0.062f * front * front);
+                centre + outwards * (neck + 0.005f + 0.006f * front) + Vector3.UnitY * (1.496f - 0.055f * front * front);
             var rim =
                 centre
-                + outwards * (neck + 0.03f + 0.012f * front)
-                + new Vector3(0.016f * front * MathF.Sign(sin), 1.455f - 0.075f * front * front, 0);
+                + outwards * (neck + 0.024f + 0.008f * front)
+                + new Vector3(0.016f * front * MathF.Sign(sin), 1.458f - 0.066f * front * front, 0);
             rim += top.Field.Normal(rim, 0.01f) * (0.007f - top.Field.Distance(rim));
             return across < 0.4f
                 ? Vector3.Lerp(foot, fold, across / 0.4f)

@@ -11,8 +11,8 @@ public sealed partial class MasterPlayer
     private const float LongCallLine = 7;
     private const float LongTapeLine = 5;
 
-    private static readonly HandPose RadioPose = new(new(0.0324f, 0.0855f, 0.0339f), new(0, 75, -8.141f));
-    private static readonly HandPose GrabadoraPose = new(new(0, 0.0897f, 0.0329f), new(-6.182765f, 0, -90));
+    public static readonly HandPose RadioPose = new(new(0.0324f, 0.0855f, 0.0339f), new(0, 75, -8.141f));
+    public static readonly HandPose GrabadoraPose = new(new(0, 0.0897f, 0.0329f), new(-6.182765f, 0, -90));
 
     public bool tieneRadio;
     public bool tieneGrabadora;

@@ -10,7 +10,7 @@ public sealed partial class MasterPlayer
     private const float ThrowForce = 15;
 
     private static readonly HandPose GrenadePose = new(new(0.0158f, 0.0696f, 0.0403f), Vector3.Zero);
-    private static readonly HandPose[] HealingPoses =
+    public static readonly IReadOnlyList<HandPose> HealingPoses =
     [
         new(new(0.0086f, 0.1456f, 0.0357f), new(180, 0, 0)),
         new(new(-0.0253f, 0.0975f, 0.0169f), new(0, -90, 90)),
@@ -64,7 +64,7 @@ public sealed partial class MasterPlayer
     public IEnumerator<Wait> CuracionCoroutine()
     {
         var slot = PutItemAway();
-        var metodoCuracion = Chance.Range(0, HealingPoses.Length);
+        var metodoCuracion = Chance.Range(0, HealingPoses.Count);
         (puedeCurarse, curandose, isHealingUnderWay) = (false, true, true);
         currentCura = HealingPoses[metodoCuracion].Place(CurasProps[metodoCuracion], ManoDerecha, active: false);
         yield return RaiseProp(currentCura, $"Cura{metodoCuracion}", CurasSonidos[metodoCuracion]);
