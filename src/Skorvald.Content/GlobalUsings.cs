@@ -6,3 +6,4 @@ global using Skorvald.Content.Kit;
 global using Skorvald.Content.People;
 global using Skorvald.Content.Screens;
 global using Skorvald.Content.World;
+global using Skorvald.Game.HistoriaYCutscenes;

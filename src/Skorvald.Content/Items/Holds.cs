@@ -32,7 +32,10 @@ public static class Holds
     public static readonly Hold LaserPistol = Firearm(null, 0.095f, (0, -0.07f, -0.015f), 0.5f, 0.25f, 1.5f);
     public static readonly Hold SubmachineGun = Firearm((0, 0.045f, 0.27f), 0.122f, (0, -0.05f, 0.17f), 0.5f, 0.09f, 2);
     public static readonly Hold MachinePistol = Firearm((0, 0.045f, 0.15f), 0.118f, (0, -0.12f, 0), 0.45f, 0.06f, 1.8f);
-    public static readonly Hold Shotgun = Firearm((0, 0.02f, 0.36f), 0.08f, (0, -0.02f, 0.15f), 2.6f, 0.9f, 2.6f);
+    public static readonly Hold Shotgun = Firearm((0, 0.02f, 0.36f), 0.08f, (0, -0.02f, 0.15f), 2.6f, 0.9f, 2.6f) with
+    {
+        PumpStroke = 0.085f,
+    };
     public static readonly Hold CombatShotgun = Firearm(
         (0, 0.04f, 0.33f),
         0.125f,

@@ -49,6 +49,9 @@ public sealed class Likeness
 
     public static Likeness Of(Person person) => Known.GetOrAdd(person, static person => new Likeness(person));
 
+    /// <summary>Their clothes with a share of them soaked in blood.</summary>
+    public Material Bloodied(float share) => ClothOf(person.Clothes with { Blood = share });
+
     /// <summary>Gives an object the person's bones and the children "Body", "Head" and "Hands" that draw them.</summary>
     public SceneObject[] AddTo(SceneObject root)
     {

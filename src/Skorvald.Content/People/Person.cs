@@ -11,6 +11,9 @@ public sealed record Person(string Name)
     /// <summary>From -1, gaunt, to 1, stout.</summary>
     public float Girth { get; init; }
 
+    /// <summary>The colour of their lines in the dialogue box.</summary>
+    public Colour Voice { get; init; } = Colour.White;
+
     public required Face Face { get; init; }
     public required Hair Hair { get; init; }
     public Hat? Hat { get; init; }
@@ -37,6 +40,9 @@ public sealed record Face(Colour Skin)
     public float NoseHook { get; init; }
     public float Lips { get; init; }
     public float Brows { get; init; }
+
+    /// <summary>From 0, deep-set eyes under a creased lid, to 1, narrow ones under a smooth lid.</summary>
+    public float EyeFold { get; init; }
 
     /// <summary>From 0, clean-shaven, through stubble to 1, a full beard.</summary>
     public float Beard { get; init; }

@@ -26,6 +26,8 @@ public sealed partial class Pose
     /// <summary>Undoes whatever lower layers did to a joint.</summary>
     public void Relax(int joint) => joints[joint] = rest.joints[joint];
 
+    public void RelaxAll() => rest.joints.AsSpan().CopyTo(joints);
+
     public void Move(int joint, Vector3 offset) => joints[joint].Position += offset;
 
     public void Move(int joint, float x, float y, float z) => Move(joint, new Vector3(x, y, z));

@@ -61,7 +61,9 @@ public static class HandProps
     ];
 
     private static SceneObject InFist(SceneObject prop, int variant, float sunk) =>
-        HandGrip.Seat(prop, MasterPlayer.HealingPoses[variant], HandGrip.Rotation).AddChild("Prop", -sunk * Vector3.UnitY);
+        HandGrip
+            .Seat(prop, MasterPlayer.HealingPoses[variant], HandGrip.Rotation)
+            .AddChild("Prop", -sunk * Vector3.UnitY);
 
     internal static void DrawGrenade(ModelBuilder m)
     {

@@ -40,7 +40,14 @@ public readonly record struct Expression(float Frown = 0, float Smile = 0, float
         var turn = (int)(moment.Age / BlinkEvery);
         var since = moment.Age - (turn + 0.8f * Noise.Hash(turn)) * BlinkEvery;
         var blink = MathF.Sin(MathF.PI * Maths.Clamp01(since / BlinkSeconds));
-        (this with { Lids = float.Lerp(Lids, 1, blink) }).Show(pose);
+        var speaking = Speech.Of(moment);
+        var syllable = Maths.Clamp01(0.4f + 0.45f * moment.Wave(0.21f) + 0.6f * Noise.Value(moment.Age * 6));
+        new Expression(
+            Frown + 0.5f * speaking * Noise.Value(moment.Age * 1.4f, seed: 1),
+            Smile + 0.4f * speaking * Noise.Value(moment.Age * 5, seed: 2),
+            float.Lerp(Lids, 1, blink),
+            Mouth + 0.5f * speaking * syllable
+        ).Show(pose);
 
         var glance = (int)(moment.Age / 1.3f);
         var aside = Rotations.Euler(3 * (Noise.Hash(glance, 1) - 0.4f), 7 * (Noise.Hash(glance, 2) - 0.5f), 0);

@@ -16,6 +16,13 @@ public static class HumanPosing
                 Rotations.Euler(pitch, yaw, roll)
             );
 
+        /// <summary>Carries the finished pose to another spot, turned about the vertical.</summary>
+        public void Displace(Vector3 offset, float yaw)
+        {
+            var (turn, hips) = (Rotations.Yaw(yaw), pose[Bone.Hips]);
+            pose.Place(Bone.Hips, offset + turn.Turn(hips.Position), turn * hips.Rotation);
+        }
+
         /// <summary>Bends the back further, evenly along its length.</summary>
         public void Bend(float pitch, float yaw = 0, float roll = 0)
         {

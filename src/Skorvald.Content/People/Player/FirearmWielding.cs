@@ -12,7 +12,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     private const float SightOffset = 0.085f;
 
     private static readonly Vector3 Pouch = new(-0.17f, -0.52f, 0.08f);
-    private static readonly Quaternion UnderForeEnd = Rotations.Pointing(new(0.72f, 0.1f, 0.68f), new(0.25f, 1, -0.2f));
+
     private static readonly Quaternion RoundFist = Rotations.Pointing(new(-0.05f, -0.35f, 1), Vector3.UnitX);
     private static readonly Quaternion Feeding = Rotations.Pointing(new(0.35f, 0.25f, 1), new(1, 0.6f, -0.3f));
 
@@ -21,12 +21,25 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     private static readonly Curve AtFeed = new(Easing.Smooth, (0.02f, 0), (Opened, 1), (Racked, 1), (0.97f, 0));
     private static readonly Curve AtPouch = new(
         Easing.Smooth,
-        (Opened, 0), (Emptied + 0.04f, 1), (Fetched, 1), (Seated - 0.05f, 0.08f), (Seated, 0)
+        (Opened, 0),
+        (Emptied + 0.04f, 1),
+        (Fetched, 1),
+        (Seated - 0.05f, 0.08f),
+        (Seated, 0)
     );
     private static readonly Curve Jolt = new(
         Easing.Smooth,
-        (Opened, 0), (Opened + 0.04f, -0.6f), (Emptied, 0), (Seated - 0.01f, 0), (Seated + 0.02f, 1), (Racked - 0.02f, 0), (Racked + 0.02f, 0.6f), (0.95f, 0)
+        (Opened, 0),
+        (Opened + 0.04f, -0.6f),
+        (Emptied, 0),
+        (Seated - 0.01f, 0),
+        (Seated + 0.02f, 1),
+        (Racked - 0.02f, 0),
+        (Racked + 0.02f, 0.6f),
+        (0.95f, 0)
     );
+
+    private static readonly Curve Pumped = new(Easing.Smooth, (0.35f, 0), (0.55f, 1), (0.69f, 0));
 
     protected override float Lead => IsHandgun ? 6 : 36;
 
@@ -45,7 +58,9 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
         IsHandgun ? new(0.09f, -0.1f, 0.39f, -24, -22, -26) : new(0.12f, -0.15f, 0.31f, -14, -24, -24);
 
     private (Vector3 Hollow, Quaternion Rotation) Support =>
-        hold.Support is { } foreEnd ? (foreEnd, UnderForeEnd) : (new Vector3(-0.004f, -0.018f, 0.012f), RoundFist);
+        hold.Support is { } foreEnd
+            ? (foreEnd, HandGrip.UnderForeEnd)
+            : (new Vector3(-0.004f, -0.018f, 0.012f), RoundFist);
 
     protected override void AddActions(AnimationLayer torso, string carry, int kind)
     {
@@ -71,8 +86,19 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
             hold.Kick * MathF.Min(moment.Time / 0.03f, 1) * MathF.Exp(-moment.Time * 11 / MathF.Sqrt(hold.Kick + 0.3f));
         var scatter = moment.Wave(0.37f) * kick;
         var thrown = new Vector3(0.001f * scatter, IsHandgun ? 0.008f * kick : 0, -0.022f * kick);
-        var gun = var gun = WieldAiming(pose, moment, Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter)
+        var gun = WieldAiming(
+            pose,
+            moment,
+            Swayed(Aimed, moment, 0.15f).Shifted(thrown, (IsHandgun ? -9 : -1.8f) * kick, 0.5f * scatter, scatter)
         );
+        if (hold.PumpStroke > 0)
+            gun.Put(
+                pose,
+                BodySide.Left,
+                Support.Hollow - Vector3.UnitZ * (hold.PumpStroke * Pumped[moment.Time / hold.ShotSeconds]),
+                Support.Rotation,
+                Grasp.Cradle
+            );
     }
 
     private void Reload(Pose pose, Moment moment)

@@ -22,7 +22,12 @@ internal static class HandActions
     public static readonly Clip Radio = Clip.Loop(
         1,
         (pose, moment) =>
-            Sight.Of(pose, moment).Put(pose, Left, new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
+            Sight
+                .Of(pose, moment)
+                .Put(
+                    pose,
+                    Left,
+                    new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
                     new(0.45f, 0.3f, 0.85f),
                     new(0.85f, 0.1f, -0.5f),
                     Grasp.Cradle
@@ -90,7 +95,10 @@ internal static class HandActions
     private static Clip Injecting()
     {
         var poised = new Placing(
-            new(0.06f, 0.01f, 0.38f), new(-0.5f, 0.3f, 0.8f), new(-0.85f, -0.15f, -0.45f), Grasp.Plunger
+            new(0.06f, 0.01f, 0.38f),
+            new(-0.5f, 0.3f, 0.8f),
+            new(-0.85f, -0.15f, -0.45f),
+            Grasp.Plunger
         );
         var pressed = poised with { Hollow = new(0.015f, -0.065f, 0.37f) };
         return Clip.Through(
@@ -142,10 +150,13 @@ internal static class HandActions
     }
 
     private static Poser Reaching(float x, float y, float z, Grasp grasp) =>
-        (pose, moment) => Sight.Of(pose, moment).Put(pose, Left, new(x, y, z), new(0.25f, 0.05f, 1), new(0.45f, -1, 0), grasp);
+        (pose, moment) =>
+            Sight.Of(pose, moment).Put(pose, Left, new(x, y, z), new(0.25f, 0.05f, 1), new(0.45f, -1, 0), grasp);
 
     private static Poser Both(Placing left, Placing right, float lead = 0) =>
-        (pose, moment) => { var view = Sight.Brace(pose, moment, lead);
+        (pose, moment) =>
+        {
+            var view = Sight.Brace(pose, moment, lead);
             left.Put(pose, view, Left);
             right.Put(pose, view, Right);
         };

@@ -102,6 +102,7 @@ public static class Outfits
         root.Layer = Layer.Player;
         Ragdoll.Fit(Likeness.Of(look).AddTo(root));
         root.Child("Head").Layer = Layer.NoRender;
+        root.Add<Speech>();
         root.Add(new AnimationController { Machine = PlayerMotion.Machine });
     }
 }

@@ -20,7 +20,7 @@ public static class PlayerMotion
     private static StateMachine Build()
     {
         var machine = new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength };
-        machine.Parameters("Run", "WalkBack", "DireccionLateral", "Cutscene");
+        machine.Parameters("Run", "WalkBack", "DireccionLateral");
         var (spine, leftArm, rightArm) = (
             Bone.NameOf(Bone.Spine),
             Bone.NameOf(BodySide.Left.Shoulder),
@@ -39,7 +39,7 @@ public static class PlayerMotion
         var kit = machine.AddLayer(spine).State("Granada", HandActions.Throw);
         foreach (var (variant, clip) in HandActions.Heal.Index())
             kit.State($"Cura{variant}", clip);
-        machine.AddLayer();
+        TaisRoles.AddTo(machine.AddLayer());
         return machine;
     }
 
@@ -48,7 +48,8 @@ public static class PlayerMotion
         legs.Fade = 0.2f;
         legs.Choice("Jump", Clip.Once(0.75f, Steadied(Gait.Jump)), ("Jump", true))
             .Choice("Move", Clip.Loop(1, Steadied(Gait.Move)), ("Walk", true))
-            .Choice("Idle", Clip.Loop(1, Steadied(Gait.Stand)));
+            .Choice("Idle", Clip.Loop(1, Steadied(Gait.Stand)))
+            .State("TaisDePie", TaisRoles.GettingUp, then: "Idle");
     }
 
     private static void AddWielding(AnimationLayer torso)

@@ -84,15 +84,8 @@ public static class PlayerProps
         );
     }
 
-    
     private static Template Held(string name, Model model, HandPose given) =>
-        new(
-            name,
-            root =>
-                model.AddTo(
-                    HandGrip.Seat(root, given, Rotations.Facing(new(0, 0.6f, -1), Vector3.UnitX))
-                )
-        );
+        new(name, root => model.AddTo(HandGrip.Seat(root, given, Rotations.Facing(new(0, 0.6f, -1), Vector3.UnitX))));
 
     /// <summary>Swings the light after the view, a moment late, and starts it beyond her hands so that they do not glare.</summary>
     private sealed class Beam : Component

@@ -12,13 +12,18 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
 
     /// <summary>Degrees by which the player who wears this body is looking down.</summary>
     public static float Pitch(Moment moment) =>
-        moment.Controller.Self.Parent?.Get<MasterPlayer>() is { } player ? Maths.SignedAngle(player.MainCam.Self.LocalAngles.X) : 0;
+        moment.Controller.Self.Parent?.Get<MasterPlayer>() is { } player
+            ? Maths.SignedAngle(player.MainCam.Self.LocalAngles.X)
+            : 0;
 
     /// <summary>The frame for hands that work while the back is left alone.</summary>
     public static Sight Of(Pose pose, Moment moment)
     {
         var pitch = Pitch(moment);
-        return new(pose.ModelPosition(Bone.Camera), Rotations.Euler(pitch * (pitch < 0 ? FollowsUp : FollowsDown), 0, 0));
+        return new(
+            pose.ModelPosition(Bone.Camera),
+            Rotations.Euler(pitch * (pitch < 0 ? FollowsUp : FollowsDown), 0, 0)
+        );
     }
 
     /// <summary>Steadies the back over whatever the legs are doing, with the left shoulder led forward by an angle.</summary>
@@ -37,7 +42,10 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
         Counterbalance(pose, MathF.Sin(Pitch(moment) * Maths.Radians));
         Square(pose, lead, stoop: 0);
         pose.Gaze(0);
-        var view = new Sight(pose.ModelPosition(Bone.Spine) + Bone.PlaceOf(Bone.Camera) - Bone.PlaceOf(Bone.Spine), Quaternion.Identity);
+        var view = new Sight(
+            pose.ModelPosition(Bone.Spine) + Bone.PlaceOf(Bone.Camera) - Bone.PlaceOf(Bone.Spine),
+            Quaternion.Identity
+        );
         view.KeepEye(pose);
         return view;
     }

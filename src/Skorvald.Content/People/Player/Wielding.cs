@@ -38,7 +38,10 @@ internal abstract class Wielding
     {
         var carry = $"Carry{kind}";
         torso
-            .State(carry, Clip.Loop(1, (pose, moment) => Wield(pose, Sight.Brace(pose, moment, Lead), Swayed(Carried, moment))))
+            .State(
+                carry,
+                Clip.Loop(1, (pose, moment) => Wield(pose, Sight.Brace(pose, moment, Lead), Swayed(Carried, moment)))
+            )
             .When(PlayerMotion.Readying, carry, RaiseSeconds, (PlayerMotion.ItemKind, kind));
         AddActions(torso, carry, kind);
     }
@@ -68,7 +71,8 @@ internal abstract class Wielding
 
     protected virtual void AddActions(AnimationLayer torso, string carry, int kind) { }
 
-    protected Sight WieldAiming(Pose pose, Moment moment, Carriage carriage) => Wield(pose, Sight.Aim(pose, moment, Lead), carriage);
+    protected Sight WieldAiming(Pose pose, Moment moment, Carriage carriage) =>
+        Wield(pose, Sight.Aim(pose, moment, Lead), carriage);
 
     /// <summary>Puts the right hand round the item and the left wherever it belongs; gives the item's frame.</summary>
     protected Sight Wield(Pose pose, Sight view, Carriage carriage)

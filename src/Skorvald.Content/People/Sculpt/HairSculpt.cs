@@ -15,7 +15,9 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
     // The height at which hair begins, by the angle round the head from the middle of the forehead.
     private static readonly Curve Hairline = new(
         Easing.Flowing,
-        (0, 64), (24, 61), (44, 46),
+        (0, 64),
+        (24, 61),
+        (44, 46),
         (60, 24),
         (71, 8),
         (77, -10),
@@ -166,7 +168,9 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
                 + new Vector3(-0.5f * SmoothStep(-30, 10, point.Z), -0.3f, 0),
         };
 
-    private void Comb(Patch patch, Field mass, Vector3 root, Dice dice, float fineness = 1) { var length = hair.Style switch
+    private void Comb(Patch patch, Field mass, Vector3 root, Dice dice, float fineness = 1)
+    {
+        var length = hair.Style switch
         {
             HairStyle.Cropped => 0.009f,
             HairStyle.Curly => 0.022f,

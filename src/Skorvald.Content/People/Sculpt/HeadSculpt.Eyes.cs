@@ -19,12 +19,15 @@ internal sealed partial class HeadSculpt
     private static readonly Colour Lashes = Colour.Hex(0x17100D);
 
     /// <summary>How far a point lies outside the almond between the lids, seen from the front.</summary>
-    private static float FromOpening(Vector3 point)
+    private float FromOpening(Vector3 point)
     {
         var x = MathF.Abs(point.X);
         var along = Progress(InnerCorner, OuterCorner, x);
-        var slant = -1.6f + 2 * along;
-        var upper = slant + 6.4f * MathF.Sin(MathF.PI * MathF.Pow(along, 0.88f));
+        var slant = -1.6f - 0.6f * face.EyeFold + (2 + 1.8f * face.EyeFold - face.Age) * along;
+        var upper =
+            slant
+            + (6.4f - 2.2f * face.EyeFold - 0.9f * face.Age - 0.5f * manly)
+                * MathF.Sin(MathF.PI * MathF.Pow(along, 0.88f));
         var lower = slant - 3.9f * MathF.Sin(MathF.PI * MathF.Pow(along, 1.12f));
         return MathF.Max(
             0.85f * MathF.Max(point.Y - upper, lower - point.Y),
@@ -35,7 +38,7 @@ internal sealed partial class HeadSculpt
     private void AddEyelids(Clay clay)
     {
         var socket = Shape.Ellipsoid(Eye, new(15, 11.2f, 11.2f));
-        clay.Carve(space.Pair(Shape.Ellipsoid(new(27, 2, 17), new(18, 11, 10.5f)), blend: 9));
+        clay.Carve(space.Pair(Shape.Ellipsoid(new(27, 2, 17 + 3.5f * face.EyeFold), new(18, 11, 10.5f)), blend: 9));
         clay.Add(space.Pair(Shape.Ellipsoid(Eye, new(15.6f, 14.2f, 14.1f)), blend: 5) with { Detail = 3 });
         clay.Add(
             space.Pair(
@@ -122,7 +125,9 @@ internal sealed partial class HeadSculpt
             (10, pupil),
             (12, face.Eyes * 0.85f),
             (19, face.Eyes * 1.25f),
-            (25, face.Eyes * 0.85f), (28, face.Eyes * 0.35f), (30.5f, white * 0.92f),
+            (25, face.Eyes * 0.85f),
+            (28, face.Eyes * 0.35f),
+            (30.5f, white * 0.92f),
             (48, white),
             (70, white * new Colour(0.85f, 0.68f, 0.66f)),
             (100, white * new Colour(0.6f, 0.4f, 0.4f)),

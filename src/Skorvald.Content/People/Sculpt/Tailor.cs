@@ -100,8 +100,10 @@ internal sealed partial class Tailor(Person person, Physique physique)
         var (cuff, brawn, shoulder) = (Cuff(clothes.Sleeves), physique.Brawn, physique.OnArm(side, 0));
         var radius = new Curve(
             Easing.Flowing,
-            (0, 0.039f), (0.07f, 0.047f),
-            (0.2f, 0.046f), (0.29f, 0.043f),
+            (0, 0.039f),
+            (0.07f, 0.047f),
+            (0.2f, 0.046f),
+            (0.29f, 0.043f),
             (0.38f, 0.043f),
             (0.51f, 0.031f)
         );
@@ -237,7 +239,9 @@ internal sealed partial class Tailor(Person person, Physique physique)
             var centre = new Vector3(0, 0, -0.02f);
             var foot = centre + outwards * (neck + 0.004f * front) + Vector3.UnitY * (1.45f - 0.04f * front);
             var fold =
-                centre + outwards * (neck + 0.005f + 0.006f * front) + Vector3.UnitY * (1.496f - 0.055f * front * front);
+                centre
+                + outwards * (neck + 0.005f + 0.006f * front)
+                + Vector3.UnitY * (1.496f - 0.055f * front * front);
             var rim =
                 centre
                 + outwards * (neck + 0.024f + 0.008f * front)
