@@ -119,7 +119,7 @@ internal static class Survey
 
     private static void Bury(HeightfieldCollider ground)
     {
-        if (Scenery.Count == 1)
+        if (Scenery.TrueForAll(static collider => collider is HeightfieldCollider or ScatterCollider))
             return;
         for (var column = 0; column < Tile.Columns; column++)
         {
