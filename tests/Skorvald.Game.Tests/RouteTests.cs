@@ -48,18 +48,33 @@ public sealed class RouteTests : IDisposable
 
     [Fact]
     public void Every_place_where_someone_stands_is_walkable_at_its_height() =>
-        Assert.All(Places, place =>
-        {
-            BrenkoPrefs.mapa.InstanciarMapaEnPosicion(place.Value);
-            game.Step();
-            Assert.True(Navigator.Nearest(place.Value, 0.5f, BodySize.Small, out var ground));
-            Assert.Equal(place.Value.Y, ground.Y, 0.2f);
-        });
+        Assert.All(
+            Places,
+            place =>
+            {
+                BrenkoPrefs.mapa.InstanciarMapaEnPosicion(place.Value);
+                game.Step();
+                Assert.True(Navigator.Nearest(place.Value, 0.5f, BodySize.Small, out var ground));
+                Assert.Equal(place.Value.Y, ground.Y, 0.2f);
+            }
+        );
 
     [Theory]
     [InlineData("start", "helicopter", "pilot", "Artur", "refuge", "radio station", "mine", "ladder")]
     [InlineData("over the wall", "factory", "remains", "estate", "port", "station")]
-    [InlineData("station", "camp", "headquarters", "west mine", "approach", "terminal", "runway", "checkpoint", "battery", "quay", "pier")]
+    [InlineData(
+        "station",
+        "camp",
+        "headquarters",
+        "west mine",
+        "approach",
+        "terminal",
+        "runway",
+        "checkpoint",
+        "battery",
+        "quay",
+        "pier"
+    )]
     [InlineData("landing", "colony")]
     public void The_autopilot_walks_from_place_to_place(params string[] stops)
     {
@@ -69,7 +84,10 @@ public sealed class RouteTests : IDisposable
         {
             var (distance, departure) = (Player.Self.DistanceTo(Places[stop]), Clock.Time);
             Assert.True(pilot.GoTo(Places[stop]));
-            Assert.True(Clock.Time - departure < 15 + distance / 3, $"The {distance:F0} m to \"{stop}\" took {Clock.Time - departure:F0} s.");
+            Assert.True(
+                Clock.Time - departure < 15 + distance / 3,
+                $"The {distance:F0} m to \"{stop}\" took {Clock.Time - departure:F0} s."
+            );
         }
     }
 
@@ -77,15 +95,23 @@ public sealed class RouteTests : IDisposable
     [MemberData(nameof(Interiors))]
     public void The_autopilot_goes_in_and_out_of_an_interior(int interior)
     {
+        Assert.SkipWhen(BrenkoPrefs.mapa.Interiores_Prefabs[interior] is null, "The interior has no template.");
         var outside = Atlas.Doors[interior].Outside;
         var pilot = StandAt(outside);
 
         foreach (var entering in (bool[])[true, false])
         {
-            var door = Scene.All<EntradaInterioresScript>().Where(door => door.cualInterior == interior && door.EsEntrada == entering).MinBy(door => door.Self.DistanceTo(Player.Self));
+            var door = Scene
+                .All<EntradaInterioresScript>()
+                .Where(door => door.cualInterior == interior && door.EsEntrada == entering)
+                .MinBy(door => door.Self.DistanceTo(Player.Self));
             Assert.NotNull(door);
             pilot.Use(door.Self);
-            game.RunUntil(() => Player.DondeEsta == (entering ? interior : Interior.OpenWorld) && Player.PuedeEntrar && Player.playerCtrl.canMove);
+            game.RunUntil(() =>
+                Player.DondeEsta == (entering ? interior : Interior.OpenWorld)
+                && Player.PuedeEntrar
+                && Player.playerCtrl.canMove
+            );
             game.Run(1);
             Assert.True(Player.playerCtrl.IsGrounded);
         }

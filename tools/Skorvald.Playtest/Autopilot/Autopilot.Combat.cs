@@ -94,11 +94,24 @@ public sealed partial class Autopilot
         else
             Strike(creature.Self, slot, firearm is null ? NearestPart(creature) : spot);
 
-        if (firearm is null && !Player.curandose && (NearestPart(creature) - Eye.Position).Flat.Length() > BladeReach)
-            hands.Walk(creature.Self.Position - Feet, run: false);
-        else if (firearm is not null || Player.curandose)
+        if (firearm is not null || Player.curandose || attackers.Exists(IsAboutToBite))
             GiveGround();
+        else if (
+            (NearestPart(creature) - Eye.Position).Flat.Length() > BladeReach
+            && (creature.Atacando || Gap(creature) > 1.5f)
+        )
+            hands.Walk(NearestPart(creature) - Feet, run: true);
     }
+
+    /// <summary>With a blade she lets a bite miss, and steps in while the creature recovers from it.</summary>
+    private static bool IsAboutToBite(DinosaurioScript creature) =>
+        IsAlive(creature)
+        && !creature.esVolador
+        && Gap(creature) < creature.distanciaExtraAtaque + 0.4f
+        && (creature.Atacando ? IsWindingUp(creature.dinoAnim) : !creature.Rugiendo && Gap(creature) < 0.5f);
+
+    private static bool IsWindingUp(AnimationController animation) =>
+        animation.StateName()?.StartsWith("Attack") == true && animation.StateTime() < 0.55f * animation.StateLength();
 
     private static Vector3 Below(Vector3 point) =>
         Navigator.Nearest(point with { Y = Feet.Y }, 12, BodySize.Small, out var ground) ? ground : Feet;
