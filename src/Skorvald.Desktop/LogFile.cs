@@ -12,8 +12,24 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        Location = Path.GetFullPath(Path.Combine(folder, "skorvald.log"));
         Log.Written += Write;
-        Attempt(() => file = File.CreateText(Path.Combine(Directory.CreateDirectory(folder).FullName, "skorvald.log")));
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            file = File.CreateText(Location);
+        });
+    }
+
+    public string Location { get; }
+
+    /// <summary>Notes a failure that ends the program, however full the log is, and says where to find it.</summary>
+    public void RecordCrash(object failure)
+    {
+        lock (gate)
+            lines = 0;
+        Write(Severity.Error, $"{failure}");
+        Console.Error.WriteLine($"Skorvald has crashed. The log is at {Location}");
     }
 
     public void Dispose()

@@ -7,15 +7,21 @@ return given.Invoke();
 
 static int Play(Options options)
 {
+    using var log = new LogFile(options.DataFolder);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.RecordCrash(crash.ExceptionObject);
     try
     {
-        using var log = new LogFile(options.DataFolder);
         GameLoop.Run(options);
         return 0;
     }
     catch (PlatformException missing)
     {
         return Fail(missing.Message);
+    }
+    catch (Exception crash)
+    {
+        log.RecordCrash(crash);
+        return 1;
     }
 }
 

@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays, pictures and measures Skorvald without a wind
 tool.Add(new ShotsCommand());
 tool.Add(new ArcadeCommand());
 tool.Add(new StoryCommand());
+tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
 
 try

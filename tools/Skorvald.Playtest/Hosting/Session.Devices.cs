@@ -21,6 +21,13 @@ public partial class Session
     /// <summary>The session's gamepad, plugged in when it is first used.</summary>
     public Gamepad Pad => pad ??= Gamepads.Connect(PadFamily.Generic);
 
+    public void UnplugPad()
+    {
+        if (pad is not null)
+            Gamepads.Disconnect(pad);
+        pad = null;
+    }
+
     /// <summary>Moves the mouse by so many pixels, to the right and upwards, in one frame.</summary>
     public void MoveMouse(float x, float y)
     {

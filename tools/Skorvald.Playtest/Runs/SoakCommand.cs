@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Skorvald.Playtest;
+
+/// <summary>"soak": random input for so many game minutes.</summary>
+internal sealed class SoakCommand : Command
+{
+    private readonly Option<int> minutes = new("--minutes")
+    {
+        Description = "How long to play, in game minutes",
+        HelpName = "N",
+        DefaultValueFactory = _ => 10,
+    };
+
+    public SoakCommand()
+        : base("soak", "Play at random through menus and modes")
+    {
+        Add(minutes);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        var seed = given.GetValue(CommonOptions.Seed);
+        using var session = new Session(new SessionOptions { Seed = seed });
+        var run = new SoakRun(session, seed);
+        run.Play(given.GetValue(minutes));
+        Console.WriteLine(
+            $"{given.GetValue(minutes)} minutes played ({run.StoryMinutes:F0} in the story, {run.ArcadeMinutes:F0} in the arcade), "
+                + $"{run.SceneLoads} scene loads, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MiB in use"
+        );
+        return 0;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Skorvald.Playtest;
+
+/// <summary>Random play through menus and modes, watching for errors, dead ends, falls out of the world and leaks.</summary>
+public sealed class SoakRun(Session session, int seed)
+{
+    /// <summary>Longer than any stretch of a scene that offers no skip.</summary>
+    private const float LongestHelplessSeconds = 120;
+    private const float BottomOfTheWorld = -60;
+
+    private readonly Monkey monkey = new(session, seed);
+    private readonly Queue<WeakReference> pastScenes = new();
+    private double lastInControl;
+
+    public int SceneLoads { get; private set; }
+
+    public float StoryMinutes { get; private set; }
+
+    public float ArcadeMinutes { get; private set; }
+
+    public void Play(float minutes)
+    {
+        for (var played = 0f; played < minutes; )
+        {
+            var (began, scene) = (Clock.RealTime, BrenkoPrefs.EstaInstancia);
+            monkey.Fidget();
+            var spent = (float)(Clock.RealTime - began) / 60;
+            played += spent;
+            StoryMinutes += BrenkoPrefs.jugandoModoHistoria ? spent : 0;
+            ArcadeMinutes += BrenkoPrefs.jugandoModoArcade ? spent : 0;
+
+            if (Runtime.HasQuit)
+                session.Restart();
+            if (!scene.Exists)
+                NoteNewScene(scene);
+            CheckPlayer();
+        }
+    }
+
+    private void CheckPlayer()
+    {
+        var player = session.Player;
+        if (player.playerCtrl.canMove || Monkey.UsableControls.Count > 0)
+            lastInControl = Clock.RealTime;
+        if (Clock.RealTime - lastInControl > LongestHelplessSeconds)
+            throw new PlaytestException(
+                $"There has been nothing to do for {LongestHelplessSeconds} s; the log ends: {session.LogLines.LastOrDefault()}"
+            );
+        if (player.Self.Position.Y < BottomOfTheWorld)
+            throw new PlaytestException($"She fell out of the world at {player.Self.Position:F0}.");
+    }
+
+    // The scene before this one may still be named here and there; nothing may hold on to an older one.
+    private void NoteNewScene(BrenkoPrefs ended)
+    {
+        SceneLoads++;
+        lastInControl = Clock.RealTime;
+        pastScenes.Enqueue(new WeakReference(ended));
+        GC.Collect();
+        if (pastScenes.Count(past => past.IsAlive) > 3)
+            throw new PlaytestException($"Old scenes are still in memory after {SceneLoads} loads.");
+    }
+}
