@@ -8,6 +8,10 @@ public sealed class Likeness
     private const float NearDistance = 7;
     private const float WholeSize = 2.2f;
 
+    // The catalogue gives colours as they look in daylight; what really reflects so much would glare.
+    private static readonly Colour SkinTint = new(0.8f, 0.82f, 0.85f);
+    private static readonly Colour ClothTint = new(0.86f, 0.85f, 0.86f);
+
     private static readonly ConcurrentDictionary<Person, Likeness> Known = [];
     private static readonly ConcurrentDictionary<object, Figure> Parts = [];
 
@@ -35,11 +39,12 @@ public sealed class Likeness
         Cloth = ClothOf(clothes);
         skin = new Material
         {
-            Gloss = 0.3f,
+            Tint = SkinTint,
+ Gloss = 0.3f,
             Detail = new SurfaceDetail
             {
                 Relief = Relief.Skin,
-                ReliefSize = 0.0012f,
+                ReliefSize = 0.0016f,
                 Grime = 0.4f * person.Face.Dirt,
             },
         };
@@ -73,12 +78,12 @@ public sealed class Likeness
     private static Material ClothOf(Clothes clothes) =>
         new()
         {
-            Gloss = 0.08f,
+            Tint = ClothTint,
+Gloss = 0.08f,
             Detail = new SurfaceDetail
             {
                 Relief = Relief.Cloth,
-                ReliefSize = 0.0025f,
-                ReliefDepth = 0.6f,
+                ReliefSize = 0.0016f, ReliefDepth = 0.4f,
                 Markings = clothes.Camouflage is null ? Markings.None : Markings.Blotches,
                 MarkingColour = clothes.Camouflage ?? Colour.Black,
                 MarkingSize = 0.06f,

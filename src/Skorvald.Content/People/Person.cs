@@ -70,13 +70,13 @@ public enum HairStyle
 /// <summary>A head of hair; <paramref name="Grey"/> is the share of it that has turned.</summary>
 public sealed record Hair(HairStyle Style, Colour Colour, float Grey = 0)
 {
-    private static readonly Colour Silver = Colour.Hex(0xB4B0A8);
+    private static readonly Colour Silver = Colour.Hex(0x8E8B85);
 
-    public Colour Average => Colour.Lerp(Colour, Silver, Grey);
+    public Colour Average => Colour.Lerp(Colour, Silver, Grey * Grey);
 
     /// <summary>The colour of a single lock.</summary>
     public Colour Pick(Dice dice) =>
-        Colour.Lerp(Colour, Silver, Grey * dice.Range(0.6f, 1.4f)) * dice.Range(0.75f, 1.3f);
+        (dice.Happens(Grey / 3) ? Colour.Lerp(Average, Silver, 0.5f) : Average) * dice.Range(0.78f, 1.22f);
 }
 
 /// <summary>The kinds of headgear.</summary>

@@ -8,7 +8,7 @@ public static partial class Cast
     {
         Height = 1.66f,
         Voice = Hex(0xF3D98B),
-        Face = new(Hex(0x714C37))
+        Face = new(Hex(0x705140))
         {
             Age = 0,
             Length = -0.3f,
@@ -29,7 +29,7 @@ public static partial class Cast
         Manly = 0.8f,
         Girth = -0.2f,
         Voice = Hex(0x86CFE0),
-        Face = new(Hex(0xA0724F))
+        Face = new(Hex(0x9A7258))
         {
             Age = 0.02f,
             Lips = 0.6f,
@@ -52,17 +52,17 @@ public static partial class Cast
         Manly = 0.85f,
         Girth = -0.5f,
         Voice = Hex(0xB4DE8C),
-        Face = new(Hex(0xC29C82))
+        Face = new(Hex(0xB58F76))
         {
             Age = 0,
             Length = 0.6f,
             Chin = 0.5f,
             NoseLength = 0.5f,
             Beard = 0.15f,
-            Eyes = Hex(0x5A6A48),
+            Eyes = Hex(0x565840),
         },
-        Hair = new(HairStyle.SweptBack, Hex(0x6A4E2E)),
-        Clothes = new(Top.Jacket, Hex(0x6A3432), Hex(0x46526A))
+        Hair = new(HairStyle.SweptBack, Hex(0x54402A)),
+        Clothes = new(Top.Jacket, Hex(0x5E3A38), Hex(0x46526A))
         {
             Sleeves = Sleeves.Long,
             Undershirt = Hex(0x9C988A),
@@ -75,7 +75,7 @@ public static partial class Cast
         Height = 1.59f,
         Girth = -0.1f,
         Voice = Hex(0xF2A58C),
-        Face = new(Hex(0xA37452))
+        Face = new(Hex(0x9E7659))
         {
             Age = 0,
             Width = 0.8f,

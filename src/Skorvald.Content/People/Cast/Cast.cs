@@ -13,7 +13,7 @@ public static partial class Cast
         Manly = 1,
         Girth = -0.1f,
         Voice = Hex(0x9FC4E8),
-        Face = new(Hex(0xBB947C))
+        Face = new(Hex(0xB08970))
         {
             Age = 0.52f,
             Length = 0.6f,
@@ -36,7 +36,7 @@ public static partial class Cast
         Manly = 1,
         Girth = 0.15f,
         Voice = Hex(0xF0B860),
-        Face = new(Hex(0x6B4834))
+        Face = new(Hex(0x6B4D3C))
         {
             Age = 0.2f,
             Width = 0.4f,
@@ -68,7 +68,7 @@ public static partial class Cast
         Manly = 0.9f,
         Girth = 0.6f,
         Voice = Hex(0xA9D39A),
-        Face = new(Hex(0x96694A))
+        Face = new(Hex(0x926C52))
         {
             Age = 0.58f,
             Width = 1,
@@ -89,7 +89,7 @@ public static partial class Cast
         Height = 1.61f,
         Girth = -0.3f,
         Voice = Hex(0xE9A6C8),
-        Face = new(Hex(0xC29E80))
+        Face = new(Hex(0xB69274))
         {
             Age = 0.03f,
             Width = 0.5f,
@@ -113,7 +113,7 @@ public static partial class Cast
         Manly = 0.8f,
         Girth = -1,
         Voice = Hex(0xB9A2E6),
-        Face = new(Hex(0xBFA08E))
+        Face = new(Hex(0xAE8E7A))
         {
             Age = 1,
             Width = -0.5f,
@@ -160,7 +160,7 @@ public static partial class Cast
         Height = 1.75f,
         Manly = 0.2f,
         Girth = -0.5f,
-        Face = new(Hex(0xC2A08A))
+        Face = new(Hex(0xB4917A))
         {
             Age = 0.72f,
             Length = 0.7f,
@@ -179,7 +179,7 @@ public static partial class Cast
         Height = 1.76f,
         Manly = 0.7f,
         Girth = -0.9f,
-        Face = new(Hex(0xC4A28C))
+        Face = new(Hex(0xB6937C))
         {
             Age = 0.08f,
             Width = -0.7f,
@@ -189,7 +189,7 @@ public static partial class Cast
             Scar = true,
             Eyes = Hex(0x7A8C90),
         },
-        Hair = new(HairStyle.SweptBack, Hex(0x7A6240)),
+        Hair = new(HairStyle.SweptBack, Hex(0x5E4C36)),
         Clothes = new(Top.Coat, Hex(0x989484), Hex(0x4A463C)) { Sleeves = Sleeves.Long, Blood = 0.12f },
     };
 

@@ -10,8 +10,8 @@ internal sealed class FaceSpace(Person person)
 
     private const float Millimetre = 0.001f;
 
-    private readonly float width = 1 + 0.035f * person.Manly + 0.04f * person.Face.Width;
-    private readonly float length = 0.985f + 0.06f * person.Manly + 0.045f * person.Face.Length;
+    private readonly float width = 1 + 0.035f * person.Manly + 0.05f * person.Face.Width;
+    private readonly float length = 0.965f + 0.07f * person.Manly + 0.05f * person.Face.Length;
 
     public float EyeSpacing => EyeX * width * Millimetre;
 

@@ -38,7 +38,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         hair.Style switch
         {
             HairStyle.Cropped => 2.5f,
-            HairStyle.Curly => 19,
+            HairStyle.Curly => 17,
             HairStyle.Short or HairStyle.SweptBack or HairStyle.Bob => 12,
             _ => 6.5f,
         };
@@ -104,7 +104,9 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             * (1 + 0.22f * Noise.Value(point / (hair.Style == HairStyle.Curly ? 9 : 22)));
         if (person.Hat is { Style: not HatStyle.Headset })
             depth = float.Lerp(depth, 2, SmoothStep(-25, 0, point.Y - Hatter.Band(point.Z)));
-        var cap = Meet(scalp.Distance(space.ToModel(point)) * 1000 - depth + 0.6f, 5 - cover, 2);
+        // Only close to the skin is the head's own distance true, so thick hair stands on the plain skull.
+        var head = float.Lerp(scalp.Distance(space.ToModel(point)) * 1000, HeadSculpt.Cranium.Distance(point) - 3, SmoothStep(4, 24, cover) * SmoothStep(20, 60, point.Y));
+        var cap = Meet(head - depth + 0.6f, 5 - cover, 2);
         return hair.Style == HairStyle.Bob ? Join(cap, Curtain(point), 8) : cap;
     }
 
@@ -173,14 +175,14 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         var length = hair.Style switch
         {
             HairStyle.Cropped => 0.009f,
-            HairStyle.Curly => 0.022f,
+            HairStyle.Curly => 0.016f,
             HairStyle.Short or HairStyle.Balding => 0.03f,
             _ => 0.07f,
         };
         var (colour, stray) = (hair.Pick(dice), dice.Direction() * (hair.Style == HairStyle.Curly ? 2 : 0.14f));
         var (halfWidth, loft) = (
             dice.Range(0.0007f, 0.002f),
-            dice.Range(0.0004f, dice.Happens(0.08f) ? 0.005f : 0.002f)
+            dice.Range(0.0004f, dice.Happens(0.03f) ? 0.004f : 0.0016f)
         );
         (length, halfWidth, loft) = (length * MathF.Sqrt(fineness), halfWidth * fineness, loft * fineness);
         var spine = new List<(Vector3 Position, Vector3 Normal, Vector3 Across)>();
@@ -196,7 +198,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             position += Vector3.Cross(across, normal) * (length / (LockPoints - 1));
             stray = hair.Style == HairStyle.Curly ? Rotations.About(normal, 55).Turn(stray) : stray;
         }
-        if (spine.Count < 3)
+        if (spine.Count < LockPoints - 1)
             return;
         patch.AddGrid(
             spine.Count,

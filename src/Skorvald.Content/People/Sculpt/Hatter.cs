@@ -19,31 +19,31 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
         clay.Glaze = cloth =>
             cloth with
             {
-                Colour = cloth.Colour * (1 + 0.12f * Noise.Fractal(cloth.Position * 45, 3)),
+                Colour = cloth.Colour * (0.9f + 0.2f * Noise.Fractal(cloth.Position * 45, 3)),
             };
         switch (hat.Style)
         {
             case HatStyle.Cap:
-                AddCrown(clay, height: 72, squareness: 0.62f);
+                AddCrown(clay, height: 68, squareness: 0.45f);
                 AddBrim(sculpture, reach: 62, droop: 10, degrees: 68);
                 break;
             case HatStyle.Bush:
-                AddCrown(clay, height: 74, squareness: 0.5f);
+                AddCrown(clay, height: 70, squareness: 0.4f);
                 AddBrim(sculpture, reach: 52, droop: 20, degrees: 180);
                 break;
             case HatStyle.Straw:
-                AddCrown(clay, height: 88, squareness: 0.42f);
-                clay.Carve(space.Pair(Shape.Capsule(new(0, 146, -30), new(0, 133, -110), 20), blend: 20));
-                AddBrim(sculpture, reach: 82, droop: 6, degrees: 180);
+                AddCrown(clay, height: 80, squareness: 0.3f);
+                clay.Carve(space.Pair(Shape.Capsule(new(0, 139, -30), new(0, 126, -110), 20), blend: 20));
+                AddBrim(sculpture, reach: 68, droop: 13, degrees: 180);
                 break;
             case HatStyle.Beret:
-                AddCrown(clay, height: 70, squareness: 0);
-                var felt = Shape.Ellipsoid(new(16, 88, -68), new(92, 30, 100), Rotations.Euler(-10, 0, -15));
+                AddCrown(clay, height: 60, squareness: 0);
+ var felt = Shape.Ellipsoid(new(15, 76, -70), new(82, 33, 94), Rotations.Euler(-10, 0, -20));
                 clay.Add(space.Formula(Middle, 130, felt.Distance, blend: 16));
                 clay.Add(
-                    Shape.Ball(clay.Surface(space.ToModel(-32, 72, -20), Vector3.UnitZ), 0.009f) with
+                    Shape.Ball(clay.Surface(space.ToModel(-32, 70, -20), Vector3.UnitZ) - Vector3.UnitZ * 0.005f, 0.009f) with
                     {
-                        Colour = Colour.Hex(0xA68B45),
+                        Colour = Colour.Hex(0x7E7048),
                         Finish = Finish.Horn,
                     }
                 );
@@ -84,7 +84,7 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
             var above = point.Y - Band(point.Z);
             var upright = point with { Y = 32 + MathF.Max(point.Y - 32, 0) * (1 - squareness) };
             var side =
-                HeadSculpt.Cranium.Distance(upright) - 7 + 1.3f * SmoothStep(12, 30, above) * Noise.Value(point / 17);
+                HeadSculpt.Cranium.Distance(upright) - 5.5f + 2.2f * SmoothStep(12, 30, above) * Noise.Value(point / 17);
             return Meet(Meet(side, above - height - 8, 22), -above, 3);
         }
     }
@@ -104,7 +104,7 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
             var (sin, cos) = MathF.SinCos((2 * round - 1) * degrees * Radians);
             var peaked = degrees < 180;
             var width = reach * outwards * (peaked ? MathF.Sqrt(MathF.Max(MathF.Sin(round * MathF.PI), 0)) + 0.02f : 1);
-            var (x, z) = ((76 + (peaked ? 0.15f : 1) * width) * sin, Middle.Z + 97 * cos + width * (peaked ? 1 : cos));
+            var (x, z) = ((74.5f + (peaked ? 0.15f : 1) * width) * sin, Middle.Z + 97 * cos + width * (peaked ? 1 : cos));
             var sag =
                 droop
                 * outwards

@@ -118,14 +118,11 @@ internal sealed partial class HeadSculpt
     private void AddEyeball(Patch patch, BodySide side, Vector3 centre)
     {
         const int Spokes = 20;
-        var (white, pupil) = (Colour.Hex(0xB9AFA3), Colour.Hex(0x050404));
+        var (white, pupil) = (Colour.Hex(0xBDB2A6), Colour.Hex(0x050404));
         (float Degrees, Colour Colour)[] rings =
         [
             (0, pupil),
-            (10, pupil),
-            (12, face.Eyes * 0.85f),
-            (19, face.Eyes * 1.25f),
-            (25, face.Eyes * 0.85f),
+            (11.5f, pupil), (13.5f, face.Eyes * 0.6f), (19, face.Eyes * 0.9f), (25, face.Eyes * 0.65f),
             (28, face.Eyes * 0.35f),
             (30.5f, white * 0.92f),
             (48, white),
@@ -163,14 +160,13 @@ internal sealed partial class HeadSculpt
             for (var step = 0; step < 16; step++)
                 Rod(Rim(step), Rim(step + 1));
             Rod(Rim(7), new(0, 7, 25));
-            Rod(Rim(1), new(69, 6, 10));
-            Rod(new(69, 6, 10), new(76, 9, -76));
+            Rod(Rim(1), new(64, 5, 13));
+ Rod(new(64, 5, 13), new(72, 7, -30));
+ Rod(new(72, 7, -30), new(74, 9, -76));
 
             void Rod(Vector3 from, Vector3 to) =>
                 sculpture.Trim.Add(
-                    new Horn(head, space.ToModel(side.Of(from)), space.ToModel(side.Of(to)), 0.0012f, wire)
-                    {
-                        TipRadius = 0.0012f,
+                    new Horn(head, space.ToModel(side.Of(from)), space.ToModel(side.Of(to)), 0.0009f, wire) { TipRadius = 0.0009f,
                         Belly = 0,
                         Segments = 1,
                     }
@@ -180,7 +176,7 @@ internal sealed partial class HeadSculpt
         static Vector3 Rim(int step)
         {
             var (sin, cos) = float.SinCosPi(step / 8f);
-            return new(33 + 23 * cos, -2 + (sin > 0 ? 14 : 18) * sin, 24 - 3 * cos);
+            return new(32 + 22 * cos, -2 + (sin > 0 ? 14 : 18) * sin, 24 - 3 * cos);
         }
     }
 }

@@ -67,7 +67,7 @@ internal sealed partial class HeadSculpt(Person person)
 
     private Column Mask()
     {
-        var (jaw, chin) = (7 * manly - 3 + 4 * face.Jaw + 4 * person.Girth, 3.5f * manly - 2 + 3 * face.Chin);
+        var (jaw, chin) = (7 * manly - 3 + 5.5f * face.Jaw + 4 * person.Girth, 3.5f * manly - 2 + 4 * face.Chin);
         var square = 0.25f * manly + 0.15f * face.Jaw;
         return new Column(
             new(-115, 11 + jaw, 7 + chin, -22, -6, square),
@@ -80,9 +80,7 @@ internal sealed partial class HeadSculpt(Person person)
             new(0, 67.5f, 12, -130, -62, 0.6f),
             new(20, 67, 19.5f + 2 * manly, -140, -64, 0.5f),
             new(45, 66.5f, 18, -140, -66, 0.42f),
-            new(70, 59, 10 - 2 * manly, -130, -68, 0.3f),
-            new(90, 43, -7 - 2 * manly, -120, -68, 0.15f),
-            new(104, 20, -38, -100, -68)
+            new(68, 60, 10 - 2 * manly, -130, -68, 0.28f), new(86, 46, -5 - 2 * manly, -120, -68, 0.1f), new(98, 20, -40, -100, -68)
         );
     }
 
@@ -93,7 +91,7 @@ internal sealed partial class HeadSculpt(Person person)
             return 0;
         point.X = MathF.Abs(point.X);
         var bones =
-            (2.5f + 2 * face.Cheekbones) * Bell(point, 47, -21, 17, 13)
+            (2.5f + 2.4f * face.Cheekbones) * Bell(point, 47, -21, 17, 13)
             + (0.8f + 2.4f * manly) * Bell(point, 24, 17, 24, 7)
             + 1.5f * Bell(point, 0, -101, 15, 10);
         var flesh =
@@ -129,8 +127,8 @@ internal sealed partial class HeadSculpt(Person person)
     {
         var age = face.Age;
         var depth =
-            (0.45f + 1.7f * age) * Bell(FromLine(point, new(19, -39), new(31, -63)) / 3.2f)
-            + (0.2f + 1.1f * age) * Bell(FromLine(point, new(19, -9), new(36, -16)) / 2.8f)
+            (0.45f + 2.4f * age) * Bell(FromLine(point, new(19, -39), new(31, -63)) / 3.2f)
+            + (0.2f + 1.6f * age) * Bell(FromLine(point, new(19, -9), new(36, -16)) / 2.8f)
             + 1.1f * age * age * Bell(FromLine(point, new(27, -70), new(30, -88)) / 2.6f)
             + 0.9f * age * Bell(FromLine(point, new(5, 14), new(4, 27)) / 1.8f);
         if (point.Y > 28)
@@ -139,7 +137,7 @@ internal sealed partial class HeadSculpt(Person person)
                 MathF.Sin((point.Y + 0.002f * point.X * point.X + 2 * Noise.Value(point.X / 14)) * 0.62f),
                 0
             );
-            depth += 0.7f * age * furrow * furrow * Bell(point, 0, 44, 48, 15);
+            depth += 1.1f * age * furrow * furrow * Bell(point, 0, 44, 48, 15);
         }
         var fan = MathF.Max(MathF.Sin(9 * MathF.Atan2(point.Y, point.X - 40)), 0);
         return depth + 0.9f * age * fan * Bell(point, 53, -1, 6, 9);
@@ -149,7 +147,7 @@ internal sealed partial class HeadSculpt(Person person)
     {
         var radius = 41 + 11 * manly + 4 * person.Girth;
         clay.Add(space.Pair(Shape.Capsule(new(0, -45, -80), radius + 3, new(0, -150, -90), radius + 2), blend: 9));
-        clay.Add(space.Pair(Shape.Capsule(new(radius - 6, -50, -92), 12, new(12, -178, -52), 8), blend: 12));
+        clay.Add(space.Pair(Shape.Capsule(new(radius - 8, -50, -88), 12, new(12, -170, -58), 7), blend: 12));
         clay.Add(
             space.Pair(
                 Shape.Capsule(new(0, -96 - 3 * face.Age, -24), 14 + 3 * person.Girth, new(0, -108, -58), 22),
@@ -161,9 +159,9 @@ internal sealed partial class HeadSculpt(Person person)
 
     private void AddNose(Clay clay)
     {
-        var (reach, width) = (2.5f * face.NoseLength + 2.5f * manly, 1 + 0.13f * face.NoseWidth + 0.1f * manly);
+        var (reach, width) = (3.2f * face.NoseLength + 2.5f * manly, 1 + 0.16f * face.NoseWidth + 0.1f * manly);
         var tip = new Vector3(0, -33 - 0.4f * reach - face.NoseHook, 32 + reach);
-        var bridge = new Vector3(0, -14, 20 + 0.5f * reach + 1.8f * face.NoseHook);
+        var bridge = new Vector3(0, -14, 20 + 0.5f * reach + 2.4f * face.NoseHook);
         clay.Add(space.Pair(Shape.Capsule(new(0, -8, 6), 8.5f, new(0, -34, 16), 11.5f * width), blend: 8));
         clay.Add(space.Pair(Shape.Capsule(new(0, 5, 11.5f + manly), 5, bridge, 5.2f * width), blend: 6));
         clay.Add(space.Pair(Shape.Capsule(bridge, 4.8f * width, tip + new Vector3(0, 3, -1), 6 * width), blend: 3));

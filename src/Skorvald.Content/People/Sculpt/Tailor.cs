@@ -66,13 +66,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
             MakeSleeve(top, side);
         if (clothes.Top != Top.Vest)
             MakeFront(sculpture, top, trunk);
-        else
-            top.Add(
-                Raised(trunk, Shape.Ellipsoid(new(0, 1.47f, -0.01f), new(0.078f, 0.052f, 0.1f)), 0.003f) with
-                {
-                    Colour = clothes.Upper * 0.8f,
-                }
-            );
+        AddNeckband(top);
         AddGear(sculpture, top, trunk);
     }
 
@@ -142,6 +136,22 @@ internal sealed partial class Tailor(Person person, Physique physique)
             var folds = Cloths.Creases(side.HandBind.Inverted.Turn(point - shoulder), 0.024f, person.Seed + side.Sign);
             return Meet(tube - slack * folds, along - cuff, 0.005f);
         }
+    }
+
+    /// <summary>The ribbed neck of the shirt or undershirt, which hides where the neck goes in.</summary>
+    private void AddNeckband(Clay top)
+    {
+        var (radius, lean) = (0.043f + 0.013f * person.Manly + 0.004f * person.Girth, Rotations.Euler(-20, 0, 0));
+        var centre = new Vector3(0, 1.455f, -0.02f);
+        top.Add(
+            new FormulaShape(centre, 0.09f, point => lean.Turn(point - centre) is var own ? new Vector2((own * new Vector3(1, 0, 0.92f)).Length() - radius, own.Y).Length() - 0.008f : 0)
+            {
+                Colour = (clothes.Top == Top.Vest ? clothes.Upper : clothes.Undershirt) * 0.85f,
+                Finish = Finish.Plain,
+                Blend = 0.008f,
+                Detail = 2,
+            }
+        );
     }
 
     private void MakeFront(Sculpture sculpture, Clay top, Func<Vector3, float> trunk)
