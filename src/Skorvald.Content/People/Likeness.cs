@@ -40,7 +40,7 @@ public sealed class Likeness
         skin = new Material
         {
             Tint = SkinTint,
- Gloss = 0.3f,
+            Gloss = 0.3f,
             Detail = new SurfaceDetail
             {
                 Relief = Relief.Skin,
@@ -79,11 +79,12 @@ public sealed class Likeness
         new()
         {
             Tint = ClothTint,
-Gloss = 0.08f,
+            Gloss = 0.08f,
             Detail = new SurfaceDetail
             {
                 Relief = Relief.Cloth,
-                ReliefSize = 0.0016f, ReliefDepth = 0.4f,
+                ReliefSize = 0.0016f,
+                ReliefDepth = 0.4f,
                 Markings = clothes.Camouflage is null ? Markings.None : Markings.Blotches,
                 MarkingColour = clothes.Camouflage ?? Colour.Black,
                 MarkingSize = 0.06f,

@@ -124,7 +124,7 @@ public static class Gestures
 
     public static readonly Poser RifleAtRest = LongGun(new(0.14f, 1.09f, 0.2f, 24, -62, -12), lead: 4);
     public static readonly Poser RifleReady = LongGun(new(0.14f, 1.18f, 0.2f, 16, -12), lead: 26);
-    public static readonly Poser RifleAimed = LongGun(new(0.1f, 1.42f, 0.27f), lead: 38);
+    public static readonly Poser RifleAimed = LongGun(new(0.115f, 1.4f, 0.29f), lead: 38);
     public static readonly Poser PistolAimed = Each(
         Hang,
         (pose, _, side) => pose.Hand(side, new(0.1f, 1.4f, 0.58f), HandGrip.Rotation.Inverted, Grasp.Trigger)
@@ -215,6 +215,6 @@ public static class Gestures
             pose.Bend(0, lead);
             pose.Gaze(facing);
             gun.Put(pose, Right, Vector3.Zero, HandGrip.Rotation.Inverted, Grasp.Trigger);
-            gun.Put(pose, Left, new(0, 0.04f, 0.29f), HandGrip.UnderForeEnd, Grasp.Cradle);
+            gun.Put(pose, Left, new(0, 0.04f, 0.29f), HandGrip.UnderForeEnd, Grasp.ForeEnd);
         };
 }

@@ -44,11 +44,11 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     protected override float Lead => IsHandgun ? 6 : 36;
 
     protected override Carriage Carried =>
-        IsHandgun
-            ? new(0.125f, -0.165f, 0.4f, -1, -5, 4)
-            : new(0.135f, -0.085f - hold.SightHeight * 0.85f, 0.3f, 0, -6, 5);
+        IsHandgun ? new(0.135f, -0.175f, 0.4f, 1, -7, 6) : new(0.15f, -0.1f - hold.SightHeight * 0.85f, 0.3f, 2, -9, 7);
 
     protected override Grasp Grip => Grasp.Trigger;
+
+    private Grasp SupportGrasp => IsHandgun ? Grasp.OverFist : Grasp.ForeEnd;
 
     private bool IsHandgun => hold.Support is null;
 
@@ -60,7 +60,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     private (Vector3 Hollow, Quaternion Rotation) Support =>
         hold.Support is { } foreEnd
             ? (foreEnd, HandGrip.UnderForeEnd)
-            : (new Vector3(-0.004f, -0.018f, 0.012f), RoundFist);
+            : (new Vector3(-0.01f, -0.022f, 0.014f), RoundFist);
 
     protected override void AddActions(AnimationLayer torso, string carry, int kind)
     {
@@ -78,7 +78,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
     }
 
     protected override void PlaceLeftHand(Pose pose, Sight item) =>
-        item.Put(pose, BodySide.Left, Support.Hollow, Support.Rotation, Grasp.Cradle);
+        item.Put(pose, BodySide.Left, Support.Hollow, Support.Rotation, SupportGrasp);
 
     private void Fire(Pose pose, Moment moment)
     {
@@ -97,7 +97,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
                 BodySide.Left,
                 Support.Hollow - Vector3.UnitZ * (hold.PumpStroke * Pumped[moment.Time / hold.ShotSeconds]),
                 Support.Rotation,
-                Grasp.Cradle
+                SupportGrasp
             );
     }
 
@@ -111,6 +111,6 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
         var onGun = gun.Point(Vector3.Lerp(Support.Hollow, hold.Feed, AtFeed[phase]));
         var hollow = Vector3.Lerp(onGun, view.Point(Pouch), AtPouch[phase]);
         var rotation = gun.Rotation * Quaternion.Lerp(Support.Rotation, Feeding, AtFeed[phase]);
-        new Sight(hollow, rotation).Put(pose, BodySide.Left, Vector3.Zero, Quaternion.Identity, Grasp.Cradle);
+        new Sight(hollow, rotation).Put(pose, BodySide.Left, Vector3.Zero, Quaternion.Identity, SupportGrasp);
     }
 }

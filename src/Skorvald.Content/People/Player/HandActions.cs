@@ -50,7 +50,7 @@ internal static class HandActions
         new(0.07f, -0.13f, 0.37f),
         new(-0.4f, 0.6f, 0.7f),
         new(-0.8f, 0.2f, -0.6f),
-        Grasp.Cupped
+        Grasp.Cradle
     );
     private static readonly Placing AtPin = new(
         new(-0.02f, -0.11f, 0.36f),
@@ -59,10 +59,11 @@ internal static class HandActions
         Grasp.Pinch
     );
     private static readonly Placing BaredArm = new(
-        new(0.09f, -0.15f, 0.43f),
-        new(0.9f, 0.15f, 0.45f),
-        new(0, 1, -0.4f),
-        Grasp.Fist
+        new(0.15f, -0.13f, 0.37f),
+        new(0.9f, 0.12f, 0.4f),
+        new(0, -1, 0.3f),
+        Grasp.Fist,
+        new(0.8f, -0.25f, 0.4f)
     );
 
     public static readonly Clip Throw = Clip.Through(
@@ -95,12 +96,12 @@ internal static class HandActions
     private static Clip Injecting()
     {
         var poised = new Placing(
-            new(0.06f, 0.01f, 0.38f),
+            new(0.02f, 0.05f, 0.35f),
             new(-0.5f, 0.3f, 0.8f),
             new(-0.85f, -0.15f, -0.45f),
             Grasp.Plunger
         );
-        var pressed = poised with { Hollow = new(0.015f, -0.065f, 0.37f) };
+        var pressed = poised with { Hollow = new(-0.015f, -0.015f, 0.31f) };
         return Clip.Through(
             (0, Both(LeftAway, RightAway)),
             (0.4f, Both(BaredArm, poised)),
@@ -117,7 +118,7 @@ internal static class HandActions
         var view = Sight.Brace(pose, moment);
         var (sin, cos) = MathF.SinCos(moment.Time * 9);
         BaredArm.Moved(-0.03f, 0.008f * sin, 0).Put(pose, view, Left);
-        var roll = new Vector3(0.02f + 0.02f * cos, -0.15f + 0.075f * sin, 0.36f - 0.07f * cos);
+        var roll = new Vector3(-0.02f + 0.02f * cos, -0.125f + 0.07f * sin, 0.3f - 0.065f * cos);
         view.Put(pose, Right, roll, new(-0.8f, 0.2f + 0.3f * sin, 0.5f), new(-0.3f, -0.6f, -0.4f), Grasp.Cupped);
     }
 
@@ -141,7 +142,7 @@ internal static class HandActions
             (
                 1.6f,
                 Both(
-                    new(new(-0.01f, -0.12f, 0.07f), new(0.8f, 0.5f, 0.2f), new(0, 0.3f, -1), Grasp.Flat),
+                    new(new(-0.01f, -0.15f, 0.09f), new(0.8f, 0.5f, 0.2f), new(0, 0.3f, -1), Grasp.Flat),
                     bottle.Moved(0.06f, -0.06f, 0)
                 )
             ),
@@ -161,10 +162,17 @@ internal static class HandActions
             right.Put(pose, view, Right);
         };
 
-    private readonly record struct Placing(Vector3 Hollow, Vector3 Fingers, Vector3 Palm, Grasp Grasp)
+    private readonly record struct Placing(
+        Vector3 Hollow,
+        Vector3 Fingers,
+        Vector3 Palm,
+        Grasp Grasp,
+        Vector3? Elbow = null
+    )
     {
         public Placing Moved(float x, float y, float z) => this with { Hollow = Hollow + new Vector3(x, y, z) };
 
-        public void Put(Pose pose, Sight view, BodySide side) => view.Put(pose, side, Hollow, Fingers, Palm, Grasp);
+        public void Put(Pose pose, Sight view, BodySide side) =>
+            view.Put(pose, side, Hollow, Rotations.Pointing(Fingers, Palm), Grasp, Elbow);
     }
 }

@@ -69,7 +69,7 @@ public static class PlayerProps
             {
                 Kind = LightKind.Spot,
                 Colour = Colour.Hex(0xFFF0D8),
-                Intensity = 3,
+                Intensity = 4,
                 Range = 34,
                 ConeAngle = 62,
                 Patterned = true,
@@ -87,12 +87,12 @@ public static class PlayerProps
     private static Template Held(string name, Model model, HandPose given) =>
         new(name, root => model.AddTo(HandGrip.Seat(root, given, Rotations.Facing(new(0, 0.6f, -1), Vector3.UnitX))));
 
-    /// <summary>Swings the light after the view, a moment late, and starts it beyond her hands so that they do not glare.</summary>
+    /// <summary>Swings the light after the view, a moment late, however her chest is turned.</summary>
     private sealed class Beam : Component
     {
         private const float Agility = 18;
 
-        private static readonly Vector3 Origin = new(-0.08f, -0.12f, 0.12f);
+        private static readonly Vector3 Origin = new(-0.06f, -0.1f, 0.05f);
 
         private Quaternion heading;
 

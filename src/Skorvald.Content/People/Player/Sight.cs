@@ -6,9 +6,8 @@ namespace Skorvald.Content.People;
 /// </summary>
 internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
 {
-    // She carries things nearly as high as she looks, but not so low that they would sink into her.
-    private const float FollowsUp = 0.9f;
-    private const float FollowsDown = 0.7f;
+    // She carries things about as high as she looks, but never so low that they would sink into her.
+    private static readonly Curve Follows = new(Easing.Linear, (-90, -78), (0, 0), (35, 34), (75, 64));
 
     /// <summary>Degrees by which the player who wears this body is looking down.</summary>
     public static float Pitch(Moment moment) =>
@@ -19,18 +18,14 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
     /// <summary>The frame for hands that work while the back is left alone.</summary>
     public static Sight Of(Pose pose, Moment moment)
     {
-        var pitch = Pitch(moment);
-        return new(
-            pose.ModelPosition(Bone.Camera),
-            Rotations.Euler(pitch * (pitch < 0 ? FollowsUp : FollowsDown), 0, 0)
-        );
+        return new(pose.ModelPosition(Bone.Camera), Rotations.Euler(Follows[Pitch(moment)], 0, 0));
     }
 
     /// <summary>Steadies the back over whatever the legs are doing, with the left shoulder led forward by an angle.</summary>
     public static Sight Brace(Pose pose, Moment moment, float lead = 0)
     {
         var (view, pitch) = (Of(pose, moment), Pitch(moment));
-        Square(pose, lead, stoop: 0.15f * pitch);
+        Square(pose, lead, stoop: (pitch < 0 ? 0.08f : 0.15f) * pitch);
         pose.Gaze(0.7f * pitch);
         view.KeepEye(pose);
         return view;
@@ -58,8 +53,14 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
     public void Put(Pose pose, BodySide side, Vector3 hollow, Vector3 fingers, Vector3 palm, Grasp grasp) =>
         Put(pose, side, hollow, Rotations.Pointing(fingers, palm), grasp);
 
-    public void Put(Pose pose, BodySide side, Vector3 hollow, Quaternion rotation, Grasp grasp) =>
-        pose.Hand(side, Point(hollow), Rotation * rotation, grasp, elbow: new(0.55f, -1, -0.15f));
+    public void Put(
+        Pose pose,
+        BodySide side,
+        Vector3 hollow,
+        Quaternion rotation,
+        Grasp grasp,
+        Vector3? elbow = null
+    ) => pose.Hand(side, Point(hollow), Rotation * rotation, grasp, elbow ?? new(0.55f, -1, -0.15f));
 
     private static void Square(Pose pose, float lead, float stoop)
     {

@@ -105,7 +105,11 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         if (person.Hat is { Style: not HatStyle.Headset })
             depth = float.Lerp(depth, 2, SmoothStep(-25, 0, point.Y - Hatter.Band(point.Z)));
         // Only close to the skin is the head's own distance true, so thick hair stands on the plain skull.
-        var head = float.Lerp(scalp.Distance(space.ToModel(point)) * 1000, HeadSculpt.Cranium.Distance(point) - 3, SmoothStep(4, 24, cover) * SmoothStep(20, 60, point.Y));
+        var head = float.Lerp(
+            scalp.Distance(space.ToModel(point)) * 1000,
+            HeadSculpt.Cranium.Distance(point) - 3,
+            SmoothStep(4, 24, cover) * SmoothStep(20, 60, point.Y)
+        );
         var cap = Meet(head - depth + 0.6f, 5 - cover, 2);
         return hair.Style == HairStyle.Bob ? Join(cap, Curtain(point), 8) : cap;
     }

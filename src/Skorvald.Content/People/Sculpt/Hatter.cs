@@ -38,10 +38,13 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
                 break;
             case HatStyle.Beret:
                 AddCrown(clay, height: 60, squareness: 0);
- var felt = Shape.Ellipsoid(new(15, 76, -70), new(82, 33, 94), Rotations.Euler(-10, 0, -20));
+                var felt = Shape.Ellipsoid(new(15, 76, -70), new(82, 33, 94), Rotations.Euler(-10, 0, -20));
                 clay.Add(space.Formula(Middle, 130, felt.Distance, blend: 16));
                 clay.Add(
-                    Shape.Ball(clay.Surface(space.ToModel(-32, 70, -20), Vector3.UnitZ) - Vector3.UnitZ * 0.005f, 0.009f) with
+                    Shape.Ball(
+                        clay.Surface(space.ToModel(-32, 70, -20), Vector3.UnitZ) - Vector3.UnitZ * 0.005f,
+                        0.009f
+                    ) with
                     {
                         Colour = Colour.Hex(0x7E7048),
                         Finish = Finish.Horn,
@@ -84,7 +87,9 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
             var above = point.Y - Band(point.Z);
             var upright = point with { Y = 32 + MathF.Max(point.Y - 32, 0) * (1 - squareness) };
             var side =
-                HeadSculpt.Cranium.Distance(upright) - 5.5f + 2.2f * SmoothStep(12, 30, above) * Noise.Value(point / 17);
+                HeadSculpt.Cranium.Distance(upright)
+                - 5.5f
+                + 2.2f * SmoothStep(12, 30, above) * Noise.Value(point / 17);
             return Meet(Meet(side, above - height - 8, 22), -above, 3);
         }
     }
@@ -104,7 +109,10 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
             var (sin, cos) = MathF.SinCos((2 * round - 1) * degrees * Radians);
             var peaked = degrees < 180;
             var width = reach * outwards * (peaked ? MathF.Sqrt(MathF.Max(MathF.Sin(round * MathF.PI), 0)) + 0.02f : 1);
-            var (x, z) = ((74.5f + (peaked ? 0.15f : 1) * width) * sin, Middle.Z + 97 * cos + width * (peaked ? 1 : cos));
+            var (x, z) = (
+                (74.5f + (peaked ? 0.15f : 1) * width) * sin,
+                Middle.Z + 97 * cos + width * (peaked ? 1 : cos)
+            );
             var sag =
                 droop
                 * outwards

@@ -122,7 +122,10 @@ internal sealed partial class HeadSculpt
         (float Degrees, Colour Colour)[] rings =
         [
             (0, pupil),
-            (11.5f, pupil), (13.5f, face.Eyes * 0.6f), (19, face.Eyes * 0.9f), (25, face.Eyes * 0.65f),
+            (11.5f, pupil),
+            (13.5f, face.Eyes * 0.6f),
+            (19, face.Eyes * 0.9f),
+            (25, face.Eyes * 0.65f),
             (28, face.Eyes * 0.35f),
             (30.5f, white * 0.92f),
             (48, white),
@@ -161,12 +164,14 @@ internal sealed partial class HeadSculpt
                 Rod(Rim(step), Rim(step + 1));
             Rod(Rim(7), new(0, 7, 25));
             Rod(Rim(1), new(64, 5, 13));
- Rod(new(64, 5, 13), new(72, 7, -30));
- Rod(new(72, 7, -30), new(74, 9, -76));
+            Rod(new(64, 5, 13), new(72, 7, -30));
+            Rod(new(72, 7, -30), new(74, 9, -76));
 
             void Rod(Vector3 from, Vector3 to) =>
                 sculpture.Trim.Add(
-                    new Horn(head, space.ToModel(side.Of(from)), space.ToModel(side.Of(to)), 0.0009f, wire) { TipRadius = 0.0009f,
+                    new Horn(head, space.ToModel(side.Of(from)), space.ToModel(side.Of(to)), 0.0009f, wire)
+                    {
+                        TipRadius = 0.0009f,
                         Belly = 0,
                         Segments = 1,
                     }

@@ -80,7 +80,9 @@ internal sealed partial class HeadSculpt(Person person)
             new(0, 67.5f, 12, -130, -62, 0.6f),
             new(20, 67, 19.5f + 2 * manly, -140, -64, 0.5f),
             new(45, 66.5f, 18, -140, -66, 0.42f),
-            new(68, 60, 10 - 2 * manly, -130, -68, 0.28f), new(86, 46, -5 - 2 * manly, -120, -68, 0.1f), new(98, 20, -40, -100, -68)
+            new(68, 60, 10 - 2 * manly, -130, -68, 0.28f),
+            new(86, 46, -5 - 2 * manly, -120, -68, 0.1f),
+            new(98, 20, -40, -100, -68)
         );
     }
 

@@ -98,7 +98,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
             (0.07f, 0.047f),
             (0.2f, 0.046f),
             (0.29f, 0.043f),
-            (0.38f, 0.043f),
+            (0.38f, 0.041f),
             (0.51f, 0.031f)
         );
         top.Add(
@@ -113,7 +113,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
             side.HandBind
         );
         top.Add(
-            Raised(Sleeve, end, roll ? 0.006f : 0.003f) with
+            Raised(Sleeve, end, roll ? 0.004f : 0.003f) with
             {
                 Colour = clothes.Upper * (roll ? 1.16f : 0.9f),
                 Detail = 2,
@@ -144,7 +144,14 @@ internal sealed partial class Tailor(Person person, Physique physique)
         var (radius, lean) = (0.043f + 0.013f * person.Manly + 0.004f * person.Girth, Rotations.Euler(-20, 0, 0));
         var centre = new Vector3(0, 1.455f, -0.02f);
         top.Add(
-            new FormulaShape(centre, 0.09f, point => lean.Turn(point - centre) is var own ? new Vector2((own * new Vector3(1, 0, 0.92f)).Length() - radius, own.Y).Length() - 0.008f : 0)
+            new FormulaShape(
+                centre,
+                0.09f,
+                point =>
+                    lean.Turn(point - centre) is var own
+                        ? new Vector2((own * new Vector3(1, 0, 0.92f)).Length() - radius, own.Y).Length() - 0.008f
+                        : 0
+            )
             {
                 Colour = (clothes.Top == Top.Vest ? clothes.Upper : clothes.Undershirt) * 0.85f,
                 Finish = Finish.Plain,
