@@ -15,7 +15,7 @@ public static class WorldState
                 Lluvias = Downpour.Build(),
                 probabilidadLlover = 18,
                 Terreno_Prefab = Wilderness.Template,
-                Localizaciones = [],
+                Localizaciones = [.. Places.All.Select(place => place.Template)],
                 Interiores_Prefabs = new Template?[InteriorSlots],
                 PosEntradas = new Vector3[InteriorSlots],
                 RotsEntradas = new Vector3[InteriorSlots],

@@ -53,6 +53,9 @@ public sealed partial class MeshBuilder(TransformStack? placement = null)
         return this;
     }
 
+    /// <inheritdoc cref="Add(MeshData)"/>
+    public MeshBuilder Add(Mesh mesh) => Muted ? this : Add(mesh.Data);
+
     /// <summary>Adds a finished mesh under the current transform.</summary>
     public MeshBuilder Add(MeshData mesh)
     {

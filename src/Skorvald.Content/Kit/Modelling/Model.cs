@@ -26,6 +26,9 @@ public sealed class Model
     /// <summary>The side of the squares into which a large model is cut, so that those out of sight are not drawn.</summary>
     public float ChunkSize { get; init; } = float.MaxValue;
 
+    /// <summary>How far it reaches from its origin. A model that says so is not built until someone comes near.</summary>
+    public float Radius { get; init; } = float.MaxValue;
+
     /// <summary>A last word on every vertex's colour, given its position, its normal and the colour so far.</summary>
     public Func<Vector3, Vector3, Colour, Colour>? Weathering { get; init; }
 
@@ -40,7 +43,7 @@ public sealed class Model
     {
         foreach (var (material, mesh) in Parts)
             target.Add(
-                new MeshView
+                new ModelPartView(this, parts.Value[0].Mesh)
                 {
                     Mesh = mesh,
                     Material = material,

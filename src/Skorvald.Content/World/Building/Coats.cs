@@ -25,12 +25,12 @@ public static class Coats
     public static readonly Coat Aluminium = Paint(0xA4A8A6);
     public static readonly Coat Olive = Paint(0x59603F);
     public static readonly Coat Oxide = Paint(0x874634);
-    public static readonly Coat Ochre = Paint(0xB08E3A);
+    public static readonly Coat Ochre = Paint(0x9A8040);
     public static readonly Coat Teal = Paint(0x4C7270);
     public static readonly Coat Navy = Paint(0x46586C);
     public static readonly Coat Grey = Paint(0x7C8482);
-    public static readonly Coat Cream = Paint(0xC4BFAA);
-    public static readonly Coat Zinc = Sheeting(0xA6A8A2);
+    public static readonly Coat Cream = Paint(0xB0AC9A);
+    public static readonly Coat Zinc = Sheeting(0x92948E);
     public static readonly Coat RustySheet = Sheeting(0x94705A);
 
     public static readonly Coat ArmyCanvas = new(Materials.Canvas, 0x666A48);

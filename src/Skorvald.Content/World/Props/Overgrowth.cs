@@ -7,8 +7,8 @@ public static class Overgrowth
 {
     private const int CardSize = 512;
 
-    private static readonly Material HangingLeaves = Foliage(DrawCreepers);
-    private static readonly Material BushLeaves = Foliage(DrawBush);
+    private static readonly Material HangingLeaves = LeafCard(DrawCreepers);
+    private static readonly Material BushLeaves = LeafCard(DrawBush);
 
     /// <summary>A curtain of leaves that hangs from the origin, on a wall at +z.</summary>
     public static Prop Creepers(float width, float height) =>
@@ -35,6 +35,39 @@ public static class Overgrowth
             using (m.At(default, (m.Dice.Spread(16), card * 45 + m.Dice.Spread(15), 0)))
                 m[coat].Picture((0, size * 0.47, 0), size, size);
     }
+
+    /// <summary>One of the jungle's low plants.</summary>
+    public static void Weed(ModelBuilder m) =>
+        Grow(
+            m,
+            m.Dice.Pick(m.Dice.Pick([Flora.Ferns, Flora.Ferns, Flora.Grasses, Flora.Grasses, Flora.Bushes])),
+            m.Dice.Range(0.7f, 1.25f)
+        );
+
+    /// <summary>Weeds along the foot of something that stands between two corners of the plan.</summary>
+    public static void WeedsRound(this ModelBuilder m, Xy min, Xy max, Xy? doorway = null)
+    {
+        const float Spacing = 2.4f;
+        const float KeptClear = 3.2f;
+        Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y), min];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+            for (var along = 0f; along < Vector2.Distance(from, to); along += m.Dice.Range(0.3f, 1.7f) * Spacing)
+            {
+                var point = from + Vector2.Normalize(to - from) * along + m.Dice.InCircle() * 0.4f;
+                if (doorway is not { } door || Vector2.Distance(point, door) > KeptClear)
+                    m.Stand(Weed, point, m.Dice.Range(0f, 360));
+            }
+    }
+
+    public static void Palm(ModelBuilder m) => Tree(m, Flora.Palms[0], 0.18f);
+
+    public static void ShadeTree(ModelBuilder m) => Tree(m, m.Dice.Pick(Flora.Trees), 0.32f);
+
+    public static void Giant(ModelBuilder m) => Tree(m, Flora.Giants[1], 0.95f);
+
+    public static void Sapling(ModelBuilder m) => Grow(m, Flora.Saplings[0], m.Dice.Range(0.6f, 1.1f));
+
+    public static void Banana(ModelBuilder m) => Grow(m, Flora.Bushes[0], m.Dice.Range(1.3f, 1.8f));
 
     public static Prop Rock(float width, float height, float depth) =>
         m =>
@@ -99,7 +132,20 @@ public static class Overgrowth
             m.SolidColumn(Layer.Madera, default, radius, height);
         };
 
-    private static Material Foliage(Action<SKCanvas, Dice> draw) =>
+    private static void Tree(ModelBuilder m, PlantKind kind, float trunkRadius)
+    {
+        Grow(m, kind, m.Dice.Range(0.9f, 1.1f));
+        m.SolidColumn(Layer.Madera, default, trunkRadius, kind.Height / 2);
+    }
+
+    private static void Grow(ModelBuilder m, PlantKind kind, float scale)
+    {
+        using var _ = m.At(default, default, scale);
+        foreach (var part in kind.Parts)
+            m[part.Material].Add(part.Mesh);
+    }
+
+    private static Material LeafCard(Action<SKCanvas, Dice> draw) =>
         new()
         {
             Texture = Lettering.Drawn(CardSize, CardSize, canvas => draw(canvas, new Dice(7))),

@@ -151,6 +151,20 @@ public static class Shelters
                 m.Put(Lamps.Fire, (0, 0.2, 0));
         };
 
+    /// <summary>Washing that nobody took in, on a line along z.</summary>
+    public static void WashingLine(ModelBuilder m)
+    {
+        foreach (var z in (float[])[-3, 3])
+            m.Post(Coats.Timber, (0, 0, z), 2.1f, 0.04f);
+        m.Cable((0, 2, -3), (0, 2, 3), 0.12f, 0.007f);
+        for (var z = -2.5f; z < 2; z += 1.15f)
+        {
+            var (start, drop) = (z, m.Dice.Range(0.6f, 1.3f));
+            m[m.Dice.Pick([Coats.Linen, Coats.Linen, Coats.Tarpaulin, Coats.RedCloth])]
+                .Sheet(4, 2, (u, v) => (0.08 * v * MathF.Sin(u * 9 + start), 1.92 - drop * v, start + 0.9 * u));
+        }
+    }
+
     /// <summary>Poles that carry two wires through the points of a plan.</summary>
     public static void PowerLine(this ModelBuilder m, params Xy[] poles)
     {

@@ -6,6 +6,10 @@ public static class Stains
     private const int Pixels = 256;
 
     private static readonly Material Splash = Mark(Splashed, gloss: 0.6f);
+    private static readonly Material Wet = Mark(
+        at => (0.72f + 0.25f * Noise.Fractal(at * 2.5f) - at.Length()) * 12,
+        gloss: 1
+    );
     private static readonly Material Smudge = Mark(Smudged, gloss: 0);
     private static readonly Material Smear = Mark(Smeared, gloss: 0.5f);
     private static readonly Material Gouges = Mark(Gouged, gloss: 0);
@@ -18,6 +22,9 @@ public static class Stains
     public static Prop DragMarks(float length = 4) => Laid(Smear, OldBlood, 0.9f, length);
 
     public static Prop Oil(float size = 2.5f) => Laid(Splash, Colour.Hex(0x0E0D0C, 0.8f), size, size);
+
+    /// <summary>Standing water, about this wide.</summary>
+    public static Prop Puddle(float width) => Laid(Wet, Colour.Hex(0x2A2C20, 0.93f), width * 1.4f, width * 1.4f);
 
     public static Prop Scorch(float size = 4) => Laid(Smudge, Colour.Hex(0x0C0B0A, 0.92f), size, size);
 
