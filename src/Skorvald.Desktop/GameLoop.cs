@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
 using Skorvald.Content;
 using Skorvald.Game.Menus;
 
@@ -16,6 +18,9 @@ internal static class GameLoop
         Log.Info($"Drawing with {renderer.Driver}");
 
         Launcher.Opening += Window.Launch;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+
         SkorvaldGame.Start(options.DataFolder, seed: Random.Shared.Next());
         if (!options.IsSizeGiven)
             WindowSettings.Restore();
@@ -34,9 +39,16 @@ internal static class GameLoop
             if (Runtime.HasQuit)
                 break;
             Runtime.Step(seconds);
-            renderer.Draw();
+            renderer.Draw(seconds);
             window.Present();
         }
+    }
+
+    /// <summary>A signal closes the game as the window's own button does, so that what is due gets saved.</summary>
+    private static unsafe void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL3.SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL3.SDL_PushEvent(&quit);
     }
 
     private static void WaitForFrameCap(long frameStart)
@@ -45,6 +57,6 @@ internal static class GameLoop
             return;
         var left = TimeSpan.FromSeconds(1.0 / Display.FrameCap) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero)
-            SDL.SDL3.SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+            SDL3.SDL_DelayPrecise((ulong)left.TotalNanoseconds);
     }
 }

@@ -8,6 +8,7 @@ tool.Add(new ArcadeCommand());
 tool.Add(new StoryCommand());
 tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
+tool.Add(new BenchCommand());
 
 try
 {

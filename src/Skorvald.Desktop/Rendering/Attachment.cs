@@ -20,7 +20,7 @@ internal sealed unsafe class Attachment(GL gl, InternalFormat storage, PixelForm
         new(gl, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, GLEnum.Nearest);
 
     public static Attachment Shadows(GL gl) =>
-        new(gl, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, GLEnum.Linear) { IsShadowMap = true };
+        new(gl, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, GLEnum.Linear) { IsShadowMap = true };
 
     /// <summary>Makes it so large, and a part of the framebuffer in use.</summary>
     public void Attach(FramebufferAttachment place, int width, int height)

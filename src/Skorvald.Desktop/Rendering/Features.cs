@@ -34,4 +34,5 @@ internal enum Features
     Glowing = 1 << 26,
     SmoothEdges = 1 << 27,
     Delirious = 1 << 28,
+    Lamps = 1 << 29,
 }

@@ -5,6 +5,7 @@ public sealed record Quality
 {
     public static readonly Quality GraphicsCard = new()
     {
+        SlowestFrame = 1f / 40,
         Detail = 1,
         StillShadowSize = 4096,
         MovingShadowSize = 2048,
@@ -16,12 +17,16 @@ public sealed record Quality
 
     public static readonly Quality Software = new()
     {
+        SlowestFrame = 1f / 19,
         Detail = 0.6f,
         StillShadowSize = 1024,
         MovingShadowSize = 1024,
         ShadowTrianglesPerFrame = 6000,
         Lamps = 6,
     };
+
+    /// <summary>When frames take longer than so many seconds, the 3D picture is drawn smaller.</summary>
+    public float SlowestFrame { get; init; }
 
     /// <summary>Scales the distances at which models grow coarser and drop out.</summary>
     public float Detail { get; init; }

@@ -13,6 +13,7 @@ public sealed class Renderer
     private readonly InterfacePainter overlay;
     private readonly SnapshotStudio snapshots;
     private readonly RenderTarget offscreen;
+    private readonly ResolutionGovernor governor;
     private long frames;
 
     /// <summary>Without a quality, it picks the one that suits the driver.</summary>
@@ -20,6 +21,7 @@ public sealed class Renderer
     {
         Driver = gl.GetStringS(StringName.Renderer);
         device = new Device(gl, quality ?? Quality.For(Driver));
+        governor = new ResolutionGovernor(device.Quality.SlowestFrame);
         scene = new ScenePass(device);
         finish = new FinishingPass(device);
         overlay = new InterfacePainter(device);
@@ -37,7 +39,11 @@ public sealed class Renderer
     public bool IsComplete { get; private set; }
 
     /// <summary>Draws a frame in the window. What is not built yet is left out, and appears when it is.</summary>
-    public void Draw() => Draw(target: null, settled: false);
+    public void Draw(float lastFrameSeconds)
+    {
+        governor.Record(lastFrameSeconds);
+        Draw(target: null, settled: false);
+    }
 
     /// <summary>Draws a frame in memory as it would be drawn in the window, and waits until the driver has finished.</summary>
     public void DrawUnseen()
@@ -103,10 +109,8 @@ public sealed class Renderer
         }
         scene.CastShadows(View.Live, setting.Room, settled);
 
-        var (width, height) = (
-            (int)(Display.Width * Display.PictureScale),
-            (int)(Display.Height * Display.PictureScale)
-        );
+        var scale = Display.PictureScale * governor.Scale;
+        var (width, height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
         scene.Draw(width, height, setting, setting.Room?.FogColour ?? camera.Background, shadowed: true);
         overlay.DrawInWorld(InterfaceDrawing.World, scene.Frame);
         if (lavish)

@@ -77,7 +77,8 @@ internal sealed class ScenePass(Device device)
     public void Draw(int width, int height, in Setting setting, Colour background, bool shadowed)
     {
         var pass =
-            MaterialBinding.When(setting.Room is not null, Features.Indoors)
+            Features.Lamps
+            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
             | MaterialBinding.When(shadowed, Features.Shadowed)
             | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         device.SetFrame(frame);
@@ -116,7 +117,7 @@ internal sealed class ScenePass(Device device)
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
         device
-            .UseScreenShader("light.frag", pass)
+            .UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps)
             .Set("tint", new Vector4(background.R, background.G, background.B, background.A));
         device.CoverScreen();
     }

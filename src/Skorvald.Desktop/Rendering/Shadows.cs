@@ -7,7 +7,6 @@ namespace Skorvald.Desktop.Rendering;
 internal sealed class Shadows(Device device)
 {
     private const float StillWidth = 130;
-    private const float MovingWidth = 40;
     private const float Depth = 140;
     private const float RoomWidth = 28;
 
@@ -19,6 +18,7 @@ internal sealed class Shadows(Device device)
     private const float TurnBeforeRestart = 12;
     private const int FramesBeforeRedraw = 90;
 
+    private readonly float movingWidth = 44 * device.Quality.Detail;
     private readonly ShadowMap moving = new(device, Pass.MovingShadows, device.Quality.MovingShadowSize);
     private readonly ShadowMap room = new(device, Pass.RoomShadows, device.Quality.MovingShadowSize / 4);
     private ShadowMap shown = new(device, Pass.StillShadows, device.Quality.StillShadowSize);
@@ -36,7 +36,7 @@ internal sealed class Shadows(Device device)
         if (indoors is null)
         {
             UpdateStill(frame, camera, views, camera.Eye + ahead * (StillWidth * 0.12f), atOnce);
-            moving.Begin(camera, views, camera.Eye + ahead * (MovingWidth * 0.33f), frame.ToSun, MovingWidth, Depth);
+            moving.Begin(camera, views, camera.Eye + ahead * (movingWidth * 0.33f), frame.ToSun, movingWidth, Depth);
         }
         else
         {

@@ -7,37 +7,45 @@ namespace Skorvald.Engine.Nature;
 public sealed class Planting(float cellSize, float landSize, int slotsAcross, Action<Planting.Cell, List<Plant>> sow)
 {
     private readonly Bed?[] slots = new Bed[slotsAcross * slotsAcross];
+    private readonly List<Plant> sown = [];
 
     public float CellSize => cellSize;
 
     public int CellsAcross { get; } = (int)MathF.Ceiling(landSize / cellSize);
 
+    /// <summary>A cell's plants, which are good until another cell is asked for.</summary>
     public Bed this[int column, int row]
     {
         get
         {
-            ref var slot = ref slots[row % slotsAcross * slotsAcross + column % slotsAcross];
+            var bed = slots[row % slotsAcross * slotsAcross + column % slotsAcross] ??= new Bed();
             var cell = new Cell(column, row, cellSize);
-            return slot is { } held && held.Cell == cell ? held : slot = Sow(cell);
+            if (bed.Cell != cell)
+                Sow(bed, cell);
+            return bed;
         }
     }
 
-    private Bed Sow(Cell cell)
+    private void Sow(Bed bed, Cell cell)
     {
-        var plants = new List<Plant>();
-        sow(cell, plants);
-        var bounds = Bounds.Empty;
-        foreach (var (kind, pose) in plants)
-            bounds = bounds.Including(
-                Bounds.Around(
-                    pose.Position + Vector3.UnitY * (kind.Height * pose.Scale / 2),
-                    new Vector3(kind.Width, kind.Height, kind.Width) * pose.Scale
-                )
-            );
-        return new Bed(cell, [.. plants], bounds);
+        sown.Clear();
+        sow(cell, sown);
+        (bed.Cell, bed.Bounds) = (cell, Bounds.Empty);
+        bed.Plants.Clear();
+        bed.Plants.AddRange(sown);
+        foreach (var (kind, pose) in sown)
+        {
+            var size = new Vector3(kind.Width, kind.Height, kind.Width) * pose.Scale;
+            bed.Bounds = bed.Bounds.Including(Bounds.Around(pose.Position + Vector3.UnitY * (size.Y / 2), size));
+        }
     }
 
     public readonly record struct Cell(int Column, int Row, float Size);
 
-    public sealed record Bed(Cell Cell, Plant[] Plants, Bounds Bounds);
+    public sealed class Bed
+    {
+        public List<Plant> Plants { get; } = [];
+        public Bounds Bounds { get; internal set; }
+        internal Cell Cell { get; set; }
+    }
 }

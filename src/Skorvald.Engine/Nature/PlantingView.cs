@@ -56,9 +56,9 @@ public sealed class PlantingView : View
 
     private void Sort(Planting.Bed bed, Viewpoint from, in PlantRange range)
     {
-        if (bed.Plants.Length == 0 || !from.Sees(bed.Bounds))
+        if (bed.Plants.Count == 0 || !from.Sees(bed.Bounds))
             return;
-        foreach (ref readonly var plant in bed.Plants.AsSpan())
+        foreach (ref readonly var plant in CollectionsMarshal.AsSpan(bed.Plants))
         {
             var (kind, pose) = plant;
             var distance = Vector3.Distance(pose.Position, from.Eye);

@@ -12,12 +12,21 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
     private Camera? camera;
     private SkyDome? dome;
 
+    /// <summary>Whether the studio's own camera sees the player.</summary>
+    public bool ShowsPlayer { get; set; }
+
     /// <summary>Takes a frame now. Several make a strip; a shot that takes none gets one when its set-up ends.</summary>
     public void Snap()
     {
         if (dome.Exists)
             (Atmosphere.Ambient, Atmosphere.FogColour) = (dome.Sky.Ambient, dome.Sky.Fog);
+        var hidden =
+            camera.Exists && !ShowsPlayer && Player.Exists
+                ? Player.Self.AllInChildren<View>().FindAll(view => view.Enabled)
+                : [];
+        hidden.ForEach(view => view.Enabled = false);
         frames.Add(renderer.Capture());
+        hidden.ForEach(view => view.Enabled = true);
     }
 
     /// <summary>Takes frames so many seconds apart.</summary>
@@ -31,11 +40,14 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
         }
     }
 
-    /// <summary>Looks through the studio's camera, which outranks the game's.</summary>
+    /// <summary>Looks through the studio's camera, which outranks the game's. The HUD is put away the first time.</summary>
     public Camera Look(Vector3 eye, Vector3 target, float fieldOfView = 60)
     {
         if (!camera.Exists)
+        {
             camera = new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue });
+            ShowHud(false);
+        }
         camera.Self.Position = eye;
         camera.Self.Face(target);
         camera.FieldOfView = fieldOfView;
@@ -116,6 +128,12 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
                 }
             );
         dome.Sky = sky;
+    }
+
+    public void ShowHud(bool shown)
+    {
+        if (BrenkoPrefs.PlayerCanvas.Exists)
+            BrenkoPrefs.PlayerCanvas.Active = BrenkoPrefs.playerCrosshair.Enabled = shown;
     }
 
     internal IReadOnlyList<Image> Finish()

@@ -37,6 +37,7 @@ internal sealed class HudShots : IShotSet
     {
         studio.Backdrop();
         studio.Look(new Vector3(0, 1.6f, 0), new Vector3(0, 1.2f, 5));
+        studio.ShowHud(true);
         BrenkoPrefs.Dialogo.NuevoDialogo(line, Theme.Text, true);
         BrenkoDebug.NuevoMensaje(line, Theme.Amber, 10);
         BrenkoPrefs.playerInfotext.Text = BrenkoInputs.TextoInteraccion(Prompt.Open);

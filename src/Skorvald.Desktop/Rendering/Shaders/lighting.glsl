@@ -88,7 +88,9 @@ vec3 shade(Surface s, vec3 position, vec3 toEye) {
     light *= 0.72 + 0.22 * sunlight;
     light += sunColour * response(s, toSun, toEye) * (sunlight * min(1.0, 0.6 + 0.4 * s.occlusion));
 #endif
+#ifdef LAMPS
     light += lamplightOn(s, position, toEye);
+#endif
 #ifdef INDOORS
     light *= mix(1.0, 0.5 + 0.5 * sunlight, saturate(s.normal.y));
 #endif

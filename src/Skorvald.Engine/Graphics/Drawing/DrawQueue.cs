@@ -76,7 +76,7 @@ public sealed class DrawQueue(Pass pass)
         var b = new SpriteCorner(top - topRight, new Vector2(0, 0), Texture.Pack(topColour));
         var c = new SpriteCorner(top + topRight, new Vector2(1, 0), b.Colour);
         var d = new SpriteCorner(bottom + bottomRight, new Vector2(1, 1), a.Colour);
-        Corners.AddRange([a, b, c, a, c, d]);
+        Corners.AddRange((ReadOnlySpan<SpriteCorner>)[a, b, c, a, c, d]);
     }
 
     /// <summary>Draws the sprites added since there were <paramref name="first"/> corners.</summary>

@@ -44,7 +44,7 @@ public sealed class SkinnedView : MeshView
         if (MeshFor(queue, distance) is not { } mesh)
             return;
         var size = MathF.Max(LeastSize, Vector3.TransformNormal(mesh.Bounds.Size, Self.Matrix).Length());
-        if (!from.Sees(centre, size) || IsTooSmall(from, size, distance))
+        if (!from.Sees(centre, size * 0.75f) || IsTooSmall(from, size, distance))
             return;
 
         var first = queue.Bones.Count;

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using System.Text.Json;
+using Skorvald.Desktop.Platform;
+
+namespace Skorvald.Playtest;
+
+/// <summary>"bench": speed and memory against the budgets. A missed budget is reported, but is no failure.</summary>
+internal sealed class BenchCommand : Command
+{
+    private readonly Option<bool> json = new("--json") { Description = "Print the figures as one JSON object" };
+
+    public BenchCommand()
+        : base("bench", "Measure speed and memory")
+    {
+        Add(json);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult given)
+    {
+        using var window = Window.OpenOffscreen(1280, 720);
+        var benchmark = new Benchmark(window, given.GetValue(CommonOptions.Seed));
+        if (given.GetValue(json))
+        {
+            Console.WriteLine(
+                JsonSerializer.Serialize(
+                    benchmark.Run().ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))
+                )
+            );
+            return;
+        }
+
+        var (measured, met) = (0, 0);
+        foreach (var figure in benchmark.Run())
+        {
+            Console.WriteLine(
+                $"{figure.Key, -14}{figure.Value, 9:0.00}   budget {figure.Budget, -5}{(figure.IsWithinBudget ? "" : "missed")}"
+            );
+            (measured, met) = (measured + 1, figure.IsWithinBudget ? met + 1 : met);
+        }
+        Console.WriteLine($"{met} of {measured} figures within budget, on {benchmark.Driver}");
+    }
+}
