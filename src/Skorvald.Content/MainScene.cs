@@ -11,6 +11,7 @@ public static class MainScene
     private static void BuildWithMenu()
     {
         Build();
+        MainMenu.Build();
     }
 
     private static void Build()

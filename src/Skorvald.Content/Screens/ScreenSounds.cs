@@ -108,6 +108,31 @@ public static class ScreenSounds
                 .Shape(Contour.Swell(0.42f, 0.2f, 0.15f))
     );
 
+    public static readonly Sound Cartridges = Synth.Once(
+        "interface/cartridges",
+        0.6f,
+        Loudness.Handling,
+        dice =>
+            Signal.Grains(
+                dice,
+                0.4f,
+                40,
+                () => Signal.Knock(dice, 0.09f, dice.Range(2400f, 3300f), dice.Range(4800f, 6400f))
+            )
+    );
+
+    public static readonly Sound Zip = Synth.Once(
+        "interface/zip",
+        0.4f,
+        Loudness.Handling,
+        dice =>
+            Signal
+                .Tone(0.36f, Contour.Through((0, 70), (0.25f, 210), (0.36f, 150)), Waveform.Saw)
+                .Modulate(Signal.Noise(dice, 0.36f), 0.7f)
+                .BandPass(2800)
+                .Shape(Contour.Swell(0.36f, 0.05f, 0.06f))
+    );
+
     /// <summary>Plays a sound that outlives the screen it came from, also while the game is paused.</summary>
     public static void Play(Sound sound)
     {

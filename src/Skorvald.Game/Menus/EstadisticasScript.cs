@@ -13,7 +13,6 @@ public sealed class EstadisticasScript : Component
     /// <summary>A box with the children "AchTit", "AchDesc" and "AchImage".</summary>
     public required Template AchBox_Prefab;
     public required SceneObject AchBoxHolder;
-    public required int EggCount;
 
     /// <summary>Seconds as hours and minutes.</summary>
     public static string FloatAHora(double tiempo) => $"{(long)(tiempo / 3600):00}:{(int)(tiempo % 3600 / 60):00}";
@@ -59,14 +58,14 @@ public sealed class EstadisticasScript : Component
             .. Texts.Lines("matches").Zip(PreferenceKey.OnlineMatches, (mode, key) => $"{mode}: {Stored(key)}"),
         ];
 
-    private string[] StoryLines() =>
+    private static string[] StoryLines() =>
         [
             Stored(PreferenceKey.StoryCompleted) == 1
                 ? $"<nobr><color=green>{Texts["CompltHist"]}"
                 : $"<nobr><color=red>{Texts["NoCompltHist"]}",
             $"<nobr><color=lightblue>{Texts["TotlPunts"]} {BrenkoPrefs.PuntosTotales}</nobr><br>{Texts["PuntsActu"]} {BrenkoPrefs.Puntos}",
             "<nobr>" + TimePlayed(BrenkoPrefs.tiempoJuegoHistoria, "JugsHist", "NoJugsHist"),
-            $"<color=orange>{Texts["DestTot"]} {Stored(PreferenceKey.Eggs)} {Texts["De"]} {EggCount} {Texts["Huev"]}",
+            $"<color=orange>{Texts["DestTot"]} {Stored(PreferenceKey.Eggs)} {Texts["De"]} {BrenkoPrefs.story?.Huevos_Prefab.Count} {Texts["Huev"]}",
             $"<nobr><color=lightblue>{Texts["DesblAch"]} {BrenkoPrefs.Logros.LogroDesbloqueado.Count(unlocked => unlocked)} {Texts["AchsDe"]} {Achievement.Count}",
         ];
 

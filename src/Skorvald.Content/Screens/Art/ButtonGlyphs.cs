@@ -111,7 +111,7 @@ public static class ButtonGlyphs
 
     /// <summary>The sheet that every label has: the confirm button of each input mode, and then the signs' sheet.</summary>
     public static readonly IReadOnlyDictionary<int, Sprite> Prompts = new Dictionary<int, Sprite>(
-        Signs.ToDictionary(sign => ActionGlyph.SheetOffset + sign.Key, sign => sign.Value)
+        Signs.ToDictionary(sign => Glyph.SheetOffset + sign.Key, sign => sign.Value)
     )
     {
         [InputMode.None] = LeftClick,
@@ -119,7 +119,7 @@ public static class ButtonGlyphs
         [InputMode.PlayStation] = PadCircle,
         [InputMode.Gamepad] = PadB,
         [InputMode.Handheld] = PadB,
-        [InputMode.Touch] = Signs[ActionGlyph.Use.Touch],
+        [InputMode.Touch] = Signs[Glyph.Use.Touch[0]],
     };
 
     public static Sprite KeyCap(string legend) => Lettered(legend, corner: 5);

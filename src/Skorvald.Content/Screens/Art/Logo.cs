@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Skorvald.Content.Screens;
 
-/// <summary>The game's name in worn, bevel-cut capitals, torn by three claws.</summary>
+/// <summary>The game's name in worn, bevel-cut capitals, over the marks of three claws.</summary>
 public static class Logo
 {
     private const float Width = 760;
@@ -29,12 +29,12 @@ public static class Logo
 
     private static void Draw(SKCanvas canvas)
     {
-        canvas.Stamp(DrawLetters, shadow: 7);
         Slashes(canvas, (c, slash) => c.Fill(slash, Theme.Blood with { A = 0.55f }, blur: 6));
         Slashes(
             canvas,
             (c, slash) => c.Fill(slash, (0, -110), (0, 110), Colour.Hex(0xE2492F), Theme.Blood, Colour.Hex(0x6E130F))
         );
+        canvas.Stamp(DrawLetters, shadow: 5);
     }
 
     private static void DrawLetters(SKCanvas canvas)
@@ -51,7 +51,6 @@ public static class Logo
         }
 
         Weather(canvas);
-        Slashes(canvas, (c, slash) => c.Erase(slash, 5));
     }
 
     private static void Weather(SKCanvas canvas)
@@ -73,11 +72,11 @@ public static class Logo
     private static void Slashes(SKCanvas canvas, Action<SKCanvas, string> draw)
     {
         const string slash =
-            "M10-112q-9 40-9 62l-2 5l1 9q-3 30-2 52l-2 6l1 8q1 40 9 82q-15-44-16-80l2-7l-3-6q0-34 3-56l3-6l-1-8q5-34 16-61z";
+            "M14-112q-9 40-5 62l-2 5l3 9q-2 30-1 52l-3 6l1 8q-2 40 6 82q-21-44-25-80l3-7l-4-6q0-34 4-56l3-6l-1-8q7-34 21-61z";
         foreach (
             var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)
-                [(580, 108, 0.84f), (611, 119, 1), (640, 128, 0.86f)]
+                [(330, 112, 1.02f), (382, 120, 1.14f), (432, 128, 1.02f)]
         )
-            canvas.Moved(x, y, c => draw(c, slash), scale, degrees: 24);
+            canvas.Moved(x, y, c => draw(c, slash), scale, degrees: 32);
     }
 }

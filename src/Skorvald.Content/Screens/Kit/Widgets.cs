@@ -13,11 +13,12 @@ public static partial class Widgets
         }
 
         /// <summary>Makes the object a centred page of 1280 by 720 that dims and blocks everything behind it.</summary>
-        public SceneObject AsPage(int order = CanvasOrder.Screen, float dimming = 0.8f)
+        public SceneObject AsPage(int order = CanvasOrder.Screen, float dimming = 0.8f, bool fadesIn = true)
         {
             parent.Add(new Area { Modal = true });
             parent.Add(new Canvas { SortOrder = order, Centred = true });
-            parent.Add(new Entrance());
+            if (fadesIn)
+                parent.Add(new Entrance());
             if (dimming > 0)
                 parent.Image("Backdrop", At.Window(), null, Theme.Night with { A = dimming });
             return parent;

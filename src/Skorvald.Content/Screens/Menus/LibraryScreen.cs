@@ -23,7 +23,7 @@ public static class LibraryScreen
     public static BibliotecaScript Service() =>
         new()
         {
-            FotoPersonaje = [],
+            FotoPersonaje = [.. Cast.Encyclopaedia.Select(person => new Sprite(Portraits.Bust(person)))],
             FotoLugar = [],
             MensajeUI_Prefab = Notices.Message,
             BibliotecaCanvas_Prefab = Template,
