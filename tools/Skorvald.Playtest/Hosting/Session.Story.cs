@@ -5,9 +5,8 @@ public partial class Session
     /// <summary>Clicks through the menu into a new story, or into the saved one.</summary>
     public void StartStory(bool loadsSave)
     {
-        if (loadsSave)
-            BrenkoPrefs.save.Autocargar();
-        else
-            BrenkoPrefs.story.Run(BrenkoPrefs.story.ComenzarNuevaHistoria());
+        ReachMenu();
+        Click("ModHist");
+        Click(loadsSave ? "carPartHist" : "comPartHist");
     }
 }
