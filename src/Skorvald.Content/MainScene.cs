@@ -26,6 +26,7 @@ public static class MainScene
         WorldState.AddTo(manager);
         manager.Add(Bestiary.Spawner());
         manager.Add(new Hatchery());
+        manager.Add(StoryMode.Driver());
         manager.Add(ArcadeMode.Driver());
         MenuServices.AddTo(manager);
         new SceneObject("Input").Add(new BrenkoInputs());

@@ -6,14 +6,9 @@ public static class Notices
     private const float Width = 380;
     private const float Seconds = 5;
 
-    private static readonly StateMachine Visit = StateMachine.Of(
-        (
-            "Visit",
-            new KeyedClip(Seconds)
-                .Drive(Rig.Self, Tweens.X, (0, 140), (0.35f, 0), (Seconds - 0.4f, 0), (Seconds, 140))
-                .Drive(Rig.Self, Tweens.Opacity, (0, 0), (0.3f, 1), (Seconds - 0.4f, 1), (Seconds, 0))
-        )
-    );
+    private static readonly Clip Visit = new KeyedClip(Seconds)
+        .Drive(Rig.Self, Tweens.X, (0, 140), (0.35f, 0), (Seconds - 0.4f, 0), (Seconds, 140))
+        .Drive(Rig.Self, Tweens.Opacity, (0, 0), (0.3f, 1), (Seconds - 0.4f, 1), (Seconds, 0));
 
     public static readonly Template Achievement = new(
         "AchievementNotice",
@@ -39,6 +34,24 @@ public static class Notices
         }
     );
 
+    /// <summary>With the labels "LogroDesblq" and "LogroTitulo".</summary>
+    public static readonly Template Egg = new(
+        "EggNotice",
+        root =>
+        {
+            Card(root, 70, state: "NuevoHuevo");
+            root.Icon("Icon", At.Left(16, 0, 40, 40), CrackedEgg);
+            root.Text("LogroDesblq", At.TopLeft(70, 10, 298, 22), Typography.Heading.Sized(16));
+            root.Text("LogroTitulo", At.TopLeft(70, 33, 298, 28), Typography.Body.Sized(16));
+        }
+    );
+
+    private static readonly Sprite CrackedEgg = Icons.Of(canvas =>
+    {
+        canvas.Fill("M24 3C33 3 40 19 40 29A16 16 0 0 1 8 29C8 19 15 3 24 3Z", Theme.Text);
+        canvas.Stroke("M8 24L16 29L22 21L29 30L34 23L40 26", 2.5f, Theme.Night);
+    });
+
     private static Sprite Book => field ??= Icons.Of(Badges.Book);
 
     public static SceneObject BuildStack() =>
@@ -46,11 +59,11 @@ public static class Notices
             .AsOverlay(CanvasOrder.Alerts)
             .Column("AchParent", At.TopRight(Hud.Margin, 112, Width, 0), spacing: 8);
 
-    private static void Card(SceneObject root, float height)
+    private static void Card(SceneObject root, float height, string state = "Visit")
     {
         root.Add(At.Row(height)).Opacity = 0;
         root.Add(new Picture { Sprite = Plates.Popup });
-        root.Animate(Visit);
+        root.Animate(StateMachine.Of((state, Visit)));
         root.Destroy(after: Seconds);
     }
 }

@@ -16,10 +16,10 @@ public static class WorldState
                 probabilidadLlover = 18,
                 Terreno_Prefab = Wilderness.Template,
                 Localizaciones = [.. Places.All.Select(place => place.Template)],
-                Interiores_Prefabs = new Template?[InteriorSlots],
-                PosEntradas = new Vector3[InteriorSlots],
-                RotsEntradas = new Vector3[InteriorSlots],
-                SonidosEntradas = new Sound?[InteriorSlots],
+                Interiores_Prefabs = ByInterior(plan => plan.Template),
+                PosEntradas = ByInterior(plan => plan.Entry.Position),
+                RotsEntradas = ByInterior(plan => new Vector3(0, plan.Entry.Yaw, 0)),
+                SonidosEntradas = ByInterior(plan => plan.DoorSound),
                 PosSalidas = ByDoor(door => door.Outside),
                 RotsSalidas = ByDoor(door => new Vector3(0, door.OutsideYaw, 0)),
                 tiempoSpawneoLootboxes = 150,
@@ -39,6 +39,14 @@ public static class WorldState
                 sonidosNoche = [.. JungleSounds.Night],
             }
         );
+    }
+
+    private static T?[] ByInterior<T>(Func<InteriorPlan, T> valueOf)
+    {
+        var values = new T?[InteriorSlots];
+        foreach (var plan in InteriorPlans.All)
+            values[plan.Number] = valueOf(plan);
+        return values;
     }
 
     private static Vector3[] ByDoor(Func<Doorway, Vector3> valueOf) =>

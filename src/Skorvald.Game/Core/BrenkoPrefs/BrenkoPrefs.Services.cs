@@ -17,7 +17,7 @@ public sealed partial class BrenkoPrefs
     {
         shooter = Self.Require<ShooterManager>();
         save = Self.Require<SaveController>();
-        story = Self.Get<StoryScript>()!;
+        story = Self.Require<StoryScript>();
         mapa = Self.Require<MapaScript>();
         sonidosAmbientales = Self.Require<SonidosAmbientalesScript>();
         DinoSpawn = Self.Require<DinoSpawner>();

@@ -11,6 +11,9 @@ public sealed partial class Director(Cutscene scene)
     /// <summary>The name of the camera shot that is on.</summary>
     public string? CurrentShot { get; private set; }
 
+    /// <summary>The last line spoken.</summary>
+    public string? Line { get; private set; }
+
     /// <summary>Who spoke the last line.</summary>
     public Actor? Speaker { get; private set; }
 
@@ -104,7 +107,7 @@ public sealed partial class Director(Cutscene scene)
     public Wait Say(string line, Colour voice, float seconds = 0)
     {
         Dialogue.NuevoDialogo(line, voice, true);
-        Speaker = null;
+        (Line, Speaker) = (line, null);
         return Wait.Seconds(seconds);
     }
 

@@ -21,6 +21,7 @@ public class NuevoDialogoScript : Component, IInteractable
         if (!BrenkoInputs.clickOnce)
             return;
         BrenkoPrefs.Dialogo.NuevoDialogo(Dialogo.Text, ColorPersonalizado, esImportante);
+        Self.Send<ISpeaker>(mouth => mouth.Speak(Dialogo.Text.Length * BrenkoPrefs.Dialogo.velocidadEscritura * 2));
         OnSpoken();
     }
 

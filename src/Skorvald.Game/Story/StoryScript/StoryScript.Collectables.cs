@@ -4,11 +4,14 @@ namespace Skorvald.Game.Story;
 public sealed partial class StoryScript
 {
     public required IReadOnlyList<Template> Cintas_Prefabs;
-    public required IReadOnlyList<Find> Objetos_Prefabs;
+    public required IReadOnlyList<Findable> Objetos_Prefabs;
     public required IReadOnlyList<Template> Huevos_Prefab;
     public required Template Barril_Prefab;
     public required IReadOnlyList<Vector3> PosBarriles;
     public required Template NuevoHuevoUI_Prefab;
+
+    /// <summary>What only the story's world has, and never loses: safe zones, shops and secrets.</summary>
+    public required Template Escenario_Prefab;
 
     public required Template PortonFabricaCerrado1;
     public required Template PortonFabricaCerrado2;
@@ -81,6 +84,7 @@ public sealed partial class StoryScript
     {
         if (!First(ref hasPlacedCollectables))
             return;
+        Escenario_Prefab.Create();
         CintasInstanciadas = PlaceRemaining(CintaRecolectada, index => Cintas_Prefabs[index].Create());
         ObjetosInstaciados = PlaceRemaining(ObjetoRecolectado, index => Objetos_Prefabs[index].Create());
         BarrilesInstanciados = PlaceRemaining(

@@ -17,7 +17,7 @@ public sealed partial class StoryScript
     private bool spawneoGrabadora;
 
     private static SceneObject LayFirearm(int id, Vector3 position, Quaternion rotation) =>
-        new Find(BrenkoPrefs.shooter.Armas[id], position, rotation.Angles).Create();
+        new Findable(BrenkoPrefs.shooter.Armas[id], position, rotation.Angles).Create();
 
     private void SetUpPilot()
     {

@@ -1,0 +1,15 @@
+namespace Skorvald.Content.Interiors;
+
+/// <summary>Every interior, in the order in which the story comes to them.</summary>
+public static class InteriorPlans
+{
+    // csharpier-ignore
+    public static IReadOnlyList<InteriorPlan> All =>
+    [
+        //~early
+
+        //~late
+
+        //~colony
+    ];
+}

@@ -1,0 +1,102 @@
+namespace Skorvald.Game.Tests.Story;
+
+public sealed class SceneTests
+{
+    private static readonly LayerSet Scenery = LayerSet.Of(
+        Layer.Concreto,
+        Layer.Tierra,
+        Layer.Metal,
+        Layer.Madera,
+        Layer.Terreno
+    );
+
+    public static TheoryData<string> Scenes => [.. StagedScene.All.Select(staged => staged.Name)];
+
+    public static TheoryData<string, float> Skips =>
+        new(
+            from staged in StagedScene.All
+            where staged.CanBeSkipped
+            from seconds in (float[])[0, 7, 24]
+            select (staged.Name, seconds)
+        );
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Played_out_it_shows_every_speaker_and_gives_her_back(string name)
+    {
+        using var game = TestGame.Bare();
+        var staged = Named(name);
+        var scene = staged.Begin(game);
+        var faults = new SortedSet<string>();
+
+        game.RunUntil(
+            () =>
+            {
+                if (scene.director.CurrentShot is { } shot && FaultOfPicture(scene.director, staged) is { } fault)
+                    faults.Add($"{shot}: {fault}");
+                return scene.terminoCutscene;
+            },
+            within: 240
+        );
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        AssertHandedBack(game, staged);
+    }
+
+    [Theory]
+    [MemberData(nameof(Skips))]
+    public void Skipped_it_gives_her_back_all_the_same(string name, float seconds)
+    {
+        using var game = TestGame.Bare();
+        var staged = Named(name);
+        var scene = staged.Begin(game);
+        game.RunUntil(() => BrenkoPrefs.BotonSaltar.Self.IsLive);
+        game.Run(seconds + 0.1f);
+
+        game.Press(Key.Enter);
+
+        game.RunUntil(() => scene.terminoCutscene, within: 1);
+        AssertHandedBack(game, staged);
+    }
+
+    private static StagedScene Named(string name) => StagedScene.All.Single(staged => staged.Name == name);
+
+    private static string? FaultOfPicture(Director director, StagedScene staged)
+    {
+        var camera = Camera.Current!;
+        var eye = camera.Self.Position;
+        if (BrenkoPrefs.black.Self.Require<Picture>().Alpha > 0.5f)
+            return null;
+        if (PhysicsWorld.AnyInSphere(eye, 0.08f, Scenery))
+            return "the camera is in a wall";
+        if (
+            director.Speaker is not { Head.Position: var head } speaker
+            || staged.Cutaways.Contains(director.CurrentShot)
+        )
+            return null;
+        if (camera.Project(head) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            return $"{speaker.Figure.Name} is out of frame";
+        return PhysicsWorld.Line(eye, head, Scenery) ? $"{speaker.Figure.Name} is hidden" : null;
+    }
+
+    private static void AssertHandedBack(TestGame game, StagedScene staged)
+    {
+        if (!staged.FreesHer)
+            return;
+
+        var player = game.Player;
+        game.RunUntil(() => player.playerCtrl.canMove && !BrenkoPrefs.reproduciendoCutscene, within: 6);
+        game.Run(1.5f);
+
+        Assert.Same(player.MainCam, Camera.Current);
+        Assert.True(
+            player.playerCtrl is { canMove: true, canUseCam: true } && player.puedeAtacar && !player.usandoCursor
+        );
+        Assert.True(player.playerAnim.currentAnim!.GetWeight(BodyLayer.Cutscene) <= 0, "She is still in a pose.");
+        Assert.Equal(0, player.LookAtSkin?.Weight ?? 0);
+        Assert.False(BrenkoPrefs.BotonSaltar.Self.IsLive);
+        Assert.Equal(0, BrenkoPrefs.black.Self.Require<Picture>().Alpha, 0.01f);
+        if (staged.EndsAt is { } end)
+            Assert.InRange(player.Self.DistanceTo(end), 0, 0.3f);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Skorvald.Playtest;
+
+/// <summary>One of the story's scenes, and the shortest way to it.</summary>
+/// <param name="Begin">Sets the story up so that the scene begins, and gives it.</param>
+public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
+{
+    /// <summary>Where she stands once it is over; none if that is wherever she was.</summary>
+    public Vector3? EndsAt { get; init; }
+
+    public bool CanBeSkipped { get; init; } = true;
+
+    /// <summary>False for one that leads straight into another scene.</summary>
+    public bool FreesHer { get; init; } = true;
+
+    /// <summary>The camera shots that look away from whoever speaks, on purpose.</summary>
+    public IReadOnlyList<string> Cutaways { get; init; } = [];
+
+    // csharpier-ignore
+    public static IReadOnlyList<StagedScene> All { get; } =
+    [
+        //~early
+
+        //~late
+
+        //~colony
+    ];
+}
