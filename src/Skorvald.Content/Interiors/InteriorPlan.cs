@@ -48,7 +48,14 @@ public sealed class InteriorPlan(int number, string name, Vector3 origin)
         var door = root.AddChild("Salida", Door, Door.Rotation);
         (door.Tag, door.Layer) = (Tags.Interactable, Layer.Puerta);
         door.Add(new BoxCollider { Centre = new(0, 1.15f, 0), Size = new(1.5f, 2.3f, 0.3f) });
-        door.Add(new EntradaInterioresScript { cualInterior = number, EsEntrada = false, EntradaSalidaOtro = EntradaInterioresScript.SaysExit });
+        door.Add(
+            new EntradaInterioresScript
+            {
+                cualInterior = number,
+                EsEntrada = false,
+                EntradaSalidaOtro = EntradaInterioresScript.SaysExit,
+            }
+        );
     }
 
     private void Build(SceneObject root)
