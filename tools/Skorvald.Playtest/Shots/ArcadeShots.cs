@@ -49,7 +49,8 @@ internal sealed class ArcadeShots : IShotSet
         var arena = Arenas.All[map];
         studio.Outdoors(arena.Hub);
         var points = BrenkoPrefs.arcade.Mapas[map].Template.Create();
-        studio.Look(arena.Hub + arena.View, arena.Hub + Vector3.UnitY * 3);
+        studio.Look(arena.Hub + arena.View.Eye, arena.Hub + arena.View.Subject, fieldOfView: 45);
+        studio.Step();
         studio.Snap();
         foreach (var i in (int[])[1, 2, 3])
         {

@@ -11,9 +11,13 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
     /// <summary>A place of its own, outside the world. Without one the arena stands on the land, inside a fence.</summary>
     public Model? Scenery { get; init; }
 
-    /// <summary>Where the camera stands for the map's picture, seen from the hub.</summary>
-    public Vector3 View { get; init; } = new(14, 7, -24);
+    /// <summary>The gaps in a wall that the place already has along the edge. Only they are then fenced.</summary>
+    public (Vector2 From, Vector2 To)[]? Gates { get; init; }
 
+    /// <summary>Where the camera stands for the map's picture, and what it looks at, both measured from the hub.</summary>
+    public (Vector3 Eye, Vector3 Subject) View { get; init; } = (new(14, 5, -24), new(0, 3, 0));
+
+    /// <summary>Where its own scenery stands in the world.</summary>
     public Vector3 Origin { get; init; }
 
     public ArcadeMap ToMap()
@@ -21,16 +25,17 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
         var model = Scenery ?? new Model(Fence) { Ground = (x, z) => Atlas.Land.Height(x, z), ChunkSize = 40 };
         var picture = new Snapshot(960, 448, () => Sitter(model))
         {
-            Eye = Hub + View,
-            Yaw = (-View).Yaw,
-            Pitch = (Vector3.UnitY * 3 - View).Pitch,
+            Eye = Hub + View.Eye,
+            Yaw = (View.Subject - View.Eye).Yaw,
+            Pitch = (View.Subject - View.Eye).Pitch,
             FieldOfView = 38,
             Sky = Skies.Day,
         };
         return new ArcadeMap(new Template(Name, root => Build(root, model)), Size, new Sprite(picture));
     }
 
-    private Vector2[] Corners => [Min, new(Max.X, Min.Y), Max, new(Min.X, Max.Y), Min];
+    private (Vector2 From, Vector2 To)[] Sides =>
+        [(Min, new(Max.X, Min.Y)), (new(Max.X, Min.Y), Max), (Max, new(Min.X, Max.Y)), (new(Min.X, Max.Y), Min)];
 
     private void Build(SceneObject root, Model model)
     {
@@ -43,7 +48,7 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
     /// <summary>The fence stops where the water does the same job.</summary>
     private void Fence(ModelBuilder m)
     {
-        foreach (var (from, to) in Corners.Zip(Corners.Skip(1)))
+        foreach (var (from, to) in Gates ?? Sides)
         {
             var panels = (int)MathF.Ceiling(Vector2.Distance(from, to) / 3);
             for (var i = 0; i < panels; i++)
@@ -62,7 +67,7 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
     private void AddBarriers(SceneObject barriers)
     {
         barriers.Layer = Layer.Barrier;
-        foreach (var (from, to) in Corners.Zip(Corners.Skip(1)))
+        foreach (var (from, to) in Sides)
         {
             var outwards = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
             var middle = (from + to) / 2 + outwards * (BarrierThickness / 2 + 0.2f);

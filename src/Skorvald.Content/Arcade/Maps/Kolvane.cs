@@ -27,7 +27,7 @@ public static class Kolvane
     {
         Origin = Origin,
         Scenery = new Model(Build) { ChunkSize = 80 },
-        View = new(-14, 2.6f, -5),
+        View = (new(-14, 2.4f, -5), new(0, 5, 10)),
     };
 
     private static void Build(ModelBuilder m)
