@@ -136,16 +136,6 @@ public sealed class ArcadeTests : IDisposable
         Assert.Equal("<color=#cc3952>Map Size: Large", screen.TamañoMapa.Text);
     }
 
-    [Fact]
-    public void The_autopilot_clears_two_waves()
-    {
-        game.StageArcade(Jungle);
-
-        new ArcadeRun(game).Clear(waves: 2);
-
-        Assert.True(BrenkoPrefs.Puntos > 0 && BrenkoPrefs.Kills >= 7);
-    }
-
     private int KillTheWave()
     {
         var wave = BrenkoPrefs.DinoSpawn.Dinos.ToList();

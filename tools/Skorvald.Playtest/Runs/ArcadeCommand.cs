@@ -45,11 +45,9 @@ internal sealed class ArcadeCommand : Command
         var name = Arenas.All[index].Name;
         try
         {
-            using var session = new Session(
-                new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), Opening = Opening.Bare }
-            );
+            using var session = new Session(new SessionOptions { Seed = given.GetValue(CommonOptions.Seed) });
             var run = new ArcadeRun(session);
-            session.StageArcade(index, given.GetValue(difficulty));
+            run.Start(index, given.GetValue(difficulty));
             run.Clear(given.GetValue(waves));
             Console.WriteLine(
                 $"{name}: {Clock.Time:F0} s, {BrenkoPrefs.Kills} kills, {session.Player.Salud:F0} health, {run.Continues} continues"

@@ -17,6 +17,21 @@ public sealed class ArcadeRun(Session session)
             .Select(dino => dino.Require<DinosaurioScript>())
             .Where(creature => !creature.Muerto);
 
+    /// <summary>Clicks its way from the main menu into a match.</summary>
+    public void Start(int map, int difficulty)
+    {
+        session.ReachMenu();
+        session.Click("ModArc");
+        session.Click("comArc");
+        session.Run(1);
+
+        var screen = Scene.All<ArcadeSetupScript>().Single();
+        session.Choose(screen.MapaDrop, map);
+        session.Choose(screen.DificultadDrop, difficulty);
+        session.Click("Avanzar");
+        session.RunUntil(() => BrenkoPrefs.jugandoModoArcade);
+    }
+
     /// <summary>Plays the running match until so many waves are cleared. It pays for any continue that is offered.</summary>
     public void Clear(int waves)
     {

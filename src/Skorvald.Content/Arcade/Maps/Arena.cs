@@ -4,6 +4,7 @@ namespace Skorvald.Content.Arcade;
 /// <param name="Hub">Open ground in it. Every start, creature and crate is put where a big creature can walk from there.</param>
 public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, Vector3 Hub)
 {
+    private const float PictureRange = 120;
     private const float FenceHeight = 3.2f;
     private const float BarrierThickness = 2;
     private const float BarrierHeight = 400;
@@ -87,10 +88,8 @@ public sealed record Arena(string Name, MapSize Size, Vector2 Min, Vector2 Max, 
             return sitter;
 
         Wilderness.Template.Create(sitter);
-        foreach (
-            var place in BrenkoPrefs.mapa.Localizaciones.Where(place => MapCells.IsMarked(place.Name, MapCells.At(Hub)))
-        )
-            place.Create(sitter);
+        foreach (var place in Places.All.Where(place => place.Centre.DistanceTo(Hub) < PictureRange))
+            place.Template.Create(sitter);
         return sitter;
     }
 }
