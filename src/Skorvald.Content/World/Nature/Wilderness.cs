@@ -5,7 +5,7 @@ public static class Wilderness
 {
     private const int Side = Landscape.Samples - 1;
     private const float Size = Side * Landscape.Spacing;
-    private const float TreesInSight = 200;
+    private const float TreesInSight = 175;
 
     /// <summary>Water this deep hides its bed.</summary>
     private const float MurkyDepth = 2;
@@ -18,6 +18,8 @@ public static class Wilderness
         Texture = Texture.Painted(1024, 1024, DepthAt, tiles: false),
         Order = -1,
     };
+
+    private static readonly Mesh WaterSheet = new(LayWater);
 
     public static Template Template { get; } = new("Terreno", Build);
 
@@ -46,7 +48,7 @@ public static class Wilderness
             }
         );
         root.AddChild(Terrain.WindZoneName).Add<WindZone>();
-        AddWater(root.AddChild("Agua", new Vector3(Size / 2, Atlas.WaterLevel, Size / 2), Rotations.Euler(90, 0, 0)));
+        AddWater(root.AddChild("Agua", Vector3.UnitY * Atlas.WaterLevel));
         AddPlants(root, terrain);
         AddPosts(root.AddChild("Trunks"), Layer.Madera);
         AddPosts(root.AddChild("Boulders"), Layer.Concreto);
@@ -56,16 +58,38 @@ public static class Wilderness
     private static void AddWater(SceneObject water)
     {
         const float Film = 0.04f;
-        (water.Layer, water.LocalScale) = (Layer.Agua, new Vector3(Size, Size, 1));
-        water.Add(new MeshView { Mesh = Mesh.Quad, Material = Water });
+        water.Layer = Layer.Agua;
+        water.Add(new MeshView { Mesh = WaterSheet, Material = Water });
         water.Add(
             new BoxCollider
             {
-                Centre = new(0, 0, Film / 2),
-                Size = new(1, 1, Film),
+                Centre = new(Size / 2, -Film / 2, Size / 2),
+                Size = new(Size, Film, Size),
                 IsTrigger = true,
             }
         );
+    }
+
+    /// <summary>Squares only where there is water, since a sheet under all the land would have to be drawn and hidden.</summary>
+    private static MeshData LayWater()
+    {
+        const int Squares = 32;
+        const float Side = Size / Squares;
+        Vector2[] uvs =
+        [
+            .. from square in Enumerable.Range(0, Squares * Squares)
+            let centre = new Vector2(square % Squares + 0.5f, square / Squares + 0.5f) * Side
+            where Land.Shore(centre.X, centre.Y) < Side
+            from index in Mesh.Quad.Data.Indices
+            select (centre + Mesh.Quad.Data.Positions[index].AsVector2() * Side) / Size,
+        ];
+        return new MeshData
+        {
+            Positions = [.. uvs.Select(uv => new Vector3(uv.X, 0, uv.Y) * Size)],
+            Normals = [.. uvs.Select(_ => Vector3.UnitY)],
+            Uvs = uvs,
+            Indices = [.. Enumerable.Range(0, uvs.Length)],
+        };
     }
 
     private static void AddPlants(SceneObject root, Terrain terrain)
@@ -85,7 +109,7 @@ public static class Wilderness
             new PlantingView
             {
                 Planting = Jungle.Undergrowth,
-                RangeFrom = from => new(terrain.DetailDistance * (0.4f + from.Detail), FineWithin: 14 * from.Detail),
+                RangeFrom = from => new(terrain.DetailDistance * (0.25f + from.Detail), FineWithin: 14 * from.Detail),
             }
         );
         root.Add(
@@ -131,5 +155,5 @@ public static class Wilderness
     }
 
     private static Colour DepthAt(Vector2 uv) =>
-        new(1, 1, 1, (Atlas.WaterLevel - Land.Height(uv.X * Size, (1 - uv.Y) * Size)) / MurkyDepth);
+        new(1, 1, 1, (Atlas.WaterLevel - Land.Height(uv.X * Size, uv.Y * Size)) / MurkyDepth);
 }
