@@ -6,6 +6,8 @@ namespace Skorvald.Content.Kit;
 /// </summary>
 public sealed class Model
 {
+    internal const float MinorDistance = 42;
+
     private readonly Lazy<ModelBuilder> plan;
     private readonly Lazy<(Batch Batch, Mesh Mesh)[]> parts;
     private readonly Lazy<Dictionary<Batch, MeshData>> geometry;
@@ -41,13 +43,14 @@ public sealed class Model
     /// <summary>Gives an object this model's views, and its colliders and fixtures as children.</summary>
     public SceneObject AddTo(SceneObject target)
     {
-        foreach (var (material, mesh) in Parts)
+        foreach (var ((material, _, _, isMinor), mesh) in parts.Value)
             target.Add(
                 new ModelPartView(this, parts.Value[0].Mesh)
                 {
                     Mesh = mesh,
                     Material = material,
-                    CastsShadow = !material.IsSeeThrough,
+                    CastsShadow = !material.IsSeeThrough && !isMinor,
+                    DrawDistance = isMinor ? MinorDistance : float.PositiveInfinity,
                 }
             );
         foreach (var solids in plan.Value.Solids.GroupBy(solid => solid.Layer))
@@ -84,7 +87,7 @@ public sealed class Model
 
     private Dictionary<Batch, MeshData> Bake(ModelBuilder built)
     {
-        const float ShadeStrength = 0.62f;
+        const float ShadeStrength = 0.52f;
         var lit = built.Batches.Where(batch => !batch.Key.Material.Unlit).ToArray();
         if (Occlusion > 0)
         {

@@ -4,6 +4,7 @@ namespace Skorvald.Content.Kit;
 public sealed partial class ModelBuilder
 {
     private readonly bool muted;
+    private bool minor;
 
     internal ModelBuilder(Model model, bool muted)
     {
@@ -30,8 +31,8 @@ public sealed partial class ModelBuilder
     {
         get
         {
-            var cell = Origin / Model.ChunkSize;
-            var batch = new Batch(coat.Material, (int)MathF.Round(cell.X), (int)MathF.Round(cell.Z));
+            var cell = Origin / (minor ? Model.MinorDistance : Model.ChunkSize);
+            var batch = new Batch(coat.Material, (int)MathF.Round(cell.X), (int)MathF.Round(cell.Z), minor);
             if (!Batches.TryGetValue(batch, out var builder))
                 Batches[batch] = builder = new(Placement) { Muted = muted, LargestFace = Model.LargestFace };
             return builder.Paint(coat.Colour);
@@ -59,6 +60,14 @@ public sealed partial class ModelBuilder
     {
         using (At(position, euler, scale))
             prop(this);
+    }
+
+    /// <summary>Builds something too slight to be missed: it is drawn only from near by, and casts no shadow.</summary>
+    public void Minor(Prop prop)
+    {
+        (var outer, minor) = (minor, true);
+        prop(this);
+        minor = outer;
     }
 
     /// <summary>Builds a prop on the ground at a point of the plan.</summary>
@@ -100,7 +109,7 @@ public sealed partial class ModelBuilder
 public delegate void Prop(ModelBuilder m);
 
 /// <summary>What one draw call holds: one material within one square of the model's plan.</summary>
-internal readonly record struct Batch(Material Material, int Column, int Row);
+internal readonly record struct Batch(Material Material, int Column, int Row, bool IsMinor);
 
 /// <summary>A child object that every copy of a model gets.</summary>
 internal readonly record struct Fixture(string Name, Vector3 Position, Quaternion Rotation, Action<SceneObject>? SetUp);

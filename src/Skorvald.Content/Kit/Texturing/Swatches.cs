@@ -36,7 +36,7 @@ internal static class Swatches
     }
 
     public static Swatch Paving() =>
-        new Swatch(0x8F8C82)
+        new Swatch(0x69675E)
             .Shade(Stains, 0.25f)
             .Shade(Courses(2, 2, 0).Blocks, 0.07f)
             .Shade(Grit, 0.2f)
@@ -192,13 +192,13 @@ internal static class Swatches
 
     private static Swatch Rusted(Swatch metal, float level)
     {
-        var decay = Clouds(30, 5, 4, 7, 0.78f);
-        var rust = decay.Above(level, 0.04f);
+        var decay = Clouds(30, 7, 2, 7, 0.8f);
+        var rust = decay.Above(level, 0.14f);
         return metal
             .Paint(Mould, (Streaks * Stains).Above(0.45f, 0.5f), 0.35f)
-            .Paint(RustBright, rust.Drip(45), 0.5f)
+            .Paint(0x9A7658, rust.Drip(90), 0.5f)
             .Paint(RustBright, decay.Above(level - 0.05f, 0.12f), 0.4f)
-            .Paint(RustMid, rust)
-            .Paint(RustDark, decay.Above(level + 0.08f, 0.12f) * Grit.Above(0.4f, 0.5f));
+            .Paint(0x8A5C40, rust, 0.85f)
+            .Paint(RustDark, decay.Above(level + 0.16f, 0.12f) * Grit.Above(0.4f, 0.5f));
     }
 }

@@ -56,6 +56,17 @@ public static partial class Atlas
         new((1420, 215, 1760), 80, 80) { Weeds = 0.5f },
     ];
 
+    /// <summary>Ground that is kept free of trees but not levelled: the steelworks' banks, and what lies under floors.</summary>
+    internal static IReadOnlyList<Yard> Clearings { get; } =
+    [
+        new((1514, 0, 352), 190, 118) { Weeds = 0.55f },
+        new((622, 0, 1484), 12, 46) { Weeds = 0 },
+        new((440, 0, 367), 38, 4) { Weeds = 0 },
+        new((1223.6, 0, 640), 24, 2) { Weeds = 0 },
+        new((1193, 0, 642), 20, 14) { Weeds = 0 },
+        new((1289, 0, 1188), 12, 22) { Weeds = 0 },
+    ];
+
     /// <summary>The hills that the two mines are driven into, and their diggings.</summary>
     internal static IReadOnlyList<Mound> Mounds { get; } =
     [

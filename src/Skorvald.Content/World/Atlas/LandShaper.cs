@@ -131,6 +131,18 @@ internal sealed class LandShaper
                 }
             }
         );
+        foreach (var clearing in Atlas.Clearings)
+            heights.Around(
+                clearing.Centre,
+                clearing.Width / 2,
+                clearing.Depth / 2,
+                (i, _, _) =>
+                    plots[i] = plots[i] with
+                    {
+                        Trees = 0,
+                        Undergrowth = Math.Min(plots[i].Undergrowth, Share(clearing.Weeds)),
+                    }
+            );
         return plots;
     }
 
@@ -141,7 +153,7 @@ internal sealed class LandShaper
         var dry = Maths.SmoothStep(0.1f, 0.65f, heights.Values[i] - Atlas.WaterLevel);
         var inYard = Maths.SmoothStep(2, -3, outside + 4 * patch);
         var trodden = Maths.SmoothStep(1.2f, -0.8f, offTrail);
-        var weeds = Maths.SmoothStep(-0.2f, 0.2f, patch + 1.4f * (yard.Weeds - 0.55f));
+        var weeds = Maths.SmoothStep(-0.2f, 0.2f, patch + 1.4f * (yard.Weeds - 0.44f));
         var sunlit = MathF.Max(
             meadow,
             MathF.Max(Maths.SmoothStep(7, 2, outside), 0.6f * Maths.SmoothStep(4, 1, offTrail))

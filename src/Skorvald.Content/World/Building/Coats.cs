@@ -5,7 +5,7 @@ public static class Coats
 {
     public static readonly Coat Concrete = new(Materials.Concrete, 0xD8D6CC);
     public static readonly Coat DarkConcrete = new(Materials.Concrete, 0x9C9C92);
-    public static readonly Coat Paving = new(Materials.Paving, 0xD6D4CA);
+    public static readonly Coat Paving = Materials.Paving;
     public static readonly Coat Brick = new(Materials.Brick, 0xD6D2C8);
     public static readonly Coat Stone = new(Materials.Stone, 0xC4C2B4);
     public static readonly Coat RoofTile = new(Materials.RoofTile, 0xD0CCC0);
@@ -21,7 +21,7 @@ public static class Coats
     public static readonly Coat GreyPlanks = new(Materials.Planks, 0x8E8C80);
 
     public static readonly Coat Rust = new(Materials.Rust, 0xC0C8C8);
-    public static readonly Coat Iron = Paint(0x45433F);
+    public static readonly Coat Iron = Paint(0x52504B);
     public static readonly Coat Aluminium = Paint(0xA4A8A6);
     public static readonly Coat Olive = Paint(0x59603F);
     public static readonly Coat Oxide = Paint(0x874634);
@@ -43,7 +43,7 @@ public static class Coats
     public static readonly Coat Rubber = new(Materials.Matt, 0x242322);
     public static readonly Coat Paper = new(Materials.Matt, 0xC6BFA6);
     public static readonly Coat Bone = new(Materials.Matt, 0xC0B496);
-    public static readonly Coat Flesh = new(Materials.Glossy, 0x4A1612);
+    public static readonly Coat Flesh = new(Materials.Soil, 0x5A2018);
     public static readonly Coat DarkGlass = new(Materials.Glossy, 0x1C2524);
 
     /// <summary>The black of a shaft or a doorway that no light enters.</summary>

@@ -78,7 +78,7 @@ internal static class AirfieldSite
         m.Put(Halls.Block(style, 22, 10, storeys: 1, Filling.SteelDoor), (0, 0, -5));
         m.Put(Signs.Board("AEROPORTO CAMPO NOVO", 7.5f, 0.9f, Signs.Chalk, Signs.Blue), (0, 4.4, 0.2));
         m.Put(Lamps.Bulkhead, (1.3, 2.3, 0.15));
-        m.Put(Signs.Daubed("SOS", 1.5f, 0.8f, Signs.Red), (-2.1, 1.7, 0.16));
+        m.Put(Signs.Daubed("SOS", 1.3f, 0.7f, Signs.Red), (-1.6, 1.7, 0.16));
         m.Put(Furniture.Bench, (6, 0, 0.8));
         m.Scatter(Clutter.Suitcase, (-5, 4), 3, 5);
     }

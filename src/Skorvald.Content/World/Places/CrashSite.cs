@@ -55,7 +55,7 @@ internal static class CrashSite
                     ((-10, 11), 3),
                     ((-15, 12), 5.5f),
                     ((-16, -1), 4.2f),
-                    ((-6, -8), 1.8f),
+                    ((-11, -10), 1.8f),
                     ((3, 10), 2.2f),
                     ((11, 5), 1.4f),
                 ]
@@ -71,9 +71,9 @@ internal static class CrashSite
     {
         using var _ = m.At(Atlas.Crash.Start.Position - Centre);
         m.Stand(Overgrowth.Giant, (-3.2, -4.2));
-        m.Stand(Overgrowth.Log(4, 0.13f), (2.2, -0.5), 20);
+        m.Stand(Overgrowth.Log(4, 0.13f), (2.6, -1.5), 20);
         m.Stand(Overgrowth.Log(3, 0.1f), (-2.1, 1.4), 150);
-        using (m.At((2.3, 0.45, 3.2), (-52, -30, 6)))
+        using (m.At((2.5, 0.3, 2.6), (64, 25, 6)))
         {
             m[Coats.Paint(0x4A5440)].Box(default, (1.5, 1.35, 0.05), 0.02f);
             m[Coats.DarkGlass].Box((0, 0.25, 0), (0.9, 0.45, 0.06), 0.02f);

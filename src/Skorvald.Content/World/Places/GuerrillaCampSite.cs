@@ -19,6 +19,14 @@ internal static class GuerrillaCampSite
                 m.Entrance(Interior.GuerrillaCamp, fromStage: 10);
                 Lines(m);
                 Supplies(m);
+                m.Sandbags(5, (-7.5, -19), (-4, -19.5));
+                m.Sandbags(5, (4.5, -16), (7.5, -15), (8, -12));
+                m.Stand(Stores.Drums, (-6, -3));
+                m.Stand(Stores.Crates, (6.5, -4), 20);
+                m.Stand(Machinery.Cannon, (-14, -28), 200, 0.8f);
+                m.Stand(Overgrowth.ShadeTree, (-13, -18));
+                m.Stand(Overgrowth.ShadeTree, (21, -2));
+                m.PowerLine((25, 0), (5, -8), (-15, -14));
                 m.Scatter(Clutter.Litter, (0, -5), 30, 30);
             }
         );

@@ -19,6 +19,12 @@ internal static class MiningCamps
                     m.Stand(Remains.Grave, (-23, z), 90 + m.Dice.Spread(6));
                 m.Stand(Clutter.Shovel, (-22, 20));
                 m.Stand(Signs.OnPosts("NÃO TRABALHE\nDE NOITE", 1.6f, 0.8f, Signs.Blood), (4.5, 27), 10);
+                m.Stand(Shelters.Tent(Coats.Tarpaulin, 3, 4), (-13.5, 14.5), 120);
+                m.Stand(Stores.Crates, (-14, -8), 30);
+                m.Stand(Stores.Tyres, (-1, 13));
+                m.Stand(Shelters.WashingLine, (3, 21), 70);
+                m.PowerLine((2, -17), (3, -1), (3.5, 18));
+                m.Scatter(Overgrowth.Stump(0.9f, 0.3f), (22, 0), 8, 4);
                 m.Scatter(Clutter.Litter, (0, 3), 24, 45);
             }
         );
@@ -35,6 +41,13 @@ internal static class MiningCamps
                 OpenCut(m);
                 Quarters(m);
                 Massacre(m);
+                m.PowerLine((-14, -38), (-13, -17), (-13, 5), (-12, 30));
+                m.Stand(Machinery.Culverts, (-1, 6), 20);
+                m.Stand(Machinery.Heap(Coats.Gravel, 3.5f, 2.2f), (-23, -8));
+                m.Stand(Stores.Container(Coats.Oxide, open: true), (-11, -17), 15);
+                m.Stand(Stores.Drums, (-1.5, 12));
+                m.Stand(Machinery.Wheelbarrow, (-16, -4), 100);
+                m.Scatter(Overgrowth.Stump(1, 0.35f), (-28, -28), 10, 6);
                 m.Scatter(Clutter.Litter, (-15, 0), 26, 45);
             }
         );

@@ -87,6 +87,12 @@ internal static class Steelworks
         m.Stand(Remains.Shrouded, (15.2, 28.1), 85);
         foreach (var z in (float[])[42, 22, 2])
             m.Stand(Lamps.StreetLamp(), (-4.5, z - 3), 90);
+        m.Stand(Stores.Container(Coats.Oxide), (17, 12), 20);
+        m.Stand(Machinery.Girders, (-8, 10), 5);
+        m.Stand(Stores.Crates, (6, 6), 40);
+        m.Stand(Stores.CableReel, (7, 33), 70);
+        m.Stand(Clutter.Rubble(Coats.Concrete, 2.4f), (-7, 30));
+        m.Sandbags(5, (4, 47), (9, 46.5));
         m.Scatter(Clutter.Litter, (8, 25), 20, 30);
     }
 

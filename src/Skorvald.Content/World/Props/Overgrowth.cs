@@ -38,10 +38,12 @@ public static class Overgrowth
 
     /// <summary>One of the jungle's low plants.</summary>
     public static void Weed(ModelBuilder m) =>
-        Grow(
-            m,
-            m.Dice.Pick(m.Dice.Pick([Flora.Ferns, Flora.Ferns, Flora.Grasses, Flora.Grasses, Flora.Bushes])),
-            m.Dice.Range(0.7f, 1.25f)
+        m.Minor(_ =>
+            Grow(
+                m,
+                m.Dice.Pick(m.Dice.Pick([Flora.Ferns, Flora.Ferns, Flora.Grasses, Flora.Grasses, Flora.Bushes])),
+                m.Dice.Range(0.7f, 1.25f)
+            )
         );
 
     /// <summary>Weeds along the foot of something that stands between two corners of the plan.</summary>
@@ -69,25 +71,33 @@ public static class Overgrowth
 
     public static void Banana(ModelBuilder m) => Grow(m, Flora.Bushes[0], m.Dice.Range(1.3f, 1.8f));
 
+    /// <summary>A ball of stone with flat faces split off it.</summary>
     public static Prop Rock(float width, float height, float depth) =>
         m =>
         {
-            m[Coats.Stone * m.Dice.Range(0.75f, 1)]
-                .Sphere(
-                    (0, height * 0.25, 0),
-                    (width * 0.55, height * 0.75, depth * 0.55),
-                    sides: width > 2 ? 14 : 8,
-                    lumps: 0.24f
-                );
+            var sides = width > 2 ? 18 : 8;
+            var cuts = Enumerable.Range(0, 22).Select(_ => m.Dice.Direction() / m.Dice.Range(0.72f, 0.95f)).ToArray();
+            var rings = Enumerable
+                .Range(0, sides / 2 + 1)
+                .Select(ring => Curves.Sampled(sides, turn => Point(ring * 280f / sides - 50, turn))[..^1]);
+            m[Materials.Stone, Colour.Hex(0xA8A89C) * m.Dice.Range(0.8f, 1)].Loft([.. rings], crease: 38);
             if (height > 0.45f)
                 m.Solid(Layer.Concreto, (0, height * 0.42, 0), (width * 0.82, height * 0.85, depth * 0.82));
+
+            Xyz Point(float elevation, float turn)
+            {
+                var way = Rotations.Euler(-elevation, turn * 360, 0).Turn(Vector3.UnitZ);
+                var reach = 1 / MathF.Max(0.9f, cuts.Max(cut => Vector3.Dot(cut, way)));
+                return way * reach * new Vector3(width * 0.63f, height * 0.85f, depth * 0.63f)
+                    + Vector3.UnitY * height / 4;
+            }
         };
 
     /// <summary>A felled trunk that lies along z.</summary>
     public static Prop Log(float length, float radius) =>
         m =>
         {
-            m[Coats.DarkTimber]
+            m[Soils.Bark]
                 .Tube(
                     [
                         (0, radius * 0.85, -length / 2),
@@ -97,7 +107,7 @@ public static class Overgrowth
                     radius,
                     radius * 0.78f
                 );
-            m[Coats.DarkTimber]
+            m[Soils.Bark]
                 .Tube(
                     [
                         (0, radius, length * 0.2),
@@ -115,18 +125,20 @@ public static class Overgrowth
     public static Prop Stump(float height, float radius) =>
         m =>
         {
-            m[Coats.DarkTimber]
+            m[Soils.Bark]
                 .Lathe((0, -0.3, 0), [(radius * 1.9, 0), (radius * 1.2, 0.6), (radius, height), (0, height)], sides: 8);
-            for (var i = 0; i < 8; i++)
+            for (var i = 0; i < 26; i++)
             {
-                var rim = Rotations.Yaw(i * 45).Turn(new(0, height - 0.45f, radius * 0.7f));
-                m[Coats.Timber * 1.25f]
-                    .Cylinder(
-                        rim,
-                        rim + new Vector3(m.Dice.Spread(0.15f), m.Dice.Range(0.4f, 1.3f), m.Dice.Spread(0.15f)),
-                        radius * 0.36f,
-                        0,
-                        sides: 4
+                var across = m.Dice.InCircle() * radius * 0.8f;
+                var root = new Vector3(across.X, height - 0.35f, across.Y);
+                var length = m.Dice.Range(0.15f, 0.5f) + m.Dice.Next() * (across.X + radius) * 1.6f;
+                m[Coats.Timber * m.Dice.Range(0.7f, 1.1f)]
+                    .Tube(
+                        [root, root + new Vector3(across.X / 3, length, across.Y / 3)],
+                        radius * 0.2f,
+                        0.005f,
+                        sides: 3,
+                        capped: false
                     );
             }
             m.SolidColumn(Layer.Madera, default, radius, height);

@@ -5,16 +5,16 @@ public static class Stains
 {
     private const int Pixels = 256;
 
-    private static readonly Material Splash = Mark(Splashed, gloss: 0.6f);
+    private static readonly Material Splash = Mark(Splashed, gloss: 0.25f);
     private static readonly Material Wet = Mark(
-        at => (0.72f + 0.25f * Noise.Fractal(at * 2.5f) - at.Length()) * 12,
+        at => (0.62f + 0.5f * Noise.Fractal(at * 2.2f, 5) - at.Length()) * 7,
         gloss: 1
     );
     private static readonly Material Smudge = Mark(Smudged, gloss: 0);
-    private static readonly Material Smear = Mark(Smeared, gloss: 0.5f);
+    private static readonly Material Smear = Mark(Smeared, gloss: 0.1f);
     private static readonly Material Gouges = Mark(Gouged, gloss: 0);
     private static readonly Material Print = Mark(ThreeToed, gloss: 0.7f);
-    private static readonly Colour OldBlood = Colour.Hex(0x4A0E0A, 0.92f);
+    private static readonly Colour OldBlood = Colour.Hex(0x3A0C07, 0.92f);
 
     public static Prop Blood(float size = 1.6f) => Laid(Splash, OldBlood, size, size);
 
@@ -24,7 +24,7 @@ public static class Stains
     public static Prop Oil(float size = 2.5f) => Laid(Splash, Colour.Hex(0x0E0D0C, 0.8f), size, size);
 
     /// <summary>Standing water, about this wide.</summary>
-    public static Prop Puddle(float width) => Laid(Wet, Colour.Hex(0x2A2C20, 0.93f), width * 1.4f, width * 1.4f);
+    public static Prop Puddle(float width) => Laid(Wet, Colour.Hex(0x221E14, 0.78f), width * 1.4f, width * 1.7f);
 
     public static Prop Scorch(float size = 4) => Laid(Smudge, Colour.Hex(0x0C0B0A, 0.92f), size, size);
 
