@@ -128,9 +128,17 @@ public sealed partial class Autopilot
         )
         {
             tried.Add(find);
-            if (!IsAtRest(find, until) || !CanWalkUpTo(find, radius))
-                continue;
+            if (IsAtRest(find, until) && CanWalkUpTo(find, radius))
+                Collect(find, until);
+        }
+        return !Player.Muerto;
+    }
 
+    /// <summary>Loot that has ended up under a plank or a corpse is left there.</summary>
+    private void Collect(SceneObject find, Func<bool>? until)
+    {
+        try
+        {
             if (find.Get<LootboxScript>() is { } crate)
                 Attack(find, () => crate.RompioCaja, spareAmmunition: true, until);
             else if (find.Get<ObjetoScript>() is not null)
@@ -138,7 +146,10 @@ public sealed partial class Autopilot
             else
                 Use(find, until);
         }
-        return !Player.Muerto;
+        catch (StuckException stuck)
+        {
+            Log.Info(stuck.Message);
+        }
     }
 
     private bool IsAtRest(SceneObject thing, Func<bool>? until)

@@ -64,7 +64,7 @@ public sealed partial class Autopilot
 
     private static bool IsLookingAt(Vector3 point) => Maths.Angle(Eye.Forward, point - Eye.Position) < 0.5f;
 
-    private static PlaytestException Failure(string problem) => new($"The autopilot, at {Feet:F1}, {problem}.");
+    private static StuckException Failure(string problem) => new($"The autopilot, at {Feet:F1}, {problem}.");
 
     private void Travel(Vector3 goal)
     {

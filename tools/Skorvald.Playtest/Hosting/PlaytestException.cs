@@ -1,4 +1,4 @@
 namespace Skorvald.Playtest;
 
 /// <summary>The game logged an error, stalled, or could not be played as intended.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+public class PlaytestException(string message) : Exception(message);

@@ -1,0 +1,4 @@
+namespace Skorvald.Playtest;
+
+/// <summary>The autopilot found no way to carry out an order.</summary>
+public sealed class StuckException(string message) : PlaytestException(message);
