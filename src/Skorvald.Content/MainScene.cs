@@ -3,7 +3,10 @@ namespace Skorvald.Content;
 /// <summary>The scene that holds the whole game: the shared services, the player and her interface.</summary>
 public static class MainScene
 {
-    public static readonly SceneDefinition Definition = new(SkorvaldGame.MainSceneName, BuildWithMenu);
+    public static readonly SceneDefinition Definition = new(SkorvaldGame.MainSceneName, BuildWithMenu)
+    {
+        Preparations = [Places.Prepare],
+    };
 
     /// <summary>The same scene with no menu taking over, for tests and pictures that set their own stage.</summary>
     public static readonly SceneDefinition Bare = new(SkorvaldGame.MainSceneName, Build);

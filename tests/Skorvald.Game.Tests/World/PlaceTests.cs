@@ -82,6 +82,21 @@ public sealed class PlaceTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_stands_in_the_shallows_all_round_the_lake()
+    {
+        var middle = new Vector3(950, Atlas.WaterLevel, 1150);
+        BrenkoPrefs.mapa.InstanciarMapaEnPosicion(middle);
+        game.Step();
+
+        for (var yaw = 0f; yaw < 360; yaw += 0.25f)
+        {
+            var way = Rotations.Yaw(yaw).Turn(Vector3.UnitZ);
+            Assert.True(PhysicsWorld.Ray(middle, way, 1000, LayerSet.Of(Layer.Barrier), out var wall));
+            Assert.InRange(Atlas.WaterLevel - Atlas.Land.Height(wall.Point.X, wall.Point.Z), 0.6f, 2.2f);
+        }
+    }
+
+    [Fact]
     public void The_perched_flyer_has_a_deck_under_her_and_her_mate_has_room()
     {
         Vector3 perch = Atlas.Station.PerchedFlyer;

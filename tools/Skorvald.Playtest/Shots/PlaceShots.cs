@@ -29,6 +29,7 @@ internal sealed class PlaceShots : IShotSet
             View("west-mine-pit", (236, 1322), (210, 1285), 1),
             View("airfield", (526, 1842), (548, 1800), 5),
             View("airfield-terminal", (596, 1818), (572, 1798), 4),
+            View("airfield-runway", (514, 1838), (488, 1856), 2),
             View("naval-checkpoint", (617, 1720), (619, 1700), 2),
             View("naval-base", (649, 1512), (648, 1470), 5),
             View("naval-pier", (623, 1500), (640, 1465), 5),

@@ -40,6 +40,9 @@ public sealed class Model
     public IEnumerable<(Material Material, Mesh Mesh)> Parts =>
         parts.Value.Select(part => (part.Batch.Material, part.Mesh));
 
+    /// <summary>Runs the recipe's first pass now, on any thread, so that placing the model costs nothing later.</summary>
+    public void Prepare() => _ = parts.Value;
+
     /// <summary>Gives an object this model's views, and its colliders and fixtures as children.</summary>
     public SceneObject AddTo(SceneObject target)
     {

@@ -32,7 +32,7 @@ internal static class AirfieldSite
             {
                 m.Put(Hangar, (-14.4, 0, -19));
                 m.Put(Terminal, (37, 0, -10.15));
-                m.Entrance(Interior.Airport, fromStage: 10);
+                m.Entrance(Interior.Airport, fromStage: Stage.Airport);
                 m.Put(Tower, (19, 0, -16));
                 Apron(m);
                 Airstrip(m);

@@ -13,7 +13,7 @@ internal static class CoffeeEstate
             m =>
             {
                 m.Put(House, (1.6, 0, 2.05), 180);
-                m.Entrance(Interior.Estate, fromStage: 7);
+                m.Entrance(Interior.Estate, fromStage: Stage.Estate);
                 m.Put(Chapel, (31, 0, 10), 250);
                 Avenue(m);
                 Farmyard(m);

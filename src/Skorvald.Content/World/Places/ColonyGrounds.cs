@@ -32,7 +32,7 @@ internal static class ColonyGrounds
             m =>
             {
                 m.Put(Institute, (0.15, 0, 0), 270);
-                m.Entrance(Interior.Colony, fromStage: 12);
+                m.Entrance(Interior.Colony, fromStage: Stage.Colony);
                 Square(m);
                 Village(m);
                 Pens(m);

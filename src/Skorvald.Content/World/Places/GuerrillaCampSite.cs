@@ -16,7 +16,7 @@ internal static class GuerrillaCampSite
             {
                 Defences(m);
                 m.Put(Sawmill, (0, 0, 10.1), 180);
-                m.Entrance(Interior.GuerrillaCamp, fromStage: 10);
+                m.Entrance(Interior.GuerrillaCamp, fromStage: Stage.Airport);
                 Lines(m);
                 Supplies(m);
                 m.Sandbags(5, (-7.5, -19), (-4, -19.5));

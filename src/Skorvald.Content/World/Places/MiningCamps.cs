@@ -11,7 +11,7 @@ internal static class MiningCamps
             m =>
             {
                 m.Put(Adit("MINA BOA SORTE", lit: true), (-25.85, 0, -1.66), 90);
-                m.Entrance(Interior.Mine, fromStage: 5);
+                m.Entrance(Interior.Mine, fromStage: Stage.Mine);
                 m.Stand(Headframe, (-19, -14), 40);
                 Shanties(m);
                 Washings(m);
@@ -37,7 +37,7 @@ internal static class MiningCamps
             m =>
             {
                 m.Put(Adit("GALERIA 1", lit: false), (-38.05, 0, 0), 90);
-                m.Entrance(Interior.WestMine, fromStage: 10);
+                m.Entrance(Interior.WestMine, fromStage: Stage.Airport);
                 OpenCut(m);
                 Quarters(m);
                 Massacre(m);

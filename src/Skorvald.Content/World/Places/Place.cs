@@ -36,6 +36,8 @@ public sealed class Place
 
     public Template Template { get; }
 
+    internal void Prepare() => model.Prepare();
+
     private void Build(SceneObject root)
     {
         (root.Position, root.Tag) = (Centre, Tags.NoMarcar);

@@ -27,6 +27,13 @@ public static class Places
         .. Wayside.Finds,
     ];
 
+    /// <summary>Shapes the land and lays out every place, so that crossing into a new cell only has to add them.</summary>
+    public static void Prepare()
+    {
+        foreach (var place in All)
+            place.Prepare();
+    }
+
     /// <summary>Makes the door that the atlas gives an interior lead into it, from a stage of the story on.</summary>
     internal static void Entrance(this ModelBuilder m, int interior, int fromStage) =>
         m.Fixture(

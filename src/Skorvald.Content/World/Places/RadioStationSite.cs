@@ -81,7 +81,7 @@ internal static class RadioStationSite
         m.Put(Overgrowth.Creepers(7, 3.6f), (-9.45, 4.1, -2), 90);
         m.Sandbags(5, (1.5, 7.5), (5, 7.5), (6, 5));
         m.WeedsRound((-9.7, -7.7), (7.7, 4), doorway: (DoorX, 4));
-        m.Entrance(Interior.RadioStation, fromStage: 4);
+        m.Entrance(Interior.RadioStation, fromStage: Stage.RadioStation);
     }
 
     private static void Mast(ModelBuilder m)

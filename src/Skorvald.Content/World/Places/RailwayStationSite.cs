@@ -14,7 +14,7 @@ internal static class RailwayStationSite
             m =>
             {
                 m.Put(StationHouse, (-16, 0, -16.15));
-                m.Entrance(Interior.Station, fromStage: 8);
+                m.Entrance(Interior.Station, fromStage: Stage.Station);
                 Lines(m);
                 GoodsYard(m);
                 m.Scatter(Remains.Bones, (-1, 4), 5, 7);

@@ -52,6 +52,6 @@ internal static class RefugeSite
         m.Put(Stains.Claws(1.1f), (-0.6, 1.2, Length / 2 + 0.04), (90, 0, 0));
         m.Put(Signs.Stencil("SKORVALD", 3.6f, 0.7f), (1.24, 1.6, 3.4), 90);
         m.Put(Signs.Stencil("SKORVALD", 3.6f, 0.7f), (-1.24, 1.6, 3.4), -90);
-        m.Entrance(Interior.Refuge, fromStage: 2);
+        m.Entrance(Interior.Refuge, fromStage: Stage.Rescue);
     }
 }

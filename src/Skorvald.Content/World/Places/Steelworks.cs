@@ -55,7 +55,7 @@ internal static class Steelworks
         );
         m.Put(Gateway, northGate, Atlas.Factory.NorthGate.Yaw);
         m.Put(Gateway, westGate, Atlas.Factory.WestGate.Yaw);
-        m.Put(Signs.Daubed("NÃO ABRAM", 4.2f, 1.1f), (7, 2.2, north + 0.27));
+        m.Put(Signs.Daubed("NÃO ABRAM", 3.8f, 1.1f), (6.3, 2.2, north + 0.27));
         m.Put(Stains.Claws(3), (-6.5, 2.6, north + 0.27), (90, 0, 0));
         m.Stand(Vehicles.Bus(Coats.Navy), (-11, north + 4), 82);
         m.Scatter(Clutter.Suitcase, (-4, north + 4), 3, 3);

@@ -33,9 +33,9 @@ internal static class Wayside
     public static IEnumerable<Place> Finds =>
         Atlas
             .Finds.GroupBy(find => find.Trail.Width < Trail.Road ? OnFootpaths : OnRoads)
-            .SelectMany(finds => finds.Select((find, i) => Stage(find.Spot, finds.Key[i % finds.Key.Length])));
+            .SelectMany(finds => finds.Select((find, i) => Beside(find.Spot, finds.Key[i % finds.Key.Length])));
 
-    private static Place Stage(Spot spot, Prop scene) =>
+    private static Place Beside(Spot spot, Prop scene) =>
         new($"Wayside {spot.Position.X:0} {spot.Position.Z:0}", spot.Position, 6, m => m.Put(scene, default, spot.Yaw));
 
     private static void Tracks(ModelBuilder m)
