@@ -50,8 +50,9 @@ internal sealed unsafe class QueuePainter
         var culls = !material.TwoSided && item.Placement != Placement.Sprites;
         device.SetState(testsDepth: true, writesDepth: !material.IsSeeThrough, blends: material.IsSeeThrough, culls);
         gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.Switch(EnableCap.PolygonOffsetFill, item.IsDecal || isShadow);
-        gl.PolygonOffset(isShadow ? 1.5f : -2, isShadow ? 2 : -8);
+        // The ground gives way to the floors that are laid on it, and every surface to a decal.
+        gl.Switch(EnableCap.PolygonOffsetFill, item.IsDecal || isShadow || material.Shading == Shading.Ground);
+        gl.PolygonOffset(item.IsDecal ? -2 : 1.5f, item.IsDecal ? -8 : 2);
         device.DrawCalls++;
 
         if (item.Mesh is null)

@@ -112,6 +112,7 @@ internal sealed class ScenePass(Device device)
 
     private void LightSurfaces(Features pass, Colour background)
     {
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
         lit.Begin(surfaces.Width, surfaces.Height);
         device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);

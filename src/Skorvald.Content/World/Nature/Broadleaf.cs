@@ -146,9 +146,9 @@ internal sealed record Broadleaf(int Seed, float Height, float Radius, float Cro
         {
             var tip = Vector3.Lerp(Limb(limb)[2], Limb(limb)[1], card == 0 ? 0 : dice.Range(0, 0.7f));
             var turn = Rotations.Euler(
-                card == 0 ? -40 : dice.Range(-24f, 34),
+                card == 0 ? -55 : dice.Range(-35f, 40),
                 card * 360f / (CardsPerLimb - 1) + dice.Spread(35) + tip.Yaw,
-                dice.Spread(38)
+                dice.Spread(55)
             );
             var (way, length) = (turn.Turn(Vector3.UnitZ), size * dice.Range(0.8f, 1.15f));
             var tint = Colour.White * (0.8f + 0.2f * way.Y + dice.Spread(0.08f));

@@ -121,6 +121,8 @@ internal static class Flora
 
     public static readonly PlantKind[] Grasses = [Clump(15, Foliage.Grass, height: 0.7f, AddTussock, range: 0.62f)];
 
+    public static readonly PlantKind[] TallGrasses = [Clump(21, Foliage.Grass, height: 1.5f, AddReeds)];
+
     public static readonly PlantKind[] Groves =
     [
         new()
@@ -219,6 +221,22 @@ internal static class Flora
                 Vector3.UnitY,
                 Colour.White,
                 shadeAtRoot: 0.6f
+            );
+        }
+    }
+
+    private static void AddReeds(PlantShape shape, Dice dice)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var turn = Rotations.Euler(12, i * 120 + dice.Spread(15), 0);
+            shape.Card(
+                turn.Turn(new(0, -0.05f, 0.15f)),
+                turn.Turn(Vector3.UnitY) * dice.Range(1.2f, 1.6f),
+                turn.Turn(Vector3.UnitX) * 0.85f,
+                Vector3.UnitY,
+                new Colour(1, 0.94f, 0.88f),
+                shadeAtRoot: 0.5f
             );
         }
     }

@@ -3,9 +3,9 @@ namespace Skorvald.Content.World;
 /// <summary>The leaves of the jungle. In every picture the stalk is at the bottom.</summary>
 internal static class Foliage
 {
-    private static readonly Colour Deep = Colour.Hex(0x2C4222);
-    private static readonly Colour Mid = Colour.Hex(0x4A6430);
-    private static readonly Colour Fresh = Colour.Hex(0x6C8240);
+    private static readonly Colour Deep = Colour.Hex(0x2A3D23);
+    private static readonly Colour Mid = Colour.Hex(0x475D31);
+    private static readonly Colour Fresh = Colour.Hex(0x677943);
     private static readonly Colour Dry = Colour.Hex(0x8A7C48);
     private static readonly Colour Twig = Colour.Hex(0x3A3022);
 
@@ -13,24 +13,11 @@ internal static class Foliage
     public static readonly Material Palm = Leafy(256, 512, 2, DrawPalm, gloss: 0.6f, wind: 0.22f);
     public static readonly Material Paddle = Leafy(256, 512, 3, DrawPaddle, gloss: 0.7f, wind: 0.12f);
     public static readonly Material Heart = Leafy(256, 256, 4, DrawHeart, gloss: 0.8f);
-    public static readonly Material Sprig = Leafy(
-        512,
-        512,
-        5,
-        sketch => DrawBough(sketch, twigs: 9, leaves: 10, size: 0.11f),
-        gloss: 0.6f,
-        wind: 0.1f
-    );
-    public static readonly Material Bough = Leafy(
-        512,
-        512,
-        6,
-        sketch => DrawBough(sketch, twigs: 26, leaves: 30, size: 0.046f),
-        wind: 0.3f
-    );
+    public static readonly Material Sprig = Leafy(512, 512, 5, DrawSprig, gloss: 0.6f, wind: 0.1f);
+    public static readonly Material Bough = Leafy(512, 512, 6, DrawBough, wind: 0.3f);
     public static readonly Material Grass = Leafy(512, 256, 7, DrawGrass, gloss: 0.15f, wind: 0.09f);
     public static readonly Material Vine = Leafy(128, 1024, 8, DrawVine, wind: 0.2f);
-    public static readonly Material Grove = Leafy(512, 256, 9, DrawGrove, gloss: 0, wind: 0.01f) with
+    public static readonly Material Grove = Leafy(1024, 512, 9, DrawGrove, gloss: 0, wind: 0.01f) with
     {
         Order = Soils.Ground.Order + 1,
     };
@@ -153,35 +140,70 @@ internal static class Foliage
         });
     }
 
-    private static void DrawBough(Sketch sketch, int twigs, int leaves, float size)
+    private static void DrawSprig(Sketch sketch)
     {
+        const int Leaves = 10;
+        const float Size = 0.11f;
         var dice = sketch.Dice;
-        var fork = new Vector2(0.5f, 0.98f);
-        for (var twig = 0; twig < twigs; twig++)
+        foreach (var (start, end) in Twigs(sketch, 9, reach: 0.47f - Size))
         {
-            var outwards = MathF.Sqrt((twig + 0.5f) / twigs);
-            var end = new Vector2(0.5f, 0.48f) + Sketch.Heading(twig * 137.5f) * outwards * (0.47f - size);
-            var start = Vector2.Lerp(fork with { Y = MathF.Min(0.98f, end.Y + 0.3f) }, end, 0.25f);
-            sketch.Line(fork, start, 0.006f, Twig);
-            sketch.Line(start, end, 0.005f, Twig);
             var heading = MathF.Atan2(end.X - start.X, start.Y - end.Y) * Maths.Degrees;
-            var tone = sketch.Between(Deep, Fresh);
-            for (var leaf = 1; leaf <= leaves; leaf++)
+            for (var leaf = 1; leaf <= Leaves; leaf++)
             {
-                var at =
-                    Vector2.Lerp(start, end, 0.25f + 0.75f * leaf / leaves)
-                    + dice.InCircle() * MathF.Max(0, 0.08f - size);
-                var colour = dice.Happens(0.025f) ? Dry : Colour.Lerp(tone, sketch.Between(Deep, Fresh), 0.5f);
+                var colour = dice.Happens(0.025f) ? Dry : sketch.Between(Deep, Fresh);
+                var turn = (leaf % 2 * 2 - 1) * dice.Range(15f, 75);
                 sketch.Leaf(
-                    at,
-                    heading + (leaf % 2 * 2 - 1) * dice.Range(15f, 75),
-                    size * dice.Range(0.75f, 1.1f),
-                    size * 0.42f,
+                    Vector2.Lerp(start, end, 0.25f + 0.75f * leaf / Leaves),
+                    heading + turn,
+                    Size * dice.Range(0.75f, 1.1f),
+                    Size * 0.42f,
                     colour,
                     dice.Spread(0.15f)
                 );
             }
         }
+    }
+
+    /// <summary>Tufts of small leaves, each lighter on top, with daylight between them.</summary>
+    private static void DrawBough(Sketch sketch)
+    {
+        const int Leaves = 64;
+        var dice = sketch.Dice;
+        foreach (var (_, end) in Twigs(sketch, 19, reach: 0.36f))
+        {
+            var (tone, radius) = (dice.Spread(0.2f), dice.Range(0.06f, 0.1f));
+            for (var leaf = 0; leaf < Leaves; leaf++)
+            {
+                var (heading, height) = (dice.Range(0f, 360), (float)leaf / Leaves);
+                var at = end + Sketch.Heading(heading) * radius * MathF.Sqrt(1 - height);
+                var colour = Colour.Lerp(Deep, Fresh, 0.15f + 0.6f * height + tone + dice.Spread(0.2f));
+                sketch.Leaf(
+                    at,
+                    heading + dice.Spread(50),
+                    dice.Range(0.028f, 0.042f),
+                    0.017f,
+                    colour,
+                    dice.Spread(0.15f)
+                );
+            }
+        }
+    }
+
+    /// <summary>Draws twigs that fan out from the stalk to fill a disc, and says where they run.</summary>
+    private static List<(Vector2 Start, Vector2 End)> Twigs(Sketch sketch, int count, float reach)
+    {
+        var fork = new Vector2(0.5f, 0.98f);
+        var twigs = new List<(Vector2, Vector2)>();
+        for (var twig = 0; twig < count; twig++)
+        {
+            var end =
+                new Vector2(0.5f, 0.48f) + Sketch.Heading(twig * 137.5f) * MathF.Sqrt((twig + 0.5f) / count) * reach;
+            var start = Vector2.Lerp(fork with { Y = MathF.Min(fork.Y, end.Y + 0.3f) }, end, 0.25f);
+            sketch.Line(fork, start, 0.005f, Twig);
+            sketch.Line(start, end, 0.005f, Twig);
+            twigs.Add((start, end));
+        }
+        return twigs;
     }
 
     private static void DrawGrass(Sketch sketch)
@@ -190,7 +212,7 @@ internal static class Foliage
         for (var blade = 0; blade < 130; blade++)
         {
             var x = dice.Spread(0.17f) + dice.Spread(0.17f);
-            var colour = dice.Happens(0.2f) ? sketch.Between(Dry, Fresh) : sketch.Between(Mid * 0.85f, Fresh);
+            var colour = dice.Happens(0.25f) ? sketch.Between(Dry * 0.8f, Mid) : sketch.Between(Deep, Fresh * 0.9f);
             var length = dice.Range(0.35f, 1) * (1 - MathF.Abs(x) * 1.3f);
             sketch.Leaf(
                 new(0.5f + x, 1.03f),
@@ -229,19 +251,25 @@ internal static class Foliage
     private static void DrawGrove(Sketch sketch)
     {
         var dice = sketch.Dice;
-        for (var tree = 0; tree < 34; tree++)
+        for (var tree = 0; tree < 40; tree++)
         {
-            var top = new Vector2(dice.Range(0.13f, 0.87f), tree < 4 ? dice.Range(0.1f, 0.3f) : 0.3f + tree * 0.019f);
-            sketch.Line(top, new(top.X + dice.Spread(0.02f), 1), 0.009f, Twig);
-            for (var tuft = 0; tuft < 150; tuft++)
+            var top = new Vector2(dice.Range(0.13f, 0.87f), tree < 4 ? dice.Range(0.1f, 0.3f) : 0.3f + tree * 0.016f);
+            var (fork, tone) = (top + new Vector2(dice.Spread(0.01f), 0.15f), dice.Range(0.7f, 1));
+            sketch.Line(fork, new(top.X + dice.Spread(0.02f), 1), 0.007f, Twig * 1.3f);
+            for (var limb = 0; limb < 9; limb++)
             {
-                var offset = dice.InCircle();
-                var colour = Colour.Lerp(Deep * 0.8f, Mid, 0.5f - offset.Y * 0.5f + dice.Spread(0.3f));
-                sketch.Oval(
-                    top + offset * new Vector2(0.11f, offset.Y < 0 ? 0.09f : 0.05f),
-                    new Vector2(0.011f, 0.014f) * dice.Range(0.4f, 1.2f),
-                    colour
-                );
+                var tuft = top + dice.InCircle() * new Vector2(0.085f, 0.065f);
+                sketch.Line(fork, tuft, 0.003f, Twig);
+                for (var leaf = 0; leaf < 70; leaf++)
+                {
+                    var offset = dice.InCircle();
+                    var colour = Colour.Lerp(Deep * 0.7f, Mid, 0.45f - offset.Y * 0.5f + dice.Spread(0.3f)) * tone;
+                    sketch.Oval(
+                        tuft + offset * new Vector2(0.036f, 0.03f),
+                        new Vector2(0.004f, 0.0048f) * dice.Range(0.5f, 1.3f),
+                        colour
+                    );
+                }
             }
         }
     }

@@ -56,13 +56,13 @@ public static class Jungle
         foreach (var (_, x, z) in sower.Plots(across: 15, jitter: 0.5f))
         {
             var (thickness, roll) = (Land.Undergrowth(x, z), sower.Dice.Next());
-            if (!sower.Dice.Happens(thickness * 1.6f) || Land.Normal(x, z).Y < 0.62f)
+            if (!sower.Dice.Happens(thickness * 2.6f) || Land.Normal(x, z).Y < 0.62f)
                 continue;
             var (grass, patch) = (Land.Cover(x, z).Z, Noise.Value(new Vector2(x, z) / 7, seed: 22));
             var wild = Maths.SmoothStep(0.35f, 0.9f, thickness) * (1 - 0.6f * grass);
             if (roll < (0.075f + 0.06f * patch) * wild && Land.Trees(x, z) > 0.02f)
                 sower.Add(Flora.Bushes, x, z, (0.65f, 1.3f), lean: 8);
-            else if (roll < 0.42f * wild)
+            else if (roll < 0.42f * wild + 0.07f)
                 sower.Add(
                     patch < -0.3f && roll > 0.25f * wild ? Flora.Taros : Flora.Ferns,
                     x,
@@ -71,15 +71,10 @@ public static class Jungle
                     lean: 8,
                     hugsGround: true
                 );
+            else if (roll > 1 - 0.45f * grass * patch * Maths.SmoothStep(0.1f, 0.6f, thickness))
+                sower.Add(Flora.TallGrasses, x, z, (0.6f, 1.1f), lean: 6);
             else if (sower.Dice.Happens(grass * 1.1f + 0.04f))
-                sower.Add(
-                    Flora.Grasses,
-                    x,
-                    z,
-                    (0.5f, 0.7f + 0.6f * thickness + 0.3f * patch),
-                    lean: 6,
-                    hugsGround: true
-                );
+                sower.Add(Flora.Grasses, x, z, (0.55f, 1 + 0.3f * thickness + 0.3f * patch), lean: 6, hugsGround: true);
         }
     }
 

@@ -92,7 +92,7 @@ internal static class Soils
         StrewTwigs(sketch, 14);
         var (damp, grit) = (Pattern.Clouds(62, 5, 5, 7, 0.7f), Pattern.Clouds(63, 80, 80, 3, 0.9f));
         return sketch.Over(i =>
-            Colour.Lerp(Colour.Hex(0x43362A), Colour.Hex(0x6E5A42), damp[i]) * (0.86f + 0.28f * grit[i])
+            Colour.Lerp(Colour.Hex(0x40362C), Colour.Hex(0x685844), damp[i]) * (0.86f + 0.28f * grit[i])
         );
     }
 
@@ -103,7 +103,7 @@ internal static class Soils
         for (var i = 0; i < Blades; i++)
         {
             var colour =
-                sketch.Between(Colour.Hex(0x3C5028), Colour.Hex(i % 6 == 0 ? 0x7C7444 : 0x5C7038))
+                sketch.Between(Colour.Hex(0x394828), Colour.Hex(i % 6 == 0 ? 0x7C7444 : 0x54633A))
                 * (0.65f + 0.4f * i / Blades);
             var way = sketch.Dice.InCircle() * 0.04f;
             sketch.Strew(0.04f, at => sketch.Line(at, at + way, 0.0032f, colour));

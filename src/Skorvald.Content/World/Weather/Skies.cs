@@ -5,9 +5,9 @@ public static class Skies
 {
     public static readonly Sky Day = new()
     {
-        Zenith = Colour.Hex(0x93AEC2),
-        Cloud = Colour.Hex(0xF0F3EE),
-        CloudCover = 0.66f,
+        Zenith = Colour.Hex(0x8CA4B2),
+        Cloud = Colour.Hex(0xD8E0DE),
+        CloudCover = 0.86f,
         ToSun = new Vector3(0.42f, 0.74f, -0.52f).Normalised,
         SunColour = Colour.Hex(0xFFF5E2),
         SunIntensity = 1.75f,

@@ -40,13 +40,17 @@ void main() {
     vec3 softAt = vec3(world.xz * finish.w, vColour.g + fray > vColour.b ? GRASS : LEAVES);
     vec4 hard = texture(picture, hardAt, SHARPEN), soft = texture(picture, softAt, SHARPEN);
 
-    float overgrown = (vColour.g + vColour.b) * (1.0 - steep) + 0.1 * (1.0 - steep) + fray * 0.5;
+    // Slabs are stained and mossy in drifts, and earth is darker where it holds the damp.
+    float stain = smoothstep(0.25, 0.8, broad * 0.6 + fine * 0.4);
+    hard.rgb *= paved ? mix(vec3(0.5, 0.53, 0.46), vec3(0.78, 0.78, 0.76), stain) : mix(vec3(0.8, 0.84, 0.82), vec3(1.0), stain);
+
+    float overgrown = (vColour.g + vColour.b) * (1.0 - steep) + (0.1 + 0.24 * (1.0 - stain)) * (1.0 - steep) * (paved ? 0.6 : 1.0) + fray * 0.4;
     float covered = smoothstep(0.0, 0.12, soft.a + overgrown * 1.05 - 1.03);
     vec3 albedo = toLinear(mix(hard.rgb, soft.rgb, covered)) * (0.7 + 0.45 * broad + 0.2 * fine);
 
-    float puddle = smoothstep(0.0, 0.1, (0.1 + 0.22 * rain + vUv.y - broad * 0.65 - fine * 0.35) * 0.8) * (1.0 - covered) * smoothstep(0.985, 0.997, normal.y);
+    float puddle = smoothstep(0.0, 0.1, (0.24 + 0.2 * rain + vUv.y - broad * 0.65 - fine * 0.35) * 0.8) * (1.0 - covered) * smoothstep(0.99, 0.998, normal.y);
     float wet = max(max(rain * 0.7, vUv.y), smoothstep(0.42, 0.15, broad) * (1.0 - covered) * 0.55);
-    albedo *= 1.0 - 0.4 * max(wet, puddle);
+    albedo *= 1.0 - 0.35 * wet - 0.4 * puddle;
 
     vec2 slope = (texture(slopes, covered > 0.5 ? softAt : hardAt, SHARPEN).xy - 128.0 / 255.0) * finish.z * 3.0 * (1.0 - puddle);
     vec3 bent = normalize(normal - (rocky ? vec3(slope.x, slope.y, slope.x) : vec3(slope.x, 0.0, slope.y)));
@@ -55,5 +59,5 @@ void main() {
     float far = smoothstep(110.0, 190.0, range) * vUv.x;
     albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
 
-    storeSurface(Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.9, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
+    storeSurface(Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.93, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
 }

@@ -1,5 +1,6 @@
 // Lights the stored surfaces, once for each pixel however many leaves were drawn over it.
 #include "frame.glsl"
+#include "noise.glsl"
 #include "surface.glsl"
 #include "air.glsl"
 #include "lighting.glsl"

@@ -20,8 +20,9 @@ float sunlightAt(vec3 position, vec3 normal) {
 #ifdef SHADOWED
     float lit = shadowFrom(movingShadows, (movingShadowMatrix * vec4(position + normal * 0.04 + toSun * 0.05, 1.0)).xyz, 1.0);
 #ifndef INDOORS
+    float clear = smoothstep(0.3, 0.7, valueNoise((eye.xz + position.xz) * 0.021 + time * vec2(0.031, 0.017)));
     // Some sun filters through any foliage, so things keep their shape and their shadow under the trees.
-    lit *= 0.17 + 0.83 * shadowFrom(stillShadows, (stillShadowMatrix * vec4(position + normal * 0.12 + toSun * 0.25, 1.0)).xyz, BEYOND_THE_MAP);
+    lit *= 0.17 + mix(0.83, 0.3, cloudCover * (1.0 - clear)) * shadowFrom(stillShadows, (stillShadowMatrix * vec4(position + normal * 0.12 + toSun * 0.25, 1.0)).xyz, BEYOND_THE_MAP);
 #endif
     return lit;
 #else

@@ -8,7 +8,7 @@ out vec4 pixel;
 float clouds(vec2 p) {
     float broad = valueNoise(p);
     p = p * 2.3 + broad;
-    return broad * 0.52 + valueNoise(p) * 0.27 + valueNoise(p * 2.3 + 5.0) * 0.14 + valueNoise(p * 5.9) * 0.07;
+    return broad * 0.52 + valueNoise(p) * 0.26 + valueNoise(p.yx * 2.3 + 5.0) * 0.13 + valueNoise(p * 5.9) * 0.06 + valueNoise(p.yx * 13.0) * 0.03;
 }
 
 float starsTowards(vec3 direction) {
@@ -26,9 +26,9 @@ void main() {
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 1.5 + time * vec2(0.012, 0.007) + 40.0;
     float thickness = clouds(overhead);
-    float lit = saturate(0.55 + (thickness - clouds(overhead + toSun.xz * 0.22)) * 3.2);
+    float lit = saturate(0.55 + (thickness - 0.24 - valueNoise(overhead + toSun.xz * 0.3) * 0.52) * 3.6);
     float cloud = smoothstep(0.0, 0.3, thickness + cloudCover * 0.7 - 0.82);
-    vec3 cloudLight = cloudColour * (0.5 + 0.65 * lit) * (1.35 - thickness * 0.8) + sunColour * lit * (0.015 + 0.1 * pow(facing, 8.0) + glare * 0.2);
+    vec3 cloudLight = cloudColour * (0.55 + 0.55 * lit) * mix(1.25, 0.3, smoothstep(0.3, 0.75, thickness)) + sunColour * lit * (0.015 + 0.1 * pow(facing, 8.0) + glare * 0.2);
     heavens = mix(heavens, cloudLight, cloud * 0.95);
 
     vec3 light = mix(hazeTowards(direction), heavens, smoothstep(0.0, 0.3 + 0.4 * rain, direction.y));

@@ -86,7 +86,7 @@ void main() {
 #if defined(WIND) && defined(CUT_OUT)
     // A card seen edge on would show as a smear, so it thins out as it turns away.
     vec2 size = vec2(textureSize(picture, 0)), across = dFdx(vUv) * size, up = dFdy(vUv) * size;
-    texel.a *= saturate(0.3 + 4.0 * abs(across.x * up.y - across.y * up.x) / (dot(across, across) + dot(up, up)));
+    texel.a *= saturate(0.15 + 3.2 * abs(across.x * up.y - across.y * up.x) / (dot(across, across) + dot(up, up)));
 #endif
 #ifdef CUT_OUT
     if (texel.a < 0.5) discard;
