@@ -9,13 +9,13 @@ public static class Portraits
         new(Size, Size * 3 / 2, () => Sitter(person)) { Focus = Box(person, 0.87f, new(0.6f, 1.85f, 0.3f)), Yaw = 200 };
 
     /// <summary>Head and shoulders, square.</summary>
-    public static Snapshot Bust(Person person) =>
+    public static Snapshot Bust(Person person, Colour? toning = null) =>
         new(Size, Size, () => Sitter(person))
         {
             Focus = Box(person, 1.575f, new(0.3f, 0.36f, 0.1f)),
             Yaw = 198,
             Pitch = 2,
-            FieldOfView = 18,
+            FieldOfView = 18, Toning = toning,
         };
 
     private static Bounds Box(Person person, float height, Vector3 size)

@@ -51,10 +51,7 @@ internal sealed class SnapshotStudio(Device device)
             Colour.Clear,
             shadowed: setting.ShowsSky
         );
-        new Image(scene.Target.Width, scene.Target.Height, scene.Target.Read())
-            .Halved()
-            .Pixels.CopyTo(snapshot.Pixels, 0);
-        snapshot.MarkChanged();
+        snapshot.Develop(new Image(scene.Target.Width, scene.Target.Height, scene.Target.Read()).Halved().Pixels);
         return true;
     }
 

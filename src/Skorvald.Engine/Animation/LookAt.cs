@@ -3,7 +3,7 @@ namespace Skorvald.Engine.Animation;
 /// <summary>Turns a head, and the spine below it, towards a target on top of the animation. The head looks along its z.</summary>
 public sealed class LookAt : Component
 {
-    private const float Agility = 12;
+    private const float Agility = 7;
     private const float SteepestPitch = 60;
     private const float Upright = 0.5f;
 

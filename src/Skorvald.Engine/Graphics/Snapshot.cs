@@ -24,4 +24,21 @@ public sealed class Snapshot(int width, int height, Func<SceneObject> build)
     /// <summary>The sky that the model stands under. Without one it is lit as in a studio, on a clear background.</summary>
     public Sky? Sky { get; init; }
     public float FogEnd { get; init; } = 400;
+
+    /// <summary>Makes it a black-and-white print whose white is this colour.</summary>
+    public Colour? Toning { get; init; }
+
+    /// <summary>Takes the picture that the renderer has drawn.</summary>
+    public void Develop(ReadOnlySpan<byte> drawn)
+    {
+        var print = Pixels;
+        drawn.CopyTo(print);
+        if (Toning is { } white)
+            for (var i = 0; i < print.Length; i += 4)
+            {
+                var grey = (0.3f * print[i] + 0.59f * print[i + 1] + 0.11f * print[i + 2]) / 255;
+                (print[i], print[i + 1], print[i + 2], _) = (white * Maths.SmoothStep(-0.12f, 0.85f, grey)).Bytes;
+            }
+        MarkChanged();
+    }
 }

@@ -58,8 +58,7 @@ public static class TaisRoles
                 },
                 Sitting with
                 {
-                    Look = (-8, 0, 0),
-                },
+                    Look = (-8, 4, 0) },
                 Sitting with
                 {
                     Hands = HangingOn,
