@@ -15,7 +15,8 @@ public static class Portraits
             Focus = Box(person, 1.575f, new(0.3f, 0.36f, 0.1f)),
             Yaw = 198,
             Pitch = 2,
-            FieldOfView = 18, Toning = toning,
+            FieldOfView = 18,
+            Toning = toning,
         };
 
     private static Bounds Box(Person person, float height, Vector3 size)

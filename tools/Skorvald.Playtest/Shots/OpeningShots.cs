@@ -29,7 +29,18 @@ internal sealed class OpeningShots : IShotSet
         OpeningFlight.Template.Create().Require<HelicopterCutscene>().IniciarCutscene();
         BrenkoPrefs.mapa.InstanciarMapa();
         var start = Clock.Time;
-        (float Time, float? Yaw)[] glances = [(6, null), (14, null), (27, -5), (38, -65), (52, -12), (65.5f, -50), (75.9f, -50), (78, -20), (83, -50)];
+        (float Time, float? Yaw)[] glances =
+        [
+            (6, null),
+            (14, null),
+            (27, -5),
+            (38, -65),
+            (52, -12),
+            (65.5f, -50),
+            (75.9f, -50),
+            (78, -20),
+            (83, -50),
+        ];
         foreach (var (time, yaw) in glances)
         {
             studio.Run((float)(start + time - Clock.Time));

@@ -63,12 +63,37 @@ public static class BriefingFilm
         var sheet = new Vector2(-250, -60);
         return
         [
-            new(0, new(-1, Folder("AGÊNCIA NACIONAL DE INFORMAÇÕES", "Processo 0417/92", sealedByTheAgency: true), 0, -50, -2), new(11, Stamp("ULTRASSECRETO", 36), 150, -170, 11, Stamped)) { Zoom = 1.25f, Towards = new(0, -20) },
-            new(16.4f, Print(15, Photographs.Ruins(), 0, -50, 2, 1.35f), new(17.6f, Label("ALEMANHA, MAIO DE 1945"), -220, 180, -3)),
+            new(
+                0,
+                new(
+                    -1,
+                    Folder("AGÊNCIA NACIONAL DE INFORMAÇÕES", "Processo 0417/92", sealedByTheAgency: true),
+                    0,
+                    -50,
+                    -2
+                ),
+                new(11, Stamp("ULTRASSECRETO", 25), 200, -205, 11, Stamped)
+            )
+            {
+                Zoom = 1.25f,
+                Towards = new(0, -20),
+            },
+            new(
+                16.4f,
+                Print(15, Photographs.Ruins(), 0, -50, 2, 1.35f),
+                new(17.6f, Label("ALEMANHA, MAIO DE 1945"), -220, 180, -3)
+            ),
             new(
                 21,
                 new(19, Charts.Atlantic(), -170, -60),
-                new(22, Charts.Passages((-86, 35), (-106, 33), (-60, -34), (38, 56), (-2, 53), (31, 29)), -170, -60, 0, Traced),
+                new(
+                    22,
+                    Charts.Passages((-86, 35), (-106, 33), (-60, -34), (38, 56), (-2, 53), (31, 29)),
+                    -170,
+                    -60,
+                    0,
+                    Traced
+                ),
                 Print(25.5f, Photographs.Airlift(), 370, -150, 5, 0.8f),
                 Print(28.4f, Photographs.Mugshot(Cast.Irene), 280, 100, -6, 0.8f),
                 Print(29.6f, Photographs.Mugshot(YoungDrammel), 450, 110, 4, 0.8f)
@@ -78,7 +103,28 @@ public static class BriefingFilm
             },
             new(
                 32,
-                new(30, Sheet(520, 480, "FICHA DE ADMISSÃO", "Nome: DRAMMEL, Konrad", "Nascido: 1911, Skorvald, Pomerânia", "Formação: ##############", "Cargos: ######## (demitido)", "        ########### (demitido)", "1939-45: ####################", "", "Entrada no país: 12.03.1955", "Função: diretor de pesquisa", "Projeto: armas especiais", "Supervisão: nenhuma"), 190, -60, 2),
+                new(
+                    30,
+                    Sheet(
+                        520,
+                        480,
+                        "FICHA DE ADMISSÃO",
+                        "Nome: DRAMMEL, Konrad",
+                        "Nascido: 1911, Skorvald, Pomerânia",
+                        "Formação: ##############",
+                        "Cargos: ######## (demitido)",
+                        "        ########### (demitido)",
+                        "1939-45: ####################",
+                        "",
+                        "Entrada no país: 12.03.1955",
+                        "Função: diretor de pesquisa",
+                        "Projeto: armas especiais",
+                        "Supervisão: nenhuma"
+                    ),
+                    190,
+                    -60,
+                    2
+                ),
                 Print(32.4f, Photographs.Mugshot(YoungDrammel), -260, -70, -4, 1.8f),
                 new(40.5f, Stamp("APROVADO"), 290, 130, -9, Stamped)
             ),
@@ -88,7 +134,8 @@ public static class BriefingFilm
                 new(43, Label("TAMBURIA  1:250.000"), -380, -290, -2),
                 Mark(46, Charts.Ring(), sheet, Island + new Vector3(90, 0, 0)),
                 Print(47, Photographs.Colony(), 290, -110, 4, 0.95f),
-                new(48.2f, Stamp("SKORVALD", 60), 290, 130, -5, Stamped)
+                new(47.6f, Aged(420, 130, Paper, _ => { }), 290, 130, -2),
+                new(48.4f, Stamp("SKORVALD", 60), 290, 130, -5, Stamped)
             ),
         ];
     }
@@ -97,22 +144,58 @@ public static class BriefingFilm
         [
             new(
                 51.6f,
-                new(50, Sheet(760, 500, "PROGRAMA SKORVALD: DESPESA ANUAL", "Armas entregues: 0", "Protótipos: 0", "Relatórios: ######"), 0, -60),
-                new(53, Charts.Costs(), 0, 20, 0, Traced),
+                new(
+                    50,
+                    Sheet(
+                        760,
+                        500,
+                        "PROGRAMA SKORVALD: DESPESA ANUAL",
+                        "Armas entregues: 0",
+                        "Protótipos: 0",
+                        "Relatórios: ######"
+                    ),
+                    0,
+                    -60
+                ),
+                new(53, Costs(), 0, 20, 0, Traced),
                 new(62, Stamp("ENCERRADO", 74), -20, -30, -12, Stamped)
             ),
             new(
                 65,
                 Print(64, Photographs.EmptyOffice(), -270, -110, -4, 1.1f),
-                new(71.4f, Sheet(400, 250, "INVENTÁRIO", "Documentos:  nenhum", "Amostras:    nenhuma", "Relatório:   nenhum", "Diretor:     ausente"), -110, 90, 5),
-                new(75.4f, Sheet(380, 500, "PROCURADO", [.. Enumerable.Repeat("", 12), "   Dr. KONRAD DRAMMEL, 64 anos"]), 330, -60, 3),
+                new(
+                    71.4f,
+                    Sheet(
+                        400,
+                        250,
+                        "INVENTÁRIO",
+                        "Documentos:  nenhum",
+                        "Amostras:    nenhuma",
+                        "Relatório:   nenhum",
+                        "Diretor:     ausente"
+                    ),
+                    -110,
+                    90,
+                    5
+                ),
+                new(
+                    75.4f,
+                    Sheet(380, 500, "PROCURADO", [.. Enumerable.Repeat("", 12), "   Dr. KONRAD DRAMMEL, 64 anos"]),
+                    330,
+                    -60,
+                    3
+                ),
                 Print(75.6f, Photographs.Mugshot(Cast.Drammel), 332, -80, 3, 1.35f),
-                new(78, Stamp("FORAGIDO"), 330, 60, -10, Stamped)
+                new(78, Stamp("FORAGIDO"), 335, 20, -10, Stamped)
             )
             {
                 Towards = new(70, 0),
             },
-            new(80.4f, new(79, Folder("SKORVALD", "1955 - 1975"), 0, -50, 3), new(82, Stamp("ARQUIVADO", 60), 30, 70, -7, Stamped)),
+            new(
+                80.4f,
+                new(79, Folder("SKORVALD", "1955 - 1975"), 0, -50, 3),
+                new(82, Stamp("ARQUIVADO", 60), 30, 70, -7, Stamped)
+            ),
         ];
 
     private static Spread[] TheKillings()
@@ -123,8 +206,8 @@ public static class BriefingFilm
             new(
                 84.8f,
                 new(84, Cutting("09.06.1983", "PESCADOR JURA", "TER VISTO MONSTRO"), -370, -190, -5),
-                Print(86, Photographs.Sighting(Bestiary.Diplodocus, 46, 5, 105), 60, -170, 3, 0.8f),
-                Print(88.2f, Photographs.Sighting(Bestiary.Velociraptor, 7, 1.1f, 215), 370, -60, -6, 0.85f),
+                Print(86, Photographs.Sighting(Bestiary.Diplodocus, 34, 4.5f, 105), 60, -170, 3, 0.8f),
+                Print(88.2f, Photographs.Sighting(Bestiary.Velociraptor, 4.6f, 1.1f, 215), 370, -60, -6, 0.85f),
                 new(90.2f, Cutting("21.11.1988", "GADO SOME ÀS", "CENTENAS"), -60, 50, 4),
                 Print(92.9f, Photographs.Aftermath(Remains.Carcass), -350, 60, -7, 0.75f),
                 new(94.6f, Cutting("02.02.1992", "ONZE MORTOS", "EM FAZENDA"), 270, 90, 7)
@@ -156,7 +239,28 @@ public static class BriefingFilm
         [
             new(
                 105,
-                new(104, Sheet(540, 480, "DECRETO Nº 512, DE 1992", "O PRESIDENTE DA REPÚBLICA decreta:", "", "Art. 1º Tornam-se públicos os", "arquivos do programa SKORVALD,", "exceto ##########################", "###############################.", "", "Art. 2º Fica autorizada missão", "especial à região de Tamburia.", "", "Art. 3º ########################"), -230, -60, -3),
+                new(
+                    104,
+                    Sheet(
+                        540,
+                        480,
+                        "DECRETO Nº 512, DE 1992",
+                        "O PRESIDENTE DA REPÚBLICA decreta:",
+                        "",
+                        "Art. 1º Tornam-se públicos os",
+                        "arquivos do programa SKORVALD,",
+                        "exceto ##########################",
+                        "###############################.",
+                        "",
+                        "Art. 2º Fica autorizada missão",
+                        "especial à região de Tamburia.",
+                        "",
+                        "Art. 3º ########################"
+                    ),
+                    -230,
+                    -60,
+                    -3
+                ),
                 new(109.6f, Stamp("PÚBLICO"), -130, 130, -8, Stamped),
                 new(113.6f, Folder("OPERAÇÃO ESTIAGEM", "Polícia Militar"), 270, -30, 5) { Scale = 0.88f },
                 new(117.4f, Stamp("AUTORIZADO"), 290, 80, -6, Stamped)
@@ -166,28 +270,83 @@ public static class BriefingFilm
             },
             new(
                 120.6f,
-                Print(119, Photographs.Unit(), 0, -70, -1.5f, 1.3f),
+                Print(119, Photographs.Unit(), 0, -50, -1.5f, 1.25f),
                 new(121.8f, Label("SERRA ALTA"), -250, 190, 3),
                 new(122.6f, Label("COSTA BRANCA"), 0, 196, -2),
                 new(123.4f, Label("TAMBURIA"), 240, 188, 2)
             )
             {
-                Zoom = 1.3f,
+                Zoom = 1.18f,
             },
             new(
                 130.8f,
                 new(129, Charts.Tamburia(), sheet.X, sheet.Y),
                 new(131.6f, Charts.Threads(Atlas.Crash.Wreck, [OpeningFlight.Start]), sheet.X, sheet.Y, 0, Traced),
-                new(132.4f, Sheet(440, 330, "ORDENS", "1. Entrar na região.", "2. Colher informações.", "3. Suprimir o que restar.", "", "Contato por rádio a cada hora.", "Apoio aéreo: nenhum."), 290, -80, 4),
+                new(
+                    132.4f,
+                    Sheet(
+                        440,
+                        330,
+                        "ORDENS",
+                        "1. Entrar na região.",
+                        "2. Colher informações.",
+                        "3. Suprimir o que restar.",
+                        "",
+                        "Contato por rádio a cada hora.",
+                        "Apoio aéreo: nenhum."
+                    ),
+                    290,
+                    -80,
+                    4
+                ),
                 Mark(138.6f, Charts.Cross(), sheet, Atlas.Crash.Wreck)
             ),
             new(
                 139.8f,
                 [
-                    .. unit.Select((person, place) => Print(138, Photographs.Mugshot(person), 232 * (place - 2), -130 + 14 * (place % 2), 5 * Noise.Hash(place) - 2.5f)),
-                    .. names.Select((name, place) => new Exhibit(138, Label(name), 232 * (place - 2), 10 + 14 * (place % 2), 2 - 4 * Noise.Hash(place))),
-                    .. unit.Select((_, place) => new Exhibit(141.2f + 0.8f * place, Stamp("SEM CONTATO", 27), 232 * (place - 2), -58, -14 + 9 * Noise.Hash(place, 1), Stamped)),
-                    Print(146.8f, Photographs.Sighting(Bestiary.Tyrannosaurus, 15, 3.2f, 200, "Roar"), 0, -50, -3, 1.35f),
+                    .. unit.Select(
+                        (person, place) =>
+                            Print(
+                                138,
+                                Photographs.Mugshot(person),
+                                232 * (place - 2),
+                                -130 + 14 * (place % 2),
+                                5 * Noise.Hash(place) - 2.5f
+                            )
+                    ),
+                    .. unit.Select(
+                        (_, place) =>
+                            new Exhibit(138, Aged(216, 150, Paper, _ => { }), 232 * (place - 2), 50 + 14 * (place % 2))
+                    ),
+                    .. names.Select(
+                        (name, place) =>
+                            new Exhibit(
+                                138,
+                                Label(name),
+                                232 * (place - 2),
+                                10 + 14 * (place % 2),
+                                2 - 4 * Noise.Hash(place)
+                            )
+                    ),
+                    .. unit.Select(
+                        (_, place) =>
+                            new Exhibit(
+                                141.2f + 0.8f * place,
+                                Stamp("SEM CONTATO", 25),
+                                232 * (place - 2),
+                                72 + 14 * (place % 2),
+                                -8 + 9 * Noise.Hash(place, 1),
+                                Stamped
+                            )
+                    ),
+                    Print(
+                        146.8f,
+                        Photographs.Sighting(Bestiary.Tyrannosaurus, 13, 3.4f, 200, "Roar"),
+                        0,
+                        -50,
+                        -3,
+                        1.35f
+                    ),
                 ]
             ),
         ];

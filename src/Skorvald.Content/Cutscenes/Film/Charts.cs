@@ -34,10 +34,10 @@ internal static class Charts
                 foreach (var outline in Coasts.Select(Outline))
                 {
                     canvas.Fill(outline, Paper);
-                    canvas.Stroke(outline, 1.2f, Type with { A = 0.7f });
+                    canvas.Stroke(outline, 1.2f, BlackInk with { A = 0.7f });
                 }
                 Graticule(canvas, OceanWidth, OceanHeight, 80);
-                canvas.Write("OCEANO ATLÂNTICO", 372, 214, 15, Type with { A = 0.6f });
+                canvas.Write("OCEANO ATLÂNTICO", 372, 214, 15, BlackInk with { A = 0.6f });
             }
         );
 
@@ -64,7 +64,8 @@ internal static class Charts
     public static Sprite Tamburia() => new(Texture.Painted(810, 810, Surveyed, tiles: false)) { Size = new(Side) };
 
     /// <summary>Where a place in the world lies from the middle of the survey sheet.</summary>
-    public static Vector2 OnSheet(Vector3 place) => new Vector2(place.X / Atlas.Width - 0.5f, 0.5f - place.Z / Atlas.Depth) * Side;
+    public static Vector2 OnSheet(Vector3 place) =>
+        new Vector2(place.X / Atlas.Width - 0.5f, 0.5f - place.Z / Atlas.Depth) * Side;
 
     public static Sprite Cross() => Pencilled(30, "M5 6L25 25M24 5L6 26");
 
@@ -74,10 +75,17 @@ internal static class Charts
     public static Sprite Threads(Vector3 to, params IEnumerable<Vector3> from)
     {
         var (middle, end) = (new Vector2(Side / 2), OnSheet(to) + new Vector2(Side / 2));
-        return Pencilled(Side, string.Concat(from.Select(place => OnSheet(place) + middle).Select(start => $"M{start.X} {start.Y}L{end.X} {end.Y}")), width: 2);
+        return Pencilled(
+            Side,
+            string.Concat(
+                from.Select(place => OnSheet(place) + middle).Select(start => $"M{start.X} {start.Y}L{end.X} {end.Y}")
+            ),
+            width: 2
+        );
     }
 
-    private static Sprite Pencilled(float side, string strokes, float width = 3.5f) => Sprite.Drawn(side, side, canvas => canvas.Stroke(strokes, width, RedInk), Sharpness);
+    private static Sprite Pencilled(float side, string strokes, float width = 3.5f) =>
+        Sprite.Drawn(side, side, canvas => canvas.Stroke(strokes, width, RedInk), Sharpness);
 
     private static Vector2 OnOcean(float longitude, float latitude) => new((longitude + 130) * 4, (70 - latitude) * 4);
 
@@ -90,18 +98,26 @@ internal static class Charts
     private static void Graticule(SKCanvas canvas, float width, float height, float step)
     {
         for (var at = step / 2; at < width; at += step)
-            canvas.Stroke($"M{at} 0V{height}M0 {at}H{width}", 0.6f, Type with { A = 0.25f });
+            canvas.Stroke($"M{at} 0V{height}M0 {at}H{width}", 0.6f, BlackInk with { A = 0.25f });
     }
 
     private static Colour Surveyed(Vector2 at)
     {
         var (x, z, land) = (at.X * Atlas.Width, (1 - at.Y) * Atlas.Depth, Atlas.Land);
         var (height, normal) = (land.Height(x, z), land.Normal(x, z));
-        var colour = Colour.Lerp(Paper, Colour.Hex(0x8E9468), 0.7f * land.Trees(x, z)) * (0.95f + 0.3f * (normal.Z - normal.X));
+        var colour =
+            Colour.Lerp(Paper, Colour.Hex(0x8E9468), 0.7f * land.Trees(x, z)) * (0.95f + 0.3f * (normal.Z - normal.X));
         var fromContour = MathF.Abs(height % ContourStep - ContourStep / 2) / MathF.Max(normal.Flat.Length(), 0.02f);
         colour = Colour.Lerp(colour, Colour.Hex(0x6A4A28), 0.4f * Maths.SmoothStep(2.6f, 0.6f, fromContour));
         colour = Colour.Lerp(colour, Colour.Hex(0x7C918E), Maths.SmoothStep(2, -2, land.Shore(x, z)));
         var fromGrid = MathF.Min(MathF.Abs(at.X * 8 % 1 - 0.5f), MathF.Abs(at.Y * 8 % 1 - 0.5f));
-        return Colour.Lerp(colour, Type with { A = 1 }, 0.3f * Maths.SmoothStep(0.01f, 0, fromGrid) + 0.5f * Maths.SmoothStep(3, 0, MathF.Abs(land.Shore(x, z))));
+        return Colour.Lerp(
+            colour,
+            BlackInk with
+            {
+                A = 1,
+            },
+            0.3f * Maths.SmoothStep(0.01f, 0, fromGrid) + 0.5f * Maths.SmoothStep(3, 0, MathF.Abs(land.Shore(x, z)))
+        );
     }
 }

@@ -14,7 +14,14 @@ internal enum Arrival
 }
 
 /// <summary>Something that appears on the briefing table at a time, so far right of and below the middle of the picture.</summary>
-internal sealed record Exhibit(float Time, Sprite Sprite, float X, float Y, float Angle = 0, Arrival Arrival = Arrival.Laid)
+internal sealed record Exhibit(
+    float Time,
+    Sprite Sprite,
+    float X,
+    float Y,
+    float Angle = 0,
+    Arrival Arrival = Arrival.Laid
+)
 {
     /// <summary>The width of a photograph's white edge.</summary>
     public float Edge { get; init; }

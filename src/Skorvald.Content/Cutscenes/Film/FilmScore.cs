@@ -11,8 +11,17 @@ internal static class FilmScore
 
     public static Sound For(IReadOnlyList<Spread> spreads)
     {
-        var cues = spreads.SelectMany(spread => spread.Exhibits.Where(exhibit => exhibit.Time > spread.From)).Select(exhibit => (exhibit.Time, exhibit.Arrival)).ToArray();
-        return soundtrack ??= Synth.Music("music/briefing", tempo: 60, beats: (int)BriefingFilm.Length, score => Compose(score, cues), loops: false);
+        var cues = spreads
+            .SelectMany(spread => spread.Exhibits.Where(exhibit => exhibit.Time > spread.From))
+            .Select(exhibit => (exhibit.Time, exhibit.Arrival))
+            .ToArray();
+        return soundtrack ??= Synth.Music(
+            "music/briefing",
+            tempo: 60,
+            beats: (int)BriefingFilm.Length,
+            score => Compose(score, cues),
+            loops: false
+        );
     }
 
     private static void Compose(Score score, (float Time, Arrival Arrival)[] cues)
@@ -39,13 +48,21 @@ internal static class FilmScore
     }
 
     private static Signal Projector(Dice dice, float seconds) =>
-        Signal.Noise(dice, seconds).Modulate(Signal.Tone(seconds, Contour.Glide(7, 24, 1.5f), Waveform.Saw)).BandPass(1300).Shape(Contour.Swell(seconds, 0.5f, 10)).Peaking();
+        Signal
+            .Noise(dice, seconds)
+            .Modulate(Signal.Tone(seconds, Contour.Glide(7, 24, 1.5f), Waveform.Saw))
+            .BandPass(1300)
+            .Shape(Contour.Swell(seconds, 0.5f, 10))
+            .Peaking();
 
     private static Signal TableSound(Dice dice, Arrival arrival) =>
         arrival switch
         {
             Arrival.Stamped => Signal.Thump(0.16f, 150, 60).Add(Signal.Knock(dice, 0.08f, 260, 610, 1400), 0.6f),
             Arrival.Traced => Signal.Crackle(dice, 2.4f, 2500).BandPass(2800).Shape(Contour.Swell(2.4f, 0.5f, 1)),
-            _ => Signal.Noise(dice, 0.45f).BandPass(Contour.Glide(3800, 1600, 0.4f)).Shape(Contour.Swell(0.45f, 0.06f, 0.35f)),
+            _ => Signal
+                .Noise(dice, 0.45f)
+                .BandPass(Contour.Glide(3800, 1600, 0.4f))
+                .Shape(Contour.Swell(0.45f, 0.06f, 0.35f)),
         };
 }

@@ -32,7 +32,12 @@ internal static class Photographs
         );
 
     public static Sprite Airlift() =>
-        Take(eye: new(13, 1.6f, 17), target: new(0, 2.6f, 2), fog: 160, set => Build(set, Aircraft.Transport(Coats.Aluminium, "FAB 2055")));
+        Take(
+            eye: new(13, 1.6f, 17),
+            target: new(0, 2.6f, 2),
+            fog: 160,
+            set => Build(set, Aircraft.Transport(Coats.Aluminium, "2055"))
+        );
 
     public static Sprite Colony()
     {
@@ -40,11 +45,11 @@ internal static class Photographs
         return Take(
             eye: new(-62, 34, -48),
             target: new(0, 3, 0),
-            fog: 260,
+            fog: 420,
             set =>
             {
                 ColonyGrounds.Place.Template.Create(set).Position -= centre;
-                Plant(set, Flora.Trees, count: 120, from: 62, to: 150, away: new(-62, 0, -48));
+                Plant(set, Flora.Trees, count: 260, from: 58, to: 130, away: new(-62, 0, -48));
             }
         );
     }
@@ -75,10 +80,12 @@ internal static class Photographs
         Take(
             eye: new(0, 1.5f, -distance),
             target: new(0, height, 0),
-            fog: 1.9f * distance,
+            fog: 5 * distance,
             set =>
             {
-                var animal = species.Actor.AddTo(set, species.Name, default, Rotations.Yaw(yaw)).Require<AnimationController>();
+                var animal = species
+                    .Actor.AddTo(set, species.Name, default, Rotations.Yaw(yaw))
+                    .Require<AnimationController>();
                 if (doing is not null)
                     animal.Play(doing);
                 animal.Skip(0.9f);
@@ -123,7 +130,16 @@ internal static class Photographs
     {
         var view = target - eye;
         var sky = Skies.Day with { ToSun = Rotations.Yaw(view.Yaw).Turn(new(-0.6f, 0.65f, -0.45f)).Normalised };
-        var snapshot = new Snapshot(Width * 5 / 4, Height * 5 / 4, Set) { Eye = eye, Yaw = view.Yaw, Pitch = view.Pitch, FieldOfView = 36, Sky = sky, FogEnd = fog, Toning = Toning };
+        var snapshot = new Snapshot(Width * 5 / 4, Height * 5 / 4, Set)
+        {
+            Eye = eye,
+            Yaw = view.Yaw,
+            Pitch = view.Pitch,
+            FieldOfView = 36,
+            Sky = sky,
+            FogEnd = fog,
+            Toning = Toning,
+        };
         return new Sprite(snapshot) { Size = new(Width, Height) };
 
         SceneObject Set()
@@ -142,9 +158,15 @@ internal static class Photographs
         for (var bay = -2; bay <= 2; bay++)
         {
             var storeys = m.Dice.Range(1, 5);
-            m[Coats.Brick].Box((2 * bay - 1, 1.6 * storeys + 0.4, 0), (0.9, 3.2 * storeys + m.Dice.Range(0.8f, 1.8f), 0.5));
+            m[Coats.Brick]
+                .Box((2 * bay - 1, 1.6 * storeys + 0.4, 0), (0.9, 3.2 * storeys + m.Dice.Range(0.8f, 1.8f), 0.5));
             for (var floor = 0; floor <= storeys; floor++)
-                m[Coats.Brick].Box((2 * bay, 3.2 * floor + 0.2, 0), (1.2, 1.3, 0.45), (0, 0, floor == storeys ? m.Dice.Spread(25) : 0));
+                m[Coats.Brick]
+                    .Box(
+                        (2 * bay, 3.2 * floor + 0.2, 0),
+                        (1.2, 1.3, 0.45),
+                        (0, 0, floor == storeys ? m.Dice.Spread(25) : 0)
+                    );
         }
     }
 
@@ -163,7 +185,7 @@ internal static class Photographs
         for (var i = 0; i < count; i++)
         {
             var place = Rotations.Yaw(dice.Range(0f, 360f)).Turn(Vector3.UnitZ * dice.Range(from, to));
-            if (away is { } eye && Maths.Angle(place, eye) < 38)
+            if (away is { } eye && Maths.Angle(place, eye) < 42)
                 continue;
             var plant = set.AddChild("Plant", place, Rotations.Yaw(dice.Range(0f, 360f)));
             foreach (var part in dice.Pick(kinds).Parts)

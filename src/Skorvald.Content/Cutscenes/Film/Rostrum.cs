@@ -68,11 +68,11 @@ internal sealed class Rostrum
         if (exhibit.Arrival == Arrival.Laid)
             thing.Image("Shadow", At.Inset(-14, -10, -22, -26), FilmStock.Shadow);
         if (exhibit.Edge > 0)
-        {
-            thing.Image("Print", At.Fill(), null, Paperwork.Paper);
-            thing.Image("Backcloth", At.Fill(exhibit.Edge), null, Colour.Hex(0x45423A));
-        }
-        return (exhibit, Area.Of(thing), thing.Image("Face", At.Fill(exhibit.Edge), exhibit.Sprite));
+            thing.Image("Backcloth", At.Fill(exhibit.Edge), null, Colour.Hex(0x5A564C));
+        var face = thing.Image("Face", At.Fill(exhibit.Edge), exhibit.Sprite);
+        if (exhibit.Edge > 0)
+            thing.Image("Edge", At.Fill(), FilmStock.PrintEdge);
+        return (exhibit, Area.Of(thing), face);
     }
 
     private static void Bring(Exhibit exhibit, Area area, Picture picture, float since)
@@ -86,7 +86,10 @@ internal sealed class Rostrum
         var slide = exhibit.Arrival == Arrival.Laid ? away : 0;
         area.Opacity = MathF.Max(Maths.Clamp01(since / 0.12f), Unseen);
         area.Position = new Vector2(exhibit.X + 70 * slide, exhibit.Y + 130 * slide);
-        (area.Angle, area.Scale) = (exhibit.Angle + 7 * slide, exhibit.Scale * (1 + 0.1f * slide + 0.7f * (away - slide)));
+        (area.Angle, area.Scale) = (
+            exhibit.Angle + 7 * slide,
+            exhibit.Scale * (1 + 0.1f * slide + 0.7f * (away - slide))
+        );
         picture.Fill = exhibit.Arrival == Arrival.Traced ? Maths.SmoothStep(0, 2.6f, since) : 1;
     }
 
@@ -95,6 +98,9 @@ internal sealed class Rostrum
     {
         var (spread, until) = (spreads[index], index + 1 < spreads.Count ? spreads[index + 1].From : end);
         var creep = Maths.Progress(spread.From - PanSeconds, until + PanSeconds, time);
-        return new Vector3(new Vector2(index * SpreadPitch, 0) + spread.Towards * creep, float.Lerp(1, spread.Zoom, creep));
+        return new Vector3(
+            new Vector2(index * SpreadPitch, 0) + spread.Towards * creep,
+            float.Lerp(1, spread.Zoom, creep)
+        );
     }
 }

@@ -24,8 +24,16 @@ public static class FlightSounds
         (dice, seconds) =>
             Chop(dice, seconds, Contour.Wander(dice, 1.2f, 5, 10))
                 .Add(Signal.Tone(seconds, Contour.Wander(dice, 0.8f, 700, 1500), Waveform.Saw).BandPass(1700), 0.14f)
-                .Add(Signal.Grains(dice, seconds, 7, () => Signal.Knock(dice, 0.3f, dice.Range(180f, 420f), 930, 2100)).Peaking(), 0.7f)
-                .Add(Signal.Tone(seconds, 940).Shape(new Contour(time => time * 3 % 1 < 0.5f ? 1 : 0)).Soften(3000), 0.16f)
+                .Add(
+                    Signal
+                        .Grains(dice, seconds, 7, () => Signal.Knock(dice, 0.3f, dice.Range(180f, 420f), 930, 2100))
+                        .Peaking(),
+                    0.7f
+                )
+                .Add(
+                    Signal.Tone(seconds, 940).Shape(new Contour(time => time * 3 % 1 < 0.5f ? 1 : 0)).Soften(3000),
+                    0.16f
+                )
     );
 
     private static Signal Chop(Dice dice, float seconds, Contour rate) =>

@@ -6,8 +6,8 @@ public static class OpeningFlight
     /// <summary>Seconds into the scene at which the helicopter is struck.</summary>
     private const float Struck = 76.25f;
     private const float FallSeconds = 10.5f;
-    private const float Clearance = 48;
-    private const float TreeTops = 20;
+    private const float Clearance = 64;
+    private const float TreeTops = 30;
 
     public static readonly Vector3 Start = new(1380, 0, 470);
 
@@ -21,20 +21,61 @@ public static class OpeningFlight
         var helicopter = root.AddChild("Helicoptero");
         Helicopter.Flying.AddTo(helicopter);
         helicopter.SetLocalPose(course.At(0), Heading(course, 0));
-        helicopter.Add(new SoundSource { Clip = FlightSounds.Cabin, Loops = true, PlaysWhenEnabled = true, Volume = 0.7f });
+        helicopter.Add(
+            new SoundSource
+            {
+                Clip = FlightSounds.Cabin,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Volume = 0.7f,
+            }
+        );
 
         var seats = Helicopter.CabinSeats;
         var sandra = Cast.Sandra.Place(helicopter, Roles.SandraInFlight, seats[1].Offset(0, 0, 0.08f), yaw: 22);
-        var alexandre = Cast.Alexandre.Place(helicopter, Roles.AlexandreInFlight, seats[2].Offset(0, -0.05f, 0.04f), seats[2].Yaw);
-        var artur = Cast.Artur.Place(helicopter, Roles.ArturInFlight, seats[3].Offset(0, -0.05f, 0.04f), seats[3].Yaw - 12);
-        var maruk = Cast.Maruk.Place(helicopter, Roles.MarukInFlight, Helicopter.PilotSeat.Position with { X = -0.52f }, yaw: 0);
+        var alexandre = Cast.Alexandre.Place(
+            helicopter,
+            Roles.AlexandreInFlight,
+            seats[2].Offset(0, -0.05f, 0.04f),
+            seats[2].Yaw
+        );
+        var artur = Cast.Artur.Place(
+            helicopter,
+            Roles.ArturInFlight,
+            seats[3].Offset(0, -0.05f, 0.04f),
+            seats[3].Yaw - 12
+        );
+        var maruk = Cast.Maruk.Place(
+            helicopter,
+            Roles.MarukInFlight,
+            Helicopter.PilotSeat.Position with
+            {
+                X = -0.45f,
+            },
+            yaw: 0
+        );
+        helicopter
+            .AddChild("Daylight", new(0.1f, 1.85f, -0.55f))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.Hex(0xDCE4D8),
+                    Intensity = 0.7f,
+                    Range = 4,
+                    Halo = 0,
+                }
+            );
         AddFlyer(helicopter);
 
         var scene = root.Add(
             new HelicopterCutscene
             {
                 HelicopteroAnim = helicopter.Add(new AnimationController { Machine = Flying(course) }),
-                PlayerPosHelicoptero = helicopter.AddChild("Asiento", seats[0].Offset(0, -0.03f, 0.04f), Rotations.Yaw(-8)),
+                PlayerPosHelicoptero = helicopter.AddChild(
+                    "Asiento",
+                    seats[0].Offset(0, -0.03f, 0.04f),
+                    Rotations.Yaw(-8)
+                ),
                 Alexandre = alexandre,
                 Artur = artur,
                 Maruk = maruk,
@@ -62,25 +103,34 @@ public static class OpeningFlight
             });
         return new Curve(Easing.Flowing, [.. keys]);
 
-        static Vector3 Along(float share) => Vector3.Lerp(Start, Stricken, share) + Vector3.UnitX * (70 * MathF.Sin(share * MathF.Tau));
+        static Vector3 Along(float share) =>
+            Vector3.Lerp(Start, Stricken, share) + Vector3.UnitX * (70 * MathF.Sin(share * MathF.Tau));
     }
 
     private static float GroundUnder(Vector3 point) => MathF.Max(Atlas.Land.Height(point.X, point.Z), Atlas.WaterLevel);
 
-    private static Quaternion Heading(Curve course, float time) => Rotations.Yaw((course.At(time + 2) - course.At(time - 2)).Yaw);
+    private static Quaternion Heading(Curve course, float time) =>
+        Rotations.Yaw((course.At(time + 2) - course.At(time - 2)).Yaw);
 
     private static StateMachine Flying(Curve course)
     {
         const int Hull = 0;
         var machine = new StateMachine(Rig.Self, Helicopter.MainRotor, Helicopter.TailRotor);
-        machine.Base.State("Volando", Clip.Once(Struck, Cruise)).State("Cayendo", Clip.Once(FallSeconds, Fall)).When("Volando", "Cayendo", 0, ("Cayendo", true));
+        machine
+            .Base.State("Volando", Clip.Once(Struck, Cruise))
+            .State("Cayendo", Clip.Once(FallSeconds, Fall))
+            .When("Volando", "Cayendo", 0, ("Cayendo", true));
         return machine;
 
         void Cruise(Pose pose, Moment moment)
         {
             // It leans to the left, so that the open door shows the jungle and not only the sky.
             var (time, lean) = (moment.Time, 7 + 3 * moment.Wave(17) + 0.6f * moment.Wave(2.9f));
-            pose.Place(Hull, course.At(time) + Vector3.UnitY * (0.3f * moment.Wave(4.3f)), Heading(course, time) * Rotations.Euler(3, 0, lean));
+            pose.Place(
+                Hull,
+                course.At(time) + Vector3.UnitY * (0.3f * moment.Wave(4.3f)),
+                Heading(course, time) * Rotations.Euler(3, 0, lean)
+            );
             Spin(pose, moment);
         }
 
@@ -88,8 +138,15 @@ public static class OpeningFlight
         {
             var (from, phase) = (course.At(Struck), moment.Phase);
             var to = Atlas.Crash.Start.Position + Vector3.UnitY * TreeTops;
-            var place = Vector3.Lerp(from, to, 1 - (1 - phase) * (1 - phase)) with { Y = float.Lerp(from.Y, to.Y, phase * phase) };
-            var tumble = Rotations.Euler(10 + 9 * moment.Wave(2.3f), 900 * phase * MathF.Sqrt(phase), 20 + 10 * moment.Wave(1.7f));
+            var place = Vector3.Lerp(from, to, 1 - (1 - phase) * (1 - phase)) with
+            {
+                Y = float.Lerp(from.Y, to.Y, phase * phase),
+            };
+            var tumble = Rotations.Euler(
+                10 + 9 * moment.Wave(2.3f),
+                900 * phase * MathF.Sqrt(phase),
+                20 + 10 * moment.Wave(1.7f)
+            );
             pose.Place(Hull, place, Heading(course, Struck) * tumble);
             Spin(pose, moment);
         }
@@ -110,8 +167,23 @@ public static class OpeningFlight
         var attack = new KeyedClip(Struck + FallSeconds)
             .Show(Flyer, (0, false), (60, true), (Struck + 0.3f, false))
             .Eased(Easing.Flowing)
-            .Move(Flyer, (60, -95, -6, 150), (65, -62, 2, 48), (69, -70, 4, -25), (72, -75, 4, 20), (74, -48, 2, 30), (Struck, -5, 0.6f, 2.5f))
-            .Turn(Flyer, (60, 0, 150, 0), (68, 0, 190, -20), (71, 0, 330, -35), (74, 0, 470, -20), (Struck, -25, 480, 0));
+            .Move(
+                Flyer,
+                (60, -95, -6, 150),
+                (65, -50, -2, 44),
+                (69, -60, 0, -25),
+                (72, -66, -1, 20),
+                (74, -44, -2, 30),
+                (Struck, -4.5f, -1.2f, 3)
+            )
+            .Turn(
+                Flyer,
+                (60, 0, 150, 0),
+                (68, 0, 190, -20),
+                (71, 0, 330, -35),
+                (74, 0, 470, -20),
+                (Struck, -25, 480, 0)
+            );
         sky.Add(new AnimationController { Machine = StateMachine.Of(("Attack", attack)) });
     }
 }

@@ -32,7 +32,13 @@ public static class Gestures
 
     public static readonly Poser Folded = Each(
         At(new(-0.13f, 1.17f, 0.11f), new(-1, 0.1f, -0.5f), new(0.4f, 0, -1), Grasp.Loose, new(0.6f, -1, 0.2f)),
-        At(new(-0.15f, 1.235f, 0.13f), new(-1, 0.2f, -0.5f), new(0.4f, -0.1f, -1), Grasp.Loose, new(0.6f, -1, 0.35f))
+        At(
+            new(-0.135f, 1.215f, 0.125f),
+            new(-1, -0.05f, -0.6f),
+            new(0.5f, -0.1f, -1),
+            Grasp.Cupped,
+            new(0.6f, -1, 0.35f)
+        )
     );
 
     public static readonly Poser Clasped = Each(
@@ -114,7 +120,7 @@ public static class Gestures
     /// <summary>Something small and flat in the right hand, held where the eyes can rest on it.</summary>
     public static readonly Poser Reading = Each(
         Knee,
-        At(new(0.075f, 1.36f, 0.36f), new(-0.55f, 0.65f, 0.5f), new(0, 0.6f, -0.8f), Grasp.Card, Down)
+        At(new(0.085f, 1.33f, 0.33f), new(-0.55f, 0.65f, 0.5f), new(0, 0.6f, -0.8f), Grasp.Card, Down)
     );
 
     public static readonly Poser Steering = Alike(Fist(0.14f, 1.1f, 0.4f));

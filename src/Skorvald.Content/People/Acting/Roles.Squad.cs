@@ -83,8 +83,9 @@ public static partial class Roles
             {
                 Hands = Steering,
                 Face = Warm,
-                Twist = 14,
-                Look = (0, 78, 0),
+                Twist = 30,
+                Look = (0, 100, -10),
+                Away = (new(0.16f, 0, 0), 12),
             },
             Flying with
             {

@@ -10,7 +10,7 @@ public static class TaisRoles
     private const string Cue = "Cutscene";
 
     /// <summary>Where a photograph lies in her right hand, with its top along y and its face towards -z.</summary>
-    public static readonly HandPose Photograph = new(new(-0.045f, 0.125f, 0.036f), new(0, 180, -36));
+    public static readonly HandPose Photograph = new(new(-0.028f, 0.15f, 0.036f), new(0, 180, -36));
 
     private static readonly Act Talking = new(Easy, Hanging) { Speaking = Explaining };
     private static readonly Act Firm = new(Upright, OnHips, Stern with { Frown = 0.5f });
@@ -53,12 +53,13 @@ public static class TaisRoles
                 Sitting with
                 {
                     Hands = Reading,
-                    Look = (35, 4, 0),
+                    Look = (30, 6, 0),
                     Shake = 0.2f,
                 },
                 Sitting with
                 {
-                    Look = (-8, 4, 0) },
+                    Look = (-8, 4, 0),
+                },
                 Sitting with
                 {
                     Hands = HangingOn,

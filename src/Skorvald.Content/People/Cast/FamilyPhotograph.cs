@@ -7,7 +7,18 @@ public static class FamilyPhotograph
     private const float Height = 0.085f;
     private const float Edge = 0.005f;
 
-    private static readonly Face Childlike = Cast.Tais.Face with { Age = 0, Width = 0.8f, Length = -2.4f, Jaw = -0.6f, Chin = -1, NoseLength = -2, Brows = -0.8f, Cheekbones = -0.4f, Dirt = 0 };
+    private static readonly Face Childlike = Cast.Tais.Face with
+    {
+        Age = 0,
+        Width = 0.8f,
+        Length = -2.4f,
+        Jaw = -0.6f,
+        Chin = -1,
+        NoseLength = -2,
+        Brows = -0.8f,
+        Cheekbones = -0.4f,
+        Dirt = 0,
+    };
 
     private static readonly Person Lia = new("Lia")
     {
@@ -21,21 +32,29 @@ public static class FamilyPhotograph
     private static readonly Person Davi = Lia with
     {
         Name = "Davi",
-        Height = 1.39f,
+        Height = 1.42f,
         Hair = new(HairStyle.Curly, Cast.Tais.Hair.Colour),
         Clothes = Lia.Clothes with { Upper = Colour.Hex(0xA8443A) },
     };
 
     private static readonly Material Print = new()
     {
+        Tint = Colour.Hex(0xC8BEA8),
         Gloss = 0.3f,
-        Emission = Colour.Hex(0x707070),
-        Texture = new Snapshot(440, 320, Sitting) { Eye = new(0, 1.36f, 1.2f), Yaw = 180, Pitch = 3, FieldOfView = 20, Sky = Skies.Day with { ToSun = new Vector3(0.4f, 0.5f, 0.77f) } },
+        Emission = Colour.Hex(0x383838),
+        Texture = new Snapshot(440, 320, Sitting)
+        {
+            Eye = new(0, 1.4f, 1.2f),
+            Yaw = 180,
+            Pitch = 3,
+            FieldOfView = 16,
+            Sky = Skies.Day with { ToSun = new Vector3(0.4f, 0.5f, 0.77f) },
+        },
     };
 
     private static readonly Model Model = new(m =>
     {
-        m[Materials.Matt, 0xD8D0BC].Box(default, (Width + 2 * Edge, Height + 2 * Edge, 0.0006f));
+        m[Materials.Matt, 0xB4AC98].Box(default, (Width + 2 * Edge, Height + 2 * Edge, 0.0006f));
         m[Print].Picture((0, 0, -0.0006f), Width, Height);
     });
 
@@ -48,7 +67,7 @@ public static class FamilyPhotograph
         foreach (var (child, side) in new[] { (Lia, 1), (Davi, -1) })
         {
             var act = new Act(Stances.Upright, Gestures.Behind, beaming) { Look = (0, 0, 7 * side) };
-            child.Place(garden, Role.Of(act), new(0.11f * side, 0, -0.06f * side), yaw: -10 * side).Animation.Skip(0);
+            child.Place(garden, Role.Of(act), new(0.095f * side, 0, -0.06f * side), yaw: -10 * side).Animation.Skip(0);
         }
         return garden;
     }

@@ -24,6 +24,6 @@ public readonly record struct Grasp(
     public static readonly Grasp OverFist = new(0.52f, 0.55f, 0.58f, new(0.38f, 0.88f, 0.3f), 0.15f);
     public static readonly Grasp Pinch = new(0.47f, 0.55f, 0.7f, new(0.3f, 0.66f, 0.68f), 0.25f);
     public static readonly Grasp Plunger = new(0.85f, 0.88f, 0.9f, new(0.75f, 0.5f, 0.45f), 0.35f);
-    public static readonly Grasp Card = new(0.2f, 0.3f, 0.42f, new(0.42f, 0.72f, 0.55f), 0.12f);
+    public static readonly Grasp Card = new(0.1f, 0.12f, 0.16f, new(0.42f, 0.76f, 0.48f), 0.12f);
     public static readonly Grasp Point = new(0.04f, 0.88f, 0.95f, new(0.3f, 0.7f, 0.65f), 0.55f);
 }

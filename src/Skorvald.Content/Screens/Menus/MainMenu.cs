@@ -69,6 +69,10 @@ public static class MainMenu
                     }
                 ),
                 BaseMenu_Prefab = MenuSet.Template,
+                PersistentCanvas = Scene.Find(GameInterface.PersistentCanvas)!,
+                VideoIntroduccion_Prefab = BriefingFilm.Template,
+                HelicopteroCutscene_Prefab = OpeningFlight.Template,
+                ColorSubsIntroduccion = Theme.Text,
                 MusicaPrincipal = MenuMusic.Theme,
                 Sonidos = [MenuSet.HutDoorSound, MenuSet.GateSound],
                 volumenSonidos = 0.8f,

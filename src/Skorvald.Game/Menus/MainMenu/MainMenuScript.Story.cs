@@ -29,7 +29,8 @@ public sealed partial class MainMenuScript
         else
         {
             Log.Info("Comenzo una nueva partida historia!");
-            Mouse.IsCaptured = true;
+            yield return Wait.For(ShowFilm());
+            yield return Wait.For(Fly());
             BrenkoPrefs.story.Run(BrenkoPrefs.story.ComenzarNuevaHistoria());
         }
         Self.Active = false;
