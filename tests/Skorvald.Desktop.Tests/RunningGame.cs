@@ -30,6 +30,11 @@ internal sealed class RunningGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("skorvald-").FullName;
 
+    public bool HasExited => process.HasExited;
+
+    public bool HasLogged(string line) =>
+        Path.Combine(DataFolder, "skorvald.log") is var log && File.Exists(log) && File.ReadAllText(log).Contains(line);
+
     public void WaitUntil(Func<bool> condition, string awaited)
     {
         var waited = Stopwatch.StartNew();

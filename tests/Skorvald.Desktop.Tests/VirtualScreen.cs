@@ -47,14 +47,17 @@ internal sealed class VirtualScreen : IDisposable
     public float[] Look()
     {
         const int Square = 10;
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        var pixels = dump.AsSpan(dump.Length - Width * Height * 4);
+        var pixels = Pixels();
         var squares = new float[Width / Square * (Height / Square)];
         for (var i = 0; i < Width * Height; i++)
             squares[i / Width / Square * (Width / Square) + i % Width / Square] +=
                 pixels[i * 4 + 1] / (255f * Square * Square);
         return squares;
     }
+
+    /// <summary>Whether any pixel has exactly this colour.</summary>
+    public bool Shows(byte red, byte green, byte blue) =>
+        Pixels().ToArray().Chunk(4).Any(pixel => (pixel[2], pixel[1], pixel[0]) == (red, green, blue));
 
     public void Dispose()
     {
@@ -63,4 +66,6 @@ internal sealed class VirtualScreen : IDisposable
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private ReadOnlySpan<byte> Pixels() => File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(^(Width * Height * 4)..);
 }

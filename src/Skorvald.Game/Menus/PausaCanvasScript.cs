@@ -37,6 +37,7 @@ public sealed class PausaCanvasScript : Component
     {
         OpcionesCanvasInstanciado = OpcionesCanvas.Create();
         BrenkoPrefs.CurrentPlayer.puedePausar = false;
+        Area.Of(Self).Opacity = 0;
 
         // Escape is the pause key, which does nothing while the options are open.
         var back = OpcionesCanvasInstanciado.ButtonNamed("Volver");
@@ -48,6 +49,7 @@ public sealed class PausaCanvasScript : Component
     {
         OpcionesCanvasInstanciado?.Destroy();
         BrenkoPrefs.CurrentPlayer.puedePausar = true;
+        Area.Of(Self).Opacity = 1;
     }
 
     protected override void OnCreated()

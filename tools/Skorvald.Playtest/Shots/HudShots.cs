@@ -27,11 +27,63 @@ internal sealed class HudShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("screens/loader", studio => studio.Run(0.5f)) { Opening = Opening.Loader },
+            new("screens/hud", studio => InPlay(studio, Report)),
+            new("screens/hud-hurt", studio => InPlay(studio, Hurt)),
+            new("screens/touch", studio => InPlay(studio, ByTouch)),
+            new("screens/pause", studio => InPlay(studio, Pause)),
             .. Samples.Select(sample => new Shot(
                 $"screens/text-{sample.Script}",
                 studio => Speak(studio, sample.Line)
             )),
         ];
+
+    private static void InPlay(Studio studio, Action<Studio> stage)
+    {
+        var spot = Places.All[0].Centre + new Vector3(9, 0, -14);
+        studio.Player.Teletransportar(spot with { Y = Atlas.Land.Height(spot.X, spot.Z) }, Rotations.Yaw(-30));
+        studio.Outdoors(spot);
+        studio.Arm(Firearms.Shotgun);
+        (studio.Player.Granadas, studio.Player.Curas, studio.Player.Salud, BrenkoPrefs.Puntos) = (2, 3, 64, 4350);
+        stage(studio);
+    }
+
+    private static void Report(Studio studio)
+    {
+        var story = BrenkoPrefs.story;
+        var waypoint = new SceneObject("Waypoint") { Position = studio.Player.Self.Position + new Vector3(40, 0, 60) };
+        story.Objetivos.Add(waypoint);
+        story.ObjetivosPos.Add(waypoint.Position);
+        story.Enabled = false;
+        BrenkoPrefs.jugandoModoHistoria = BrenkoPrefs.Compass.Self.Active = true;
+
+        BrenkoPrefs.playerUI.NuevoObjetivo("Reach the radio station on the hill and call for help", notificar: true);
+        BrenkoPrefs.shooter.PuntosRecientes = 250;
+        BrenkoPrefs.Logros.DesbloquearLogro(Achievement.Exterminator);
+        BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Place, 0);
+        studio.Player.tieneRadio = true;
+        studio.Player.Run(studio.Player.NuevaComunicacionRadio("Sandra", ["Tais? If you can hear this, stay off the road."], [Theme.Amber], null, new Sprite(Portraits.Bust(Cast.Sandra))));
+        studio.Run(3);
+    }
+
+    private static void Hurt(Studio studio)
+    {
+        studio.Player.NuevoDaño(null, 30);
+        studio.Run(0.2f);
+    }
+
+    private static void ByTouch(Studio studio)
+    {
+        studio.Touch(new Vector2(Display.Width, Display.Height) / 2);
+        studio.Run(1);
+    }
+
+    private static void Pause(Studio studio)
+    {
+        studio.Press(Key.Escape);
+        studio.Step();
+        studio.PointAt(Session.FindControl("SalirMenu")!);
+        studio.Run(0.5f);
+    }
 
     private static void Speak(Studio studio, string line)
     {
@@ -40,7 +92,6 @@ internal sealed class HudShots : IShotSet
         studio.ShowHud(true);
         BrenkoPrefs.Dialogo.NuevoDialogo(line, Theme.Text, true);
         BrenkoDebug.NuevoMensaje(line, Theme.Amber, 10);
-        BrenkoPrefs.playerInfotext.Text = BrenkoInputs.TextoInteraccion(Prompt.Open);
         BrenkoPrefs.BotonSaltar.Self.Active = true;
         BrenkoPrefs.playerUI.GuardandoAnimacion();
         studio.Run(3.3f);

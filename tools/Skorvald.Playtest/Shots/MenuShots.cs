@@ -20,7 +20,8 @@ internal sealed class MenuShots : IShotSet
             InMenu("shop-weapons", studio => Shop(studio, "Ranura3")),
             InMenu("shop-outfits", studio => Shop(studio, "Skin")),
             InMenu("how-to-play", HowToPlay),
-            new("screens/badges", AllBadges),
+            new("screens/badges", studio => Gallery(studio, Badges.All.Append(Badges.Locked), columns: 7)),
+ new("screens/photographs", studio => Gallery(studio, PlacePhotographs.All, columns: 4)),
         ];
 
     private static Shot InMenu(string name, Action<Studio> stage) =>
@@ -129,13 +130,13 @@ internal sealed class MenuShots : IShotSet
         }
     }
 
-    private static void AllBadges(Studio studio)
+    private static void Gallery(Studio studio, IEnumerable<Sprite> pictures, int columns)
     {
-        var sheet = new SceneObject("Badges")
+        var sheet = new SceneObject("Gallery")
             .AsPage(dimming: 1)
-            .Column("Sheet", At.Inset(40, 110, 40, 0), spacing: 10, columns: 7);
-        foreach (var badge in Badges.All.Append(Badges.Locked))
-            sheet.Icon("Badge", At.Row(160), badge);
+            .Column("Sheet", At.Inset(40, 110, 40, 0), spacing: 10, columns);
+        foreach (var picture in pictures)
+            sheet.Icon("Picture", At.Row(160), picture);
         studio.Run(0.5f);
     }
 }

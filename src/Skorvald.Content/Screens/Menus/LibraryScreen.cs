@@ -24,7 +24,7 @@ public static class LibraryScreen
         new()
         {
             FotoPersonaje = [.. Cast.Encyclopaedia.Select(person => new Sprite(Portraits.Bust(person)))],
-            FotoLugar = [],
+            FotoLugar = PlacePhotographs.All,
             MensajeUI_Prefab = Notices.Message,
             BibliotecaCanvas_Prefab = Template,
             BibliotecaBoton_Prefab = Line,
@@ -53,8 +53,8 @@ public static class LibraryScreen
         info.Image("Frame", At.Fill(), Plates.Outline, Colour.White with { A = 0.4f });
         var header = info.Row("Header", At.Row(250, top: 20, margin: 24), spacing: 24);
         header.Image("FotoFondo", At.Left(0, 0, 250, 250), null, Theme.Night).Self.Photo("Foto", At.Fill());
-        header.Text("InfoText1", At.Column(324), Typography.Body.Sized(17) with { LineSpacing = 1.5f });
-        info.Text("InfoText2", At.Inset(24, 288, 24, 16), Typography.Paragraph);
+        header.Text("InfoText1", At.Column(324), Typography.Body.Sized(18) with { LineSpacing = 1.5f });
+        info.Text("InfoText2", At.Inset(24, 288, 24, 16), Typography.Paragraph.Sized(19));
     }
 
     private static Sprite Watermark => field ??= Sprite.Drawn(Emblems.Side, Emblems.Side, Badges.Book, resolution: 8);

@@ -22,7 +22,7 @@ public static class MainMenu
         "StartCanvas",
         root =>
         {
-            root.AsPage(CanvasOrder.Menu, dimming: 0.42f);
+            root.AsPage(CanvasOrder.Menu, dimming: 0.35f);
             root.Icon("Logo", At.Centre(0, -30, 836, 264), Logo.Wordmark);
             root.Text("PressButton", At.Centre(0, 176, 1000, 30), Typography.Action.Centred.Floating)
                 .Self.Animate(Pulse);
@@ -30,7 +30,7 @@ public static class MainMenu
             root.Text("Version", At.BottomRight(Theme.Margin, 30, 300, 22), Typography.Small.Right.Floating);
             root.Text(
                 "Aviso",
-                At.Centre(0, 0, 800, 440),
+                At.Centre(0, 0, 980, 440),
                 Typography.Body.Sized(22).Centred.Floating with
                 {
                     LineSpacing = 1.5f,

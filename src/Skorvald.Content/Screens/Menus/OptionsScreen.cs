@@ -11,7 +11,7 @@ public static class OptionsScreen
 
     private static void Build(SceneObject root)
     {
-        root.AsPage(CanvasOrder.Options, dimming: 0.86f);
+        root.AsPage(CanvasOrder.Options, dimming: 0.72f);
         var title = root.Title();
 
         var game = root.Column("Game", At.TopLeft(Theme.Margin, 140, ColumnWidth, 0), spacing: 8);

@@ -36,10 +36,10 @@ internal static class ShopBoxes
         "SkinBox",
         root =>
         {
-            Entry(root, At.Column(236));
-            Showcase(root, "Foto", At.Inset(8, 10, 8, 96));
-            root.Text("SkinNombre", At.Bottom(0, 56, 212, 34), Typography.Action.Centred);
-            root.Text("SkinEstado", At.Bottom(0, 10, 212, 44), Typography.Body.Sized(15).Top.Centred);
+            Entry(root, At.Column(180));
+            Showcase(root, "Foto", At.Inset(2, 10, 2, 104)).Framing = Framing.Cover;
+            root.Text("SkinNombre", At.Bottom(0, 56, 164, 48), Typography.Action.Sized(19).Centred);
+            root.Text("SkinEstado", At.Bottom(0, 10, 164, 44), Typography.Body.Sized(15).Top.Centred);
         }
     );
 

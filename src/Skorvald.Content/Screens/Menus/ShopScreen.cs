@@ -33,7 +33,7 @@ public static class ShopScreen
                 Title = title,
                 PointsLine = points,
                 Skin = outfit,
-                OutfitPicture = ShopBoxes.Showcase(outfit.Self, "Foto", At.Inset(8, 44, 8, 62)),
+                OutfitPicture = ShopBoxes.Showcase(outfit.Self, "Foto", At.Inset(2, 40, 2, 56)),
                 OutfitHeading = outfit.Self.Text(
                     "Heading",
                     At.Row(22, top: 14, margin: 16),
@@ -70,11 +70,11 @@ public static class ShopScreen
                 ArmaBlancBox = ShopBoxes.Blade,
                 ArmaBox = ShopBoxes.Firearm,
                 hex_Colores = ["#E5735F", "#E89B55", "#E3CC72", "#B3CE70", "#7FD087"],
-                Potencia = new(8, 72),
-                Alcance = new(10, 100),
+                Potencia = new(0, 55),
+                Alcance = new(0, 90),
                 AlcanceBlanc = new(0, 0.6f),
                 Velocidad = new(1.1f, 0.05f),
-                Capacidad = new(10, 330),
+                Capacidad = new(0, 300),
                 TiempoRecarga = new(1, 3.8f),
                 Retroceso = new(0, 3.2f),
 

@@ -23,7 +23,7 @@ internal static class MenuCamera
         var machine = new StateMachine(Rig.Self);
         machine.Base.Fade = MoveSeconds;
         machine
-            .Base.Choice("Start", Held((-0.6, 0.9, -9.5), (2.2, 3.3, 5)), ("Started", false))
+            .Base.Choice("Start", Held((-0.2, 0.9, -7.5), (1.2, 3.2, 5)), ("Started", false))
             .Choice(
                 "ThroughGate",
                 Rush(gate, -Vector3.UnitX, from: 6.5f, seconds: 1.15f),
@@ -38,7 +38,7 @@ internal static class MenuCamera
                 ("Abrir", true)
             )
             .Choice("Hut", Held(hut - new Vector3(3.6f, 0, 0), hut), ("Pos", MenuView.RoomDoor))
-            .Choice("Toma2", Held((-2.6, 1.55, -3.2), (-5.4, 0.95, 1.2)), ("Pos", MenuView.Library))
+            .Choice("Toma2", Held((-2.8, 1.55, -2.2), (-5.6, 0.95, 2.2)), ("Pos", MenuView.Library))
             .Choice("Yard", Held((2.4, 1.3, -4.5), (8, 1.2, 0.5)), ("Pos", MenuView.Options))
             .Choice("Toma1", Held((0.2, 1.15, -4.6), (0.7, 2.75, 5)));
         return machine;

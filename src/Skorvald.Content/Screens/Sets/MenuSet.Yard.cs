@@ -5,7 +5,7 @@ public static partial class MenuSet
 {
     private const float FenceLine = 4.5f;
 
-    private static readonly Vector3 Flare = new(2.1f, 0.08f, 1.6f);
+    private static readonly Vector3 Flare = new(1.7f, 0.08f, 1.1f);
     private static readonly Colour Moonlight = Colour.Hex(0xA9D4E0);
     private static readonly Colour FlareRed = Colour.Hex(0xFF4A26);
 
@@ -92,14 +92,14 @@ public static partial class MenuSet
 
     private static void Perimeter(ModelBuilder m)
     {
-        m.ChainFence(3.2f, (-9, FenceLine), (-0.4, FenceLine));
-        m.ChainFence(3.2f, (7.4, FenceLine), (16, FenceLine));
-        using (m.At((-0.4, 0, FenceLine), (-48, 24, 0)))
+        m.ChainFence(3.2f, (-9, FenceLine), (-2, FenceLine));
+        m.ChainFence(3.2f, (8.4, FenceLine), (16, FenceLine));
+        using (m.At((-2, 0, FenceLine), (-62, 14, 0)))
             m.ChainFence(3.2f, (0, 0), (2.4, 0));
         using (m.At((4.6, 0.05, FenceLine - 0.6), (-80, -12, 0)))
             m.ChainFence(3.2f, (0, 0), (2.8, 0));
 
-        m.Put(Signs.Board("PERIGO", 1.1f, 0.5f, Signs.Soot, Signs.Yellow), (-1.5, 1.8, FenceLine - 0.06), (0, 180, 7));
+        m.Put(Signs.Board("PERIGO", 1.1f, 0.5f, Signs.Soot, Signs.Yellow), (0.2, 0.3, 1.9), (-32, 190, 7));
         m.Put(Shelters.Watchtower(), (-5.5, 0, 10), 15);
         m.Put(Stains.Tracks(0.8f, 4), (4.6, 0.01, 3), 200);
         m.Put(Stains.DragMarks(), (2.8, 0.012, 1.6), 25);
@@ -154,7 +154,7 @@ public static partial class MenuSet
     private static void Camp(ModelBuilder m)
     {
         const float top = Furniture.TableHeight;
-        using (m.At((-5, 0, 0.6), 150))
+        using (m.At((-5.2, 0, 1.6), 150))
         {
             m.Put(Shelters.Awning(Coats.ArmyCanvas, 3.6f, 3), default);
             m.Put(Furniture.Table(), default);
@@ -182,10 +182,10 @@ public static partial class MenuSet
                 {
                     Kind = LightKind.Sun,
                     Colour = Moonlight,
-                    Intensity = 0.9f,
+                    Intensity = 1.3f,
                 }
             );
-        root.AddChild("Glare", new Vector3(4.5f, 7, 22))
+        root.AddChild("Glare", new Vector3(5.2f, 7, 22))
             .Add(
                 new Light
                 {

@@ -127,8 +127,8 @@ public static partial class MenuSet
 
     private static void AddCreatures(SceneObject root)
     {
-        var tyrant = Bestiary.Tyrannosaurus.Actor.AddTo(root, "Tyrant", new Vector3(5.4f, 0, 9.4f), Rotations.Yaw(222));
-        tyrant.Add(new Looming { Watched = root.AddChild("Watched", new Vector3(-1.5f, 1.4f, -4)) });
+        var tyrant = Bestiary.Tyrannosaurus.Actor.AddTo(root, "Tyrant", new Vector3(6.3f, 0, 6.6f), Rotations.Yaw(232));
+        tyrant.Add(new Looming { Watched = root.AddChild("Watched", new Vector3(-4, 0.6f, -2.5f)) });
 
         var scavenger = Bestiary.Velociraptor.Actor.AddTo(
             root,

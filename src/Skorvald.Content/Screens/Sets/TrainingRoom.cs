@@ -12,7 +12,7 @@ public static class TrainingRoom
     private const float MetresPerUnit = 0.0031f;
     private const float Top = Furniture.TableHeight;
 
-    private static readonly Vector2 SignSize = new(680, 580);
+    private static readonly Vector2 SignSize = new(680, 540);
     private static readonly Coat Slate = new(Materials.Matt, 0x141A17);
 
     /// <summary>Where each sign hangs and the heading of whoever reads it, in the order of the signs' texts.</summary>
@@ -78,7 +78,7 @@ public static class TrainingRoom
                     PixelsPerUnit = 1.25f,
                 }
             );
-            sign.Add(Typography.Body.Sized(index == 0 ? 54 : 33).ToLabel()).Sprites = ButtonGlyphs.Signs;
+            sign.Add(Typography.Body.Sized(index == 0 ? 60 : 36).ToLabel()).Sprites = ButtonGlyphs.Signs;
         }
 
         Blades.Machete.LayOn(root, new Vector3(-1.4f, Top, 3.4f), 70, "Machete");
@@ -96,7 +96,8 @@ public static class TrainingRoom
             if (z < FiringLine)
                 m.BothSides(() => m.Put(Lamps.Pendant, (3, Height, z)));
         }
-        m.Put(Lamps.Pendant, (0, Height, North - 4));
+        m.Put(Lamps.Pendant, (0, Height, North - 7.5));
+        m.Shine((0, 2.6, North - 7), Colour.Hex(0xFFE9C4), range: 14, intensity: 2.2f);
         m.Pipe(Coats.Oxide, 0.07f, (5.6, 3.3, South), (5.6, 3.3, North));
         m.Put(Lamps.Beacon, (0, 2.5, South + 0.2));
     }
