@@ -12,13 +12,16 @@ public sealed class FirstMatchTests
 
         // Input is repeated until it has had its effect, so that the machine's speed does not matter.
         void Repeat(string input, Func<bool> until, string awaited) =>
-            game.WaitUntil(() =>
-            {
-                if (until())
-                    return true;
-                screen.Send(input);
-                return false;
-            }, awaited);
+            game.WaitUntil(
+                () =>
+                {
+                    if (until())
+                        return true;
+                    screen.Send(input);
+                    return false;
+                },
+                awaited
+            );
 
         // Nothing else in the game is pure red.
         bool MagazineIsEmpty() => screen.Shows(255, 0, 0);
@@ -30,8 +33,15 @@ public sealed class FirstMatchTests
         Repeat("key Return", () => game.HasLogged("Comenzo Arcade!"), "the arcade");
         Assert.False(MagazineIsEmpty());
 
-        Repeat("mouseup 3 key 2 sleep 0.3 mousedown 3 sleep 0.6 click --repeat 8 --delay 200 1", MagazineIsEmpty, "the last shot");
-        Assert.True(screen.Look().Count(square => square > 0.1f) > screen.Look().Length / 4, "The map is not to be seen.");
+        Repeat(
+            "mouseup 3 key 2 sleep 0.3 mousedown 3 sleep 0.6 click --repeat 8 --delay 200 1",
+            MagazineIsEmpty,
+            "the last shot"
+        );
+        Assert.True(
+            screen.Look().Count(square => square > 0.1f) > screen.Look().Length / 4,
+            "The map is not to be seen."
+        );
 
         screen.Send("mouseup 3 key Escape");
         game.WaitUntil(() => !MagazineIsEmpty(), "the pause screen");

@@ -40,7 +40,7 @@ internal sealed class RunningGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (process.HasExited)
+            if (process.HasExited && !condition())
                 Assert.Fail($"The game ended before {awaited}: {errors.Result}");
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {awaited}.");
             Thread.Sleep(100);

@@ -67,5 +67,6 @@ internal sealed class VirtualScreen : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private ReadOnlySpan<byte> Pixels() => File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(^(Width * Height * 4)..);
+    private ReadOnlySpan<byte> Pixels() =>
+        File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(^(Width * Height * 4)..);
 }

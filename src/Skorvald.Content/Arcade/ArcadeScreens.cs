@@ -48,7 +48,11 @@ public static class ArcadeScreens
                         LineSpacing = 1.25f,
                     }
                 ),
-                TamañoMapa = preview.Text("Size", At.TopRight(24, 318, 250, 28), Typography.Heading.Sized(17).Right),
+                TamañoMapa = preview.Text(
+                    "Size",
+                    At.TopRight(24, 262, 400, 28),
+                    Typography.Heading.Sized(19).Right.Floating
+                ),
                 MapaDrop = map,
                 HorarioDrop = time,
                 DificultadDrop = difficulty,

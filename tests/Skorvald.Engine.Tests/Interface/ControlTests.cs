@@ -2,8 +2,10 @@ namespace Skorvald.Engine.Tests;
 
 public sealed class ControlTests : EngineTest
 {
-    private readonly SceneObject canvas = new SceneObject("Canvas").Add(new Canvas()).Self;
+    private readonly SceneObject canvas;
     private readonly List<string> clicks = [];
+
+    public ControlTests() => canvas = new SceneObject("Canvas").Add(new Canvas()).Self;
 
     [Fact]
     public void A_click_is_down_and_up_on_one_button_even_within_a_frame_and_while_paused()
@@ -43,7 +45,11 @@ public sealed class ControlTests : EngineTest
     [Fact]
     public void The_selection_follows_explicit_neighbours_and_else_the_nearest_usable_control()
     {
-        var (first, unusable, last) = (AddButton(canvas, "first", 0), AddButton(canvas, "unusable", 60), AddButton(canvas, "last", 120));
+        var (first, unusable, last) = (
+            AddButton(canvas, "first", 0),
+            AddButton(canvas, "unusable", 60),
+            AddButton(canvas, "last", 120)
+        );
         (unusable.Interactable, last.Down) = (false, first);
         first.Select();
 
@@ -113,7 +119,10 @@ public sealed class ControlTests : EngineTest
 
     private Button AddButton(SceneObject parent, string name, float top)
     {
-        var holder = parent.AddChild(name).Add(new Area { Position = new Vector2(0, top), Size = new Vector2(200, 50) }).Self;
+        var holder = parent
+            .AddChild(name)
+            .Add(new Area { Position = new Vector2(0, top), Size = new Vector2(200, 50) })
+            .Self;
         holder.Add(new Picture { TakesPointer = true });
         var button = holder.Add(new Button());
         button.Clicked += () => clicks.Add(name);

@@ -27,7 +27,10 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void The_audit_finds_labels_that_overflow_overlap_or_leave_the_window()
     {
-        Show("far too many words for so small a place", new Area { Size = new Vector2(40, 12), Position = new Vector2(0, 300) });
+        Show(
+            "far too many words for so small a place",
+            new Area { Size = new Vector2(40, 12), Position = new Vector2(0, 300) }
+        );
         Show("first", new Area { Size = new Vector2(200, 30) });
         Show("second", new Area { Size = new Vector2(200, 30), Position = new Vector2(10, 4) });
         Show("over the edge", new Area { Size = new Vector2(200, 30), Position = new Vector2(1250, 100) });

@@ -18,7 +18,10 @@ public sealed class InputTests : IDisposable
 
         game.Pad.Set(PadButton.RightShoulder, false);
         game.MoveMouse(50, 0);
-        Assert.Equal((InputMode.Keyboard, false, 0.5f), (BrenkoInputs.cualInput, BrenkoInputs.manualFire, BrenkoInputs.MouseX));
+        Assert.Equal(
+            (InputMode.Keyboard, false, 0.5f),
+            (BrenkoInputs.cualInput, BrenkoInputs.manualFire, BrenkoInputs.MouseX)
+        );
         Assert.Equal("Press <sprite=0> to pick up this pistol", BrenkoInputs.TextoInteraccion(Prompt.PickUp, "pistol"));
     }
 

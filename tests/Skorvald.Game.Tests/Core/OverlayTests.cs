@@ -91,12 +91,18 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal((1, "70", 0), (Hud.SaludParent.Progreso, Hud.saludTexto.Label.Text, Hud.GranadaParent.Progreso));
 
         game.Run(8);
-        Assert.Equal((0, 1, Colour.Red), (Hud.SaludParent.Progreso, Hud.ArmaParent.Progreso, Hud.MunicionActual.Label.Colour));
+        Assert.Equal(
+            (0, 1, Colour.Red),
+            (Hud.SaludParent.Progreso, Hud.ArmaParent.Progreso, Hud.MunicionActual.Label.Colour)
+        );
 
         BrenkoPrefs.Puntos = 1250;
         game.Press(Key.Tab);
         game.Run(0.5f);
-        Assert.Equal((1, 0, "Points: 000001250"), (Hud.GranadaParent.Progreso, Hud.ObjetivoParent.Progreso, Hud.PuntosTexto.Label.Text));
+        Assert.Equal(
+            (1, 0, "Points: 000001250"),
+            (Hud.GranadaParent.Progreso, Hud.ObjetivoParent.Progreso, Hud.PuntosTexto.Label.Text)
+        );
     }
 
     [Theory]
@@ -110,6 +116,8 @@ public sealed class OverlayTests : IDisposable
 
         compass.RastreaEsto(new SceneObject("Objective") { Position = new Vector3(0, 80, 30) });
 
-        Assert.True(Vector2.Distance(new Vector2(right, down) * compass.RangoRastreo, compass.Icono.Area.Position) < 0.1f);
+        Assert.True(
+            Vector2.Distance(new Vector2(right, down) * compass.RangoRastreo, compass.Icono.Area.Position) < 0.1f
+        );
     }
 }

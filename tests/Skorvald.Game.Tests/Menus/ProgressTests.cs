@@ -23,7 +23,9 @@ public sealed class ProgressTests : IDisposable
 
         Runtime.Quit();
         game.Restart();
-        Assert.True(BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Streak] && BrenkoPrefs.biblioteca.tieneRegistroLugar[10]);
+        Assert.True(
+            BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Streak] && BrenkoPrefs.biblioteca.tieneRegistroLugar[10]
+        );
     }
 
     [Fact]
@@ -34,7 +36,14 @@ public sealed class ProgressTests : IDisposable
         BrenkoPrefs.Logros.DesbloquearLogro(Achievement.Streak);
         BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Person, 3);
 
-        Assert.Equal((0, false, true), (NoticesShown, BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Streak], BrenkoPrefs.biblioteca.tieneRegistroPersonaje[3]));
+        Assert.Equal(
+            (0, false, true),
+            (
+                NoticesShown,
+                BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.Streak],
+                BrenkoPrefs.biblioteca.tieneRegistroPersonaje[3]
+            )
+        );
     }
 
     [Fact]
@@ -47,28 +56,39 @@ public sealed class ProgressTests : IDisposable
         game.Restart();
         BrenkoPrefs.Logros.DesbloquearLogro(Achievement.ExtinctAgain);
 
-        Assert.Equal([1, 18], BrenkoPrefs.Logros.LogroDesbloqueado.Index().Where(flag => flag.Item).Select(flag => flag.Index));
+        Assert.Equal(
+            [1, 18],
+            BrenkoPrefs.Logros.LogroDesbloqueado.Index().Where(flag => flag.Item).Select(flag => flag.Index)
+        );
     }
 
     [Theory]
     [InlineData(59, "00:00")]
     [InlineData(3660, "01:01")]
     [InlineData(360_000, "100:00")]
-    public void Play_time_reads_in_hours_and_minutes(double seconds, string read) => Assert.Equal(read, EstadisticasScript.FloatAHora(seconds));
+    public void Play_time_reads_in_hours_and_minutes(double seconds, string read) =>
+        Assert.Equal(read, EstadisticasScript.FloatAHora(seconds));
 
     [Theory]
     [InlineData("https://example.org/", true)]
     [InlineData("mailto:someone@example.org", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
-    public void Only_web_and_mail_addresses_are_opened(string address, bool opens) => Assert.Equal(opens, Launcher.CanOpen(address));
+    public void Only_web_and_mail_addresses_are_opened(string address, bool opens) =>
+        Assert.Equal(opens, Launcher.CanOpen(address));
 
     [Fact]
     public void A_station_opens_the_shop_in_the_story_only_and_hands_her_back()
     {
         var station = game.Block(new Vector3(0, 1.5f, 1.3f), Vector3.One);
         station.Tag = Tags.Interactable;
-        station.Add(new AbrirMenuSetupScript { PlayerSetupCanvas_Prefab = ShopScreen.Template, Sonido = station.Add(new SoundSource()) });
+        station.Add(
+            new AbrirMenuSetupScript
+            {
+                PlayerSetupCanvas_Prefab = ShopScreen.Template,
+                Sonido = station.Add(new SoundSource()),
+            }
+        );
         game.Press(MouseButton.Left);
         Assert.True(game.Player.playerCtrl.canMove);
 

@@ -80,8 +80,18 @@ public sealed class ShopTests : IDisposable
     [InlineData(0, 10, 0, false, 4, "Very Low")]
     [InlineData(10, 0, 1, true, 4, "Very High")]
     [InlineData(5, 5, 9, true, 0, "Very Low")]
-    public void A_figure_is_named_by_its_band_and_coloured_by_its_worth(float low, float high, float value, bool moreIsBetter, int colour, string band) =>
-        Assert.Equal($"<color={shop.hex_Colores[colour]}>{band}", shop.Rango(new StatBounds(low, high), value, moreIsBetter));
+    public void A_figure_is_named_by_its_band_and_coloured_by_its_worth(
+        float low,
+        float high,
+        float value,
+        bool moreIsBetter,
+        int colour,
+        string band
+    ) =>
+        Assert.Equal(
+            $"<color={shop.hex_Colores[colour]}>{band}",
+            shop.Rango(new StatBounds(low, high), value, moreIsBetter)
+        );
 
     [Fact]
     public void She_buys_a_weapon_dies_continues_declines_and_finds_it_all_there_after_a_restart()
@@ -106,7 +116,9 @@ public sealed class ShopTests : IDisposable
 
         game.Restart();
         Assert.Equal((3 * firstContinue, 1), (BrenkoPrefs.Puntos, BrenkoPrefs.MaximaOleadaArcade));
-        Assert.True(Catalogue.ArmasDesbloqueadas[Shotgun] && BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.CasualGame]);
+        Assert.True(
+            Catalogue.ArmasDesbloqueadas[Shotgun] && BrenkoPrefs.Logros.LogroDesbloqueado[Achievement.CasualGame]
+        );
     }
 
     private void Pick(string slot, int box)

@@ -61,7 +61,15 @@ internal sealed class HudShots : IShotSet
         BrenkoPrefs.Logros.DesbloquearLogro(Achievement.Exterminator);
         BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Place, 0);
         studio.Player.tieneRadio = true;
-        studio.Player.Run(studio.Player.NuevaComunicacionRadio("Sandra", ["Tais? If you can hear this, stay off the road."], [Theme.Amber], null, new Sprite(Portraits.Bust(Cast.Sandra))));
+        studio.Player.Run(
+            studio.Player.NuevaComunicacionRadio(
+                "Sandra",
+                ["Tais? If you can hear this, stay off the road."],
+                [Theme.Amber],
+                null,
+                new Sprite(Portraits.Bust(Cast.Sandra))
+            )
+        );
         studio.Run(3);
     }
 

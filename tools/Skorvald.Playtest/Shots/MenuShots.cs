@@ -21,7 +21,7 @@ internal sealed class MenuShots : IShotSet
             InMenu("shop-outfits", studio => Shop(studio, "Skin")),
             InMenu("how-to-play", HowToPlay),
             new("screens/badges", studio => Gallery(studio, Badges.All.Append(Badges.Locked), columns: 7)),
- new("screens/photographs", studio => Gallery(studio, PlacePhotographs.All, columns: 4)),
+            new("screens/photographs", studio => Gallery(studio, PlacePhotographs.All, columns: 4)),
         ];
 
     private static Shot InMenu(string name, Action<Studio> stage) =>

@@ -4,7 +4,7 @@ namespace Skorvald.Content.Screens;
 public static class LibraryScreen
 {
     private const float ListWidth = 330;
-    private const float TabWidth = 152;
+    private const float TabWidth = 161;
 
     public static readonly Template Template = new("BibliotecaCanvas", Build);
 

@@ -24,7 +24,7 @@ public static class MainMenu
         {
             root.AsPage(CanvasOrder.Menu, dimming: 0.35f);
             root.Icon("Logo", At.Centre(0, -30, 836, 264), Logo.Wordmark);
-            root.Text("PressButton", At.Centre(0, 176, 1000, 30), Typography.Action.Centred.Floating)
+            root.Text("PressButton", At.Centre(0, 262, 1000, 30), Typography.Action.Centred.Floating)
                 .Self.Animate(Pulse);
             root.Text("Autor", At.BottomLeft(Theme.Margin, 30, 700, 22), Typography.Small.Floating);
             root.Text("Version", At.BottomRight(Theme.Margin, 30, 300, 22), Typography.Small.Right.Floating);

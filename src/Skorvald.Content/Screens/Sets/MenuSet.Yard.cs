@@ -99,7 +99,8 @@ public static partial class MenuSet
         using (m.At((4.6, 0.05, FenceLine - 0.6), (-80, -12, 0)))
             m.ChainFence(3.2f, (0, 0), (2.8, 0));
 
-        m.Put(Signs.Board("PERIGO", 1.1f, 0.5f, Signs.Soot, Signs.Yellow), (0.2, 0.3, 1.9), (-32, 190, 7));
+        m.Put(Signs.Board("PERIGO", 1.1f, 0.5f, Signs.Soot, Signs.Yellow), (0.85, 0.55, 3), (-24, 190, 9));
+        m.Post(Coats.Rust, (0.85, 0, 3.12), 0.6f, 0.03f);
         m.Put(Shelters.Watchtower(), (-5.5, 0, 10), 15);
         m.Put(Stains.Tracks(0.8f, 4), (4.6, 0.01, 3), 200);
         m.Put(Stains.DragMarks(), (2.8, 0.012, 1.6), 25);
@@ -185,7 +186,7 @@ public static partial class MenuSet
                     Intensity = 1.3f,
                 }
             );
-        root.AddChild("Glare", new Vector3(5.2f, 7, 22))
+        root.AddChild("Glare", new Vector3(9.4f, 8.2f, 22))
             .Add(
                 new Light
                 {

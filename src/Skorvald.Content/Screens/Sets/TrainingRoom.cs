@@ -57,7 +57,7 @@ public static class TrainingRoom
             new Room
             {
                 Bounds = new Bounds(new Vector3(-8, -1, -8), new Vector3(8, 6, 21)),
-                Ambient = Colour.Hex(0x4A4D4A),
+                Ambient = Colour.Hex(0x585B58),
             }
         );
         Shell.AddTo(root);
@@ -97,7 +97,7 @@ public static class TrainingRoom
                 m.BothSides(() => m.Put(Lamps.Pendant, (3, Height, z)));
         }
         m.Put(Lamps.Pendant, (0, Height, North - 7.5));
-        m.Shine((0, 2.6, North - 7), Colour.Hex(0xFFE9C4), range: 14, intensity: 2.2f);
+        m.Shine((0, 2.6, North - 7), Colour.Hex(0xFFE9C4), range: 20, intensity: 3);
         m.Pipe(Coats.Oxide, 0.07f, (5.6, 3.3, South), (5.6, 3.3, North));
         m.Put(Lamps.Beacon, (0, 2.5, South + 0.2));
     }
