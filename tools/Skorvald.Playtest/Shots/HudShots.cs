@@ -100,7 +100,7 @@ internal sealed class HudShots : IShotSet
         studio.ShowHud(true);
         BrenkoPrefs.Dialogo.NuevoDialogo(line, Theme.Text, true);
         BrenkoDebug.NuevoMensaje(line, Theme.Amber, 10);
-        BrenkoPrefs.BotonSaltar.Self.Active = true;
+        (BrenkoPrefs.PlayerCanvas.Active, BrenkoPrefs.BotonSaltar.Self.Active) = (false, true);
         BrenkoPrefs.playerUI.GuardandoAnimacion();
         studio.Run(3.3f);
     }
