@@ -88,7 +88,7 @@ public sealed class Likeness
                 Markings = clothes.Camouflage is null ? Markings.None : Markings.Blotches,
                 MarkingColour = clothes.Camouflage ?? Colour.Black,
                 MarkingSize = 0.06f,
-                Grime = clothes.Grime,
+                Grime = 0.6f * clothes.Grime,
                 Blood = clothes.Blood,
             },
         };

@@ -101,6 +101,7 @@ public sealed class AnimationController : Component
         var pose = binding.Rest.BorrowCopy();
         for (var i = 0; i < layers.Length; i++)
             layers[i].Apply(pose, binding.Masks[i], this);
+        Machine.Finish?.Invoke(pose);
         binding.Write(pose);
         pose.GiveBack();
     }

@@ -22,6 +22,9 @@ public sealed class StateMachine
     /// <summary>The metres that one whole stride covers at a speed. Without it, <see cref="Travel"/> is not measured.</summary>
     public Func<float, float>? StrideLength { get; init; }
 
+    /// <summary>A last correction, made when all the layers have been blended.</summary>
+    public Action<Pose>? Finish { get; init; }
+
     public IReadOnlyList<AnimationLayer> Layers => layers;
 
     internal Rig Rig { get; } = new();

@@ -11,7 +11,7 @@ public static class Gestures
     public static readonly Poser OnGround = Alike(Ground(0.27f, 0.28f));
     public static readonly Poser PropsBehind = Alike(Ground(0.3f, -0.22f));
     public static readonly Poser Behind = Alike(
-        At(new(0.025f, 0.95f, -0.17f), new(-0.8f, -0.6f, 0), -Vector3.UnitZ, Grasp.Cupped, new(1, 0, -0.6f))
+        At(new(0.03f, 0.88f, -0.17f), new(-0.55f, -0.8f, 0), -Vector3.UnitZ, Grasp.Cupped, new(0.6f, 0, -1))
     );
     public static readonly Poser Surrendering = Alike(
         At(new(0.31f, 1.58f, 0.16f), new(0.05f, 1, 0.05f), new(-0.2f, 0, 1), Grasp.Open, Down)

@@ -19,7 +19,7 @@ public static class Role
     }
 
     public static StateMachine Empty() =>
-        new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength }.Parameters(Cue);
+        new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength, Finish = Grounding.Apply }.Parameters(Cue);
 
     /// <summary>The name of the state that a cue's value brings on.</summary>
     public static string Beat(string state, int value) => value == 0 ? state : $"{state}.{value}";

@@ -25,6 +25,8 @@ public static class Gait
     public static void Move(Pose pose, Moment moment) =>
         Stride(pose, moment.Travel.Stride, moment.Travel.Velocity.Flat);
 
+    
+
     public static void Jump(Pose pose, Moment moment)
     {
         var tuck = MathF.Sin(MathF.PI * Maths.Clamp01(moment.Time / 0.75f));
@@ -41,7 +43,7 @@ public static class Gait
     public static void Stride(Pose pose, float phase, Vector3 velocity)
     {
         var speed = velocity.Length();
-        var (vigour, run) = (Maths.SmoothStep(0, 0.6f, speed), Maths.SmoothStep(1.9f, 4.5f, speed));
+        var (vigour, run) = (Maths.SmoothStep(0, 0.45f, speed), Maths.SmoothStep(1.9f, 4.5f, speed));
         var heading = speed > 0.01f ? velocity / speed : Vector3.UnitZ;
         var contact = MathF.Min(WalkingContactShare * StrideLength(speed), LongestContact);
         var step = new Step(heading, contact, contact / StrideLength(speed), vigour, run);
@@ -50,11 +52,11 @@ public static class Gait
         var sidle = 50 * heading.X * Math.Clamp(3 * heading.Z + 1, -1, 1) * vigour;
         var swing = MathF.Cos(phase * MathF.Tau) * vigour * (heading.Z < -0.3f ? -1 : 1);
         var overFoot = (phase - step.GroundShare / 2) * MathF.Tau;
-        var bob = MathF.Cos(2 * overFoot) * float.Lerp(0.016f, -0.024f, run);
-        var lean = (2 + 5 * run) * heading.Z * vigour;
+        var bob = MathF.Cos(2 * overFoot) * float.Lerp(0.02f, -0.024f, run);
+        var lean = (2 + 7 * run) * heading.Z * vigour;
         pose.Hips(
             -0.014f * MathF.Cos(overFoot) * vigour * (1 - run),
-            (bob - 0.034f - 0.025f * run) * vigour - 0.006f,
+            (bob - 0.022f - 0.037f * run) * vigour - 0.006f,
             0,
             lean,
             sidle + 7 * swing

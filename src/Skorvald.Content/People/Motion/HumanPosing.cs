@@ -60,7 +60,7 @@ public static class HumanPosing
         public void Foot(BodySide side, Vector3 ankle, float yaw = 0, float pitch = 0, Vector3? knee = null)
         {
             var bend = knee ?? Rotations.Yaw(yaw).Turn(new(0, 0.3f, 1));
-            pose.Reach(new Limb(side.Thigh, side.Shin, side.Foot, Vector3.UnitZ), ankle, bend);
+            pose.Reach(side.Leg, ankle, bend);
             pose.Orient(side.Foot, Rotations.Euler(pitch, yaw, 0));
             pose[side.Toe].Rotation = Rotations.Euler(pitch is > 0 and < 80 ? -0.7f * pitch : 0, 0, 0);
         }
@@ -73,13 +73,13 @@ public static class HumanPosing
             pose.Relax(side.Shoulder);
             var reach = chest.Inverted.Turn(wrist - pose.ModelPosition(side.Arm));
             var (forward, lift) = (
-                20 * Maths.Progress(0.1f, 0.55f, reach.Z),
+                30 * Maths.Progress(0.1f, 0.55f, reach.Z),
                 24 * Maths.Progress(-0.2f, 0.5f, reach.Y) - 7
             );
             pose.Turn(side.Shoulder, 0, -side.Sign * forward, side.Sign * lift);
 
             var bend = chest.Turn(side.Of(elbow ?? new(0.45f, -0.6f, -0.65f)));
-            pose.Reach(new Limb(side.Arm, side.ForeArm, side.Hand, -Vector3.UnitZ), wrist, bend);
+            pose.Reach(side.WholeArm, wrist, bend);
             pose.Orient(side.Hand, rotation);
             TwistForeArm(pose, side);
             pose.Fingers(side, grasp);
@@ -111,7 +111,7 @@ public static class HumanPosing
             pose.Relax(side.Shoulder);
             var facing = Rotations.Yaw(pose.ModelRotation(Bone.Chest).Turn(Vector3.UnitX).Yaw - 90);
             var fingers = side.Of(-0.03f, -1, 0.22f + 2 * ahead);
-            var hollow = side.Of(0.04f, -0.606f + 0.9f * ahead * ahead + 0.12f * MathF.Max(ahead, 0), 0.085f + ahead);
+            var hollow = side.Of(0.04f, -0.6f + 0.9f * ahead * ahead + 0.12f * MathF.Max(ahead, 0), 0.085f + ahead);
             pose.Hand(
                 side,
                 pose.ModelPosition(side.Arm) + facing.Turn(hollow),

@@ -41,7 +41,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 
     private static readonly Curve Pumped = new(Easing.Smooth, (0.35f, 0), (0.55f, 1), (0.69f, 0));
 
-    protected override float Lead => IsHandgun ? 6 : 36;
+    protected override float Lead => IsHandgun ? 6 : 48;
 
     protected override Carriage Carried =>
         IsHandgun ? new(0.135f, -0.175f, 0.4f, 1, -7, 6) : new(0.15f, -0.1f - hold.SightHeight * 0.85f, 0.3f, 2, -9, 7);
@@ -52,7 +52,7 @@ internal sealed class FirearmWielding(Hold hold) : Wielding
 
     private bool IsHandgun => hold.Support is null;
 
-    private Carriage Aimed => new(SightOffset, -hold.SightHeight - SightDrop, IsHandgun ? 0.46f : 0.31f, -0.5f, -1);
+    private Carriage Aimed => new(SightOffset, -hold.SightHeight - SightDrop, IsHandgun ? 0.46f : 0.29f, -0.5f, -1);
 
     private Carriage Reloading =>
         IsHandgun ? new(0.09f, -0.1f, 0.39f, -24, -22, -26) : new(0.12f, -0.15f, 0.31f, -14, -24, -24);

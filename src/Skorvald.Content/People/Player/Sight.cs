@@ -9,6 +9,9 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
     // She carries things about as high as she looks, but never so low that they would sink into her.
     private static readonly Curve Follows = new(Easing.Linear, (-90, -78), (0, 0), (35, 34), (75, 64));
 
+    /// <summary>Metres by which she pushes her chest towards what she holds.</summary>
+    private const float LeanIn = 0.025f;
+
     /// <summary>Degrees by which the player who wears this body is looking down.</summary>
     public static float Pitch(Moment moment) =>
         moment.Controller.Self.Parent?.Get<MasterPlayer>() is { } player
@@ -67,6 +70,7 @@ internal readonly record struct Sight(Vector3 Eye, Quaternion Rotation)
         pose.Orient(Bone.Spine, Quaternion.Identity);
         pose[Bone.Ribs].Rotation = Rotations.Euler(stoop, 0, 0) * Rotations.Yaw(lead / 2);
         pose[Bone.Chest].Rotation = Rotations.Euler(4, lead / 2, 0);
+        pose.Move(Bone.Ribs, 0, 0, LeanIn);
     }
 
     /// <summary>Pushes the hips back as she bows, so that her head stays over her feet and out of the wall before her.</summary>

@@ -44,6 +44,10 @@ public sealed class BodySide(string prefix, int sign)
     public int Foot { get; } = Bone.Named(prefix + "Foot");
     public int Toe { get; } = Bone.Named(prefix + "Toe");
 
+    public Limb WholeArm => new(Arm, ForeArm, Hand, -Vector3.UnitZ);
+
+    public Limb Leg => new(Thigh, Shin, Foot, Vector3.UnitZ);
+
     internal Vector3 ArmDirection { get; } = HumanSkeleton.ArmDirection(sign);
 
     internal Quaternion HandBind { get; } = HumanSkeleton.HandBind(sign);

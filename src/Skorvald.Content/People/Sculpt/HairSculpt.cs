@@ -6,8 +6,8 @@ namespace Skorvald.Content.People;
 /// <summary>Models hair as a mass on the scalp with hundreds of locks combed over it.</summary>
 internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
 {
-    private const int Locks = 650;
-    private const int EdgeTries = 9000;
+    private const int Locks = 560;
+    private const int EdgeTries = 7000;
     private const int LockPoints = 5;
 
     private static readonly Vector3 Middle = new(0, 25, -72);
@@ -38,7 +38,7 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         hair.Style switch
         {
             HairStyle.Cropped => 2.5f,
-            HairStyle.Curly => 17,
+            HairStyle.Curly => 17 + 12 * (1 - person.Manly),
             HairStyle.Short or HairStyle.SweptBack or HairStyle.Bob => 12,
             _ => 6.5f,
         };
@@ -56,9 +56,9 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
 
     public void Model(Sculpture sculpture)
     {
-        var clay = sculpture.Piece(cell: 0.003f, triangles: 1800);
+        var clay = sculpture.Piece(cell: 0.003f, triangles: hair.Style == HairStyle.Curly ? 4000 : 1800);
         (clay.Colour, clay.Rigging) = (hair.Average * 0.72f, _ => BoneWeights.Rigid(Bone.Head));
-        clay.Add(space.Formula(Middle with { Y = 5 }, 140, Mass));
+        clay.Add(space.Formula(Middle with { Y = 10 }, 140, Mass));
         if (IsTied)
             AddTiedHair(sculpture, clay);
 
@@ -80,11 +80,11 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         for (var i = 0; i < EdgeTries; i++)
         {
             var root = space.ToModel(Middle + dice.Direction() * 85);
-            if (MathF.Abs(Cover(person, space.FromModel(root))) > 22)
+            if (MathF.Abs(Cover(person, space.FromModel(root))) > 26)
                 continue;
             root -= scalp.Normal(root, 0.004f) * scalp.Distance(root);
-            if (Cover(person, space.FromModel(root)) is > -2 and < 7)
-                Comb(patch, head, root, dice, fineness: 0.4f);
+            if (Cover(person, space.FromModel(root)) is > -1 and < 16)
+                Comb(patch, head, root, dice, fineness: 0.55f);
         }
     }
 
@@ -100,17 +100,17 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         var depth =
             Depth
             * onTop
-            * SmoothStep(-6, 26, cover)
-            * (1 + 0.22f * Noise.Value(point / (hair.Style == HairStyle.Curly ? 9 : 22)));
+            * SmoothStep(-8, 46, cover)
+            * (1 + (hair.Style == HairStyle.Curly ? 0.3f * Noise.Value(point / 6.5f) : 0.22f * Noise.Value(point / 22)));
         if (person.Hat is { Style: not HatStyle.Headset })
-            depth = float.Lerp(depth, 2, SmoothStep(-25, 0, point.Y - Hatter.Band(point.Z)));
+            depth = float.Lerp(depth, -1, SmoothStep(-25, 12, point.Y - Hatter.Band(point.Z)));
         // Only close to the skin is the head's own distance true, so thick hair stands on the plain skull.
         var head = float.Lerp(
             scalp.Distance(space.ToModel(point)) * 1000,
             HeadSculpt.Cranium.Distance(point) - 3,
-            SmoothStep(4, 24, cover) * SmoothStep(20, 60, point.Y)
+            SmoothStep(8, 44, cover) * SmoothStep(20, 60, point.Y)
         );
-        var cap = Meet(head - depth + 0.6f, 5 - cover, 2);
+        var cap = Meet(head - depth + 1.2f, 6 - cover, 2);
         return hair.Style == HairStyle.Bob ? Join(cap, Curtain(point), 8) : cap;
     }
 
@@ -118,8 +118,8 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
     private static float Curtain(Vector3 point)
     {
         var hanging =
-            HeadSculpt.Cranium.Distance(point with { Y = point.Y > 32 ? point.Y : 32 + 0.28f * (point.Y - 32) }) - 11;
-        var opening = point.Z + 34 - 34 * SmoothStep(10, 80, point.Y);
+            HeadSculpt.Cranium.Distance(point with { Y = point.Y > 32 ? point.Y : 32 + 0.28f * (point.Y - 32) }) - 7 - 5 * SmoothStep(70, 0, point.Y) + 1.5f * Noise.Value(point with { Y = 0 } / 7);
+        var opening = point.Z + 34 - 22 * SmoothStep(10, 80, point.Y);
         return Meet(Meet(hanging, opening, 14), -88 - point.Y + 7 * Noise.Value(point / 9), 16);
     }
 
@@ -186,16 +186,16 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
         var (colour, stray) = (hair.Pick(dice), dice.Direction() * (hair.Style == HairStyle.Curly ? 2 : 0.14f));
         var (halfWidth, loft) = (
             dice.Range(0.0007f, 0.002f),
-            dice.Range(0.0004f, dice.Happens(0.03f) ? 0.004f : 0.0016f)
+            dice.Range(0.0008f, dice.Happens(0.03f) ? 0.004f : 0.002f)
         );
-        (length, halfWidth, loft) = (length * MathF.Sqrt(fineness), halfWidth * fineness, loft * fineness);
+        (length, halfWidth) = (length * MathF.Sqrt(fineness), halfWidth * fineness);
         var spine = new List<(Vector3 Position, Vector3 Normal, Vector3 Across)>();
         for (var position = root; spine.Count < LockPoints; )
         {
             var normal = mass.Normal(position, 0.004f);
             position -= normal * mass.Distance(position);
             var point = space.FromModel(position);
-            if (IsUnderHat(point) || (Cover(person, point) < -2 && hair.Style != HairStyle.Bob && point.Z > Tie.Z))
+            if (IsUnderHat(point) || (Cover(person, point) < -2 && point.Z > (hair.Style == HairStyle.Bob ? -30 : Tie.Z)))
                 break;
             var across = Vector3.Cross(normal, Flow(point).Normalised + stray).Normalised;
             spine.Add((position, normal, across));

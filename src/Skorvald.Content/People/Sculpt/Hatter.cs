@@ -52,7 +52,7 @@ internal sealed class Hatter(Hat hat, FaceSpace space)
                 );
                 break;
             case HatStyle.Scarf:
-                AddCrown(clay, height: 86, squareness: 0);
+                AddCrown(clay, height: 95, squareness: 0);
                 clay.Add(space.Pair(Shape.Capsule(new(0, 16, -170), 13, new(24, -45, -176), 6), blend: 5));
                 break;
             case HatStyle.Helmet:

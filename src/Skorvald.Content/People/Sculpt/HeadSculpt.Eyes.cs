@@ -37,7 +37,7 @@ internal sealed partial class HeadSculpt
 
     private void AddEyelids(Clay clay)
     {
-        var socket = Shape.Ellipsoid(Eye, new(15, 11.2f, 11.2f));
+        var socket = Shape.Ellipsoid(Eye, new(13.8f, 9.4f, 9.4f));
         clay.Carve(space.Pair(Shape.Ellipsoid(new(27, 2, 17 + 3.5f * face.EyeFold), new(18, 11, 10.5f)), blend: 9));
         clay.Add(space.Pair(Shape.Ellipsoid(Eye, new(15.6f, 14.2f, 14.1f)), blend: 5) with { Detail = 3 });
         clay.Add(
@@ -73,10 +73,13 @@ internal sealed partial class HeadSculpt
             sculpture.Trim.Ball(
                 Bone.NameOf(Bone.Head),
                 centre,
-                new(0.9f * EyeballRadius),
+                new(0.8f * EyeballRadius),
                 face.Eyes,
                 seenFromAfar: true
             );
+
+            var catchlight = centre + new Vector3(0.17f, 0.13f, 0.977f) * EyeballRadius;
+            sculpture.Trim.Ball(Bone.NameOf(Bone.Head), catchlight, new(0.0006f, 0.0006f, 0.0003f), Colour.White, Finish.Moist);
 
             // The moving lid: a fringe of lashes, a dark rim, and a shell of skin that slides out from under the brow.
             (float Lift, float Radius, Colour Colour)[] rows =
@@ -118,7 +121,7 @@ internal sealed partial class HeadSculpt
     private void AddEyeball(Patch patch, BodySide side, Vector3 centre)
     {
         const int Spokes = 20;
-        var (white, pupil) = (Colour.Hex(0xBDB2A6), Colour.Hex(0x050404));
+        var (white, pupil) = (Colour.Hex(0xB0A498), Colour.Hex(0x050404));
         (float Degrees, Colour Colour)[] rings =
         [
             (0, pupil),
@@ -128,8 +131,8 @@ internal sealed partial class HeadSculpt
             (25, face.Eyes * 0.65f),
             (28, face.Eyes * 0.35f),
             (30.5f, white * 0.92f),
-            (48, white),
-            (70, white * new Colour(0.85f, 0.68f, 0.66f)),
+            (46, white * 0.95f),
+            (64, white * new Colour(0.85f, 0.68f, 0.66f)),
             (100, white * new Colour(0.6f, 0.4f, 0.4f)),
         ];
         patch.AddGrid(
@@ -145,8 +148,7 @@ internal sealed partial class HeadSculpt
                 return new SkinPoint(
                     centre + outwards * EyeballRadius,
                     outwards,
-                    rings[ring].Colour * (fibres * underLid),
-                    Finish.Moist
+                    rings[ring].Colour * (fibres * underLid), new Finish(Wet: 0.72f)
                 )
                 {
                     Weights = BoneWeights.Rigid(side.Eye),
@@ -163,9 +165,9 @@ internal sealed partial class HeadSculpt
             for (var step = 0; step < 16; step++)
                 Rod(Rim(step), Rim(step + 1));
             Rod(Rim(7), new(0, 7, 25));
-            Rod(Rim(1), new(64, 5, 13));
-            Rod(new(64, 5, 13), new(72, 7, -30));
-            Rod(new(72, 7, -30), new(74, 9, -76));
+            Rod(Rim(1), new(58, 5, 15));
+ Rod(new(58, 5, 15), new(69, 7, -32));
+ Rod(new(69, 7, -32), new(73, 9, -76));
 
             void Rod(Vector3 from, Vector3 to) =>
                 sculpture.Trim.Add(

@@ -13,16 +13,16 @@ internal sealed partial class HeadSculpt
     private (float Height, float HalfThickness) Brow(float x) =>
         (
             15.5f - 1.2f * manly + (4.6f - 2 * manly) * SmoothStep(8, 40, x) - 5.5f * SmoothStep(40, 60, x),
-            (2.7f + 1.1f * manly + 0.8f * face.Brows) * SmoothStep(6, 13, x) * (1 - 0.8f * SmoothStep(32, 57, x))
+            (2.3f + 0.8f * manly + 0.7f * face.Brows) * SmoothStep(6, 13, x) * (1 - 0.8f * SmoothStep(32, 57, x))
         );
 
     private SkinPoint Complexion(SkinPoint skin)
     {
         var (point, own) = (space.Folded(skin.Position), space.FromModel(skin.Position));
         var front = SmoothStep(-40, -12, point.Z);
-        var colour = skin.Colour * (1 + 0.035f * Noise.Fractal(own / 9, 2, person.Seed) - 0.1f * front * Lines(point));
+        var colour = skin.Colour * (1 + 0.035f * Noise.Fractal(own / 9, 2, person.Seed) - 0.06f * front * Lines(point));
         Tint(
-            new(1.02f, 0.88f, 0.87f),
+            new(1.01f, 0.91f, 0.9f),
             0.75f * Bell(point, 42, -30, 20, 17)
                 + 0.8f * Bell(point, 0, -32, 15, 13)
                 + 0.3f * Bell(point, 0, -100, 18, 12)
@@ -38,7 +38,7 @@ internal sealed partial class HeadSculpt
         );
         Cover(
             person.Hair.Average * 0.8f,
-            (0.12f * manly + 0.8f * MathF.Max(face.Beard, face.Moustache ? Whiskers(point) : 0)) * BeardShare(point)
+            (0.12f * manly + 0.68f * MathF.Max(face.Beard, face.Moustache ? Whiskers(point) : 0)) * BeardShare(point)
         );
 
         var lip =
@@ -58,9 +58,7 @@ internal sealed partial class HeadSculpt
         var (height, half) = Brow(point.X);
         Cover(
             BrowColour,
-            front
-                * 0.6f
-                * SmoothStep(half + 1.2f, half - 1.2f, MathF.Abs(point.Y - height))
+            front * 0.45f * SmoothStep(half + 1.2f, half - 1.2f, MathF.Abs(point.Y - height))
                 * SmoothStep(0.3f, 1.5f, half)
         );
         Cover(
@@ -114,8 +112,7 @@ internal sealed partial class HeadSculpt
                     clay,
                     root,
                     side.Of(1, rise, 0),
-                    0.005f,
-                    0.00032f,
+                    0.005f, 0.00026f,
                     BrowColour * dice.Range(0.7f, 1.2f)
                 );
             }

@@ -30,7 +30,7 @@ internal sealed partial class HeadSculpt(Person person)
     public void Model(Sculpture sculpture)
     {
         (sculpture.ShadeReach, sculpture.FarShare) = (0.012f, 0.06f);
-        var clay = sculpture.Piece(cell: 0.0016f, triangles: 10000);
+        var clay = sculpture.Piece(cell: 0.0016f, triangles: 10000 + (int)(3000 * face.Age));
         (clay.Colour, clay.Glaze, clay.Rigging) = (face.Skin, Complexion, point => Weights(point));
 
         var mask = Mask();
@@ -50,6 +50,7 @@ internal sealed partial class HeadSculpt(Person person)
         AddEars(clay);
         AddMouth(sculpture, clay);
         clay.Paint(space.Pair(Shape.Ellipsoid(new(0, -30, 15), new(62, 80, 45))) with { Detail = 2 });
+        clay.Paint(space.Pair(Shape.Ellipsoid(new(0, 42, 15), new(52, 24, 35))) with { Detail = 1 + 7 * face.Age * face.Age });
         AddEyes(sculpture);
         AddBrows(sculpture, clay);
         AddBeard(sculpture, clay);
@@ -129,7 +130,7 @@ internal sealed partial class HeadSculpt(Person person)
     {
         var age = face.Age;
         var depth =
-            (0.45f + 2.4f * age) * Bell(FromLine(point, new(19, -39), new(31, -63)) / 3.2f)
+            (0.45f + 2.4f * age) * Bell(FromLine(point, new(19, -39), new(30, -62)) / (3.6f + 1.6f * age))
             + (0.2f + 1.6f * age) * Bell(FromLine(point, new(19, -9), new(36, -16)) / 2.8f)
             + 1.1f * age * age * Bell(FromLine(point, new(27, -70), new(30, -88)) / 2.6f)
             + 0.9f * age * Bell(FromLine(point, new(5, 14), new(4, 27)) / 1.8f);
@@ -139,7 +140,7 @@ internal sealed partial class HeadSculpt(Person person)
                 MathF.Sin((point.Y + 0.002f * point.X * point.X + 2 * Noise.Value(point.X / 14)) * 0.62f),
                 0
             );
-            depth += 1.1f * age * furrow * furrow * Bell(point, 0, 44, 48, 15);
+            depth += 1.1f * age * furrow * furrow * Bell(point, 0, 42, 48, 12);
         }
         var fan = MathF.Max(MathF.Sin(9 * MathF.Atan2(point.Y, point.X - 40)), 0);
         return depth + 0.9f * age * fan * Bell(point, 53, -1, 6, 9);
@@ -147,7 +148,7 @@ internal sealed partial class HeadSculpt(Person person)
 
     private void AddNeck(Clay clay)
     {
-        var radius = 41 + 11 * manly + 4 * person.Girth;
+        var radius = 43 + 9 * manly + 5 * person.Girth;
         clay.Add(space.Pair(Shape.Capsule(new(0, -45, -80), radius + 3, new(0, -150, -90), radius + 2), blend: 9));
         clay.Add(space.Pair(Shape.Capsule(new(radius - 8, -50, -88), 12, new(12, -170, -58), 7), blend: 12));
         clay.Add(
@@ -204,7 +205,7 @@ internal sealed partial class HeadSculpt(Person person)
     {
         clay.Carve(space.Formula(new(0, -66, 12), 32, Slit, blend: 1.6f) with { Detail = 4 });
         clay.Carve(space.Pair(Shape.Ellipsoid(new(0, -67, -6), new(21, 9, 21))) with { Colour = Gullet });
-        foreach (var (bone, y, z) in new[] { (Bone.Head, -62.6f, 14.5f), (Bone.Jaw, -73.5f, 12.5f) })
+        foreach (var (bone, y, z) in new[] { (Bone.Head, -62.6f, 14.5f), (Bone.Jaw, -75, 11.5f) })
             sculpture.Trim.Drape(
                 (21, 2),
                 (along, up) =>
@@ -213,7 +214,7 @@ internal sealed partial class HeadSculpt(Person person)
                         y + 9 * (up - 0.5f),
                         z - 20 * (1 - MathF.Cos(2.8f * (along - 0.5f)))
                     ),
-                (along, _) => Colour.Hex(0x9C927E) * (1 - 1.5f * MathF.Abs(along - 0.5f)),
+                (along, _) => Colour.Hex(0x9E8A76) * (1 - 1.5f * MathF.Abs(along - 0.5f)),
                 _ => BoneWeights.Rigid(bone)
             );
 

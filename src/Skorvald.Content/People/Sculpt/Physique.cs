@@ -8,10 +8,10 @@ internal sealed class Physique(Person person)
     public const float Elbow = HumanSkeleton.UpperArm;
     public const float Wrist = Elbow + HumanSkeleton.ForeArm;
 
-    public float Shoulders { get; } = 0.162f + 0.024f * person.Manly;
+    public float Shoulders { get; } = 0.16f + 0.018f * person.Manly;
 
     /// <summary>Multiplies the thickness of limbs.</summary>
-    public float Brawn { get; } = 1 + 0.13f * person.Manly + 0.09f * person.Girth;
+    public float Brawn { get; } = 1 + 0.09f * person.Manly + 0.09f * person.Girth;
 
     public static int BoneCount => HumanSkeleton.Standard.Bones.Count;
 
@@ -34,26 +34,29 @@ internal sealed class Physique(Person person)
         var belly = 0.016f * manly + (girth > 0 ? 0.05f : 0.012f) * girth;
         Cut[] cuts =
         [
-            new(0.4f, 0.225f, 0.135f, -0.15f, 0, 0.5f),
-            new(0.62f, 0.212f, 0.122f, -0.135f, 0, 0.5f),
+            new(0.4f, 0.215f, 0.125f, -0.14f, 0, 0.5f),
+            new(0.62f, 0.202f, 0.112f, -0.135f, 0, 0.5f),
             new(0.86f, 0.184f + 0.012f * girth, 0.102f + 0.3f * belly, -0.122f, -0.005f, 0.45f),
             new(0.96f, 0.166f + 0.016f * girth, 0.098f + 0.7f * belly, -0.112f, -0.005f, 0.35f),
             new(1.03f, 0.143f + 0.012f * manly + 0.022f * girth, 0.092f + belly, -0.088f - 0.2f * belly, 0, 0.3f),
             new(1.1f, 0.132f + 0.022f * manly + 0.025f * girth, 0.092f + belly, -0.083f - 0.3f * belly, 0, 0.3f),
-            new(1.19f, 0.137f + 0.024f * manly + 0.018f * girth, 0.1f + 0.8f * belly, -0.092f - 0.3f * belly, 0, 0.35f),
+            new(1.19f, 0.137f + 0.017f * manly + 0.018f * girth, 0.1f + 0.8f * belly, -0.092f - 0.3f * belly, 0, 0.35f),
             new(
                 1.275f,
-                0.146f + 0.026f * manly + 0.01f * girth,
-                0.112f + 0.3f * belly,
+                0.143f + 0.018f * manly + 0.01f * girth,
+                0.104f + 0.3f * belly,
                 -0.104f - 0.01f * manly,
                 -0.01f,
                 0.5f
             ),
-            new(1.35f, 0.152f + 0.026f * manly, 0.086f + 0.016f * manly, -0.108f - 0.012f * manly, -0.018f, 0.45f),
-            new(1.405f, 0.142f + 0.026f * manly, 0.054f + 0.012f * manly, -0.098f - 0.012f * manly, -0.025f, 0.2f),
-            new(1.44f, 0.102f + 0.03f * manly, 0.024f + 0.008f * manly, -0.087f - 0.01f * manly, -0.03f),
-            new(1.468f, 0.058f + 0.022f * manly, 0.004f, -0.075f - 0.008f * manly, -0.035f),
+            new(1.35f, 0.148f + 0.018f * manly, 0.082f + 0.011f * manly, -0.108f - 0.012f * manly, -0.018f, 0.45f),
+            new(1.405f, 0.142f + 0.018f * manly, 0.054f + 0.012f * manly, -0.098f - 0.012f * manly, -0.025f, 0.2f),
+            new(1.443f, 0.104f + 0.024f * manly, 0.024f + 0.008f * manly, -0.087f - 0.01f * manly, -0.03f),
+            new(1.476f, 0.056f + 0.02f * manly, 0.004f, -0.075f - 0.008f * manly, -0.035f),
         ];
+        // Heavy cloth hangs past the waist instead of following it in.
+        if (ease > 0.01f)
+            cuts = [.. cuts.Select(cut => cut.Y is > 1 and < 1.2f ? cut with { HalfWidth = MathF.Max(cut.HalfWidth, 0.152f), Back = MathF.Min(cut.Back, -0.1f) } : cut)];
         var lowest = cuts.Last(cut => cut.Y <= hem) with { Y = hem };
         return new Column([
             .. cuts.Where(cut => cut.Y > hem + 0.02f)

@@ -101,12 +101,12 @@ internal sealed partial class Tailor
 
     private void AddNeckerchief(Sculpture sculpture, Clay top, Colour colour)
     {
-        var scarf = sculpture.Piece(cell: 0.004f, triangles: 600);
+        var scarf = sculpture.Piece(cell: 0.004f, triangles: 900);
         (scarf.Colour, scarf.Rigging) = (colour, _ => BoneWeights.Rigid(Bone.Chest));
-        var radius = 0.058f + 0.009f * person.Manly;
+        var radius = 0.052f + 0.012f * person.Manly;
         for (var angle = 0; angle < 360; angle += 30)
             scarf.Add(
-                Shape.Capsule(Round(angle), Round(angle + 30), 0.015f) with
+                Shape.Capsule(Round(angle), Round(angle + 30), 0.0115f) with
                 {
                     Blend = 0.004f,
                     Folds = 0.002f,

@@ -7,6 +7,7 @@ namespace Skorvald.Content.People;
 internal sealed partial class Tailor(Person person, Physique physique)
 {
     private const float Waist = 1.015f;
+    private const float Fading = 0.3f;
 
     private static readonly Colour Brass = Colour.Hex(0x8A7A52);
 
@@ -61,7 +62,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
         top.Rigging = point => physique.UpperWeights(point);
 
         var trunk = Trunk();
-        top.Add(new FormulaShape(new(0, (Hem + 1.47f) / 2, 0), (1.47f - Hem) / 2 + 0.14f, trunk));
+        top.Add(new FormulaShape(new(0, (Hem + 1.47f) / 2, 0), (1.47f - Hem) / 2 + 0.16f, trunk));
         foreach (var side in BodySide.Both)
             MakeSleeve(top, side);
         if (clothes.Top != Top.Vest)
@@ -85,7 +86,10 @@ internal sealed partial class Tailor(Person person, Physique physique)
                 0.035f
             );
             var slack = 0.0012f + 0.003f * SmoothStep(1.26f, 1.05f, point.Y) * SmoothStep(0.75f, 1, point.Y);
-            return distance > 0.03f ? distance : distance - slack * Cloths.Creases(point, 0.034f, person.Seed);
+            if (distance > 0.03f)
+                return distance;
+            var hanging = 0.005f * SmoothStep(1.36f, 1.1f, point.Y) * Noise.Value(point * new Vector3(34, 4, 34), person.Seed);
+            return distance - slack * Cloths.Creases(point, 0.034f, person.Seed) - hanging;
         };
     }
 
@@ -142,7 +146,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
     private void AddNeckband(Clay top)
     {
         var (radius, lean) = (0.043f + 0.013f * person.Manly + 0.004f * person.Girth, Rotations.Euler(-20, 0, 0));
-        var centre = new Vector3(0, 1.455f, -0.02f);
+        var centre = new Vector3(0, 1.461f, -0.02f);
         top.Add(
             new FormulaShape(
                 centre,
@@ -170,9 +174,9 @@ internal sealed partial class Tailor(Person person, Physique physique)
                 Colour = seam,
             }
         );
-        top.Paint(
-            new FormulaShape(
-                new(0, 1.38f, 0.05f),
+        if (clothes.Top == Top.Coat)
+            top.Carve(Shape.Capsule(new(0, 0.9f, 0.16f), new Vector2(0.004f, 0.06f), new(0, 0.55f, 0.14f), new Vector2(0.035f, 0.07f)) with { Colour = clothes.Lower * 0.6f });
+        top.Paint(new FormulaShape(new(0, 1.38f, 0.05f),
                 0.17f,
                 point => MathF.Max(MathF.Abs(point.X) - 0.062f * (point.Y - dip) / (1.46f - dip), -0.04f - point.Z)
             )
@@ -194,9 +198,7 @@ internal sealed partial class Tailor(Person person, Physique physique)
                     new(0.052f, 0.06f, 0.1f),
                     clothes.Upper
                 );
-            if (clothes.Military)
-                top.Add(
-                    Raised(trunk, Slab(side.Sign * 0.12f, 1.45f, -0.025f, 0.045f, 0.04f, 0.017f), 0.005f) with
+            if (clothes is { Military: true, Webbing: null }) top.Add(Raised(trunk, Slab(side.Sign * 0.12f, 1.45f, -0.025f, 0.045f, 0.04f, 0.017f), 0.005f) with
                     {
                         Colour = seam,
                     }
@@ -254,11 +256,11 @@ internal sealed partial class Tailor(Person person, Physique physique)
             var (sin, cos) = MathF.SinCos(float.Lerp(24, 336, along) * Radians);
             var (outwards, front) = (new Vector3(sin, 0, cos), SmoothStep(-0.2f, 0.95f, cos));
             var centre = new Vector3(0, 0, -0.02f);
-            var foot = centre + outwards * (neck + 0.004f * front) + Vector3.UnitY * (1.45f - 0.04f * front);
+            var foot = centre + outwards * (neck + 0.004f * front) + Vector3.UnitY * (1.456f - 0.04f * front);
             var fold =
                 centre
                 + outwards * (neck + 0.005f + 0.006f * front)
-                + Vector3.UnitY * (1.496f - 0.055f * front * front);
+                + Vector3.UnitY * (1.505f - 0.058f * front * front);
             var rim =
                 centre
                 + outwards * (neck + 0.024f + 0.008f * front)
@@ -275,7 +277,8 @@ internal sealed partial class Tailor(Person person, Physique physique)
     private SkinPoint Weather(SkinPoint cloth)
     {
         var (point, blotch) = (cloth.Position, Noise.Fractal(cloth.Position * 14, 3, person.Seed));
-        var colour = cloth.Colour * (1 + 0.07f * cloth.Normal.Y + 0.07f * blotch);
+        var grey = (cloth.Colour.R + cloth.Colour.G + cloth.Colour.B) / 3;
+        var colour = Colour.Lerp(cloth.Colour, new(grey, grey, 0.96f * grey), Fading) * (1 + 0.07f * cloth.Normal.Y + 0.03f * blotch);
         colour = Colour.Lerp(
             colour,
             Colour.Hex(0x3D3223),

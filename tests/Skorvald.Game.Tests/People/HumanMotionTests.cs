@@ -4,7 +4,7 @@ using Skorvald.Content.People;
 
 namespace Skorvald.Game.Tests;
 
-public sealed class BodyTests
+public sealed class HumanMotionTests
 {
     [Theory]
     [InlineData(0.5f, 0)]
@@ -17,6 +17,7 @@ public sealed class BodyTests
         using var game = TestGame.OnRange();
         var walker = Cast.Tais.Embody(new SceneObject("Walker"), Role.Of(new Act(Stances.Walking, Gestures.Hanging)));
         var foot = walker.Figure.FindDescendant(Bone.NameOf(BodySide.Left.Foot))!;
+        walker.Animation.DetailDistance = float.PositiveInfinity;
         var slides = new List<float>();
 
         for (var frame = 0; frame < 400; frame++)
