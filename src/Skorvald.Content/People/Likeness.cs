@@ -72,6 +72,9 @@ public sealed class Likeness
             var view = root.AddChild(name).Add(figure.On(bones, material));
             (view.FarDistance, view.LeastSize) = (NearDistance, WholeSize);
             view.Bind();
+            // Sculpting takes a second or so; begun now, it is over before a scene that waits in the wings starts.
+            if (Display.HasPicture && !Runtime.IsRepeatable)
+                figure.Near.Prepare();
         }
     }
 

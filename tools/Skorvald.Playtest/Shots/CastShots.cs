@@ -19,7 +19,7 @@ internal sealed class CastShots : IShotSet
                 .Everyone.Chunk(PerSheet)
                 .Select((people, sheet) => new Shot($"cutscenes/cast-{sheet + 1}", studio => LineUp(studio, people))),
             new("cutscenes/speaking", Speaking),
-new("cutscenes/stances", studio => Acts(studio, Postures(), distance: 4.4f, height: 0.7f)),
+            new("cutscenes/stances", studio => Acts(studio, Postures(), distance: 4.4f, height: 0.7f)),
             new("cutscenes/gestures", studio => Acts(studio, Manners(), distance: 2.6f, height: 1.25f)),
         ];
 
@@ -81,7 +81,13 @@ new("cutscenes/stances", studio => Acts(studio, Postures(), distance: 4.4f, heig
     {
         studio.Backdrop();
         (Display.Width, Display.Height) = (1200, 1200);
-        (Person Who, Expression Face)[] speakers = [(Cast.Tais, Expression.Calm), (Cast.Tais, Expression.Worried), (Cast.Artur, Expression.Warm), (Cast.Drammel, Expression.Stern)];
+        (Person Who, Expression Face)[] speakers =
+        [
+            (Cast.Tais, Expression.Calm),
+            (Cast.Tais, Expression.Worried),
+            (Cast.Artur, Expression.Warm),
+            (Cast.Drammel, Expression.Stern),
+        ];
         foreach (var (who, face) in speakers)
         {
             var actor = who.Embody(new SceneObject(who.Name), Role.Of(new Act(Upright, Hanging, face)));

@@ -1,4 +1,5 @@
 using Skorvald.Content.Items;
+using Skorvald.Content.People;
 
 namespace Skorvald.Playtest;
 
@@ -14,6 +15,9 @@ internal sealed class PlayerViewShots : IShotSet
             new("player/grenade", Throw),
             new("player/healing", Heal),
             new("player/devices", Devices),
+            new("player/waking", Wake),
+            new("player/last-steps", LastSteps),
+            new("player/helping-artur", HelpArtur),
         ];
 
     private static void Stage(Studio studio, Sky? sky = null)
@@ -89,6 +93,61 @@ internal sealed class PlayerViewShots : IShotSet
             studio.Run(0.45f);
             studio.Strip(3, 0.5f);
             prop.Destroy();
+        }
+    }
+
+    private static void Perform(Studio studio, string state, bool ridesHead)
+    {
+        Stage(studio);
+        studio.Player.ActivarCutsceneLayer();
+        studio.Player.NuevaAnimacionCutsceneLayer(state);
+        studio.Player.MainCamHolder.copyRot = ridesHead;
+    }
+
+    private static void Wake(Studio studio)
+    {
+        Perform(studio, "TreeFall", ridesHead: true);
+        studio.Run(1);
+        studio.Strip(12, 1.5f);
+    }
+
+    private static void LastSteps(Studio studio)
+    {
+        Perform(studio, "TaisFinal1", ridesHead: true);
+        (int Cue, float Seconds)[] beats =
+        [
+            (0, 2),
+            (0, 5.9f),
+            (0, 2),
+            (1, 2),
+            (1, 2),
+            (2, 3),
+            (2, 3.5f),
+            (2, 3),
+            (3, 1),
+        ];
+        foreach (var (cue, seconds) in beats)
+        {
+            studio.Player.NuevoParametroCutsceneLayer(cue);
+            studio.Run(seconds);
+            studio.Snap();
+        }
+    }
+
+    private static void HelpArtur(Studio studio)
+    {
+        Perform(studio, "TaisAuxiliando", ridesHead: false);
+        Cast.ArturWounded.Place(studio.Player.Self, Roles.ArturWounded, new(0.39f, 0, 0), yaw: 0)
+            .Play("ArturAuxiliadoIdle");
+        Keyboard.Set(Key.W, true);
+        Pitch(studio, 0);
+        Pitch(studio, 50);
+        foreach (var side in (float[])[3, -3])
+        {
+            var middle = studio.Player.Self.Position + new Vector3(0.2f, 1.1f, 0);
+            studio.Look(middle + new Vector3(-1, 0.3f, side), middle, 36);
+            studio.Player.HacerVisible();
+            studio.Snap();
         }
     }
 

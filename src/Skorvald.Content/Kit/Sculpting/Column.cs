@@ -39,7 +39,7 @@ public sealed class Column
         var row = (int)place;
         var (below, above) = (Level(point, row), Level(point, row + 1));
         var slope = (above - below) / Step;
-        var side = float.Lerp(below, above, place - row) / MathF.Sqrt(1 + MathF.Min(slope * slope, 9));
+        var side = float.Lerp(below, above, place - row) / MathF.Sqrt(1 + MathF.Min(slope * slope, 3.5f));
         return FormulaShape.Meet(side, MathF.Max(bottom - point.Y, point.Y - top), 4 * Step);
     }
 

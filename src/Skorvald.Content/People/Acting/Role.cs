@@ -19,7 +19,9 @@ public static class Role
     }
 
     public static StateMachine Empty() =>
-        new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength, Finish = Grounding.Apply }.Parameters(Cue);
+        new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength, Finish = Grounding.Apply }.Parameters(
+            Cue
+        );
 
     /// <summary>The name of the state that a cue's value brings on.</summary>
     public static string Beat(string state, int value) => value == 0 ? state : $"{state}.{value}";

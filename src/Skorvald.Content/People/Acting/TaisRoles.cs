@@ -72,8 +72,7 @@ public static class TaisRoles
                 Clip.Through(
                     (2.5f, new Act(Supine, Sprawled, Pained) { Look = (8, 22, 0) }),
                     (5.5f, new Act(Supine, Sprawled, Pained) { Look = (22, -24, 0) }),
-                    
-(8.5f, new Act(Slumped, PropsBehind, Pained) { Look = (20, -6, 5) }),
+                    (8.5f, new Act(Slumped, PropsBehind, Pained) { Look = (20, -6, 5) }),
                     (10.2f, new Act(Slumped, bareHand, Pained) { Stoop = 8, Look = (8, 5, 0) }),
                     (11.6f, new Act(Slumped, bareHand, Pained) { Stoop = 8, Look = (10, 8, -3) }),
                     (13.6f, new Act(Slumped, ClutchingOnGround, Pained) { Stoop = 16, Look = (-4, -30, 0) }),

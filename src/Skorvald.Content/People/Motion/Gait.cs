@@ -25,8 +25,6 @@ public static class Gait
     public static void Move(Pose pose, Moment moment) =>
         Stride(pose, moment.Travel.Stride, moment.Travel.Velocity.Flat);
 
-    
-
     public static void Jump(Pose pose, Moment moment)
     {
         var tuck = MathF.Sin(MathF.PI * Maths.Clamp01(moment.Time / 0.75f));

@@ -19,7 +19,11 @@ public static class PlayerMotion
 
     private static StateMachine Build()
     {
-        var machine = new StateMachine(HumanSkeleton.Names) { StrideLength = Gait.StrideLength, Finish = Grounding.Apply };
+        var machine = new StateMachine(HumanSkeleton.Names)
+        {
+            StrideLength = Gait.StrideLength,
+            Finish = Grounding.Apply,
+        };
         machine.Parameters("Run", "WalkBack", "DireccionLateral");
         var (spine, leftArm, rightArm) = (
             Bone.NameOf(Bone.Spine),

@@ -101,7 +101,9 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             Depth
             * onTop
             * SmoothStep(-8, 46, cover)
-            * (1 + (hair.Style == HairStyle.Curly ? 0.3f * Noise.Value(point / 6.5f) : 0.22f * Noise.Value(point / 22)));
+            * (
+                1 + (hair.Style == HairStyle.Curly ? 0.3f * Noise.Value(point / 6.5f) : 0.22f * Noise.Value(point / 22))
+            );
         if (person.Hat is { Style: not HatStyle.Headset })
             depth = float.Lerp(depth, -1, SmoothStep(-25, 12, point.Y - Hatter.Band(point.Z)));
         // Only close to the skin is the head's own distance true, so thick hair stands on the plain skull.
@@ -118,7 +120,10 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
     private static float Curtain(Vector3 point)
     {
         var hanging =
-            HeadSculpt.Cranium.Distance(point with { Y = point.Y > 32 ? point.Y : 32 + 0.28f * (point.Y - 32) }) - 7 - 5 * SmoothStep(70, 0, point.Y) + 1.5f * Noise.Value(point with { Y = 0 } / 7);
+            HeadSculpt.Cranium.Distance(point with { Y = point.Y > 32 ? point.Y : 32 + 0.28f * (point.Y - 32) })
+            - 7
+            - 5 * SmoothStep(70, 0, point.Y)
+            + 1.5f * Noise.Value(point with { Y = 0 } / 7);
         var opening = point.Z + 34 - 22 * SmoothStep(10, 80, point.Y);
         return Meet(Meet(hanging, opening, 14), -88 - point.Y + 7 * Noise.Value(point / 9), 16);
     }
@@ -195,7 +200,10 @@ internal sealed class HairSculpt(Person person, FaceSpace space, Field scalp)
             var normal = mass.Normal(position, 0.004f);
             position -= normal * mass.Distance(position);
             var point = space.FromModel(position);
-            if (IsUnderHat(point) || (Cover(person, point) < -2 && point.Z > (hair.Style == HairStyle.Bob ? -30 : Tie.Z)))
+            if (
+                IsUnderHat(point)
+                || (Cover(person, point) < -2 && point.Z > (hair.Style == HairStyle.Bob ? -30 : Tie.Z))
+            )
                 break;
             var across = Vector3.Cross(normal, Flow(point).Normalised + stray).Normalised;
             spine.Add((position, normal, across));

@@ -79,7 +79,13 @@ internal sealed partial class HeadSculpt
             );
 
             var catchlight = centre + new Vector3(0.17f, 0.13f, 0.977f) * EyeballRadius;
-            sculpture.Trim.Ball(Bone.NameOf(Bone.Head), catchlight, new(0.0006f, 0.0006f, 0.0003f), Colour.White, Finish.Moist);
+            sculpture.Trim.Ball(
+                Bone.NameOf(Bone.Head),
+                catchlight,
+                new(0.0006f, 0.0006f, 0.0003f),
+                Colour.White,
+                Finish.Moist
+            );
 
             // The moving lid: a fringe of lashes, a dark rim, and a shell of skin that slides out from under the brow.
             (float Lift, float Radius, Colour Colour)[] rows =
@@ -148,7 +154,8 @@ internal sealed partial class HeadSculpt
                 return new SkinPoint(
                     centre + outwards * EyeballRadius,
                     outwards,
-                    rings[ring].Colour * (fibres * underLid), new Finish(Wet: 0.72f)
+                    rings[ring].Colour * (fibres * underLid),
+                    new Finish(Wet: 0.72f)
                 )
                 {
                     Weights = BoneWeights.Rigid(side.Eye),
@@ -166,8 +173,8 @@ internal sealed partial class HeadSculpt
                 Rod(Rim(step), Rim(step + 1));
             Rod(Rim(7), new(0, 7, 25));
             Rod(Rim(1), new(58, 5, 15));
- Rod(new(58, 5, 15), new(69, 7, -32));
- Rod(new(69, 7, -32), new(73, 9, -76));
+            Rod(new(58, 5, 15), new(69, 7, -32));
+            Rod(new(69, 7, -32), new(73, 9, -76));
 
             void Rod(Vector3 from, Vector3 to) =>
                 sculpture.Trim.Add(

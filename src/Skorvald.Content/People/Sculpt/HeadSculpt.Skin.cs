@@ -58,7 +58,9 @@ internal sealed partial class HeadSculpt
         var (height, half) = Brow(point.X);
         Cover(
             BrowColour,
-            front * 0.45f * SmoothStep(half + 1.2f, half - 1.2f, MathF.Abs(point.Y - height))
+            front
+                * 0.45f
+                * SmoothStep(half + 1.2f, half - 1.2f, MathF.Abs(point.Y - height))
                 * SmoothStep(0.3f, 1.5f, half)
         );
         Cover(
@@ -112,7 +114,8 @@ internal sealed partial class HeadSculpt
                     clay,
                     root,
                     side.Of(1, rise, 0),
-                    0.005f, 0.00026f,
+                    0.005f,
+                    0.00026f,
                     BrowColour * dice.Range(0.7f, 1.2f)
                 );
             }

@@ -50,7 +50,12 @@ internal sealed partial class HeadSculpt(Person person)
         AddEars(clay);
         AddMouth(sculpture, clay);
         clay.Paint(space.Pair(Shape.Ellipsoid(new(0, -30, 15), new(62, 80, 45))) with { Detail = 2 });
-        clay.Paint(space.Pair(Shape.Ellipsoid(new(0, 42, 15), new(52, 24, 35))) with { Detail = 1 + 7 * face.Age * face.Age });
+        clay.Paint(
+            space.Pair(Shape.Ellipsoid(new(0, 42, 15), new(52, 24, 35))) with
+            {
+                Detail = 1 + 7 * face.Age * face.Age,
+            }
+        );
         AddEyes(sculpture);
         AddBrows(sculpture, clay);
         AddBeard(sculpture, clay);

@@ -56,7 +56,18 @@ internal sealed class Physique(Person person)
         ];
         // Heavy cloth hangs past the waist instead of following it in.
         if (ease > 0.01f)
-            cuts = [.. cuts.Select(cut => cut.Y is > 1 and < 1.2f ? cut with { HalfWidth = MathF.Max(cut.HalfWidth, 0.152f), Back = MathF.Min(cut.Back, -0.1f) } : cut)];
+            cuts =
+            [
+                .. cuts.Select(cut =>
+                    cut.Y is > 1 and < 1.2f
+                        ? cut with
+                        {
+                            HalfWidth = MathF.Max(cut.HalfWidth, 0.152f),
+                            Back = MathF.Min(cut.Back, -0.1f),
+                        }
+                        : cut
+                ),
+            ];
         var lowest = cuts.Last(cut => cut.Y <= hem) with { Y = hem };
         return new Column([
             .. cuts.Where(cut => cut.Y > hem + 0.02f)

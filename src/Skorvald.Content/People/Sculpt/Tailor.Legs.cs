@@ -94,7 +94,8 @@ internal sealed partial class Tailor
             var offset = point - OnLeg(side, point.Y) with { Y = MathF.Min(point.Y, 0.875f) };
             var tube = (offset with { Z = (offset.Z + 0.006f) * 0.9f }).Length() - radius[point.Y] * girth;
             var slack =
-                0.0026f + 0.003f * SmoothStep(0.13f, 0.03f, MathF.Abs(point.Y - 0.48f))
+                0.0026f
+                + 0.003f * SmoothStep(0.13f, 0.03f, MathF.Abs(point.Y - 0.48f))
                 + 0.004f * SmoothStep(end + 0.16f, end + 0.04f, point.Y);
             return tube > 0.03f
                 ? tube

@@ -88,7 +88,8 @@ internal sealed partial class Tailor(Person person, Physique physique)
             var slack = 0.0012f + 0.003f * SmoothStep(1.26f, 1.05f, point.Y) * SmoothStep(0.75f, 1, point.Y);
             if (distance > 0.03f)
                 return distance;
-            var hanging = 0.005f * SmoothStep(1.36f, 1.1f, point.Y) * Noise.Value(point * new Vector3(34, 4, 34), person.Seed);
+            var hanging =
+                0.005f * SmoothStep(1.36f, 1.1f, point.Y) * Noise.Value(point * new Vector3(34, 4, 34), person.Seed);
             return distance - slack * Cloths.Creases(point, 0.034f, person.Seed) - hanging;
         };
     }
@@ -175,8 +176,20 @@ internal sealed partial class Tailor(Person person, Physique physique)
             }
         );
         if (clothes.Top == Top.Coat)
-            top.Carve(Shape.Capsule(new(0, 0.9f, 0.16f), new Vector2(0.004f, 0.06f), new(0, 0.55f, 0.14f), new Vector2(0.035f, 0.07f)) with { Colour = clothes.Lower * 0.6f });
-        top.Paint(new FormulaShape(new(0, 1.38f, 0.05f),
+            top.Carve(
+                Shape.Capsule(
+                    new(0, 0.9f, 0.16f),
+                    new Vector2(0.004f, 0.06f),
+                    new(0, 0.55f, 0.14f),
+                    new Vector2(0.035f, 0.07f)
+                ) with
+                {
+                    Colour = clothes.Lower * 0.6f,
+                }
+            );
+        top.Paint(
+            new FormulaShape(
+                new(0, 1.38f, 0.05f),
                 0.17f,
                 point => MathF.Max(MathF.Abs(point.X) - 0.062f * (point.Y - dip) / (1.46f - dip), -0.04f - point.Z)
             )
@@ -198,7 +211,9 @@ internal sealed partial class Tailor(Person person, Physique physique)
                     new(0.052f, 0.06f, 0.1f),
                     clothes.Upper
                 );
-            if (clothes is { Military: true, Webbing: null }) top.Add(Raised(trunk, Slab(side.Sign * 0.12f, 1.45f, -0.025f, 0.045f, 0.04f, 0.017f), 0.005f) with
+            if (clothes is { Military: true, Webbing: null })
+                top.Add(
+                    Raised(trunk, Slab(side.Sign * 0.12f, 1.45f, -0.025f, 0.045f, 0.04f, 0.017f), 0.005f) with
                     {
                         Colour = seam,
                     }
@@ -278,7 +293,9 @@ internal sealed partial class Tailor(Person person, Physique physique)
     {
         var (point, blotch) = (cloth.Position, Noise.Fractal(cloth.Position * 14, 3, person.Seed));
         var grey = (cloth.Colour.R + cloth.Colour.G + cloth.Colour.B) / 3;
-        var colour = Colour.Lerp(cloth.Colour, new(grey, grey, 0.96f * grey), Fading) * (1 + 0.07f * cloth.Normal.Y + 0.03f * blotch);
+        var colour =
+            Colour.Lerp(cloth.Colour, new(grey, grey, 0.96f * grey), Fading)
+            * (1 + 0.07f * cloth.Normal.Y + 0.03f * blotch);
         colour = Colour.Lerp(
             colour,
             Colour.Hex(0x3D3223),
