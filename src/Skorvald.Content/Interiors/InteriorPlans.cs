@@ -6,7 +6,9 @@ public static class InteriorPlans
     // csharpier-ignore
     public static IReadOnlyList<InteriorPlan> All =>
     [
-        //~early
+        Refuge.Plan,
+        RadioRoom.Plan,
+        GoldMine.Plan,
 
         //~late
 

@@ -30,40 +30,35 @@ public static class StoryMode
             SonidoWalkieArtur = StorySounds.CloseCarrier,
             WalkieInterferencia = StorySounds.Interference,
 
-            Escenario_Prefab = Unstaged, //~early
-            Cintas_Prefabs = [],
-            Objetos_Prefabs =
-            [
-                .. InteriorPlans.All.SelectMany(plan =>
-                    plan.Finds.Select(find => find with { Position = plan.Origin + find.Position })
-                ),
-            ],
-            Huevos_Prefab = [],
+            Escenario_Prefab = Scatterings.Fixtures,
+            Cintas_Prefabs = Scatterings.Recordings,
+            Objetos_Prefabs = Scatterings.Items,
+            Huevos_Prefab = Scatterings.Nests,
             Barril_Prefab = Barrels.Explosive,
-            PosBarriles = [],
+            PosBarriles = Scatterings.Barrels,
 
             HelicopteroObjetivoPos = Atlas.Crash.Helicopter,
             VelociHeliPos = Atlas.Crash.FirstRaptor,
             VelociHeliRot = new(0, Atlas.Crash.FirstRaptor.Yaw, 0),
-            BloqueadorHelicoptero_Prefab = Unstaged, //~early
-            DinosAcechaComienzo_Prefab = Unstaged, //~early
-            ArturAcechado_Prefab = Unstaged, //~early
-            ArturCutscene_Prefab = Unstaged, //~early
-            ArturRefugiado_Prefab = Unstaged, //~early
-            GrabadoraRecolectable_Prefab = Unstaged, //~early
-            MarukMuertoCut_Prefab = Unstaged, //~early
-            MarukSepultado_Prefab = Unstaged, //~early
-            RadioRecolectable_Prefab = Unstaged, //~early
-            RadioCutscene_Prefab = Unstaged, //~early
-            GarimpoCutscene_Prefab = Unstaged, //~early
-            NPCsGarimpo_Prefab = Unstaged, //~early
-            EscaleraFabrica_Prefab = Unstaged, //~early
-            PortonFabricaCerrado1 = Unstaged, //~early
-            PortonFabricaCerrado2 = Unstaged, //~early
-            PortonFabricaAbierto1 = Unstaged, //~early
-            PortonFabricaAbierto2 = Unstaged, //~early
-            AleMiniCutscene_Prefab = Unstaged, //~early
-            AleRestosProps_Prefab = Unstaged, //~early
+            BloqueadorHelicoptero_Prefab = Awakening.Blocker,
+            DinosAcechaComienzo_Prefab = Awakening.Watchers,
+            ArturAcechado_Prefab = Rescue.Template,
+            ArturCutscene_Prefab = Bandaging.Scene,
+            ArturRefugiado_Prefab = Bandaging.Resting,
+            GrabadoraRecolectable_Prefab = Equipment.TapePlayer,
+            MarukMuertoCut_Prefab = PilotsBody.Scene,
+            MarukSepultado_Prefab = PilotsBody.Grave,
+            RadioRecolectable_Prefab = Equipment.Radio,
+            RadioCutscene_Prefab = StrangersCall.Scene,
+            GarimpoCutscene_Prefab = Geographers.Scene,
+            NPCsGarimpo_Prefab = Geographers.AtHome,
+            EscaleraFabrica_Prefab = FactoryWall.Ladder,
+            PortonFabricaCerrado1 = FactoryWall.ClosedGate(Atlas.Factory.NorthGate),
+            PortonFabricaCerrado2 = FactoryWall.ClosedGate(Atlas.Factory.WestGate),
+            PortonFabricaAbierto1 = FactoryWall.OpenGate(Atlas.Factory.NorthGate),
+            PortonFabricaAbierto2 = FactoryWall.OpenGate(Atlas.Factory.WestGate),
+            AleMiniCutscene_Prefab = LieutenantsRemains.Scene,
+            AleRestosProps_Prefab = LieutenantsRemains.Props,
 
             HaciendaCutscene_Prefab = Unstaged, //~late
             HaciendaNPCs_Prefab = Unstaged, //~late

@@ -57,6 +57,21 @@ public partial class Session
         return Story;
     }
 
+    /// <summary>Stages the story, and plays on until the scene that waits there has begun.</summary>
+    public T AwaitScene<T>(int stage, Spot at, Action<StoryScript>? soFar = null)
+        where T : Cutscene
+    {
+        StageStory(stage, at, soFar);
+        return AwaitScene<T>();
+    }
+
+    public T AwaitScene<T>(int stage, int interior, Action<StoryScript>? soFar = null)
+        where T : Cutscene
+    {
+        StageStory(stage, interior, soFar);
+        return AwaitScene<T>();
+    }
+
     /// <summary>Plays on until a scene of this kind has begun.</summary>
     public T AwaitScene<T>(float within = 30)
         where T : Cutscene

@@ -18,7 +18,26 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
     // csharpier-ignore
     public static IReadOnlyList<StagedScene> All { get; } =
     [
-        //~early
+        new("bandaging", session => session.AwaitScene<ArturCutsceneScript>(Stage.Rescue, Interior.Refuge, story => story.comenzoArtur = story.salvoArtur = true))
+        {
+            EndsAt = ArturCutsceneScript.TaisEndPos,
+        },
+        new("pilot", session => session.AwaitScene<MarukMuertoMiniCutscene>(Stage.Pilot, Atlas.Crash.Pilot with { Position = Atlas.Crash.Pilot.Offset(0.3f, 0, -3) }))
+        {
+            CanBeSkipped = false,
+        },
+        new("radio", session => session.AwaitScene<RadioCutscene>(Stage.RadioStation, Interior.RadioStation))
+        {
+            EndsAt = RadioCutscene.PuntoCaminado2,
+        },
+        new("miners", session => session.AwaitScene<GarimpeiroCutscene>(Stage.Mine, Interior.Mine))
+        {
+            EndsAt = GarimpeiroCutscene.TaisPos,
+        },
+        new("remains", session => session.AwaitScene<AleMinicutsceneScript>(Stage.Factory, new Spot(Atlas.Factory.Remains.Offset(7, 0, 5), 235), story => story.entroFabrica = true))
+        {
+            CanBeSkipped = false,
+        },
 
         //~late
 

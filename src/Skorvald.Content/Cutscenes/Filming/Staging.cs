@@ -5,7 +5,7 @@ public static class Staging
 {
     private const float BumpCooldown = 20;
 
-    private static readonly TextTable Voices = new("voices");
+    public static readonly TextTable Voices = new("voices");
 
     /// <summary>Adds a scene to an object, with a crew to film the shots that its script calls by name.</summary>
     public static T Film<T>(this SceneObject set, T scene, params (string Name, CameraShot Shot)[] shots)

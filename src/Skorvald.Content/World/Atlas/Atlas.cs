@@ -34,4 +34,7 @@ public static partial class Atlas
 
     /// <summary>The point on the land at these coordinates.</summary>
     public static Vector3 OnLand(float x, float z) => new(x, Land.Height(x, z), z);
+
+    /// <summary>The point on the land straight above or below another.</summary>
+    public static Vector3 OnLand(Vector3 point) => OnLand(point.X, point.Z);
 }

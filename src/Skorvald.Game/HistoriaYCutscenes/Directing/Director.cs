@@ -111,7 +111,11 @@ public sealed partial class Director(Cutscene scene)
         return Wait.Seconds(seconds);
     }
 
-    public void ClearLine() => Dialogue.LimpiarDialogo();
+    public void ClearLine()
+    {
+        Dialogue.LimpiarDialogo();
+        Speaker = null;
+    }
 
     public void CutToBlack() => BrenkoPrefs.black.CutToBlack();
 

@@ -3,7 +3,7 @@ namespace Skorvald.Game.Story;
 // What lies about the world: placed once for each load of the scene, unless the save says that it is gone.
 public sealed partial class StoryScript
 {
-    public required IReadOnlyList<Template> Cintas_Prefabs;
+    public required IReadOnlyList<Findable> Cintas_Prefabs;
     public required IReadOnlyList<Findable> Objetos_Prefabs;
     public required IReadOnlyList<Template> Huevos_Prefab;
     public required Template Barril_Prefab;

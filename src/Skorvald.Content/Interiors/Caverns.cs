@@ -1,0 +1,68 @@
+namespace Skorvald.Content.Interiors;
+
+/// <summary>Rooms hewn from rock, and the timbers that hold them open.</summary>
+public static class Caverns
+{
+    private const float Grain = 0.3f;
+
+    extension(ModelBuilder m)
+    {
+        /// <summary>Rough walls round a closed plan, with a level floor and a roof that hangs at about the given height.</summary>
+        public void Cavern(Coat rock, float height, params Xy[] plan)
+        {
+            var (min, max) = (
+                plan.Select(point => point.Value).Aggregate(Vector2.Min) - Vector2.One,
+                plan.Select(point => point.Value).Aggregate(Vector2.Max) + Vector2.One
+            );
+            m.Deck(Coats.Earth * 0.8f, min, max);
+            m[rock * 0.8f]
+                .Sheet(
+                    (int)((max.X - min.X) / Grain / 2),
+                    (int)((max.Y - min.Y) / Grain / 2),
+                    (u, v) => Hewn(new(float.Lerp(min.X, max.X, u), height, float.Lerp(min.Y, max.Y, v)), depth: 0.45f)
+                );
+
+            foreach (var (from, to) in plan.Zip([.. plan[1..], plan[0]]))
+            {
+                var length = Vector2.Distance(from, to);
+                m[rock]
+                    .Sheet(
+                        (int)(length / Grain) + 1,
+                        (int)(height / Grain),
+                        (u, v) =>
+                            Hewn(
+                                new(float.Lerp(from.X, to.X, u), (height + 1) * v - 0.3f, float.Lerp(from.Y, to.Y, u)),
+                                depth: 0.32f
+                            )
+                    );
+                using (m.Along(from, to))
+                    m.Solid(Layer.Concreto, (length / 2, height / 2, 0), (length + 0.3, height, 0.6));
+            }
+        }
+    }
+
+    /// <summary>Two props and a cap across x.</summary>
+    public static Prop Timbering(float width, float height) =>
+        m =>
+        {
+            m.BothSides(() =>
+            {
+                m.Post(Coats.DarkTimber, (width / 2, 0, 0), height, 0.12f);
+                m[Coats.DarkTimber].Rod((width / 2, height - 0.6, 0), (width / 2 - 0.55, height, 0), 0.06f);
+            });
+            m[Coats.DarkTimber]
+                .Cylinder(
+                    (-width / 2 - 0.5, height + m.Dice.Spread(0.05f), 0),
+                    (width / 2 + 0.5, height + m.Dice.Spread(0.05f), 0),
+                    0.13f,
+                    sides: 7
+                );
+        };
+
+    // The shift depends on the point alone, so that walls which meet stay joined.
+    private static Vector3 Hewn(Vector3 point, float depth)
+    {
+        float Shift(int seed) => 0.7f * Noise.Value(point * 0.7f, seed) + 0.4f * Noise.Value(point * 2.1f, seed + 3);
+        return point + new Vector3(Shift(1), Shift(2), Shift(3)) * depth;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Skorvald.Game.Tests.Story;
+
+public sealed class FindsTests
+{
+    private static readonly LayerSet Built = LayerSet.Of(Layer.Concreto, Layer.Tierra, Layer.Metal, Layer.Madera);
+    private static readonly LayerSet Surfaces = LayerSet.Of(
+        Layer.Concreto,
+        Layer.Tierra,
+        Layer.Metal,
+        Layer.Madera,
+        Layer.Terreno
+    );
+
+    [Fact]
+    public void Everything_to_be_found_lies_in_the_open_where_she_can_walk_up_to_it()
+    {
+        using var game = TestGame.Bare();
+        var story = game.StageStory(Stage.RadioStation, Atlas.Crash.Start);
+        story.Enabled = false;
+        foreach (var plan in InteriorPlans.All)
+            BrenkoPrefs.mapa.PlaceInterior(plan.Number);
+        (string Name, Vector3 Foot, float Radius)[] things =
+        [
+            .. story
+                .Cintas_Prefabs.Concat(story.Objetos_Prefabs)
+                .Select(find => (find.Item.Name, find.Position, 0.03f)),
+            .. Scene.All<HuevoScript>().Select(egg => ("egg", egg.Self.Position, 0.3f)),
+            .. story.PosBarriles.Select(barrel => ("barrel", barrel, 0.35f)),
+            .. Scatterings.Shops.Select(shop => ("shop", Atlas.OnLand(shop.Offset(0, 0, 1)), 0.4f)),
+        ];
+
+        var faults = new List<string>();
+        foreach (var (name, foot, radius) in things.OrderBy(thing => MapCells.At(thing.Foot)))
+        {
+            if (MapCells.At(foot) != BrenkoPrefs.mapa.LocalizacionActual)
+            {
+                BrenkoPrefs.mapa.InstanciarMapaEnPosicion(foot);
+                game.Step();
+            }
+            if (FaultOf(foot, radius) is { } fault)
+                faults.Add($"{name} at {foot:0.0} {fault}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Equal((8, 20), (story.Cintas_Prefabs.Count, story.Huevos_Prefab.Count));
+    }
+
+    private static string? FaultOf(Vector3 foot, float radius)
+    {
+        var middle = foot + Vector3.UnitY * (radius + 0.1f);
+        return PhysicsWorld.AnyInSphere(middle, radius, Built) ? "is inside something"
+            : !PhysicsWorld.Line(middle, foot - Vector3.UnitY * 0.15f, Surfaces) ? "rests on nothing"
+            : !Navigator.Nearest(foot, 2.2f, BodySize.Small, out _) ? "is out of reach"
+            : null;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Skorvald.Playtest;
+
+/// <summary>The story's set pieces and finds, through her own eyes.</summary>
+internal sealed class SetPieceShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("cutscenes/waking", Wake),
+            new("cutscenes/first-raptor", MeetRaptor),
+            new("cutscenes/rescue", FindArtur),
+            new("world/factory-wall", ShowWall),
+            new("world/finds", ShowFinds),
+        ];
+
+    private static void Wake(Studio studio)
+    {
+        studio.Story.Run(studio.Story.ComenzarNuevaHistoria());
+        studio.Run(6.5f);
+        studio.Strip(6, 4);
+    }
+
+    private static void MeetRaptor(Studio studio)
+    {
+        studio.StageStory(Stage.Crash, Atlas.Trails[0].At(1), story => story.terminoCutsceneInicial = true);
+        studio.Run(4);
+        studio.Snap();
+        View(studio, Stashes.Pistol.Spot with { Yaw = Stashes.Pistol.Spot.Yaw + 50 }, 3);
+        studio.Player.Teletransportar(Atlas.Crash.Helicopter.Offset(-1, 0, -4.5f), Rotations.Yaw(45));
+        studio.Run(0.4f);
+        studio.Strip(4, 1.3f);
+    }
+
+    private static void FindArtur(Studio studio)
+    {
+        var story = studio.StageStory(Stage.Rescue, Atlas.Trails[1].At(14), story => story.comenzoArtur = true);
+        studio.RunUntil(() => story.arturScript.Exists);
+        var artur = story.arturScript!;
+        var seat = new Spot(artur.Self.Position, artur.Self.Forward.Yaw);
+        View(studio, seat, 7.2f);
+
+        artur.Compos.ToList().ForEach(stalker => stalker.Destroy());
+        View(studio, seat, 2);
+        studio.Press(MouseButton.Left);
+        studio.Run(5);
+        Keyboard.Set(Key.S, true);
+        studio.Run(1);
+        studio.Snap();
+        studio.Look(studio.Player.Self.ToWorld(new(0.6f, 1.4f, 3)), studio.Player.Self.ToWorld(new(0.2f, 1, 0)), 45);
+        studio.Snap();
+    }
+
+    private static void ShowWall(Studio studio)
+    {
+        var (ladder, gate) = (Atlas.Factory.Ladder, Atlas.Factory.NorthGate);
+        var story = studio.StageStory(Stage.Estate, ladder);
+        View(studio, ladder with { Yaw = 60 }, 8, height: 2.5f);
+        View(studio, gate, 10, height: 2.5f);
+        View(studio, gate with { Yaw = 180 }, 3.5f, height: 1.4f);
+        story.PortonCandado1!.Disparado();
+        View(studio, gate with { Yaw = 180 }, 7, height: 1.4f);
+        studio.Run(1);
+    }
+
+    private static void ShowFinds(Studio studio)
+    {
+        studio.StageStory(Stage.Colony, Atlas.Crash.Start, dayPart: DayPart.Day);
+        studio.Arm(Firearms.SubmachineGun.Template);
+        View(studio, Scatterings.Shops[0], 4, height: 1.3f);
+        View(studio, Stashes.All[7].Spot, 1.8f);
+        View(studio, Stashes.All[^20].Spot, 2.5f);
+        View(studio, new(Scatterings.Nests[1].Prototype.Position), 3);
+        foreach (var secret in Scene.All<DesbloquearLogroOnClick>())
+            View(studio, new(secret.Self.Position, secret.Self.Forward.Yaw), 3, height: 0);
+    }
+
+    /// <summary>Stands her so far in front of something, looking at it.</summary>
+    private static void View(Studio studio, Spot thing, float distance, float height = 0.5f)
+    {
+        studio.Player.Teletransportar(Atlas.OnLand(thing.Offset(0, 0, distance)), Rotations.Yaw(thing.Yaw + 180));
+        BrenkoPrefs.mapa.InstanciarMapa();
+        studio.TurnViewTo(thing.Offset(0, height, 0));
+        studio.Run(2);
+        studio.Snap();
+    }
+}
