@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -34,7 +35,12 @@ internal sealed class RenderTarget(GL gl, Attachment? depth, params Attachment[]
         var pixels = new byte[Width * Height * 4];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return [.. pixels.Chunk(Width * 4).Reverse().SelectMany(row => row)];
+        // Reversing all the pixels and then each row turns the picture the right way up.
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        words.Reverse();
+        for (var row = 0; row < Height; row++)
+            words.Slice(row * Width, Width).Reverse();
+        return pixels;
     }
 
     private void Allocate()

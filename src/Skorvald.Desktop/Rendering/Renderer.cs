@@ -5,7 +5,10 @@ namespace Skorvald.Desktop.Rendering;
 /// <summary>Draws the scene and the interface with OpenGL 3.3.</summary>
 public sealed class Renderer
 {
-    private const int FramesBetweenSweeps = 3000;
+    private const int FramesBetweenSweeps = 400;
+
+    /// <summary>Textures are slower than meshes to hand to the driver, so they are kept this many times as long.</summary>
+    private const int TexturePatience = 4;
 
     private readonly Device device;
     private readonly ScenePass scene;
@@ -86,7 +89,8 @@ public sealed class Renderer
         if (++frames % FramesBetweenSweeps != 0)
             return;
         device.Meshes.Sweep();
-        device.Textures.Sweep();
+        if (frames % (FramesBetweenSweeps * TexturePatience) == 0)
+            device.Textures.Sweep();
     }
 
     private void DrawScene(Camera camera, bool settled, bool lavish)

@@ -52,7 +52,10 @@ internal sealed class TextureStore
     {
         var target = TargetOf(texture);
         var image = new Image(texture.Width, texture.Height, texture.Pixels);
-        UploadLevel(0, use == TextureUse.Slopes ? image.Slopes() : image, texture.Layers);
+        if (use == TextureUse.Slopes)
+            UploadLevel(0, image.Slopes(), texture.Layers, InternalFormat.RG8);
+        else
+            UploadLevel(0, image, texture.Layers);
         if (use == TextureUse.CutOut)
             for (var level = 1; image.Width > 1 || image.Height > 1; level++)
                 UploadLevel(level, image = image.Halved(keepCoverage: true), layers: 1);
@@ -70,14 +73,14 @@ internal sealed class TextureStore
             gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
     }
 
-    private void UploadLevel(int level, Image image, int layers)
+    private void UploadLevel(int level, Image image, int layers, InternalFormat storage = InternalFormat.Rgba8)
     {
         var (width, height) = ((uint)image.Width, (uint)(image.Height / layers));
         if (layers > 1)
             gl.TexImage3D<byte>(
                 TextureTarget.Texture2DArray,
                 level,
-                InternalFormat.Rgba8,
+                storage,
                 width,
                 height,
                 (uint)layers,
@@ -90,7 +93,7 @@ internal sealed class TextureStore
             gl.TexImage2D<byte>(
                 TextureTarget.Texture2D,
                 level,
-                InternalFormat.Rgba8,
+                storage,
                 width,
                 height,
                 0,

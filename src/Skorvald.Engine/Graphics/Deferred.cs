@@ -10,5 +10,5 @@ internal sealed class Deferred<T>(Func<T> make)
     public T Value => value.Value;
 
     /// <summary>Starts the work if need be, and tells whether reading the value would return, or throw, at once.</summary>
-    public bool Prepare() => IsMade || (work ??= Task.Run(() => value.Value)).IsCompleted;
+    public bool Prepare() => IsMade || (work ??= Workshop.Start(() => _ = value.Value)).IsCompleted;
 }

@@ -8,15 +8,16 @@ public sealed class Model
 {
     internal const float MinorDistance = 42;
 
+    private readonly Action<ModelBuilder> recipe;
     private readonly Lazy<ModelBuilder> plan;
-    private readonly Lazy<(Batch Batch, Mesh Mesh)[]> parts;
-    private readonly Lazy<Dictionary<Batch, MeshData>> geometry;
+    private readonly Lock gate = new();
+    private readonly WeakReference<(Batch Batch, Mesh Mesh)[]?> partsInUse = new(null);
+    private (Batch Batch, Mesh Mesh)[]? partsKept;
 
     public Model(Action<ModelBuilder> recipe)
     {
+        this.recipe = recipe;
         plan = new(() => Run(recipe, muted: true));
-        geometry = new(() => Bake(Run(recipe, muted: false)));
-        parts = new(() => [.. plan.Value.Batches.Keys.Select(batch => (batch, new Mesh(() => geometry.Value[batch])))]);
     }
 
     /// <summary>Metres within which one part shades another; zero bakes no shade.</summary>
@@ -38,17 +39,18 @@ public sealed class Model
     public Func<float, float, float>? Ground { get; init; }
 
     public IEnumerable<(Material Material, Mesh Mesh)> Parts =>
-        parts.Value.Select(part => (part.Batch.Material, part.Mesh));
+        Meshes().Select(part => (part.Batch.Material, part.Mesh));
 
     /// <summary>Runs the recipe's first pass now, on any thread, so that placing the model costs nothing later.</summary>
-    public void Prepare() => _ = parts.Value;
+    public void Prepare() => _ = plan.Value;
 
     /// <summary>Gives an object this model's views, and its colliders and fixtures as children.</summary>
     public SceneObject AddTo(SceneObject target)
     {
-        foreach (var ((material, _, _, isMinor), mesh) in parts.Value)
+        var parts = Meshes();
+        foreach (var ((material, _, _, isMinor), mesh) in parts)
             target.Add(
-                new ModelPartView(this, parts.Value[0].Mesh)
+                new ModelPartView(this, parts)
                 {
                     Mesh = mesh,
                     Material = material,
@@ -64,6 +66,22 @@ public sealed class Model
             setUp?.Invoke(child);
         }
         return target;
+    }
+
+    /// <summary>A prop's meshes are kept for good; those of a place or a set of rooms only while it stands somewhere.</summary>
+    private (Batch Batch, Mesh Mesh)[] Meshes()
+    {
+        lock (gate)
+        {
+            if (partsInUse.TryGetTarget(out var parts))
+                return parts;
+            var geometry = new Lazy<Dictionary<Batch, MeshData>>(() => Bake(Run(recipe, muted: false)));
+            parts = [.. plan.Value.Batches.Keys.Select(batch => (batch, new Mesh(() => geometry.Value[batch])))];
+            partsInUse.SetTarget(parts);
+            if (Radius == float.MaxValue && LargestFace == float.MaxValue)
+                partsKept = parts;
+            return parts;
+        }
     }
 
     private static void AddColliders(SceneObject target, IGrouping<int, SolidBox> solids)
