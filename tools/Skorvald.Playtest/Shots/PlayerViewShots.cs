@@ -24,7 +24,7 @@ internal sealed class PlayerViewShots : IShotSet
     {
         studio.Backdrop(sky);
         studio.LayRange();
-        BrenkoPrefs.PlayerCanvas.Active = false;
+        studio.ShowHud(false);
     }
 
     private static void Pitch(Studio studio, float degrees)
@@ -142,11 +142,12 @@ internal sealed class PlayerViewShots : IShotSet
         Keyboard.Set(Key.W, true);
         Pitch(studio, 0);
         Pitch(studio, 50);
+studio.ShowsPlayer = true;
         foreach (var side in (float[])[3, -3])
         {
             var middle = studio.Player.Self.Position + new Vector3(0.2f, 1.1f, 0);
             studio.Look(middle + new Vector3(-1, 0.3f, side), middle, 36);
-            studio.Player.HacerVisible();
+            
             studio.Snap();
         }
     }

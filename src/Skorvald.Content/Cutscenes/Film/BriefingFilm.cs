@@ -206,11 +206,11 @@ public static class BriefingFilm
             new(
                 84.8f,
                 new(84, Cutting("09.06.1983", "PESCADOR JURA", "TER VISTO MONSTRO"), -370, -190, -5),
-                Print(86, Photographs.Sighting(Bestiary.Diplodocus, 34, 4.5f, 105), 60, -170, 3, 0.8f),
-                Print(88.2f, Photographs.Sighting(Bestiary.Velociraptor, 4.6f, 1.1f, 215), 370, -60, -6, 0.85f),
-                new(90.2f, Cutting("21.11.1988", "GADO SOME ÀS", "CENTENAS"), -60, 50, 4),
-                Print(92.9f, Photographs.Aftermath(Remains.Carcass), -350, 60, -7, 0.75f),
-                new(94.6f, Cutting("02.02.1992", "ONZE MORTOS", "EM FAZENDA"), 270, 90, 7)
+                Print(86, Photographs.Sighting(Bestiary.Diplodocus, 34, 4.5f, 105), 10, -170, 3, 0.8f),
+                Print(88.2f, Photographs.Sighting(Bestiary.Velociraptor, 4.6f, 1.1f, 215), 390, -130, -6, 0.85f),
+                new(90.2f, Cutting("21.11.1988", "GADO SOME ÀS", "CENTENAS"), 0, 70, 4),
+                Print(92.9f, Photographs.Aftermath(Remains.Carcass), -390, 70, -7, 0.75f),
+                new(94.6f, Cutting("02.02.1992", "ONZE MORTOS", "EM FAZENDA"), 370, 130, 7)
             ),
             new(
                 97,

@@ -55,12 +55,12 @@ public static class OpeningFlight
             yaw: 0
         );
         helicopter
-            .AddChild("Daylight", new(0.1f, 1.85f, -0.55f))
+            .AddChild("Daylight", new(-0.1f, 1.45f, -0.35f))
             .Add(
                 new Light
                 {
                     Colour = Colour.Hex(0xDCE4D8),
-                    Intensity = 0.7f,
+                    Intensity = 0.55f,
                     Range = 4,
                     Halo = 0,
                 }
@@ -173,8 +173,8 @@ public static class OpeningFlight
                 (65, -50, -2, 44),
                 (69, -60, 0, -25),
                 (72, -66, -1, 20),
-                (74, -44, -2, 30),
-                (Struck, -4.5f, -1.2f, 3)
+                (74, -46, -1, 22),
+                (Struck, -5, -0.4f, 1.6f)
             )
             .Turn(
                 Flyer,

@@ -8,7 +8,7 @@ public static class Gestures
     public static readonly Poser Hanging = Alike(Hang);
     public static readonly Poser OnHips = Alike(Hip);
     public static readonly Poser OnKnees = Alike(Knee);
-    public static readonly Poser OnGround = Alike(Ground(0.27f, 0.28f));
+    public static readonly Poser OnGround = Alike(Ground(0.2f, 0.56f));
     public static readonly Poser PropsBehind = Alike(Ground(0.3f, -0.22f));
     public static readonly Poser Behind = Alike(
         At(new(0.03f, 0.88f, -0.17f), new(-0.55f, -0.8f, 0), -Vector3.UnitZ, Grasp.Cupped, new(0.6f, 0, -1))
@@ -120,7 +120,7 @@ public static class Gestures
     /// <summary>Something small and flat in the right hand, held where the eyes can rest on it.</summary>
     public static readonly Poser Reading = Each(
         Knee,
-        At(new(0.085f, 1.33f, 0.33f), new(-0.55f, 0.65f, 0.5f), new(0, 0.6f, -0.8f), Grasp.Card, Down)
+        At(new(0.075f, 1.39f, 0.35f), new(-0.55f, 0.65f, 0.5f), new(0, 0.6f, -0.8f), Grasp.Card, Down)
     );
 
     public static readonly Poser Steering = Alike(Fist(0.14f, 1.1f, 0.4f));

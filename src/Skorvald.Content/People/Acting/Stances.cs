@@ -60,7 +60,7 @@ public static class Stances
         pose.Hips(0, -0.47f, -0.25f, 66);
         pose.Bend(14);
         pose.Breathe(moment, depth: 3, period: 1.6f);
-        pose.Gaze(58);
+        pose.Gaze(68);
         foreach (var side in Both)
             pose.Foot(side, side.Of(0.12f, 0.11f, -0.66f), 0, 125, knee: new(0, -1, 0.6f));
     };

@@ -43,7 +43,7 @@ public static class TaisRoles
     {
         var bareHand = Each(
             On(new(0.32f, 0, -0.15f)),
-            At(new(0.06f, 1.47f, 0.4f), new(-0.25f, 1, 0.3f), new(0, 0.3f, -1), Grasp.Open, new(0.4f, -1, 0))
+            At(new(0.06f, 1.47f, 0.4f), new(-0.25f, 1, 0.3f), new(0, 0.3f, -1), Grasp.Loose, new(0.4f, -1, 0))
         );
         var dressing = Each(Tending, Tending);
         layer
@@ -53,7 +53,7 @@ public static class TaisRoles
                 Sitting with
                 {
                     Hands = Reading,
-                    Look = (30, 6, 0),
+                    Look = (31, 6, 0),
                     Shake = 0.2f,
                 },
                 Sitting with
@@ -129,7 +129,7 @@ public static class TaisRoles
     {
         pose.Hold(
             BodySide.Right,
-            new(0.5f, 1.1f, -0.16f),
+            new(0.5f, 1.1f, 0.03f),
             new(1, -0.2f, 0.4f),
             Vector3.UnitZ,
             Grasp.Loose,
@@ -347,7 +347,7 @@ public static class TaisRoles
     private static void AddColony(AnimationLayer layer)
     {
         var resting = new Act(Slumped, ClutchingOnGround, Pained) { Look = (14, 0, 4) };
-        var remembering = resting with { Hands = Reading, Look = (24, 5, 3) };
+        var remembering = resting with { Hands = Reading, Look = (19, 5, 3) };
         layer
             .State(
                 "TaisGuerrilla2 0",
