@@ -142,12 +142,12 @@ internal sealed class PlayerViewShots : IShotSet
         Keyboard.Set(Key.W, true);
         Pitch(studio, 0);
         Pitch(studio, 50);
-studio.ShowsPlayer = true;
+        studio.ShowsPlayer = true;
         foreach (var side in (float[])[3, -3])
         {
             var middle = studio.Player.Self.Position + new Vector3(0.2f, 1.1f, 0);
             studio.Look(middle + new Vector3(-1, 0.3f, side), middle, 36);
-            
+
             studio.Snap();
         }
     }

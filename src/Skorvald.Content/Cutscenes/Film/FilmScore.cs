@@ -7,15 +7,14 @@ internal static class FilmScore
 {
     private const string Motif = "D4 - A3 - Bb3 - - A3 F3 - - - E3 - - -";
 
-    private static Sound? soundtrack;
-
+    /// <summary>Made anew for each showing, so that its fifty megabytes are let go afterwards.</summary>
     public static Sound For(IReadOnlyList<Spread> spreads)
     {
         var cues = spreads
             .SelectMany(spread => spread.Exhibits.Where(exhibit => exhibit.Time > spread.From))
             .Select(exhibit => (exhibit.Time, exhibit.Arrival))
             .ToArray();
-        return soundtrack ??= Synth.Music(
+        return Synth.Music(
             "music/briefing",
             tempo: 60,
             beats: (int)BriefingFilm.Length,

@@ -190,13 +190,18 @@ public static partial class Roles
             new Act(Slumped, ClutchingOnGround, Pained)
         );
         var overHerShoulders = At(
-            new(0.52f, 1.36f, -0.36f),
+            new(0.52f, 1.17f, -0.26f),
             new(0.5f, -0.5f, 0.7f),
             -Vector3.UnitY,
             Grasp.Cupped,
-            new(0, 0.3f, -1)
+            new(0, -0.1f, -1)
         );
-        var carried = new Act(Limping, Each(overHerShoulders, Wound), Pained) { Stoop = 25, Look = (12, -14, 6), Away = (new(-0.02f, 0, 0.2f), 0) };
+        var carried = new Act(Limping, Each(overHerShoulders, Wound), Pained)
+        {
+            Stoop = 25,
+            Look = (12, -14, 6),
+            Away = (new(-0.02f, 0, 0.2f), 0),
+        };
         var machine = Role.Empty().Parameters("Caminando");
         machine
             .Base.State("ArturHerido1", fending)
