@@ -16,11 +16,10 @@ internal sealed class StoryCommand : Command
         Description = "Press the skip button whenever it shows",
     };
     private readonly Option<bool> reload = new("--reload") { Description = "Load the save again after each autosave" };
-    private readonly Option<int> language = new("--lang")
+    private readonly Option<string?> shots = new("--shots")
     {
-        Description = "The language, 0 to 9",
-        HelpName = "N",
-        DefaultValueFactory = _ => Language.English,
+        Description = "A folder for pictures of what she sees along the way",
+        HelpName = "DIR",
     };
     private readonly Option<string?> resume = new("--resume")
     {
@@ -31,7 +30,7 @@ internal sealed class StoryCommand : Command
     public StoryCommand()
         : base("story", "Play the story")
     {
-        foreach (var option in (Option[])[to, skipScenes, reload, language, resume])
+        foreach (var option in (Option[])[to, skipScenes, reload, CommonOptions.Language, shots, resume])
             Add(option);
         to.AcceptOnlyFromAmong([.. Enumerable.Range(1, StoryRun.TheEnd).Select(stage => $"{stage}")]);
         SetAction(Run);
@@ -40,9 +39,14 @@ internal sealed class StoryCommand : Command
     private int Run(ParseResult given)
     {
         using var session = new Session(
-            new SessionOptions { Seed = given.GetValue(CommonOptions.Seed), DataFolder = given.GetValue(resume) }
+            new SessionOptions
+            {
+                Seed = given.GetValue(CommonOptions.Seed),
+                Language = given.GetValue(CommonOptions.Language),
+                DataFolder = given.GetValue(resume),
+            }
         );
-        BrenkoPrefs.AplicarLenguaje(given.GetValue(language));
+        using var album = given.GetValue(shots) is { } folder ? new Album(session, folder) : null;
         var run = new StoryRun(session) { SkipsScenes = given.GetValue(skipScenes), Reloads = given.GetValue(reload) };
         run.Noted += Console.WriteLine;
         run.PlayTo(given.GetValue(to));
