@@ -3,6 +3,13 @@ namespace Skorvald.Content.Story;
 /// <summary>Four small things that nothing points to, each of which unlocks an achievement when she touches it.</summary>
 internal static class Keepsakes
 {
+    // A recipe is run more than once, and must name the same materials each time.
+    private static readonly (float X, Material Portrait)[] Couple =
+    [
+        (0.105f, new() { Texture = Portraits.Bust(Cast.Josias) }),
+        (-0.105f, new() { Texture = Portraits.Bust(Cast.Dalva) }),
+    ];
+
     /// <summary>A game for four on a barrel head, left in the middle of a round.</summary>
     public static void Dominoes(ModelBuilder m)
     {
@@ -35,9 +42,9 @@ internal static class Keepsakes
         m.Put(Stores.Crate(0.55f, 0.8f, 0.45f), default);
         using var _ = m.At((0, 0.95, 0), (-12, 0, 0));
         m[Coats.Timber].Box(default, (0.48, 0.3, 0.025), 0.006f);
-        foreach (var (x, person) in ((float, Person)[])[(0.105f, Cast.Josias), (-0.105f, Cast.Dalva)])
+        foreach (var (x, portrait) in Couple)
             using (m.At((x, 0, 0.014), (0, 180, x * 30)))
-                m[new Material { Texture = Portraits.Bust(person) }, 0xE0C8A0].Picture(default, 0.2f, 0.22f);
+                m[portrait, 0xE0C8A0].Picture(default, 0.2f, 0.22f);
         m[Coats.Paper].Box((0, 0, 0.016), (0.03, 0.33, 0.002), (0, 0, 9));
         Unlocks(m, Achievement.ComplicatedRelationship, default, (0.5, 0.32, 0.12));
     }
