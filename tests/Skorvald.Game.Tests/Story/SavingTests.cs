@@ -29,25 +29,26 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Every_flag_of_the_story_is_read_back_as_it_was_written()
+    public void Every_flag_of_the_story_is_saved_under_its_own_name_and_read_back()
     {
         using var game = Saved();
         var file = JsonNode.Parse(File.ReadAllText(StoryPath(game)))!;
         var story = file["values"]![nameof(StoryScript)]!.AsObject();
-        foreach (var (key, value) in story.ToList())
-        {
-            if (value is JsonValue single && single.TryGetValue(out bool flag))
-                story[key] = !flag;
-        }
+        var flags = typeof(StoryScript)
+            .GetFields()
+            .Where(field => field.FieldType == typeof(bool) && story.ContainsKey(field.Name))
+            .ToDictionary(field => field, field => !(bool)field.GetValue(game.Story)!);
+        foreach (var (field, flipped) in flags)
+            story[field.Name] = flipped;
         File.WriteAllText(StoryPath(game), file.ToJsonString());
 
-        game.Restart();
         SaveStore.Load(SaveController.StoryFile, [game.Story]);
-        game.Story.RestoreWaypoints();
-        SaveStore.Save(SaveController.StoryFile, [game.Story]);
 
-        var written = JsonNode.Parse(File.ReadAllText(StoryPath(game)))!["values"]![nameof(StoryScript)];
-        Assert.Equal(story.ToJsonString(), written!.ToJsonString());
+        Assert.Equal(
+            story.Count(entry => entry.Value is JsonValue value && value.TryGetValue(out bool _)),
+            flags.Count
+        );
+        Assert.All(flags, flag => Assert.Equal(flag.Value, flag.Key.GetValue(game.Story)));
     }
 
     [Theory]

@@ -100,8 +100,7 @@ public sealed partial class StoryRun
     {
         Loads++;
         session.Press(Key.Escape);
-        session.Click(new TextTable("pause").Lines("Txts")[2]);
-        AwaitReload();
+        session.Click("Cargar");
         TakeUpTheStory();
     }
 
