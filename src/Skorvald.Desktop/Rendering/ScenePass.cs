@@ -54,7 +54,7 @@ internal sealed class ScenePass(Device device)
             ViewAhead = lens.Rotation.Turn(Vector3.UnitZ),
             NearPlane = lens.Near,
             FarPlane = lens.Far,
-            Exposure = exposure,
+            Exposure = setting.Exposure * exposure,
         };
         frame.LookFrom(from);
         HasSunShadows = false;

@@ -5,6 +5,12 @@ internal readonly record struct Setting(Sky Sky, float FogEnd, bool ShowsSky, fl
 {
     private const float TimeWrap = 3600;
 
+    /// <summary>The eye opens up under the trees and at night, and narrows under an open sky.</summary>
+    private const float ExposureInShade = 1.42f;
+    private const float ExposureInTheOpen = 0.92f;
+
+    public float Exposure { get; init; } = 1.1f;
+
     /// <summary>As the scene stands, for a camera at this point.</summary>
     public static Setting At(Vector3 eye)
     {
@@ -31,7 +37,10 @@ internal readonly record struct Setting(Sky Sky, float FogEnd, bool ShowsSky, fl
             Atmosphere.FogEnd * (1 - 0.35f * rain),
             dome is not null,
             rain
-        );
+        )
+        {
+            Exposure = ExposureAt(eye, sky),
+        };
     }
 
     public FrameUniforms ToUniforms() =>
@@ -40,7 +49,6 @@ internal readonly record struct Setting(Sky Sky, float FogEnd, bool ShowsSky, fl
             Time = (float)(Clock.Time % TimeWrap),
             Wind = Room is null ? Atmosphere.Wind * (1 + Rain) : 0,
             Rain = Rain,
-            Exposure = 1,
             ToSun = Sky.ToSun,
             Indoors = Room is null ? 0 : 1,
             SunColour = FrameUniforms.Linear(Sky.SunColour) * Sky.SunIntensity,
@@ -52,6 +60,12 @@ internal readonly record struct Setting(Sky Sky, float FogEnd, bool ShowsSky, fl
             Zenith = FrameUniforms.Linear(Sky.Zenith),
             CloudColour = FrameUniforms.Linear(Sky.Cloud),
         };
+
+    private static float ExposureAt(Vector3 eye, Sky sky)
+    {
+        var shade = Terrain.Live is [var terrain, ..] ? terrain.ShadeAt(eye.X, eye.Z) * 1.3f : 0.45f;
+        return Maths.Lerp(ExposureInTheOpen, ExposureInShade, MathF.Max(shade, 1 - sky.SunIntensity));
+    }
 
     private static Setting Inside(Room room)
     {

@@ -140,6 +140,8 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
     {
         if (frames.Count == 0)
             Snap();
+        // One more frame brings out any error that was logged while drawing.
+        Step();
         return frames;
     }
 }

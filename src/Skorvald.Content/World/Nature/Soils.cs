@@ -119,7 +119,7 @@ internal static class Soils
     private static byte[] PaintLitter()
     {
         const int Leaves = 2300;
-        int[] browns = [0x4A3824, 0x5E462A, 0x6C5632, 0x3E3020, 0x564A2C, 0x744E2C, 0x4A4E2A];
+        int[] browns = [0x4A3824, 0x5E462A, 0x6C5632, 0x3E3020, 0x564A2C, 0x664A2E, 0x4A4E2A];
         using var sketch = new Sketch(Size, Size, seed: 66);
         using var heights = new Sketch(Size, Size, seed: 0);
         for (var i = 0; i < Leaves; i++)

@@ -21,6 +21,8 @@ public static class Wilderness
 
     private static readonly Mesh WaterSheet = new(LayWater);
 
+    private static readonly Lazy<Raster> Shade = new(() => Raster.Of(Side / 8 + 1, Landscape.Spacing * 8, TreesAround));
+
     public static Template Template { get; } = new("Terreno", Build);
 
     private static Landscape Land => Atlas.Land;
@@ -28,7 +30,7 @@ public static class Wilderness
     private static void Build(SceneObject root)
     {
         (root.Layer, root.Tag) = (Layer.Terreno, Tags.NoMarcar);
-        var terrain = root.Add(new Terrain { Layers = Land.Layer });
+        var terrain = root.Add(new Terrain { Layers = Land.Layer, ShadeAt = (x, z) => Shade.Value.At(x, z) });
         root.Add(
             new HeightfieldCollider
             {
@@ -153,6 +155,9 @@ public static class Wilderness
             new Vector2(trees, wetness)
         );
     }
+
+    private static float TreesAround(float x, float z) =>
+        Enumerable.Range(0, 9).Average(i => Land.Trees(x + (i % 3 - 1) * 10, z + (i / 3 - 1) * 10));
 
     private static Colour DepthAt(Vector2 uv) =>
         new(1, 1, 1, (Atlas.WaterLevel - Land.Height(uv.X * Size, uv.Y * Size)) / MurkyDepth);

@@ -50,7 +50,7 @@ void main() {
     // In the dark the eye loses colour.
     colour = mix(vec3(brightness), colour, grade.y * min(0.88, 0.55 + brightness * 1.5)) * tint.rgb;
     colour *= mix(vec3(0.95, 1.0, 1.05), vec3(1.03, 1.0, 0.95), saturate(brightness * 1.8));
-    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.8);
+    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.68);
     colour *= 1.0 - grade.z * edge * (0.35 + 0.65 * edge);
     colour += (hash(gl_FragCoord.xy + fract(time * 7.3) * 371.0) - 0.5) * (0.006 + grade.w * 0.07 * (0.25 + brightness));
     pixel = vec4(colour, 1.0);

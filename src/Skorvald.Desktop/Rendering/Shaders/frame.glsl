@@ -32,6 +32,6 @@ float metresAt(float depth) { return nearPlane / (1.0 - depth + depth * nearPlan
 vec3 toLinear(vec3 colour) { return colour * colour; }
 
 vec3 toScreen(vec3 light) {
-    vec3 x = max(light, 0.0) * exposure * 1.15;
+    vec3 x = max(light, 0.0) * exposure;
     return sqrt(min(x * (1.9 * x + 0.62) / (x * (1.82 * x + 0.86) + 0.66), 1.0));
 }

@@ -31,7 +31,7 @@ vec3 mist(vec3 ray, float range, float offset) {
     // Open air is already as bright as the fog makes it, so only broken light is drawn out.
     float open = lit / float(STEPS);
     float shafts = sunlit * (1.02 - open) * (0.2 + facing * facing * 0.8);
-    return (sunColour * shafts * 0.36 + fogColour * thickness * (0.4 - 0.28 * open)) * stride / LONGEST_SHAFT;
+    return (sunColour * shafts * 0.36 + fogColour * thickness * (0.55 - 0.1 * open)) * stride / LONGEST_SHAFT;
 }
 
 // Compares the depth here with pairs of opposite neighbours: a flat surface lies midway between them, a hollow deeper.

@@ -2,6 +2,7 @@
 #include "frame.glsl"
 #include "noise.glsl"
 #include "surface.glsl"
+#include "rings.glsl"
 
 in vec2 vUv;     // forest overhead, wetness
 in vec3 vPosition;
@@ -48,16 +49,20 @@ void main() {
     float covered = smoothstep(0.0, 0.12, soft.a + overgrown * 1.05 - 1.03);
     vec3 albedo = toLinear(mix(hard.rgb, soft.rgb, covered)) * (0.7 + 0.45 * broad + 0.2 * fine);
 
-    float puddle = smoothstep(0.0, 0.1, (0.24 + 0.2 * rain + vUv.y - broad * 0.65 - fine * 0.35) * 0.8) * (1.0 - covered) * smoothstep(0.99, 0.998, normal.y);
-    float wet = max(max(rain * 0.7, vUv.y), smoothstep(0.42, 0.15, broad) * (1.0 - covered) * 0.55);
-    albedo *= 1.0 - 0.35 * wet - 0.4 * puddle;
+    float puddle = smoothstep(0.0, 0.035, (0.27 + 0.22 * rain + vUv.y - broad * 0.65 - fine * 0.35) * 0.8) * (1.0 - covered) * smoothstep(0.98, 0.996, normal.y);
+    float wet = max(max(rain * 0.7, vUv.y), smoothstep(0.6, 0.25, broad * 0.65 + fine * 0.35) * (1.0 - covered) * 0.85);
+    albedo *= 1.0 - 0.45 * wet - 0.3 * puddle;
 
     vec2 slope = (texture(slopes, covered > 0.5 ? softAt : hardAt, SHARPEN).xy - 128.0 / 255.0) * finish.z * 3.0 * (1.0 - puddle);
+    // Trodden earth is churned into ridges and hollows, larger than its texture's grain.
+    float churn = paved ? 0.0 : 0.16 * (1.0 - puddle) * (1.0 - covered * 0.6);
+    normal = bumped(normal, vPosition, vec2(dFdx(fine), dFdy(fine)) * churn);
+    slope += rainRings(world.xz * 2.6) * rain * puddle * 0.4;
     vec3 bent = normalize(normal - (rocky ? vec3(slope.x, slope.y, slope.x) : vec3(slope.x, 0.0, slope.y)));
 
     // Where the trees are no longer drawn, the land takes their colour.
     float far = smoothstep(110.0, 190.0, range) * vUv.x;
     albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
 
-    storeSurface(Surface(albedo, bent, mix(0.12 + 0.45 * wet, 0.93, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
+    storeSurface(Surface(albedo, bent, mix(0.2 + 0.5 * wet, 0.93, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
 }

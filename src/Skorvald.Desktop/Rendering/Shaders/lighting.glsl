@@ -55,7 +55,7 @@ vec3 lamplightOn(Surface s, vec3 position, vec3 toEye) {
         float squared = dot(toLight, toLight) + 1e-4;
         toLight *= inversesqrt(squared);
         // Eyes adapt: what is right before a flashlight does not burn out.
-        float adapted = mix(1.0, min(1.0, 0.1 + squared * 0.045), lightAim[i].w);
+        float adapted = mix(1.0, min(1.0, 0.1 + squared * 0.045) * (1.0 - 0.55 * indoors), lightAim[i].w);
         light += lightColour[i].rgb * response(s, toLight, toEye) * (adapted * reachOf(i, -toLight, squared));
     }
     return light * min(1.0, 0.5 + 0.5 * s.occlusion);
@@ -73,7 +73,7 @@ vec3 ambientOn(Surface s, vec3 toEye) {
     grazing *= grazing;
     float up = reflect(-toEye, n).y;
     float horizon = smoothstep(-0.9 + 0.8 * s.gloss, 1.0 - 0.7 * s.gloss, up);
-    vec3 surroundings = mix(ambient * BOUNCE * 0.7, ambient * 1.5 + fogColour * 0.5, horizon);
+    vec3 surroundings = mix(ambient * BOUNCE * 0.7, ambient * 1.1 + fogColour * 0.7, horizon);
     vec3 mirrored = mix(vec3(0.05 * s.gloss), s.albedo, s.metal) + grazing * grazing * s.gloss * s.gloss * 0.6;
     return s.albedo * diffuse * (1.0 - 0.75 * s.metal + 0.4 * s.translucency) + surroundings * mirrored * (1.0 - s.translucency);
 #endif

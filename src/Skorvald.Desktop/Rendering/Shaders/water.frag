@@ -2,6 +2,7 @@
 #include "frame.glsl"
 #include "noise.glsl"
 #include "surface.glsl"
+#include "rings.glsl"
 #include "air.glsl"
 #include "lighting.glsl"
 
@@ -13,13 +14,6 @@ out vec4 pixel;
 
 vec2 ripple(vec2 p, vec2 way, float frequency, float speed) {
     return way * (abs(fract(dot(p, way) * frequency + time * speed) - 0.5) * 4.0 - 1.0);
-}
-
-vec2 rainRings(vec2 p) {
-    vec3 drop = hash3(vec3(floor(p), 7.0));
-    vec2 offset = fract(p) - 0.35 - 0.3 * drop.xy;
-    float age = fract(time * 1.3 + drop.z), radius = length(offset) + 1e-3;
-    return offset / radius * saturate(1.0 - abs(radius - age * 0.33) * 22.0) * (1.0 - age);
 }
 
 void main() {

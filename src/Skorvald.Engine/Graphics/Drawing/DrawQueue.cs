@@ -26,7 +26,7 @@ public sealed class DrawQueue(Pass pass)
         IsComplete = true;
         foreach (var view in views)
             if (Wants(view))
-                view.Collect(this);
+                Collect(view);
         Items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
     }
 
@@ -91,6 +91,20 @@ public sealed class DrawQueue(Pass pass)
                     Opacity = opacity,
                 }
             );
+    }
+
+    /// <summary>A view whose mesh cannot be built is logged and left out, as any other failing step would be.</summary>
+    private void Collect(View view)
+    {
+        try
+        {
+            view.Collect(this);
+        }
+        catch (Exception exception)
+        {
+            view.Opacity = 0;
+            Log.Exception(exception, view.Self);
+        }
     }
 
     private bool Wants(View view) =>
