@@ -52,7 +52,7 @@ internal static class Geographers
                     Across = 0,
                 }
             ),
-            ("Garim2", Over(josias, tais, shoulder: 0.6f)),
+            ("Garim2", Over(josias, tais, shoulder: 0.62f, behind: 1.3f) with { Lens = Long - 2 }),
             ("Garim3", Of(josias, side: 16, distance: 2.1f) with { Across = -0.25f }),
             ("Garim4", Of(dalva, side: 0, distance: 1.4f, Long) with { Push = 0.15f, Seconds = 2 }),
             (
@@ -65,7 +65,7 @@ internal static class Geographers
                     Push = 0.03f,
                 }
             ),
-            ("Garim6", Over(tais, josias, shoulder: -0.5f) with { Lens = Long + 3 }),
+            ("Garim6", Over(tais, josias, shoulder: -0.42f, behind: 1.3f) with { Lens = Long - 2, Across = -0.2f }),
             ("Garim7", Of(tais, side: -24, distance: 1.5f, Long + 6))
         );
     }

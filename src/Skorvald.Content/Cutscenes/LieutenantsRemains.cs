@@ -33,9 +33,9 @@ internal static class LieutenantsRemains
             new AleMinicutsceneScript
             {
                 Centro = Leave(root).AddChild("Centro"),
-                PlayerPos = root.AddChild("PlayerPos", new(0, 0, 1.15f)),
-                RexInicialPos = root.Mark("RexInicialPos", Atlas.Factory.Lair.Offset(0, 0, 6)),
-                RexNewPos = root.Mark("RexNewPos", Where.Offset(0, 0, -12)),
+                PlayerPos = root.AddChild("PlayerPos", new(0, 0, 1.5f)),
+                RexInicialPos = root.Mark("RexInicialPos", Atlas.Factory.Lair.Offset(0, 0, 10)),
+                RexNewPos = root.Mark("RexNewPos", Where.Offset(0, 0, -10)),
             }
         );
 

@@ -82,7 +82,7 @@ internal static class PilotsBody
                     Seconds = 8,
                 }
             ),
-            ("MarukCut5", Of(tais, side: -25, distance: 2) with { Rise = -0.2f })
+            ("MarukCut5", Of(tais, side: -62, distance: 2.1f) with { Rise = -0.2f, Orbit = 10 })
         );
     }
 }

@@ -10,7 +10,7 @@ internal static class StrangersCall
     private static readonly Model OnAir = new(m =>
     {
         m[Materials.WarningLamp].Sphere(default, 0.022f, sides: 8);
-        m.Shine((0, 0.05, 0.3), Lamps.Warning, range: 3.2f, intensity: 0.7f);
+        m.Shine((0, 0.05, 0.3), Lamps.Warning, range: 3.2f, intensity: 0.45f);
     });
 
     private static readonly Model Mouthpiece = new(m =>
@@ -25,7 +25,7 @@ internal static class StrangersCall
     {
         var tais = Subject.Tais;
         var lamp = OnAir.AddTo(root.Mark("Botoncito", Set.Origin + RadioRoom.CallLamp));
-        var speaker = root.Mark("Speaker", lamp.Position + new Vector3(-0.15f, -0.05f, 0));
+        var speaker = root.Mark("Speaker", lamp.Position + new Vector3(-0.2f, -0.16f, 0));
         lamp.Active = false;
         Mouthpiece.AddTo(root.Mark("Microphone", Set.Origin + RadioRoom.Microphone)).Add<Microphone>();
 
@@ -62,7 +62,7 @@ internal static class StrangersCall
             ),
             (
                 "RadioCut2",
-                Of(speaker, side: 28, distance: 0.95f) with
+                Of(speaker, side: 28, distance: 1.3f) with
                 {
                     Up = 0,
                     Across = 0,
@@ -84,7 +84,7 @@ internal static class StrangersCall
             ("RadioCut5", Of(tais, side: -62, distance: 1.7f) with { Rise = -0.25f, Orbit = 14, Key = 0.7f }),
             (
                 "RadioCut6",
-                Of(speaker, side: -32, distance: 1.1f) with
+                Of(speaker, side: -42, distance: 1.25f) with
                 {
                     Up = 0,
                     Across = 0,

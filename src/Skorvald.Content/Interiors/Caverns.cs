@@ -32,7 +32,7 @@ public static class Caverns
                         (u, v) =>
                             Hewn(
                                 new(float.Lerp(from.X, to.X, u), (height + 1) * v - 0.3f, float.Lerp(from.Y, to.Y, u)),
-                                depth: 0.32f
+                                depth: 0.42f
                             )
                     );
                 using (m.Along(from, to))
@@ -62,7 +62,9 @@ public static class Caverns
     // The shift depends on the point alone, so that walls which meet stay joined.
     private static Vector3 Hewn(Vector3 point, float depth)
     {
-        float Shift(int seed) => 0.7f * Noise.Value(point * 0.7f, seed) + 0.4f * Noise.Value(point * 2.1f, seed + 3);
+        float Shift(int seed) =>
+            0.7f * Noise.Value(point * 0.7f, seed)
+            + 0.55f * Noise.Value(point * new Vector3(1.3f, 2.4f, 1.3f), seed + 3);
         return point + new Vector3(Shift(1), Shift(2), Shift(3)) * depth;
     }
 }

@@ -105,8 +105,14 @@ public static class RadioRoom
     private static void BigSet(ModelBuilder m)
     {
         m[Coats.Olive].Box((0, 0.3, 0), (0.9, 0.6, 0.38), 0.02f);
-        m[Coats.Iron * 0.7f].Box((0, 0.3, 0.19), (0.84, 0.54, 0.012));
-        m[Materials.Unlit, 0xC89A44].Box((0.1, 0.33, 0.198), (0.56, 0.075, 0.004));
+        m[Coats.Iron * 0.55f].Box((0, 0.3, 0.19), (0.84, 0.54, 0.012));
+        m[Materials.Unlit, 0x9A7432].Box((0.1, 0.33, 0.198), (0.56, 0.075, 0.004));
+        m[Coats.Aluminium * 0.6f].Box((0.1, 0.33, 0.194), (0.585, 0.1, 0.008), 0.004f);
+        m.Put(Signs.Stencil("28    21    14    10     7    3,5", 0.54f, 0.03f, Signs.Soot), (0.1, 0.308, 0.182));
+        m.Put(Signs.Stencil("CHAMADA", 0.11f, 0.022f), (0.24, 0.445, 0.178));
+        m.Put(Signs.Stencil("GANHO     FILTRO     SINTONIA     BANDA     VOLUME", 0.74f, 0.024f), (0, 0.235, 0.178));
+        foreach (var (x, y) in ((float, float)[])[(-0.4f, 0.55f), (0.4f, 0.55f), (-0.4f, 0.05f), (0.4f, 0.05f)])
+            m[Coats.Aluminium].Sphere((x, y, 0.196), 0.007f, sides: 6);
         for (var tick = 0; tick < 27; tick++)
             m[Coats.Rubber].Box((tick * 0.02 - 0.16, 0.345, 0.201), (0.002, tick % 5 == 0 ? 0.04 : 0.02, 0.002));
         m[Materials.Unlit, 0xA01810].Box((0.17, 0.33, 0.203), (0.005, 0.072, 0.002));

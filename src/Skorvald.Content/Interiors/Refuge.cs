@@ -31,6 +31,7 @@ public static class Refuge
             Door = new(DoorX, 0, Front, 180),
             Extent = ((-Side, 0, Back), (Side, Height, Front)),
             DoorSound = IndoorSounds.SteelDoor,
+            Ambient = new(0.12f, 0.14f, 0.17f),
             Finds =
             [
                 new(Tapes.FieldPost, Desk + new Vector3(-0.15f, 0, -0.5f), new(0, 25, 0)),
@@ -67,9 +68,9 @@ public static class Refuge
             .Box((0, 0.003, 0.2), (0.16, 0.006, Front - Back));
         m[Coats.Rubber]
             .Tube(Curves.Sagging((0.1, Height - 0.15, -2), (0.1, Height - 0.15, 3.6), 0.16f), 0.008f, sides: 4);
-        m.Put(Lamps.Pendant, (0.1, Height + 0.2, 3.2));
+        m.Put(Lamps.Beacon, (DoorX, 2.2, Front - 0.1), 180, 0.4f);
 
-        m.Put(Signs.Daubed("NÃO ABRA\nSE BATEREM", 1.3f, 0.7f), (-1.1, 1.55, Front - 0.01), 180);
+        m.Put(Signs.Daubed("NÃO ABRA\nSE BATEREM", 1.1f, 0.6f), (-0.9, 1.55, Front - 0.01), 180);
         m.Put(Stains.DragMarks(3.6f), (-0.3, 0.008, 2.6), 200);
         m[Coats.DarkTimber].Beam((1.35, 0, Front - 0.45), (1.3, 1.9, Front - 0.06), 0.14f, 0.07f);
     }
@@ -86,21 +87,27 @@ public static class Refuge
 
     private static void SickBay(ModelBuilder m)
     {
-        m.Put(Furniture.Cot, Cot);
+        m.Put(Furniture.Cot, Cot + Vector3.UnitZ * 0.25f);
+        m[Coats.ArmyCanvas].Box(Cot + new Vector3(0, 0.53f, -0.52f), (0.6, 0.24, 0.4), (25, 0, 0), 0.1f);
         m.Put(Stains.Blood(0.9f), (-1, 0.008, 0.5));
         m.Put(Stores.Crate(0.45f, 0.55f, 0.45f), (-0.8, 0, -1.15), 12);
         m.Put(Lamps.Lantern, (-0.8, 0.55, -1.15));
-        m.Put(Stores.Bucket, (-1.65, 0, 1.4));
-        m.Put(
-            Signs.Daubed("IIII IIII IIII IIII\nIIII IIII IIII II", 1.3f, 0.5f, Signs.Chalk),
-            (-Side + 0.04, 1.4, 0.1),
-            90
-        );
+        m.Put(Stores.Bucket, (-1.65, 0, 1.7));
+        for (var week = 0; week < 14; week++)
+            m.Put(Tally, (-Side + 0.04, 1.65 - week / 5 * 0.2, week % 5 * 0.24 - 0.4), (0, 90, m.Dice.Spread(6)));
         m.Put(Furniture.Bunk, (1.45, 0, 0.1));
         m.Put(Clutter.Backpack, (1.45, 0.5, 0.6), 250);
         m.Cable((-Side, 2, -1.9), (0, 2.25, -1.9), 0.08f, 0.005f);
         m[Coats.Linen * 0.7f]
             .Sheet(10, 3, (u, v) => (-1.9 + 0.8 * u, 2 + 0.08 * u - 1.5 * v, -1.9 + 0.05 * MathF.Sin(u * 19)));
+    }
+
+    private static void Tally(ModelBuilder m)
+    {
+        for (var night = 0; night < 4; night++)
+            m[Coats.Rubber]
+                .Box((night * 0.035 - 0.05, m.Dice.Spread(0.008f), 0), (0.007, 0.12, 0.002), (0, 0, m.Dice.Spread(6)));
+        m[Coats.Rubber].Box(default, (0.18, 0.007, 0.002), (0, 0, 24));
     }
 
     private static void Office(ModelBuilder m)

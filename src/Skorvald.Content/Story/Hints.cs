@@ -4,6 +4,7 @@ namespace Skorvald.Content.Story;
 internal static class Hints
 {
     private const float Side = 84;
+    private const float ClearOfNotices = 64;
 
     public static readonly Template Template = new("MobileTutorials", Build);
 
@@ -31,7 +32,7 @@ internal static class Hints
     {
         var label = root.Text(
             $"{hint}Text",
-            At.Top(0, 120 + 84 * row, 640, 80),
+            At.Top(-ClearOfNotices, 116 + 88 * row, 560, 84),
             Typography.Body.Sized(22).Centred.Floating
         );
         label.Alpha = 0;

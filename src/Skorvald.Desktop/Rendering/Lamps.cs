@@ -17,7 +17,7 @@ internal sealed class Lamps
                 && distance < from.Reach
                 && from.Sees(light.Self.Position, light.Range)
             )
-                candidates.Add((distance / MathF.Sqrt(light.Range), light));
+                candidates.Add((light.IsEssential ? 0 : distance / MathF.Sqrt(light.Range), light));
         }
         candidates.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 

@@ -28,6 +28,9 @@ public sealed class Light : Listed<Light>
     /// <summary>Gives a spot the hot centre and rings of a flashlight's reflector.</summary>
     public bool Patterned;
 
+    /// <summary>It is the last to go when there are more lights in view than can be drawn.</summary>
+    public bool IsEssential;
+
     /// <summary>How much it lights the air around it, from 0 to about 1.</summary>
     public float Halo = 0.3f;
 }

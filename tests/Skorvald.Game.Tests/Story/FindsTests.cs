@@ -45,6 +45,31 @@ public sealed class FindsTests
         Assert.Equal((8, 20), (story.Cintas_Prefabs.Count, story.Huevos_Prefab.Count));
     }
 
+    [Fact]
+    public void In_every_interior_she_stands_on_the_floor_and_has_a_way_to_each_find()
+    {
+        using var game = TestGame.Bare();
+        var route = new Route();
+
+        Assert.All(
+            InteriorPlans.All,
+            plan =>
+            {
+                BrenkoPrefs.mapa.PlaceInterior(plan.Number);
+                Assert.True(Navigator.Nearest(plan.Entry, 0.1f, BodySize.Small, out var floor));
+                Assert.Equal(plan.Origin.Y, floor.Y, 0.005f);
+                foreach (var find in plan.Finds)
+                {
+                    Navigator.FindRoute(plan.Entry, plan.Origin + find.Position.Flat, BodySize.Small, route);
+                    Assert.True(
+                        route.Corners[^1].DistanceTo(plan.Origin + find.Position.Flat) < 2,
+                        $"No way to {find.Item}."
+                    );
+                }
+            }
+        );
+    }
+
     private static string? FaultOf(Vector3 foot, float radius)
     {
         var middle = foot + Vector3.UnitY * (radius + 0.1f);

@@ -15,6 +15,17 @@ public sealed class SetPieceTests
         Assert.InRange(game.Player.Self.Position.Z, 1793, 1796);
     }
 
+    [Fact]
+    public void The_tyrannosaur_walks_out_of_the_mill_towards_her_before_the_fight_begins()
+    {
+        using var game = TestGame.Bare();
+        var scene = StagedScene.All.Single(staged => staged.Name == "remains").Begin(game);
+
+        game.RunUntil(() => scene.terminoCutscene);
+
+        Assert.InRange(game.Story.RexBoss!.Self.DistanceTo(game.Player.Self), 10, 15);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

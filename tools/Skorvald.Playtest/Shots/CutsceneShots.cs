@@ -26,5 +26,7 @@ internal sealed class CutsceneShots : IShotSet
                 studio.Snap();
             studio.Step();
         }
+        if (scene.Shots is null)
+            studio.Snap();
     }
 }

@@ -20,14 +20,23 @@ internal sealed class InteriorShots : IShotSet
         };
         studio.StageStory(stage, plan.Number);
         studio.Run(3);
+        studio.Story.Enabled = false;
+        studio.ShowHud(false);
+        BrenkoPrefs.Dialogo.LimpiarDialogo();
+        studio.Run(1);
         studio.Snap();
 
+        var route = new Route();
         var extent = new Bounds(plan.Extent.Min, plan.Extent.Max);
         var middle = plan.Origin + extent.Centre.Flat;
         foreach (var corner in (Vector3[])[new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)])
         {
-            if (!Navigator.Nearest(middle + extent.Size * corner * 0.3f, 8, BodySize.Small, out var standing))
+            if (
+                !Navigator.Nearest(middle + extent.Size * corner * 0.2f, 8, BodySize.Small, out var goal)
+                || !Navigator.FindRoute(plan.Entry, goal, BodySize.Small, route)
+            )
                 continue;
+            var standing = route.Corners[^1];
             studio.Player.Teletransportar(standing, Rotations.Facing((middle - standing).Flat));
             studio.Run(0.5f);
             studio.Snap();

@@ -14,6 +14,7 @@ internal sealed class SetPieceShots : IShotSet
 
     private static void Wake(Studio studio)
     {
+        studio.Step();
         studio.Story.Run(studio.Story.ComenzarNuevaHistoria());
         studio.Run(6.5f);
         studio.Strip(6, 4);
@@ -24,10 +25,13 @@ internal sealed class SetPieceShots : IShotSet
         studio.StageStory(Stage.Crash, Atlas.Trails[0].At(1), story => story.terminoCutsceneInicial = true);
         studio.Run(4);
         studio.Snap();
+        studio.Run(9);
         View(studio, Stashes.Pistol.Spot with { Yaw = Stashes.Pistol.Spot.Yaw + 50 }, 3);
-        studio.Player.Teletransportar(Atlas.Crash.Helicopter.Offset(-1, 0, -4.5f), Rotations.Yaw(45));
-        studio.Run(0.4f);
-        studio.Strip(4, 1.3f);
+        studio.Player.Teletransportar(Atlas.Crash.Helicopter.Offset(-1.2f, 0, -4.7f), Rotations.Yaw(16));
+        studio.Run(0.15f);
+        studio.Strip(2, 0.4f);
+        studio.Run(1.3f);
+        studio.Strip(2, 2.4f);
     }
 
     private static void FindArtur(Studio studio)
@@ -45,6 +49,7 @@ internal sealed class SetPieceShots : IShotSet
         Keyboard.Set(Key.S, true);
         studio.Run(1);
         studio.Snap();
+        studio.ShowsPlayer = true;
         studio.Look(studio.Player.Self.ToWorld(new(0.6f, 1.4f, 3)), studio.Player.Self.ToWorld(new(0.2f, 1, 0)), 45);
         studio.Snap();
     }

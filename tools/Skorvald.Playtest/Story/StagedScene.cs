@@ -18,11 +18,11 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
     // csharpier-ignore
     public static IReadOnlyList<StagedScene> All { get; } =
     [
-        new("bandaging", session => session.AwaitScene<ArturCutsceneScript>(Stage.Rescue, Interior.Refuge, story => story.comenzoArtur = story.salvoArtur = true))
+        new("bandaging", BringArturIn)
         {
             EndsAt = ArturCutsceneScript.TaisEndPos,
         },
-        new("pilot", session => session.AwaitScene<MarukMuertoMiniCutscene>(Stage.Pilot, Atlas.Crash.Pilot with { Position = Atlas.Crash.Pilot.Offset(0.3f, 0, -3) }))
+        new("pilot", session => session.AwaitScene<MarukMuertoMiniCutscene>(Stage.Pilot, Atlas.Crash.Pilot with { Position = Atlas.Crash.Pilot.Offset(0.3f, 0, -3) }, story => story.recolectoGrabadora = story.GuardoPrimeraVez = true))
         {
             CanBeSkipped = false,
         },
@@ -43,4 +43,12 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
 
         //~colony
     ];
+
+    private static Cutscene BringArturIn(Session session)
+    {
+        var story = session.StageStory(Stage.Rescue, Interior.Refuge);
+        BrenkoPrefs.mapa.StopAllSequences();
+        story.comenzoArtur = story.salvoArtur = true;
+        return session.AwaitScene<ArturCutsceneScript>();
+    }
 }

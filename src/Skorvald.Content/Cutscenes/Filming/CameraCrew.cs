@@ -10,6 +10,9 @@ public sealed class CameraCrew : Component
     private const float KeyStrength = 0.75f;
     private const float RimStrength = 0.55f;
 
+    /// <summary>At full strength her flashlight would bleach whoever she talks to.</summary>
+    private const float FlashlightShare = 0.15f;
+
     public required Cutscene Filmed;
     public required IReadOnlyDictionary<string, CameraShot> Shots;
 
@@ -35,7 +38,7 @@ public sealed class CameraCrew : Component
         var name = Filmed.director.CurrentShot;
         var isCut = name != running;
         running = name;
-        key.Enabled = rim.Enabled = name is not null;
+        SwitchLights(on: name is not null);
         if (name is null)
             return;
 
@@ -45,7 +48,19 @@ public sealed class CameraCrew : Component
             FollowSpeaker();
     }
 
-    protected override void OnDisabled() => running = null;
+    protected override void OnDisabled()
+    {
+        running = null;
+        SwitchLights(on: false);
+    }
+
+    private void SwitchLights(bool on)
+    {
+        if (on == key.Enabled)
+            return;
+        key.Enabled = rim.Enabled = on;
+        BrenkoPrefs.CurrentPlayer.LuzLinterna.Get<Light>()?.Intensity *= on ? FlashlightShare : 1 / FlashlightShare;
+    }
 
     private Light Lamp(string name, Colour colour) =>
         Self.AddChild(name)
@@ -55,6 +70,7 @@ public sealed class CameraCrew : Component
                     Colour = colour,
                     Range = 4.5f,
                     Halo = 0,
+                    IsEssential = true,
                     Enabled = false,
                 }
             );

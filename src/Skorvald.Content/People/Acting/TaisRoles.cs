@@ -184,9 +184,11 @@ public static class TaisRoles
             .State(
                 "TaisRex",
                 Clip.Through(
-                    (0, OneKnee with { Look = (34, 0, 0) }),
-                    (3.6f, OneKnee with { Hands = OverMouth }),
-                    (5.8f, new Act(Braced, Hanging, Worried))
+                    (0, OneKnee with { Look = (40, 0, 0) }),
+                    // Her eyes stay on the ground until the tyrannosaur is there to be seen.
+                    (3.6f, OneKnee with { Stoop = 28, Look = (46, 6, 0) }),
+                    (5.2f, OneKnee with { Look = (42, 0, 0) }),
+                    (7.4f, new Act(Braced, Hanging, Worried) { Look = (-6, 0, 0) })
                 )
             )
             .Beats(

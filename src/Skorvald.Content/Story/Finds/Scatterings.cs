@@ -100,7 +100,7 @@ public static class Scatterings
                 )
                     MakeRustle(Put(Bush, "Arbusto", spot));
 
-        Put(Lovers, "Lovers", Of("to the estate", ^12, Left, back: 1.4f));
+        Put(Lovers, "Lovers", Of("to the estate", ^15, Left, back: -0.3f));
         Put(Helmets, "Helmets", Of("to the guerrilla camp", 7, Left, back: 0.6f));
         AddSafeZone(world, Atlas.Crash.Refuge, radius: 12);
         AddSafeZone(world, Atlas.Estate.House, radius: 9);

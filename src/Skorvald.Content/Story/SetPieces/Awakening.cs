@@ -67,7 +67,12 @@ internal static class Awakening
             Vector3 Off(int step, float right) => Atlas.OnLand(path.At(step).Offset(right, 0, 0));
 
             Stalkers
-                .Group([Off(2, 0.9f), Off(3, -1.1f)], Atlas.Crash.Start, Off(6, -30), shyness: 6)
+                .Group(
+                    [Atlas.Crash.Start.Offset(-0.9f, 0, 3.3f), Atlas.Crash.Start.Offset(0.7f, 0, 3.9f)],
+                    Atlas.Crash.Start,
+                    Off(6, -30),
+                    shyness: 2.8f
+                )
                 .AddTo(root, "Near");
             Stalkers.Group([Off(12, -0.6f), Off(13, 0.9f), Off(13, -1.4f)], path.At(6), Off(14, 40)).AddTo(root, "Far");
         }

@@ -12,8 +12,8 @@ internal static class FactoryWall
 
     private static readonly Model Rungs = new(m =>
     {
-        using (m.At((0, 0, -0.2), (7.5, 0, 0)))
-            m.Ladder(Coats.Ochre, default, Atlas.Factory.WallHeight + 1.2f);
+        using (m.At((0, 0, -0.2), (7.5, 0, 0), scale: 1.35f))
+            m.Ladder(Coats.Paint(0x8E2C20), default, Atlas.Factory.WallHeight - 0.3f);
         m[Coats.ArmyCanvas]
             .Sheet(3, 4, (u, v) => (1.3 * u - 0.65, 6.2 - 3.6 * (v - 0.5) * (v - 0.5) - 0.1 * u, 0.5 + 0.9 * v));
         m.Put(Stores.Crate(0.6f, 0.6f, 0.6f), (1.1, 0, 0.1), 15);
@@ -25,7 +25,7 @@ internal static class FactoryWall
     private static readonly Model Leaf = new(m =>
     {
         const float Middle = LeafWidth / 2;
-        m[Coats.Oxide].Box((Middle, 1.5, 0), (LeafWidth - 0.1, 2.8, 0.05));
+        m[Coats.Paint(0x4C5A5C)].Box((Middle, 1.5, 0), (LeafWidth - 0.1, 2.8, 0.05));
         for (var x = 0.25f; x < LeafWidth; x += 0.25f)
             m[Coats.Rust]
                 .Rod((x, 2.9, 0), (x, LeafHeight, 0), 0.025f)

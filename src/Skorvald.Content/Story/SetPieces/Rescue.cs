@@ -12,9 +12,9 @@ internal static class Rescue
         m.Put(Overgrowth.Stump(2.4f, 0.42f), (0, 0, -0.78));
         m.Put(Overgrowth.Log(5, 0.3f), (-2.4, 0, -1.9), 55);
         m.Put(Stains.Blood(1.5f), (0.1, 0.01, 0.3));
-        m.Put(Stains.DragMarks(5), (2.6, 0.01, 0.2), 260);
+        m.Put(Stains.DragMarks(5), (1.3, 0.01, 2.8), 205);
         m.Put(Clutter.Backpack, (-0.8, 0, -0.3), 40);
-        m[Coats.Aluminium].Box((0.85, 0.03, 0.55), (0.07, 0.012, 0.45), (4, 35, 0));
+        m[Coats.Iron].Box((0.85, 0.03, 0.55), (0.07, 0.012, 0.45), (4, 35, 0));
         m[Coats.Flesh].Box((0.79, 0.036, 0.46), (0.072, 0.014, 0.2), (4, 35, 0));
     });
 
@@ -49,7 +49,7 @@ internal static class Rescue
                 ),
             euler: (-5, 0, 0)
         );
-        m.Shine((-0.5, 0.7, 0.9), Lamps.Tungsten, range: 4, intensity: 0.5f);
+        m.Shine((-0.3, 1.2, 2), Lamps.Tungsten, range: 7, intensity: 0.9f);
     });
 
     private static void Build(SceneObject root)

@@ -11,8 +11,8 @@ public static partial class Atlas
         public static readonly Spot Helicopter = new(1843.32, 218.629, 1859.222);
         public static readonly Spot Wreck = new(1845.5, 218.629, 1864.5, 105);
 
-        /// <summary>Open ground past the wreck's nose, from which the first raptor can leap.</summary>
-        public static readonly Spot FirstRaptor = new(1855, 218.629, 1857, 255);
+        /// <summary>Where the first raptor lands, as it leaps down from the wreck.</summary>
+        public static readonly Spot FirstRaptor = new(1844.7, 218.629, 1861.6, 195);
 
         /// <summary>The hollow in which the pilot lies.</summary>
         public static readonly Spot Pilot = new(1874.09, 220, 1821.46, 160);

@@ -26,8 +26,8 @@ public static partial class Atlas
     [
         new((1825.33, 227.128, 1804.49), 9, 9, Ground.Leaves) { Margin = 10 },
         new((1845, 218.629, 1862), 36, 26) { Margin = 14 },
-        new((1874, 220, 1821.5), 11, 11, Ground.Leaves) { Margin = 10 },
-        new((1778, 231, 1903), 12, 12, Ground.Grass) { Margin = 10 },
+        new((1874, 220, 1821.5), 11, 11, Ground.Leaves) { Margin = 10, Weeds = 0 },
+        new((1778, 231, 1904), 14, 14, Ground.Leaves) { Margin = 10, Weeds = 0 },
         new((1748, 245.79, 1856), 30, 22) { Margin = 16 },
         new((1852, 270.401, 1200), 66, 62) { Weeds = 0.55f },
         new((1684, 236.95, 790), 64, 60) { Weeds = 0.25f },
