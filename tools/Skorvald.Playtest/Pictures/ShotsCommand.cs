@@ -79,6 +79,8 @@ internal sealed class ShotsCommand : Command
                     Language = given.GetValue(CommonOptions.Language),
                 }
             );
+            // The scene's first frames put away what it only shows when needed.
+            studio.Step(2);
             shot.Stage(studio);
             var path = Path.Combine(given.GetRequiredValue(folder), $"{shot.Name}.png");
             ContactSheet.Save(studio.Finish(), path);

@@ -7,7 +7,7 @@ internal sealed class WildernessShots : IShotSet
 
     private static Spot Footpath => Atlas.Trails[3].At(40);
     private static Spot Road => Atlas.Trails[8].At(30);
-    private static Spot Shore => new(Atlas.OnLand(1486, 1380), 225);
+    private static Spot Shore => new(Atlas.OnLand(1490, 1383), 262);
 
     public IEnumerable<Shot> Shots =>
         [
@@ -63,9 +63,9 @@ internal sealed class WildernessShots : IShotSet
 
     private static void FromTheAir(Studio studio)
     {
-        studio.Outdoors(Shore, DayPart.Afternoon);
+        studio.Outdoors(Shore);
         Atmosphere.FogEnd *= 2;
-        studio.Look(Shore.Offset(0, 110, -130), Shore.Offset(0, 20, 130));
+        studio.Look(Shore.Offset(0, 135, -260), Shore.Offset(0, 0, 60));
     }
 
     private static void FromAbove(Studio studio)

@@ -133,6 +133,16 @@ internal static class Flora
         },
     ];
 
+    public static readonly PlantKind[] Treetops =
+    [
+        new()
+        {
+            Parts = [PlantShape.Part(Foliage.Treetops, 22, AddTreetops)],
+            Height = 30,
+            Width = 64,
+        },
+    ];
+
     public static readonly PlantKind[] Boulders = [Boulder(17), Boulder(18)];
 
     public static readonly PlantKind[] Logs =
@@ -253,6 +263,16 @@ internal static class Flora
                 shadeAtRoot: 0.6f
             );
     }
+
+    private static void AddTreetops(PlantShape shape, Dice dice) =>
+        shape.Card(
+            new(0, 19, -32),
+            new(0, 3, 64),
+            Vector3.UnitX * 32,
+            Vector3.UnitY,
+            Colour.White * 0.9f,
+            shadeAtRoot: 1
+        );
 
     private static void AddLog(PlantShape shape, Dice dice)
     {

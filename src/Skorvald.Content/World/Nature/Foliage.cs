@@ -22,6 +22,8 @@ internal static class Foliage
         Order = Soils.Ground.Order + 1,
     };
 
+    public static readonly Material Treetops = Leafy(512, 512, 10, DrawTreetops, gloss: 0, wind: 0.01f);
+
     private static Material Leafy(
         int width,
         int height,
@@ -243,6 +245,30 @@ internal static class Foliage
                         sketch.Between(Deep, Fresh)
                     );
                 last = at;
+            }
+        }
+    }
+
+    /// <summary>Crowns seen from above, each bright in the middle and dark where it meets the next.</summary>
+    private static void DrawTreetops(Sketch sketch)
+    {
+        const int Tufts = 260;
+        var dice = sketch.Dice;
+        for (var tree = 0; tree < 46; tree++)
+        {
+            var (centre, radius) = (new Vector2(0.5f) + dice.InCircle() * 0.38f, dice.Range(0.05f, 0.11f));
+            var green = sketch.Between(Mid * 0.85f, Fresh);
+            for (var tuft = 0; tuft < Tufts; tuft++)
+            {
+                var height = (float)tuft / Tufts;
+                var at =
+                    centre
+                    + Sketch.Heading(dice.Range(0f, 360)) * radius * MathF.Sqrt(1 - height) * dice.Range(0.75f, 1);
+                sketch.Oval(
+                    at,
+                    new Vector2(radius * dice.Range(0.05f, 0.13f)),
+                    Colour.Lerp(Deep * 0.5f, green, height * 1.3f + dice.Spread(0.3f))
+                );
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Skorvald.Content.World;
 
-/// <summary>Where the plants grow, in three storeys. It depends on nothing but the land, so it is the same everywhere.</summary>
+/// <summary>Where the plants grow, storey by storey. It depends on nothing but the land, so it is the same everywhere.</summary>
 public static class Jungle
 {
     public const float CellSize = 16;
@@ -15,7 +15,10 @@ public static class Jungle
     public static Planting Undergrowth { get; } = new(CellSize, LandSize, slotsAcross: 12, SowUndergrowth);
 
     /// <summary>Cards that stand in for the trees far away.</summary>
-    public static Planting Skyline { get; } = new(128, LandSize, slotsAcross: 16, SowSkyline);
+    public static Planting Skyline { get; } = Groves(Flora.Groves);
+
+    /// <summary>The tops of those far trees, for a viewer in the air.</summary>
+    public static Planting Roof { get; } = Groves(Flora.Treetops);
 
     private static Landscape Land => Atlas.Land;
 
@@ -78,12 +81,15 @@ public static class Jungle
         }
     }
 
-    private static void SowSkyline(Planting.Cell cell, List<Plant> plants)
+    private static Planting Groves(PlantKind[] kinds) =>
+        new(128, LandSize, slotsAcross: 16, (cell, plants) => SowGroves(cell, plants, kinds));
+
+    private static void SowGroves(Planting.Cell cell, List<Plant> plants, PlantKind[] kinds)
     {
         var sower = new Sower(cell, plants, storey: 3);
         foreach (var (_, x, z) in sower.Plots(across: 4, jitter: 0.4f))
             if (HasRoom(x, z, 16, least: 0.12f))
-                sower.Add(Flora.Groves, x, z, (0.7f, 1.1f));
+                sower.Add(kinds, x, z, (0.7f, 1.1f));
     }
 
     private static bool HasRoom(float x, float z, float radius, float least = 0.1f) =>

@@ -126,7 +126,7 @@ internal static class Soils
         {
             var (dice, height) = (sketch.Dice, (float)i / Leaves);
             var (heading, length, bend) = (dice.Range(0f, 360), dice.Range(0.03f, 0.075f), dice.Spread(0.25f));
-            var colour = Colour.Hex(dice.Pick(browns)) * (0.6f + 0.5f * height + dice.Spread(0.1f));
+            var colour = Colour.Hex(dice.Pick(browns)) * (0.6f + 0.36f * height + dice.Spread(0.1f));
             sketch.Strew(
                 length,
                 at =>

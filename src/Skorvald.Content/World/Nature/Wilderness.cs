@@ -51,6 +51,7 @@ public static class Wilderness
         );
         root.AddChild(Terrain.WindZoneName).Add<WindZone>();
         AddWater(root.AddChild("Agua", Vector3.UnitY * Atlas.WaterLevel));
+        root.AddChild("Motes").Add<Motes>();
         AddPlants(root, terrain);
         AddPosts(root.AddChild("Trunks"), Layer.Madera);
         AddPosts(root.AddChild("Boulders"), Layer.Concreto);
@@ -97,7 +98,10 @@ public static class Wilderness
     private static void AddPlants(SceneObject root, Terrain terrain)
     {
         float TreeRange(Viewpoint from) =>
-            MathF.Min(terrain.TreeDistance, MathF.Min(from.Reach, TreesInSight * from.Detail));
+            MathF.Min(
+                terrain.TreeDistance,
+                MathF.Min(from.Reach, TreesInSight * from.Detail * (1 + 0.7f * Aloft(from)))
+            );
 
         root.Add(
             new PlantingView
@@ -122,7 +126,19 @@ public static class Wilderness
                 CastsShadow = false,
             }
         );
+        root.Add(
+            new PlantingView
+            {
+                Planting = Jungle.Roof,
+                RangeFrom = from => new(terrain.TreeDistance * Aloft(from), Nearest: TreeRange(from) * 0.7f),
+                CastsShadow = false,
+            }
+        );
     }
+
+    /// <summary>From 0 among the trees to 1 well above them.</summary>
+    private static float Aloft(Viewpoint from) =>
+        Maths.SmoothStep(25, 45, from.Eye.Y - Land.Height(from.Eye.X, from.Eye.Z));
 
     private static void AddPosts(SceneObject holder, int layer)
     {

@@ -36,8 +36,8 @@ public static class Skies
         ToSun = new Vector3(-0.45f, 0.68f, 0.58f).Normalised,
         SunColour = Colour.Hex(0xA8C4FF),
         SunIntensity = 0.34f,
-        Ambient = Colour.Hex(0x344152),
-        Fog = Colour.Hex(0x202C3A),
+        Ambient = Colour.Hex(0x3A4859),
+        Fog = Colour.Hex(0x22303C),
     };
 
     /// <summary>By day part.</summary>

@@ -16,7 +16,7 @@ layout(location = 0) out vec4 pixel;
 layout(location = 1) out vec4 shape;
 
 const float EARTH = 0.0, CONCRETE = 1.0, ROCK = 2.0, GRASS = 3.0, LEAVES = 4.0;
-const vec3 CANOPY = vec3(0.035, 0.058, 0.022);
+const vec3 CANOPY = vec3(0.028, 0.045, 0.019);
 
 // Without a filter for slanted textures, the ground would blur a few steps ahead.
 #ifdef FINE
@@ -61,8 +61,8 @@ void main() {
     vec3 bent = normalize(normal - (rocky ? vec3(slope.x, slope.y, slope.x) : vec3(slope.x, 0.0, slope.y)));
 
     // Where the trees are no longer drawn, the land takes their colour.
-    float far = smoothstep(110.0, 190.0, range) * vUv.x;
+    float far = smoothstep(70.0, 130.0, range) * saturate(vUv.x * 1.5);
     albedo = mix(albedo, CANOPY * (0.4 + 1.5 * broad), far);
 
-    storeSurface(Surface(albedo, bent, mix(0.2 + 0.5 * wet, 0.93, puddle), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
+    storeSurface(Surface(albedo, bent, mix(0.2 + 0.5 * wet, 0.93, puddle) * (1.0 - far), 0.0, 0.0, mix(vColour.a, 1.0, far), 0.0), pixel, shape);
 }

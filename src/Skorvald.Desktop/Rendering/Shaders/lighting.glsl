@@ -71,9 +71,12 @@ vec3 ambientOn(Surface s, vec3 toEye) {
     diffuse += sunColour * (0.035 * saturate(dot(n, toSun) * 0.5 + 0.5));
     float grazing = 1.0 - saturate(dot(n, toEye));
     grazing *= grazing;
-    float up = reflect(-toEye, n).y;
-    float horizon = smoothstep(-0.9 + 0.8 * s.gloss, 1.0 - 0.7 * s.gloss, up);
-    vec3 surroundings = mix(ambient * BOUNCE * 0.7, ambient * 1.1 + fogColour * 0.7, horizon);
+    // What is smooth enough mirrors a ragged line of trees.
+    vec3 way = reflect(-toEye, n);
+    vec2 zigzag = abs(fract(way.xz * vec2(5.3, 7.7) + way.zx * 3.1) - 0.5) + abs(fract(way.zx * 19.0) - 0.5) * 0.4;
+    float up = way.y - (0.05 + 0.07 * (zigzag.x + zigzag.y)) * smoothstep(0.7, 0.9, s.gloss);
+    float horizon = smoothstep(-0.9 + 0.93 * s.gloss, 1.0 - 0.88 * s.gloss, up);
+    vec3 surroundings = mix(ambient * BOUNCE * 0.7, ambient * 0.8 + fogColour * 1.1, horizon);
     vec3 mirrored = mix(vec3(0.05 * s.gloss), s.albedo, s.metal) + grazing * grazing * s.gloss * s.gloss * 0.6;
     return s.albedo * diffuse * (1.0 - 0.75 * s.metal + 0.4 * s.translucency) + surroundings * mirrored * (1.0 - s.translucency);
 #endif
