@@ -40,6 +40,18 @@ internal sealed class Monkey(Session session, int seed)
         (900, 1200),
     ];
 
+    /// <summary>The buttons that lead into play. Without a liking for them it would hardly leave the menus.</summary>
+    private static readonly string[] Onward =
+    [
+        "Avanzar",
+        "carPartHist",
+        "comArc",
+        "comPartHist",
+        "ModHist",
+        "ModArc",
+        "Volver",
+    ];
+
     private readonly Dice dice = new(seed);
 
     public static List<Control> UsableControls => Scene.All<Control>().FindAll(control => control.IsUsable);
@@ -91,7 +103,9 @@ internal sealed class Monkey(Session session, int seed)
         if (Mouse.IsCaptured || UsableControls is not [_, ..] controls)
             return;
         Mouse.Set(MouseButton.Left, false);
-        Mouse.MoveTo(Session.CentreOf(Area.Of(dice.Pick(controls).Self)));
+        var liked = Onward.SelectMany(name => controls.Where(control => control.Self.Name == name)).ToList();
+        var chosen = dice.Pick(liked.Count > 0 && dice.Happens(0.7f) ? liked : controls);
+        Mouse.MoveTo(Session.CentreOf(Area.Of(chosen.Self)));
         session.Step();
         session.Press(MouseButton.Left);
     }

@@ -26,7 +26,7 @@ internal sealed class SoakCommand : Command
         var run = new SoakRun(session, seed);
         run.Play(given.GetValue(minutes));
         Console.WriteLine(
-            $"{given.GetValue(minutes)} minutes played ({run.StoryMinutes:F0} in the story, {run.ArcadeMinutes:F0} in the arcade), "
+            $"{given.GetValue(minutes)} minutes played ({run.StoryMinutes:F0} in the story, as far as stage {run.FurthestStage}; {run.ArcadeMinutes:F0} in the arcade), "
                 + $"{run.SceneLoads} scene loads, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MiB in use"
         );
         return 0;

@@ -1,17 +1,26 @@
 namespace Skorvald.Playtest;
 
-/// <summary>Random play through menus and modes, watching for errors, dead ends, falls out of the world and leaks.</summary>
+/// <summary>
+/// Random play through menus and modes, watching for errors, dead ends, falls out of the world and leaks. In the story
+/// the autopilot takes turns at the keys, so that the later stages get their share.
+/// </summary>
 public sealed class SoakRun(Session session, int seed)
 {
     /// <summary>Longer than any stretch of a scene that offers no skip.</summary>
     private const float LongestHelplessSeconds = 120;
     private const float BottomOfTheWorld = -60;
 
+    private const float TurnSeconds = 40;
+
+    private readonly StoryRun story = new(session);
     private readonly Monkey monkey = new(session, seed);
     private readonly Queue<WeakReference> pastScenes = new();
     private double lastInControl;
+    private double nextTurn;
 
     public int SceneLoads { get; private set; }
+
+    public int FurthestStage { get; private set; }
 
     public float StoryMinutes { get; private set; }
 
@@ -22,18 +31,39 @@ public sealed class SoakRun(Session session, int seed)
         for (var played = 0f; played < minutes; )
         {
             var (began, scene) = (Clock.RealTime, BrenkoPrefs.EstaInstancia);
-            monkey.Fidget();
+            if (Clock.RealTime > nextTurn && StoryRun.IsInPlay)
+                GiveAutopilotATurn();
+            else
+                monkey.Fidget();
             var spent = (float)(Clock.RealTime - began) / 60;
             played += spent;
             StoryMinutes += BrenkoPrefs.jugandoModoHistoria ? spent : 0;
             ArcadeMinutes += BrenkoPrefs.jugandoModoArcade ? spent : 0;
 
             if (Runtime.HasQuit)
+            {
                 session.Restart();
+                nextTurn = 0;
+            }
             if (!scene.Exists)
                 NoteNewScene(scene);
             CheckPlayer();
         }
+    }
+
+    private void GiveAutopilotATurn()
+    {
+        Devices.ReleaseAll();
+        try
+        {
+            story.PlayFor(TurnSeconds);
+        }
+        catch (StuckException)
+        {
+            // She may have been left without a weapon, or up a tree.
+        }
+        (nextTurn, lastInControl) = (Clock.RealTime + TurnSeconds / 3, Clock.RealTime);
+        FurthestStage = Math.Max(FurthestStage, session.Story.ParteHistoria);
     }
 
     private void CheckPlayer()

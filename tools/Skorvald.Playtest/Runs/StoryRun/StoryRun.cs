@@ -15,6 +15,7 @@ public sealed partial class StoryRun
     private readonly Session session;
     private readonly Autopilot pilot;
     private int actingIn;
+    private double handsBackAt = double.MaxValue;
     private bool isLoading;
     private bool isReloadDue;
 
@@ -23,7 +24,8 @@ public sealed partial class StoryRun
         this.session = session;
         pilot = new Autopilot(session)
         {
-            StopWhen = () => Story.ParteHistoria != actingIn || (isReloadDue && CanPause),
+            StopWhen = () =>
+                Story.ParteHistoria != actingIn || (isReloadDue && CanPause) || Clock.RealTime > handsBackAt,
         };
     }
 
@@ -38,6 +40,10 @@ public sealed partial class StoryRun
     public int Deaths { get; private set; }
 
     public int Loads { get; private set; }
+
+    /// <summary>Whether a story is running with her alive and free to move.</summary>
+    public static bool IsInPlay =>
+        Story.HistoriaActiva && CanPause && Player is { pausado: false, usandoCursor: false };
 
     private static StoryScript Story => BrenkoPrefs.story;
 
@@ -57,6 +63,17 @@ public sealed partial class StoryRun
         if (stage == TheEnd)
             WatchCredits();
         session.Stepped -= PressSkip;
+    }
+
+    /// <summary>Carries a running story on for a while, or until she dies.</summary>
+    public void PlayFor(float seconds)
+    {
+        handsBackAt = Clock.RealTime + seconds;
+        while (Clock.RealTime <= handsBackAt && Story.HistoriaActiva && !Player.Muerto)
+        {
+            Act(actingIn = Story.ParteHistoria);
+            session.Step();
+        }
     }
 
     private void PlayThrough(int stage)
