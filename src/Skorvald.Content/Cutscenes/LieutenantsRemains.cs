@@ -35,7 +35,7 @@ internal static class LieutenantsRemains
                 Centro = Leave(root).AddChild("Centro"),
                 PlayerPos = root.AddChild("PlayerPos", new(0, 0, 1.5f)),
                 RexInicialPos = root.Mark("RexInicialPos", Atlas.Factory.Lair.Offset(0, 0, 10)),
-                RexNewPos = root.Mark("RexNewPos", Where.Offset(0, 0, -10)),
+                RexNewPos = root.Mark("RexNewPos", Where.Offset(0, 0, -5)),
             }
         );
 

@@ -40,6 +40,7 @@ public sealed class AleMinicutsceneScript : Cutscene
 
         rex.estadoIA = CreatureState.Scripted;
         rex.PonerSonido(rex.SonidosIdle[0], urgente: true);
+        rex.SoltarNav();
         rex.EstablecerDestino(RexNewPos.Position);
         rex.dinoNav!.Speed = 2;
         yield return Wait.Seconds(2);
