@@ -55,4 +55,16 @@ public static class Landmarks
         (new(-152.944f, 0.08098245f, 147.202f), new(0, 0.8635092f, 0, 0.50433326f)),
         (new(-154.147f, 0.08098245f, 146.954f), new(0, 0.5370431f, 0, -0.8435548f)),
     ];
+
+    public static readonly Vector3 PosVelocisColoniaEsp = new(-385.82f, 0.004077196f, 171.83f);
+    public static readonly Vector3 PosPX1 = new(-336.2541f, 1.031f, 181.22353f);
+    public static readonly Vector3 PosPX2 = new(-332.92148f, 1.046f, 181.21259f);
+
+    /// <summary>The places where the lever's handle may lie.</summary>
+    public static readonly IReadOnlyList<Vector3> PosPalanca =
+    [
+        new(-320.227f, 0.533f, 174.534f),
+        new(-334.069f, 0.492f, 164.701f),
+        new(-375.8884f, 0.9447f, 165.9386f),
+    ];
 }

@@ -68,7 +68,7 @@ public sealed partial class StoryScript : Component, ISaved
             terminoCutsceneInicial = true;
         }
         maximoTiempoSpawneoColonia = maximoTiempoSpawneoPromedioColonia * Chance.Range(0.5f, 2);
-        PosPalancaEscogida = Chance.Range(0, PosPalanca.Length);
+        PosPalancaEscogida = Chance.Range(0, Landmarks.PosPalanca.Count);
     }
 
     protected override void OnFrame()
