@@ -46,7 +46,12 @@ public static class DrammelScenes
     {
         var office = ColonyRooms.Office;
         var mark = office.At(6.4, 0, 2.4);
-        var drammel = Cast.Drammel.Place(set, Roles.DrammelInHisOffice, mark, (DrammelCutsceneFinal.PlayerWalkPos - mark).Yaw);
+        var drammel = Cast.Drammel.Place(
+            set,
+            Roles.DrammelInHisOffice,
+            mark,
+            (DrammelCutsceneFinal.PlayerWalkPos - mark).Yaw
+        );
         var (pistol, control) = (drammel.Arm(Firearms.Pistol), Switch.AddTo(drammel.Grip("Control")));
         pistol.Active = control.Active = false;
         MakeTarget(drammel.Figure.AddChild("Blanco"));
@@ -59,7 +64,10 @@ public static class DrammelScenes
                 DramPos = set.Mark("DramPos", mark),
                 Control = control,
                 Pistola = pistol,
-                MuzzlePistola = [pistol.AddChild("Muzzle", new(0, 0.06f, 0.2f)).Arm(MuzzleBlast.Powder(1.6f).FromMuzzle)],
+                MuzzlePistola =
+                [
+                    pistol.AddChild("Muzzle", new(0, 0.06f, 0.2f)).Arm(MuzzleBlast.Powder(1.6f).FromMuzzle),
+                ],
                 SangreParticulasDrammel = [chest.AddChild("Sangre").Arm(Sprays.Drops(Sprays.Blood, 50))],
                 ExplosionOficina1 = [Blast(set, office.At(8, 0.8, 1))],
                 ExplosionOficina2 = [Blast(set, office.At(4.4, 1, 0.8)), Blast(set, office.At(8.2, 1.2, 4))],
@@ -71,12 +79,39 @@ public static class DrammelScenes
                 DrammelSangre1 = Wounded,
                 DrammelSangre2 = Dying,
             },
-            ("Final1", CameraShot.Of(drammel, side: 28, distance: 1.7f) with { Rise = 0.05f, Push = 0.22f, Seconds = 5 }),
-            ("Final2", CameraShot.Of(Subject.Tais, side: -22, distance: 1.3f) with { Rise = -0.4f, Push = 0.25f, Seconds = 1 }),
-            ("Final3", CameraShot.From(office.At(1.4, 1.1, 5.8), office.At(6, 1.1, 2.6)) with { Push = -0.04f, Seconds = 1, Up = 0 })
+            (
+                "Final1",
+                CameraShot.Of(drammel, side: 28, distance: 1.7f) with
+                {
+                    Rise = 0.05f,
+                    Push = 0.22f,
+                    Seconds = 5,
+                }
+            ),
+            (
+                "Final2",
+                CameraShot.Of(Subject.Tais, side: -22, distance: 1.3f) with
+                {
+                    Rise = -0.4f,
+                    Push = 0.25f,
+                    Seconds = 1,
+                }
+            ),
+            (
+                "Final3",
+                CameraShot.From(office.At(1.4, 1.1, 5.8), office.At(6, 1.1, 2.6)) with
+                {
+                    Push = -0.04f,
+                    Seconds = 1,
+                    Up = 0,
+                }
+            )
         );
 
-        var threshold = set.Mark("Umbral", new(DrammelCutsceneFinal.PlayerWalkPos.X, 1, DrammelCutsceneFinal.PlayerZDoorPos + 0.5f));
+        var threshold = set.Mark(
+            "Umbral",
+            new(DrammelCutsceneFinal.PlayerWalkPos.X, 1, DrammelCutsceneFinal.PlayerZDoorPos + 0.5f)
+        );
         threshold.Layer = Layer.IgnoreRays;
         threshold.Add(new BoxCollider { Size = new(Passage.Double, 2, 1.4f), IsTrigger = true });
         threshold.Add(new LlamarMetodoColision { Metodo = scene.ComenzarCutscene, soloUnaVez = true });
@@ -92,8 +127,25 @@ public static class DrammelScenes
     private static ParticleEmitter Blast(SceneObject set, Vector3 at) =>
         set.Mark("Explosion", at)
             .Arm(
-                Sprays.Flames(1.3f) with { Burst = 30, Life = (0.5f, 1.1f), Speed = (1, 7), Spread = 180, Drag = 3, Growth = 2, FadeIn = 0 },
-                Sprays.Sparks(60) with { Speed = (4, 14), Spread = 180 },
-                Sprays.Chips(0x241C14, 30, 0.09f) with { Speed = (3, 10), Spread = 180 }
+                Sprays.Flames(1.3f) with
+                {
+                    Burst = 30,
+                    Life = (0.5f, 1.1f),
+                    Speed = (1, 7),
+                    Spread = 180,
+                    Drag = 3,
+                    Growth = 2,
+                    FadeIn = 0,
+                },
+                Sprays.Sparks(60) with
+                {
+                    Speed = (4, 14),
+                    Spread = 180,
+                },
+                Sprays.Chips(0x241C14, 30, 0.09f) with
+                {
+                    Speed = (3, 10),
+                    Spread = 180,
+                }
             );
 }

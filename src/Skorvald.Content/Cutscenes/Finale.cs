@@ -5,20 +5,31 @@ public static class Finale
 {
     public static readonly Template Template = new("CutsceneFinal", Stage);
 
+    private static readonly Template Photograph = new("FotoBebes", HoldPhotograph);
+
     private static readonly Sound Shot = GunSounds.Report("artur", weight: 0.85f);
 
     private static readonly Sound Breathing = Synth.Pattern(
         "story/pained-breathing",
         3.2f,
         Loudness.Handling,
-        dice => Breath(dice, 0.6f, 1500).Add(Breath(dice, 0.9f, 900), 1, 0.7f).Add(Breath(dice, 0.4f, 1600), 0.8f, 1.8f).Add(Breath(dice, 0.8f, 850), 1, 2.3f)
+        dice =>
+            Breath(dice, 0.6f, 1500)
+                .Add(Breath(dice, 0.9f, 900), 1, 0.7f)
+                .Add(Breath(dice, 0.4f, 1600), 0.8f, 1.8f)
+                .Add(Breath(dice, 0.8f, 850), 1, 2.3f)
     );
 
     private static readonly Sound Fall = Synth.Once(
         "story/collapse",
         1.2f,
         Loudness.Effect,
-        dice => Signal.Thump(0.25f, 110, 50).Add(Foley.Rustle(dice, 0.4f)).Add(Signal.Thump(0.3f, 90, 45), 0.8f, 0.35f).Add(Breath(dice, 0.5f, 900), 0.4f, 0.4f)
+        dice =>
+            Signal
+                .Thump(0.25f, 110, 50)
+                .Add(Foley.Rustle(dice, 0.4f))
+                .Add(Signal.Thump(0.3f, 90, 45), 0.8f, 0.35f)
+                .Add(Breath(dice, 0.5f, 900), 0.4f, 0.4f)
     );
 
     /// <summary>What is left of the colony's stock, calling through the building.</summary>
@@ -26,7 +37,13 @@ public static class Finale
         "story/distant-pack",
         14,
         Loudness.Ambience,
-        (dice, seconds) => Signal.Grains(dice, seconds, 0.6f, () => Shriek(dice)).LowPass(1500).Reverb(2.5f, 0.8f).Peaking().Add(Foley.Flames(dice, seconds), 0.12f)
+        (dice, seconds) =>
+            Signal
+                .Grains(dice, seconds, 0.6f, () => Shriek(dice))
+                .LowPass(1500)
+                .Reverb(2.5f, 0.8f)
+                .Peaking()
+                .Add(Foley.Flames(dice, seconds), 0.12f)
     );
 
     /// <summary>The grade from the explosion until she falls. It starts switched off.</summary>
@@ -48,13 +65,28 @@ public static class Finale
     private static void Stage(SceneObject set)
     {
         var seat = CutsceneFinal.TaisEndPos;
-        var raptor = Bestiary.Velociraptor.Actor.AddTo(set, "ElVeloci", seat + new Vector3(0.25f, 0, -3.3f), Rotations.Yaw(-4));
+        var raptor = Bestiary.Velociraptor.Actor.AddTo(
+            set,
+            "ElVeloci",
+            seat + new Vector3(0.25f, 0, -3.3f),
+            Rotations.Yaw(-4)
+        );
         var head = raptor.FindDescendant(Bones.Head)!;
         var artur = Cast.ArturBandaged.Place(set, Roles.ArturToTheRescue, seat + new Vector3(-1.1f, 0, -1.7f), yaw: 33);
         artur.Arm(Firearms.HuntingRifle);
 
-        var (flash, blood) = (set.Mark("LuzTiroArtur", seat + new Vector3(-1.6f, 1.5f, -2.6f)), head.AddChild("VelociSangre"));
-        flash.Add(new Light { Colour = Lamps.Tungsten, Intensity = 7, Range = 10 });
+        var (flash, blood) = (
+            set.Mark("LuzTiroArtur", seat + new Vector3(-1.6f, 1.5f, -2.6f)),
+            head.AddChild("VelociSangre")
+        );
+        flash.Add(
+            new Light
+            {
+                Colour = Lamps.Tungsten,
+                Intensity = 7,
+                Range = 10,
+            }
+        );
         blood.Emit(Sprays.Drops(Sprays.Blood, 70), Sprays.Smoke(0x5A0806, 0.3f, 0.6f) with { Burst = 5 });
         artur.Figure.Active = flash.Active = blood.Active = false;
 
@@ -67,7 +99,7 @@ public static class Finale
                 VelociCabeza = head,
                 VelociSangre = blood,
                 LuzTiroArtur = flash,
-                FotoBebes = FamilyPhotograph.Template,
+                FotoBebes = Photograph,
                 DinosFondo = set.Add(new SoundSource { Clip = Pack, Loops = true }),
                 TaisDolor = Breathing,
                 TaisCaida = Fall,
@@ -79,8 +111,25 @@ public static class Finale
         );
     }
 
+    /// <summary>The scene has its own pose for the photograph; within that, it lies in her fingers as it did on the flight.</summary>
+    private static void HoldPhotograph(SceneObject holder)
+    {
+        var (given, wanted) = (CutsceneFinal.FotoBebeMano, TaisRoles.Photograph);
+        var undo = Rotations.Euler(given.Angles).Inverted;
+        FamilyPhotograph.Template.AddTo(
+            holder,
+            "Modelo",
+            undo.Turn(wanted.Position - given.Position),
+            undo * Rotations.Euler(wanted.Angles)
+        );
+    }
+
     private static Signal Breath(Dice dice, float seconds, float hertz) =>
-        Signal.PinkNoise(dice, seconds).Formants(3, hertz, hertz * 1.9f).Shape(Contour.Swell(seconds, seconds * 0.3f, seconds * 0.6f) * Contour.Wander(dice, 14, 0.6f, 1)).Peaking();
+        Signal
+            .PinkNoise(dice, seconds)
+            .Formants(3, hertz, hertz * 1.9f)
+            .Shape(Contour.Swell(seconds, seconds * 0.3f, seconds * 0.6f) * Contour.Wander(dice, 14, 0.6f, 1))
+            .Peaking();
 
     private static Signal Shriek(Dice dice) =>
         new Throat

@@ -12,6 +12,6 @@ public static class InteriorPlans
 
         //~late
 
-        //~colony
+        ColonyInterior.Plan,
     ];
 }

@@ -20,15 +20,33 @@ public static class CreditsScreen
             Bestiary.Carnotaurus,
             Bestiary.Spinosaurus,
             Bestiary.Deinonychus,
-        }.Select((species, index) => new Sprite(new Snapshot(960, 540, () => species.Actor.Create()) { Yaw = index % 2 == 0 ? 235 : 125, Pitch = -4 })),
+        }.Select(
+            (species, index) =>
+                new Sprite(
+                    new Snapshot(960, 540, () => species.Actor.Create())
+                    {
+                        Yaw = index % 2 == 0 ? 235 : 125,
+                        Pitch = -4,
+                    }
+                )
+        ),
     ];
 
     private static void Build(SceneObject root)
     {
         root.AsPage(dimming: 1);
         var still = root.Group("Video", At.Fill()).Photo("Still", At.Fill());
-        still.Self.Parent!.Add(new Video { Length = Stills.Length * SecondsEach - Dissolve, Show = time => Show(still, time) });
-        root.Text("Texto", At.Centre(0, 0, 860, 0).Fitting(Fit.Height), Typography.Body.Sized(28).Centred with { LineSpacing = 1.5f });
+        still.Self.Parent!.Add(
+            new Video { Length = Stills.Length * SecondsEach - Dissolve, Show = time => Show(still, time) }
+        );
+        root.Text(
+            "Texto",
+            At.Centre(0, 0, 860, 0).Fitting(Fit.Height),
+            Typography.Body.Sized(28).Centred with
+            {
+                LineSpacing = 1.5f,
+            }
+        );
         root.BackButton().SelectedFirst();
     }
 

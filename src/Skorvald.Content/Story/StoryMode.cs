@@ -74,6 +74,13 @@ public static class StoryMode
             BaseNavalCutscene_Prefab = Unstaged, //~late
             BaseNavalLanchaProp_Prefab = Unstaged, //~late
             LanchasEstudiantes_Prefab = Unstaged, //~late
+
+            PrimeraCutsceneDrammel_Prefab = DrammelScenes.Welcome,
+            CutsceneFinalDrammel_Prefab = DrammelScenes.ShootOut,
+            CutsceneFinal_Prefab = Finale.Template,
+            PostProcessDiabolico = Finale.Inferno(),
+            CreditosCanvas_Prefab = CreditsScreen.Template,
+            MusicaPrincipal = MenuMusic.Theme,
         };
 
     private static Sprite PortraitOf(Person person) => new(Portraits.Bust(person));

@@ -19,6 +19,20 @@ public sealed partial class Autopilot
     public bool Kill(DinosaurioScript creature, Func<bool>? until = null) =>
         Do(() => !IsAlive(creature), until, () => Engage(creature), seconds: 300, $"hunting {creature.Self.Name}");
 
+    /// <summary>Shoots at someone who shoots back, and keeps moving between two points meanwhile.</summary>
+    public bool Duel(SceneObject target, Func<bool> isDone, Vector3 to, Vector3 fro)
+    {
+        return Do(isDone, null, Weave, seconds: 30, $"duelling with {target.Root.Name}");
+
+        void Weave()
+        {
+            if ((to - Feet).Flat.Length() < 0.4f)
+                (to, fro) = (fro, to);
+            hands.Walk(to - Feet, run: false);
+            Strike(target, Arsenal.BestFor(target.DistanceTo(Feet)) ?? throw Failure("has no weapon"));
+        }
+    }
+
     private static bool IsAlive(DinosaurioScript? creature) => creature is { Exists: true, Muerto: false };
 
     private static float Gap(DinosaurioScript creature) => creature.Self.DistanceTo(Feet) - creature.distanciaDetenido;

@@ -41,7 +41,15 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
 
         //~late
 
-        //~colony
+        new("doctor", session => session.AwaitScene<DrammelPrimeraCutscene>(Stage.Colony, Interior.Colony))
+        {
+            CanBeSkipped = false,
+        },
+        new("finale", session => session.StageFinale())
+        {
+            CanBeSkipped = false,
+            FreesHer = false,
+        },
     ];
 
     private static Cutscene BringArturIn(Session session)

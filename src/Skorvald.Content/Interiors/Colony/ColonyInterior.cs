@@ -79,7 +79,7 @@ public static class ColonyInterior
         Vector3[] kits =
         [
             Reception.At(9.6, 1.1, 5.6), Administration.At(7.4, Table, 1.3), Washroom.At(2.2, 1.22, 0.24), Cafeteria.At(2.6, Table, 4.6),
-            Infirmary.At(10, 1.22, 7.76), Infirmary.At(9, 1.22, 7.76), RoomB1.At(4.2, 0.52, 1.6), Hatchery.At(0.7, Table, 3),
+            Infirmary.At(10, 1.22, 7.76), Infirmary.At(9, 1.22, 7.76), RoomB1.At(4.2, 0.52, 1.6), Nursery.At(0.7, Table, 3),
         ];
         return
         [

@@ -69,12 +69,26 @@ public static class ColonyLayout
 
     public static IEnumerable<Passage> Passages => [.. WestWingPassages, .. EastWingPassages, .. BasementPassages];
 
-    public static IReadOnlyList<Chamber> WestWing => [Reception, Administration, Storage, Hall, Washroom, Biology, LiftLobby, Walkway, LabCorridor];
+    public static IReadOnlyList<Chamber> WestWing =>
+        [Reception, Administration, Storage, Hall, Washroom, Biology, LiftLobby, Walkway, LabCorridor];
 
     public static IReadOnlyList<Chamber> EastWing =>
-        [Dormitory, RoomA1, RoomA2, RoomA3, RoomB1, RoomB2, WorksCorridor, Infirmary, Cafeteria, Engineering, Vault1, Vault2];
+        [
+            Dormitory,
+            RoomA1,
+            RoomA2,
+            RoomA3,
+            RoomB1,
+            RoomB2,
+            WorksCorridor,
+            Infirmary,
+            Cafeteria,
+            Engineering,
+            Vault1,
+            Vault2,
+        ];
 
-    public static IReadOnlyList<Chamber> Basement => [Landing, Gallery, Hatchery, ServiceWay, Enclosures];
+    public static IReadOnlyList<Chamber> Basement => [Landing, Gallery, Nursery, ServiceWay, Enclosures];
 
     /// <summary>The part of the basement that the explosion changes, before it and after.</summary>
     public static IReadOnlyList<Chamber> Whole => [Pens, Crossing, Office];
@@ -89,8 +103,8 @@ public static class ColonyLayout
         Biology.At(7, 0, 7.6), Biology.At(12.5, 0, 4), LabCorridor.At(1.5, 0, 7.5), Reception.At(10.5, 0, 10.6),
         RoomA1.At(2, 0, 2.6), RoomA2.At(2, 0, 2.6), Cafeteria.At(8.6, 0, 14.6), Cafeteria.At(1.4, 0, 2),
         Engineering.At(12.5, 0, 8), Engineering.At(1.5, 0, 8), Infirmary.At(2, 0, 2),
-        Landing.At(1.2, 0, 2), Landing.At(4.8, 0, 2), Hatchery.At(6.4, 0, 9.2), Hatchery.At(3.8, 0, 5.2),
-        Hatchery.At(3.8, 0, 2), ServiceWay.At(1.5, 0, 1.8), ServiceWay.At(1.5, 0, 3.5), Crossing.At(14.8, 0, 1.5),
+        Landing.At(1.2, 0, 2), Landing.At(4.8, 0, 2), Nursery.At(6.4, 0, 9.2), Nursery.At(3.8, 0, 5.2),
+        Nursery.At(3.8, 0, 2), ServiceWay.At(1.5, 0, 1.8), ServiceWay.At(1.5, 0, 3.5), Crossing.At(14.8, 0, 1.5),
     ];
 
     public static float FloorAt(float z) => z < BasementEnds ? BasementFloor : 0;

@@ -15,7 +15,13 @@ public static class KeypadScreen
         TubeHeight,
         monitor =>
         {
-            monitor.Fill(Ink.Box(0, 0, TubeWidth, TubeHeight, 22), (0, 0), (0, TubeHeight), Colour.Hex(0x7A7462), Colour.Hex(0x46423A));
+            monitor.Fill(
+                Ink.Box(0, 0, TubeWidth, TubeHeight, 22),
+                (0, 0),
+                (0, TubeHeight),
+                Colour.Hex(0x7A7462),
+                Colour.Hex(0x46423A)
+            );
             monitor.Fill(Ink.Box(26, 26, TubeWidth - 52, TubeHeight - 72, 30), Colour.Hex(0x040805));
             monitor.Fill(Ink.Box(70, 66, TubeWidth - 140, TubeHeight - 152, 60), Colour.Hex(0x0E3018), blur: 22);
             for (var y = 40; y < TubeHeight - 56; y += 4)

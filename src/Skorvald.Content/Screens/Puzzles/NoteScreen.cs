@@ -11,7 +11,11 @@ public static class NoteScreen
         var paper = root.Icon("Nota", At.Centre(0, -14, Stationery.Width, Stationery.Height));
         paper.TakesPointer = true;
         var page = paper.Self.Add<Button>().SelectedFirst();
-        root.Text("Texto", At.Centre(0, -4, Stationery.Width - 84, Stationery.Height - 130), Typography.Paragraph.Sized(20).Floating);
+        root.Text(
+            "Texto",
+            At.Centre(0, -4, Stationery.Width - 84, Stationery.Height - 130),
+            Typography.Paragraph.Sized(20).Floating
+        );
         root.Text("Pagina", At.Bottom(0, 18, Stationery.Width, 30), Typography.Body.Centred.In(Theme.Muted));
 
         var left = root.Button("FlechasIzquierda", At.Centre(-320, -14, 64, 96), "<size=200%>‹");

@@ -33,7 +33,11 @@ public static class Stationery
 
     private static string TornEdge(Dice dice) =>
         $"M3 4 L{Width - 4} 2 L{Width - 2} {Height - 14}"
-        + string.Concat(Enumerable.Range(1, 40).Select(step => $" L{(int)(Width - step * Width / 40)} {(int)Height - dice.Range(2, 14)}"))
+        + string.Concat(
+            Enumerable
+                .Range(1, 40)
+                .Select(step => $" L{(int)(Width - step * Width / 40)} {(int)Height - dice.Range(2, 14)}")
+        )
         + " Z";
 
     private static void Letterhead(SKCanvas page)
@@ -58,7 +62,9 @@ public static class Stationery
         for (var (x, end) = (78, Width - dice.Range(90, 190)); x < end; x += 13)
         {
             var letters = dice.Range(2, 8);
-            var word = Enumerable.Range(0, letters).Select(_ => $" c9 -{dice.Range(2, 14)} -3 -{dice.Range(4, 20)} 3 -1 q2 2 4 1");
+            var word = Enumerable
+                .Range(0, letters)
+                .Select(_ => $" c9 -{dice.Range(2, 14)} -3 -{dice.Range(4, 20)} 3 -1 q2 2 4 1");
             page.Stroke($"M{x} {y}{string.Concat(word)}", 1.2f, Pencil with { A = 0.2f });
             x += letters * 7;
         }
@@ -67,9 +73,21 @@ public static class Stationery
     private static void Soil(SKCanvas page, Dice dice)
     {
         for (var blot = 0; blot < 14; blot++)
-            page.Fill(Ink.Circle(dice.Range(0, Width), dice.Range(0, Height), dice.Range(20f, 80)), Colour.Hex(0x5A4020, 0.1f), blur: 18);
+            page.Fill(
+                Ink.Circle(dice.Range(0, Width), dice.Range(0, Height), dice.Range(20f, 80)),
+                Colour.Hex(0x5A4020, 0.1f),
+                blur: 18
+            );
         for (var drop = 0; drop < 16; drop++)
-            page.Fill(Ink.Circle(Width - dice.Range(0f, 90), Height - dice.Range(0f, 110), 1 + 17 * dice.Next() * dice.Next()), Colour.Hex(0x5A140C, 0.7f), blur: 0.8f);
+            page.Fill(
+                Ink.Circle(
+                    Width - dice.Range(0f, 90),
+                    Height - dice.Range(0f, 110),
+                    1 + 17 * dice.Next() * dice.Next()
+                ),
+                Colour.Hex(0x5A140C, 0.7f),
+                blur: 0.8f
+            );
         page.Stroke($"M0 {Height / 2} L{Width} {Height / 2 + 4}", 1.5f, Colour.Black with { A = 0.12f });
     }
 }

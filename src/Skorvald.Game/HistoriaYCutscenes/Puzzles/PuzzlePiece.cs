@@ -6,7 +6,8 @@ public abstract class PuzzlePiece : Component
     public static readonly TextTable Texts = new("puzzles");
 
     /// <summary>Its own voice, which is heard on while a screen freezes the game.</summary>
-    public SoundSource Reproductor => field ??= Self.Add(new SoundSource { Range = Earshot, IgnoresListenerPause = true });
+    public SoundSource Reproductor =>
+        field ??= Self.Add(new SoundSource { Range = Earshot, IgnoresListenerPause = true });
 
     protected static MasterPlayer Player => BrenkoPrefs.CurrentPlayer;
 

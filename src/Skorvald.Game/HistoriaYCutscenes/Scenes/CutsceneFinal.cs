@@ -9,7 +9,7 @@ public sealed class CutsceneFinal : Cutscene
     public static readonly Vector3 TaisPuntoMedio = new(-347.52f, 0.051f, 116.16f);
     public static readonly Vector3 TaisEndPos = new(-347.318f, 0.051f, 119.141f);
 
-    private static readonly HandPose FotoBebeMano = new(
+    public static readonly HandPose FotoBebeMano = new(
         new(0.005112713f, 0.1239199f, 0.02137932f),
         new(26.666f, 90, 90)
     );

@@ -172,7 +172,9 @@ public sealed partial class StoryScript
         const int ChargeLeft = 4;
         var shooter = BrenkoPrefs.shooter;
         if (!RecogioPX1 && !PX1.Exists)
-            PX1 = new Findable(shooter.ArmasBlancas[BladeId.SableLuz], Landmarks.PosPX1, new(0, 180, 0)).Create().Get<ObjetoScript>();
+            PX1 = new Findable(shooter.ArmasBlancas[BladeId.SableLuz], Landmarks.PosPX1, new(0, 180, 0))
+                .Create()
+                .Get<ObjetoScript>();
         if (!RecogioPX2 && !PX2.Exists)
         {
             var pistol = new Findable(shooter.Armas[FirearmId.PistolaLaser], Landmarks.PosPX2, new(0, 90, 90)).Create();

@@ -38,7 +38,9 @@ public sealed partial class StoryScript
     private SceneObject? FindLair()
     {
         var inRange = SpawnersColoniaEsp.FindAll(point =>
-            point.DistanceTo(Player.Self) is var distance && distance > distanciaMinimaEsp && distance < distanciaMaximaEsp
+            point.DistanceTo(Player.Self) is var distance
+            && distance > distanciaMinimaEsp
+            && distance < distanciaMaximaEsp
         );
         if (inRange.Count == 0)
         {

@@ -20,12 +20,13 @@ public sealed class Chamber(string name, Xy min, Xy max, Decor decor, Action<Fur
 
     public IReadOnlyList<Passage> Passages => field ??= [.. ColonyLayout.Passages.Where(way => Holds(way.X, way.Z))];
 
-    private Model Model => field ??= new(Build)
-    {
-        Occlusion = 1.3f,
-        LargestFace = 0.8f,
-        Weathering = Damp,
-    };
+    private Model Model =>
+        field ??= new(Build)
+        {
+            Occlusion = 1.3f,
+            LargestFace = 0.8f,
+            Weathering = Damp,
+        };
 
     /// <summary>A point of the room, in the world.</summary>
     public Vector3 At(double x, double y, double z) => Origin + (Xyz)(x, y, z);

@@ -3,13 +3,21 @@ namespace Skorvald.Content.Interiors;
 /// <summary>How one of the colony's rooms is finished: its walls, their lower part, and its floor.</summary>
 public sealed record Decor(Coat Wall, Coat Dado, Coat Floor)
 {
-    private static readonly Material Chequer = Materials.Tile with { Texture = Swatch.Texture(WornChequer), Tiling = 0.25f };
+    private static readonly Material Chequer = Materials.Tile with
+    {
+        Texture = Swatch.Texture(WornChequer),
+        Tiling = 0.25f,
+    };
 
     public static readonly Decor Public = new(Coats.Plaster(0xB4B29E), Coats.Plaster(0x4E6654), new(Chequer, 0xC8C4B0));
     public static readonly Decor Passageway = Public with { Floor = new(Materials.Tile, 0x70746A) };
     public static readonly Decor Office = new(Coats.Plaster(0xB0A284), Coats.Planks * 0.6f, Coats.Planks * 0.62f);
     public static readonly Decor Home = Office with { Wall = Coats.Plaster(0xA8A898), Dado = Coats.Plaster(0x62707A) };
-    public static readonly Decor Clinical = new(Coats.Plaster(0xA8B2A8), new(Materials.Tile, 0xB4C4BC), new(Materials.Tile, 0x7E8A86))
+    public static readonly Decor Clinical = new(
+        Coats.Plaster(0xA8B2A8),
+        new(Materials.Tile, 0xB4C4BC),
+        new(Materials.Tile, 0x7E8A86)
+    )
     {
         DadoHeight = 1.7f,
     };

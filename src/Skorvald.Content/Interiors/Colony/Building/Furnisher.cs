@@ -16,18 +16,25 @@ public sealed class Furnisher(ModelBuilder m, Chamber room)
 
     public void South(Prop prop, double x, double off = 0, double y = 0) => Put(prop, x, Skin + off, 0, y);
 
-    public void North(Prop prop, double x, double off = 0, double y = 0) => Put(prop, x, room.Depth - Skin - off, 180, y);
+    public void North(Prop prop, double x, double off = 0, double y = 0) =>
+        Put(prop, x, room.Depth - Skin - off, 180, y);
 
     public void West(Prop prop, double z, double off = 0, double y = 0) => Put(prop, Skin + off, z, 90, y);
 
-    public void East(Prop prop, double z, double off = 0, double y = 0) => Put(prop, room.Width - Skin - off, z, 270, y);
+    public void East(Prop prop, double z, double off = 0, double y = 0) =>
+        Put(prop, room.Width - Skin - off, z, 270, y);
 
     /// <summary>Leaves so many of a prop all over the floor.</summary>
     public void Strew(Prop prop, int count)
     {
         const float Margin = 0.7f;
         for (var i = 0; i < count; i++)
-            Put(prop, m.Dice.Range(Margin, room.Width - Margin), m.Dice.Range(Margin, room.Depth - Margin), m.Dice.Range(0f, 360));
+            Put(
+                prop,
+                m.Dice.Range(Margin, room.Width - Margin),
+                m.Dice.Range(Margin, room.Depth - Margin),
+                m.Dice.Range(0f, 360)
+            );
     }
 
     /// <summary>Runs a pair of pipes under the ceiling, from end to end of the room's longer way.</summary>

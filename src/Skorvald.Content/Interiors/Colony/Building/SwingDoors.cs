@@ -50,11 +50,16 @@ internal static class SwingDoors
             AddSign(colony, back, frame with { Yaw = frame.Yaw + 180 });
     }
 
-    private static Spot FrameOf(Passage passage) => new(new Vector3(passage.X, ColonyLayout.FloorAt(passage.Z), passage.Z), passage.Yaw);
+    private static Spot FrameOf(Passage passage) =>
+        new(new Vector3(passage.X, ColonyLayout.FloorAt(passage.Z), passage.Z), passage.Yaw);
 
     private static void AddSign(SceneObject colony, string name, Spot doorway)
     {
-        var sign = colony.AddChild(name, doorway.Offset(0, Passage.Height + 0.26f, -Chamber.Skin - 0.05f), doorway.Rotation);
+        var sign = colony.AddChild(
+            name,
+            doorway.Offset(0, Passage.Height + 0.26f, -Chamber.Skin - 0.05f),
+            doorway.Rotation
+        );
         sign.Add(new WorldCanvas { Size = new(340, 56) });
         sign.Image("Frame", At.Fill(), null, Colour.Hex(0x0C0D0B));
         sign.Image("Glass", At.Fill(4), null, Colour.Hex(0x17241C));
@@ -67,10 +72,32 @@ internal static class SwingDoors
         (leaf.Layer, leaf.Tag) = (Layer.Puerta, Tags.NoMarcar);
         Leaves.GetOrAdd((paint, width), key => new(m => DrawLeaf(m, key.Paint, key.Width))).AddTo(leaf);
         leaf.AllInChildren<View>(includeInactive: true).ForEach(view => view.DrawDistance = SeenWithin);
-        leaf.Add(new Body { Mass = 8, SpinDrag = 3, UseGravity = false, Excluded = Scenery });
-        leaf.Add(new BoxCollider { Centre = centre, Size = size, Friction = 0 });
+        leaf.Add(
+            new Body
+            {
+                Mass = 8,
+                SpinDrag = 3,
+                UseGravity = false,
+                Excluded = Scenery,
+            }
+        );
+        leaf.Add(
+            new BoxCollider
+            {
+                Centre = centre,
+                Size = size,
+                Friction = 0,
+            }
+        );
         leaf.Add(new Hinge());
-        leaf.Add(new Obstacle { Centre = centre, Size = size with { Z = 0.3f }, Enabled = false });
+        leaf.Add(
+            new Obstacle
+            {
+                Centre = centre,
+                Size = size with { Z = 0.3f },
+                Enabled = false,
+            }
+        );
         return leaf.Add(new PhysicDoorScript { maxRotacionPuertas = 100, Sonidos = ColonySounds.Door });
     }
 
@@ -80,10 +107,13 @@ internal static class SwingDoors
         using var _ = m.At((width / 2, 0, 0));
         m[paint].Box((0, LeafHeight / 2, 0), (width, LeafHeight, 0.05), 0.008f);
         m[paint * 0.8f].Box((0, 0.82, 0), (width - 0.26, 0.7, 0.066), 0.01f);
-        m[Coats.Grey * 0.8f].Box((0, 0.16, 0), (width - 0.05, 0.28, 0.058)).Box((width / 2 - 0.12, 1.25, 0), (0.12, 0.34, 0.06));
+        m[Coats.Grey * 0.8f]
+            .Box((0, 0.16, 0), (width - 0.05, 0.28, 0.058))
+            .Box((width / 2 - 0.12, 1.25, 0), (0.12, 0.34, 0.06));
         m[Coats.Grey].Torus((0, 1.66, 0), (0, 0, 1), 0.19f, 0.036f);
         m[Coats.DarkGlass * 0.6f].Cylinder((0, 1.66, -0.03), (0, 1.66, 0.03), 0.18f, sides: 16);
         for (var claw = 0; claw < 3; claw++)
-            m[Coats.Iron * 0.4f].Box((0.05 + claw * 0.07, 0.86 - claw * 0.03, 0), (0.011, 0.52, 0.069), (0, 0, 14 + claw * 2));
+            m[Coats.Iron * 0.4f]
+                .Box((0.05 + claw * 0.07, 0.86 - claw * 0.03, 0), (0.011, 0.52, 0.069), (0, 0, 14 + claw * 2));
     }
 }

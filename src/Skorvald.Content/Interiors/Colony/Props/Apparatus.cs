@@ -6,7 +6,14 @@ public static class Apparatus
     public const float BenchHeight = 0.9f;
 
     private static readonly Colour Brine = Colour.Hex(0x58C878);
-    private static readonly Material Murk = new() { Blending = Blending.Blended, Tint = Brine with { A = 0.2f }, Emission = Brine, EmissionStrength = 0.25f, Gloss = 0.9f };
+    private static readonly Material Murk = new()
+    {
+        Blending = Blending.Blended,
+        Tint = Brine with { A = 0.2f },
+        Emission = Brine,
+        EmissionStrength = 0.25f,
+        Gloss = 0.9f,
+    };
 
     /// <summary>A bench along x with cupboards under it, bare in the middle.</summary>
     public static Prop Bench(float length, Prop? clutter = null) =>
@@ -29,7 +36,9 @@ public static class Apparatus
         switch (m.Dice.Range(0, 4))
         {
             case 0:
-                m[glass].Lathe(default, [(0, 0), (0.085, 0), (0.02, 0.16), (0.02, 0.24)], sides: 9).Cylinder((0.16, 0, 0), (0.16, 0.12, 0), 0.04f, sides: 8);
+                m[glass]
+                    .Lathe(default, [(0, 0), (0.085, 0), (0.02, 0.16), (0.02, 0.24)], sides: 9)
+                    .Cylinder((0.16, 0, 0), (0.16, 0.12, 0), 0.04f, sides: 8);
                 break;
             case 1:
                 m[Coats.Timber].Box((0, 0.07, 0), (0.3, 0.015, 0.06)).Box((0, 0.008, 0), (0.3, 0.015, 0.08));
@@ -38,7 +47,9 @@ public static class Apparatus
                 break;
             case 2:
                 m[Coats.Iron].Box((0, 0.015, 0), (0.14, 0.03, 0.2), 0.01f).Box((0, 0.12, 0.03), (0.11, 0.01, 0.11));
-                m[Coats.Iron].Tube(Curves.Through([(0, 0, -0.07), (0, 0.16, -0.1), (0, 0.26, 0)]), 0.018f, sides: 5).Rod((0, 0.16, 0.04), (0, 0.37, -0.04), 0.018f, 8);
+                m[Coats.Iron]
+                    .Tube(Curves.Through([(0, 0, -0.07), (0, 0.16, -0.1), (0, 0.26, 0)]), 0.018f, sides: 5)
+                    .Rod((0, 0.16, 0.04), (0, 0.37, -0.04), 0.018f, 8);
                 break;
             default:
                 m[glass].Cylinder(default, (0, 0.24, 0), 0.085f, sides: 10);
@@ -53,7 +64,10 @@ public static class Apparatus
         if (m.Dice.Happens(0.4f))
             m[Coats.Oxide].Box((0, 0.08, 0), (0.42, 0.16, 0.2), 0.015f).Box((0, 0.18, 0), (0.16, 0.02, 0.02));
         else
-            m[Coats.Aluminium].Box((0, 0.01, 0), (0.28, 0.012, 0.03)).Torus((0.16, 0.01, 0), (0, 1, 0), 0.03f, 0.01f, 8, 4).Torus((-0.05, 0.03, 0.16), (0, 1, 0), 0.07f, 0.03f, 10, 5);
+            m[Coats.Aluminium]
+                .Box((0, 0.01, 0), (0.28, 0.012, 0.03))
+                .Torus((0.16, 0.01, 0), (0, 1, 0), 0.03f, 0.01f, 8, 4)
+                .Torus((-0.05, 0.03, 0.16), (0, 1, 0), 0.07f, 0.03f, 10, 5);
     }
 
     /// <summary>A lit column of brine with a specimen in it. One that is not dead turns its head to follow her.</summary>
@@ -64,7 +78,12 @@ public static class Apparatus
             m[Murk].Lathe((0, 0.6, 0), [(0.62, 0), (0.62, 1.8)], sides: 16);
             m[Materials.Unlit, Brine * 0.8f].Cylinder((0, 0.6, 0), (0, 0.61, 0), 0.56f, sides: 16);
             m.Shine((0, 1.1, 0.75), Brine, range: 4, intensity: 0.9f);
-            m.Fixture("Specimen", (0, 1.2, 0.25), holder => Exhibits.Preserve(holder, specimen, scale, alive), (-58, 25, 0));
+            m.Fixture(
+                "Specimen",
+                (0, 1.2, 0.25),
+                holder => Exhibits.Preserve(holder, specimen, scale, alive),
+                (-58, 25, 0)
+            );
         };
 
     public static void BrokenTank(ModelBuilder m)
@@ -72,7 +91,8 @@ public static class Apparatus
         TankEnds(m);
         for (var yaw = 70; yaw < 300; yaw += 24)
             using (m.At((0, 0.6, 0), yaw))
-                m[Murk].Polygon((-0.13, 0, 0.61), (0.13, 0, 0.61), (m.Dice.Spread(0.13f), m.Dice.Range(0.3f, 1.5f), 0.61));
+                m[Murk]
+                    .Polygon((-0.13, 0, 0.61), (0.13, 0, 0.61), (m.Dice.Spread(0.13f), m.Dice.Range(0.3f, 1.5f), 0.61));
         m.Put(Stains.Oil(2.6f), (0, 0, 1.1));
         m.Put(Stains.Tracks(0.24f, 6), (0, 0.005, 1.4), 15);
     }
@@ -84,7 +104,9 @@ public static class Apparatus
         m.BothSides(() =>
         {
             foreach (var z in (float[])[-0.8f, 0.8f])
-                m[Coats.Grey].Rod((0.3, 0.1, z), (0.3, 0.8, z), 0.018f).Cylinder((0.28, 0.06, z), (0.32, 0.06, z), 0.06f, sides: 8);
+                m[Coats.Grey]
+                    .Rod((0.3, 0.1, z), (0.3, 0.8, z), 0.018f)
+                    .Cylinder((0.28, 0.06, z), (0.32, 0.06, z), 0.06f, sides: 8);
         });
         m.Solid(Layer.Metal, (0, 0.42, 0), (0.72, 0.84, 2));
     }
@@ -100,16 +122,32 @@ public static class Apparatus
     public static Prop Curtain(float width) =>
         m =>
         {
-            m[Coats.Aluminium].Rod((-width / 2, 2.3, 0), (width / 2, 2.3, 0), 0.012f).Rod((width / 2, 2.3, 0), (width / 2, 3.1, 0), 0.01f);
+            m[Coats.Aluminium]
+                .Rod((-width / 2, 2.3, 0), (width / 2, 2.3, 0), 0.012f)
+                .Rod((width / 2, 2.3, 0), (width / 2, 3.1, 0), 0.01f);
             m[Coats.Cloth(0x8EA498)]
-                .Sheet(36, 3, (u, v) => ((u - 0.5) * width, 2.28 - v * (1.85 + 0.15 * Noise.Value(u * 9)), 0.06 * MathF.Sin(u * width * 19) * (0.4 + v)));
+                .Sheet(
+                    36,
+                    3,
+                    (u, v) =>
+                        (
+                            (u - 0.5) * width,
+                            2.28 - v * (1.85 + 0.15 * Noise.Value(u * 9)),
+                            0.06 * MathF.Sin(u * width * 19) * (0.4 + v)
+                        )
+                );
             m.Put(Fixtures.OnWall(Stains.Blood(1.1f)), (m.Dice.Spread(0.3f), 1.2, 0.06));
         };
 
     public static void DripStand(ModelBuilder m)
     {
-        m[Coats.Aluminium].Rod(default, (0, 1.85, 0), 0.012f).Rod((-0.15, 1.85, 0), (0.15, 1.85, 0), 0.008f).Lathe(default, [(0.22, 0), (0.02, 0.07)], sides: 5);
-        m[Coats.Flesh].Box((0.13, 1.7, 0), (0.11, 0.2, 0.04), 0.018f).Tube(Curves.Sagging((0.13, 1.6, 0), (0.5, 0.5, 0.2), 0.4f), 0.004f, sides: 3);
+        m[Coats.Aluminium]
+            .Rod(default, (0, 1.85, 0), 0.012f)
+            .Rod((-0.15, 1.85, 0), (0.15, 1.85, 0), 0.008f)
+            .Lathe(default, [(0.22, 0), (0.02, 0.07)], sides: 5);
+        m[Coats.Flesh]
+            .Box((0.13, 1.7, 0), (0.11, 0.2, 0.04), 0.018f)
+            .Tube(Curves.Sagging((0.13, 1.6, 0), (0.5, 0.5, 0.2), 0.4f), 0.004f, sides: 3);
     }
 
     /// <summary>A cabinet of tape reels and lamps.</summary>
@@ -117,9 +155,14 @@ public static class Apparatus
     {
         m.Block(Coats.Navy, (0, 0.95, 0), (0.85, 1.9, 0.6), 0.015f);
         m[Coats.Rubber].Box((0, 1.48, 0.3), (0.74, 0.62, 0.02)).Box((0, 0.98, 0.3), (0.74, 0.24, 0.02));
-        m.BothSides(() => m[Coats.Aluminium].Torus((0.18, 1.52, 0.32), (0, 0, 1), 0.12f, 0.025f, 14, 4).Cylinder((0.18, 1.52, 0.3), (0.18, 1.52, 0.34), 0.04f, sides: 6));
+        m.BothSides(() =>
+            m[Coats.Aluminium]
+                .Torus((0.18, 1.52, 0.32), (0, 0, 1), 0.12f, 0.025f, 14, 4)
+                .Cylinder((0.18, 1.52, 0.3), (0.18, 1.52, 0.34), 0.04f, sides: 6)
+        );
         for (var lamp = 0; lamp < 16; lamp++)
-            m[Materials.Unlit, m.Dice.Pick([0x281410, 0x281410, 0xD85030, 0xD8A840])].Box((lamp % 8 * 0.085 - 0.3, 0.93 + lamp / 8 * 0.1, 0.312), (0.028, 0.028, 0.01));
+            m[Materials.Unlit, m.Dice.Pick([0x281410, 0x281410, 0xD85030, 0xD8A840])]
+                .Box((lamp % 8 * 0.085 - 0.3, 0.93 + lamp / 8 * 0.1, 0.312), (0.028, 0.028, 0.01));
         for (var y = 0.15f; y < 0.7f; y += 0.07f)
             m[Coats.Rubber].Box((0, y, 0.3), (0.66, 0.02, 0.01));
     }
@@ -134,7 +177,8 @@ public static class Apparatus
             m[Coats.Grey * 0.7f].Box(default, (0.49, 0.41, 0.48), 0.02f);
             var glow = Colour.Hex(0x7C9CA4) * m.Dice.Pick([0.1f, 0.55f, 0.7f, 0.85f]);
             for (var line = 0; line < 10; line++)
-                m[Materials.Unlit, glow * m.Dice.Range(0.55f, 1)].Box((0, line * 0.03 - 0.135, 0.24), (0.39, 0.027, 0.01));
+                m[Materials.Unlit, glow * m.Dice.Range(0.55f, 1)]
+                    .Box((0, line * 0.03 - 0.135, 0.24), (0.39, 0.027, 0.01));
         }
         m.Shine((0, 1.5, 0.9), Colour.Hex(0x88B0C8), range: 5, intensity: 0.8f);
     }
@@ -148,7 +192,8 @@ public static class Apparatus
         {
             using var _ = m.At((egg % 5 * 0.36 - 0.72, 0.78, egg / 5 * 0.36 - 0.18), m.Dice.Direction() * 16);
             Xy[] shell = [(0, 0), (0.08, 0.03), (0.105, 0.13), (0.085, 0.23), (0.04, 0.29), (0, 0.3)];
-            m[Coats.Bone * m.Dice.Range(0.8f, 1.1f)].Lathe(default, m.Dice.Happens(0.4f) ? [.. shell[..3], (0.095, 0.13), (0, 0.03)] : shell, sides: 9);
+            m[Coats.Bone * m.Dice.Range(0.8f, 1.1f)]
+                .Lathe(default, m.Dice.Happens(0.4f) ? [.. shell[..3], (0.095, 0.13), (0, 0.03)] : shell, sides: 9);
         }
         m.BothSides(() => m[Coats.Iron].Rod((0.95, 0.76, 0), (0.95, 1.75, 0), 0.018f));
         m[Coats.Iron].Extrude([(-0.3, 1.68), (0.3, 1.68), (0.1, 1.84), (-0.1, 1.84)], 1.95f);
@@ -175,7 +220,9 @@ public static class Apparatus
 
     private static void TankEnds(ModelBuilder m)
     {
-        m[Coats.Iron].Lathe(default, [(0.74, 0), (0.74, 0.45), (0.66, 0.6), (0, 0.6)]).Lathe((0, 2.4, 0), [(0, 0), (0.68, 0), (0.68, 0.2), (0.2, 0.36), (0.12, 1.2)]);
+        m[Coats.Iron]
+            .Lathe(default, [(0.74, 0), (0.74, 0.45), (0.66, 0.6), (0, 0.6)])
+            .Lathe((0, 2.4, 0), [(0, 0), (0.68, 0), (0.68, 0.2), (0.2, 0.36), (0.12, 1.2)]);
         m.BothSides(() => m[Coats.Rust].Rod((0.6, 0.5, -0.3), (0.6, 2.5, -0.3), 0.03f));
         m[Coats.Paper].Box((0, 0.3, 0.735), (0.24, 0.13, 0.02));
         m.SolidColumn(Layer.Metal, default, 0.7f, 2.6f);

@@ -13,19 +13,25 @@ public static class Bulbs
 
     public static readonly Colour Fluorescent = new(0.72f, 0.9f, 0.8f);
 
-    private static readonly Mesh Tube = MeshBuilder.Lazy(m => m.Cylinder((-0.56, 0, 0), (0.56, 0, 0), 0.024f, sides: 6));
+    private static readonly Mesh Tube = MeshBuilder.Lazy(m =>
+        m.Cylinder((-0.56, 0, 0), (0.56, 0, 0), 0.024f, sides: 6)
+    );
     private static readonly Mesh Globe = MeshBuilder.Lazy(m => m.Sphere(default, 0.055f, sides: 8));
     private static readonly Material TubeGlow = Materials.Glowing(Fluorescent, 3);
 
     private static readonly Channel Brightness = new(
         _ => 1,
-        (bulb, level) => (bulb.Require<MeshView>().Opacity, bulb.GetInChildren<Light>()!.Intensity) = (level, level * Strength)
+        (bulb, level) =>
+            (bulb.Require<MeshView>().Opacity, bulb.GetInChildren<Light>()!.Intensity) = (level, level * Strength)
     );
 
     private static readonly StateMachine Flickers = StateMachine.Of(
         ($"Flicker{Stutters}", Flicker(seed: 1, on: 2.2f, off: 0.14f)),
         ($"Flicker{Dying}", Flicker(seed: 2, on: 0.7f, off: 1.5f)),
-        ($"Flicker{Pulses}", new KeyedClip(2.4f, loops: true).Drive(Rig.Self, Brightness, (0, 1), (1.2f, 0.25f), (2.4f, 1)))
+        (
+            $"Flicker{Pulses}",
+            new KeyedClip(2.4f, loops: true).Drive(Rig.Self, Brightness, (0, 1), (1.2f, 0.25f), (2.4f, 1))
+        )
     );
 
     private static readonly Template Moths = new(
@@ -90,26 +96,55 @@ public static class Bulbs
         m =>
         {
             m[Coats.Iron].Cylinder(default, (0, 0, 0.06), 0.1f, sides: 10);
-            m[Coats.Iron].Torus((0, 0, 0.09), (1, 0, 0), 0.08f, 0.006f, 10, 3).Torus((0, 0, 0.09), (0, 1, 0), 0.08f, 0.006f, 10, 3);
+            m[Coats.Iron]
+                .Torus((0, 0, 0.09), (1, 0, 0), 0.08f, 0.006f, 10, 3)
+                .Torus((0, 0, 0.09), (0, 1, 0), 0.08f, 0.006f, 10, 3);
             Light(m, (0, 0, 0.1), Globe, Materials.WarningLamp, new(1, 0.2f, 0.11f), burns, range, (0, -0.1, 0.4));
         };
 
     public static void DeskLamp(ModelBuilder m)
     {
-        m[Coats.Iron].Cylinder(default, (0, 0.025, 0), 0.08f).Tube(Curves.Through([(0, 0, 0), (0, 0.3, -0.04), (0, 0.42, 0.1)]), 0.009f, sides: 5);
+        m[Coats.Iron]
+            .Cylinder(default, (0, 0.025, 0), 0.08f)
+            .Tube(Curves.Through([(0, 0, 0), (0, 0.3, -0.04), (0, 0.42, 0.1)]), 0.009f, sides: 5);
         m[Coats.Olive].Lathe((0, 0.33, 0.14), [(0.03, 0.05), (0.12, 0), (0.07, 0.08), (0, 0.11)], sides: 12);
         m[Materials.Bulb].Sphere((0, 0.345, 0.14), 0.03f, sides: 6);
         m.Shine((0, 0.42, 0.3), Lamps.Tungsten, range: 4, intensity: 0.8f);
     }
 
-    private static void Light(ModelBuilder m, Xyz at, Mesh glass, Material glow, Colour colour, int burns, float range, Xyz throwsFrom, Template? insects = null) =>
+    private static void Light(
+        ModelBuilder m,
+        Xyz at,
+        Mesh glass,
+        Material glow,
+        Colour colour,
+        int burns,
+        float range,
+        Xyz throwsFrom,
+        Template? insects = null
+    ) =>
         m.Fixture(
             "Bombilla",
             at,
             bulb =>
             {
-                bulb.Add(new MeshView { Mesh = glass, Material = glow, CastsShadow = false });
-                bulb.AddChild("Luz", throwsFrom).Add(new Light { Colour = colour, Range = range, Intensity = Strength });
+                bulb.Add(
+                    new MeshView
+                    {
+                        Mesh = glass,
+                        Material = glow,
+                        CastsShadow = false,
+                    }
+                );
+                bulb.AddChild("Luz", throwsFrom)
+                    .Add(
+                        new Light
+                        {
+                            Colour = colour,
+                            Range = range,
+                            Intensity = Strength,
+                        }
+                    );
                 bulb.Add(
                     new BombillaAnimacionScript
                     {

@@ -12,7 +12,16 @@ public static class Exhibits
                 cell =>
                 {
                     Watch(species.Actor.AddTo(cell, "Figure"));
-                    cell.Add(new SoundSource { Clip = species.Calls.Angry[0], Range = 12, Volume = 0.5f, Loops = true, PlaysWhenEnabled = true });
+                    cell.Add(
+                        new SoundSource
+                        {
+                            Clip = species.Calls.Angry[0],
+                            Range = 12,
+                            Volume = 0.5f,
+                            Loops = true,
+                            PlaysWhenEnabled = true,
+                        }
+                    );
                 }
             );
 

@@ -15,10 +15,15 @@ public static class Fixtures
     public static Prop Window(float width = 1.6f, float height = 1.3f) =>
         m =>
         {
-            m[Coats.Iron].Box((0, 0, 0.01), (width + 0.14, height + 0.14, 0.04)).Box((0, -height / 2 - 0.06, 0.07), (width + 0.24, 0.05, 0.16));
+            m[Coats.Iron]
+                .Box((0, 0, 0.01), (width + 0.14, height + 0.14, 0.04))
+                .Box((0, -height / 2 - 0.06, 0.07), (width + 0.24, 0.05, 0.16));
             for (var pane = 0; pane < 6; pane++)
                 m[Moonlit * m.Dice.Range(0.55f, 1.2f)]
-                    .Box(((pane % 3 - 1) * width / 3, (pane / 3 - 0.5) * height / 2, 0.03), (width / 3 - 0.04, height / 2 - 0.04, 0.01));
+                    .Box(
+                        ((pane % 3 - 1) * width / 3, (pane / 3 - 0.5) * height / 2, 0.03),
+                        (width / 3 - 0.04, height / 2 - 0.04, 0.01)
+                    );
             for (var x = 0.1f - width / 2; x < width / 2; x += 0.2f)
                 m[Coats.Iron].Rod((x, -height / 2, 0.1), (x, height / 2, 0.1), 0.011f, sides: 4);
             m.Put(Overgrowth.Creepers(width * 0.7f, height * 1.3f), (m.Dice.Spread(0.3f), height / 2 + 0.2, 0.12), 180);
@@ -46,7 +51,13 @@ public static class Fixtures
     public static void Loudspeaker(ModelBuilder m)
     {
         m[Coats.Iron].Box((0, 0, 0.06), (0.08, 0.14, 0.12));
-        m[Coats.Grey].Lathe((0, 0, 0.08), (0, -0.4, 1), [(0, 0), (0.06, 0), (0.05, 0.14), (0.1, 0.3), (0.2, 0.38), (0.18, 0.38), (0, 0.16)], sides: 12);
+        m[Coats.Grey]
+            .Lathe(
+                (0, 0, 0.08),
+                (0, -0.4, 1),
+                [(0, 0), (0.06, 0), (0.05, 0.14), (0.1, 0.3), (0.2, 0.38), (0.18, 0.38), (0, 0.16)],
+                sides: 12
+            );
     }
 
     public static void Noticeboard(ModelBuilder m)
@@ -55,7 +66,11 @@ public static class Fixtures
         m[Materials.Matt, 0x6A5438].Box((0, 0, 0.025), (1.4, 0.85, 0.02));
         for (var i = 0; i < 9; i++)
             m[Coats.Paper * m.Dice.Range(0.6f, 1)]
-                .Box((i % 5 * 0.27 - 0.54, i / 5 * 0.36 - 0.18 + m.Dice.Spread(0.06f), 0.037 + i * 0.001), (0.2, 0.27, 0.001), (0, 0, m.Dice.Spread(9)));
+                .Box(
+                    (i % 5 * 0.27 - 0.54, i / 5 * 0.36 - 0.18 + m.Dice.Spread(0.06f), 0.037 + i * 0.001),
+                    (0.2, 0.27, 0.001),
+                    (0, 0, m.Dice.Spread(9))
+                );
     }
 
     public static void Radiator(ModelBuilder m)
@@ -69,12 +84,25 @@ public static class Fixtures
     public static Prop Cavein(float height = 3.1f) =>
         m =>
         {
-            m[Coats.Darkness].Slab([(-0.7, -0.3), (-0.2, -0.55), (0.3, -0.35), (0.75, -0.45), (0.6, 0.3), (0.1, 0.5), (-0.5, 0.4)], 0.02f);
+            m[Coats.Darkness]
+                .Slab(
+                    [(-0.7, -0.3), (-0.2, -0.55), (0.3, -0.35), (0.75, -0.45), (0.6, 0.3), (0.1, 0.5), (-0.5, 0.4)],
+                    0.02f
+                );
             for (var wire = 0; wire < 5; wire++)
-                m.Cable((m.Dice.Spread(0.5f), 0, m.Dice.Spread(0.3f)), (m.Dice.Spread(0.6f), -m.Dice.Range(0.1f, 0.9f), m.Dice.Spread(0.4f)), 0.35f, 0.008f);
+                m.Cable(
+                    (m.Dice.Spread(0.5f), 0, m.Dice.Spread(0.3f)),
+                    (m.Dice.Spread(0.6f), -m.Dice.Range(0.1f, 0.9f), m.Dice.Spread(0.4f)),
+                    0.35f,
+                    0.008f
+                );
             for (var piece = 0; piece < 12; piece++)
                 m[Coats.Whitewash * m.Dice.Range(0.5f, 0.8f)]
-                    .Box((m.Dice.Spread(0.7f), 0.03 - height, m.Dice.Spread(0.6f)), (m.Dice.Range(0.08f, 0.4f), 0.025, m.Dice.Range(0.08f, 0.25f)), (m.Dice.Spread(12), m.Dice.Spread(90), 0));
+                    .Box(
+                        (m.Dice.Spread(0.7f), 0.03 - height, m.Dice.Spread(0.6f)),
+                        (m.Dice.Range(0.08f, 0.4f), 0.025, m.Dice.Range(0.08f, 0.25f)),
+                        (m.Dice.Spread(12), m.Dice.Spread(90), 0)
+                    );
         };
 
     /// <summary>A lift's folding gate, with its call button and the dial over it.</summary>
@@ -88,7 +116,9 @@ public static class Fixtures
             {
                 m[Coats.Aluminium * 0.7f].Box((x, 1.15, 0.12), (0.025, 2.3, 0.02));
                 for (var y = 0.2f; y < 2.1f; y += 0.5f)
-                    m[Coats.Grey].Rod((x - 0.2, y, 0.1), (x, y + 0.4, 0.1), 0.008f, 4).Rod((x, y, 0.1), (x - 0.2, y + 0.4, 0.1), 0.008f, 4);
+                    m[Coats.Grey]
+                        .Rod((x - 0.2, y, 0.1), (x, y + 0.4, 0.1), 0.008f, 4)
+                        .Rod((x, y, 0.1), (x - 0.2, y + 0.4, 0.1), 0.008f, 4);
             }
         });
         m[Coats.Ochre].Box((0, 2.4, 0.1), (2.36, 0.2, 0.22), 0.015f);
@@ -103,7 +133,15 @@ public static class Fixtures
             for (var x = 0.1f - width / 2; x < width / 2; x += 0.2f)
             {
                 var bend = burst ? MathF.Max(0, 0.75f - MathF.Abs(x) * 0.6f) : 0;
-                m[Coats.Rust * 0.7f].Tube(Curves.Through([(x, 0, 0), (x + MathF.Sign(x) * bend, height * 0.45, bend * 0.5), (x, height, 0)], burst ? 3 : 1), 0.022f, sides: 5);
+                m[Coats.Rust * 0.7f]
+                    .Tube(
+                        Curves.Through(
+                            [(x, 0, 0), (x + MathF.Sign(x) * bend, height * 0.45, bend * 0.5), (x, height, 0)],
+                            burst ? 3 : 1
+                        ),
+                        0.022f,
+                        sides: 5
+                    );
             }
             m[Coats.Iron].Box((0, 0.06, 0), (width, 0.12, 0.09)).Box((0, height - 0.06, 0), (width, 0.12, 0.09));
             m.Solid(Layer.Metal, (0, height / 2, 0), (width, height, 0.08));

@@ -9,13 +9,20 @@ public static class Household
     public const float BasinHeight = 0.92f;
 
     private static readonly Coat Enamel = new(Materials.Glossy, 0xB4B6AC);
-    private static readonly Material[] Drawings = [.. Enumerable.Range(0, 3).Select(seed => new Material { Texture = Lettering.Drawn(192, 144, page => Crayon(page, new(seed))) })];
+    private static readonly Material[] Drawings =
+    [
+        .. Enumerable
+            .Range(0, 3)
+            .Select(seed => new Material { Texture = Lettering.Drawn(192, 144, page => Crayon(page, new(seed))) }),
+    ];
 
     public static Prop Counter(float length) =>
         m =>
         {
             m.Block(Coats.Planks * 0.6f, (0, CounterHeight / 2 - 0.02, 0), (length, CounterHeight - 0.04, 0.6));
-            m[Coats.DarkTimber].Box((0, CounterHeight - 0.025, 0), (length + 0.12, 0.05, 0.76), 0.015f).Box((0, 0.07, 0), (length + 0.03, 0.14, 0.63));
+            m[Coats.DarkTimber]
+                .Box((0, CounterHeight - 0.025, 0), (length + 0.12, 0.05, 0.76), 0.015f)
+                .Box((0, 0.07, 0), (length + 0.03, 0.14, 0.63));
             for (var x = -length / 2; x <= length / 2; x += length / 4)
                 m[Coats.DarkTimber].Box((x, 0.55, 0.3), (0.08, 1, 0.04));
         };
@@ -26,7 +33,12 @@ public static class Household
         {
             foreach (var (z, top) in new[] { (-1f, 1.05f), (1f, 0.75f) })
             {
-                m[Coats.Cream * 0.75f].Tube(Curves.Elbowed([(-0.46, 0, z), (-0.46, top, z), (0.46, top, z), (0.46, 0, z)], 0.12f), 0.02f, sides: 6);
+                m[Coats.Cream * 0.75f]
+                    .Tube(
+                        Curves.Elbowed([(-0.46, 0, z), (-0.46, top, z), (0.46, top, z), (0.46, 0, z)], 0.12f),
+                        0.02f,
+                        sides: 6
+                    );
                 for (var x = -0.3f; x < 0.35f; x += 0.15f)
                     m[Coats.Cream * 0.75f].Rod((x, 0.3, z), (x, top, z), 0.009f, sides: 4);
             }
@@ -34,14 +46,27 @@ public static class Household
             m.Put(Furniture.Mattress, (0, 0.33, 0));
             m[Coats.Linen].Sphere((0, 0.51, -0.72), (0.3, 0.07, 0.19), sides: 10, lumps: 0.12f);
             m[Coats.Cloth(blanket)]
-                .Sheet(10, 8, (u, v) => (Math.Clamp(1.3f * u - 0.65f, -0.46f, 0.46f), 0.49 - 2.2 * MathF.Max(0, MathF.Abs(u - 0.5f) - 0.34f) + 0.018 * Noise.Value(new Vector2(u, v) * 6), 1.3 * v - 0.36));
+                .Sheet(
+                    10,
+                    8,
+                    (u, v) =>
+                        (
+                            Math.Clamp(1.3f * u - 0.65f, -0.46f, 0.46f),
+                            0.49
+                                - 2.2 * MathF.Max(0, MathF.Abs(u - 0.5f) - 0.34f)
+                                + 0.018 * Noise.Value(new Vector2(u, v) * 6),
+                            1.3 * v - 0.36
+                        )
+                );
             m.Solid(Layer.Tierra, (0, 0.23, 0), (0.94, 0.46, 2));
         };
 
     public static void Wardrobe(ModelBuilder m)
     {
         m.Block(Coats.DarkTimber * 0.8f, (0, 0.98, 0), (1.1, 1.96, 0.55), 0.01f);
-        m[Coats.DarkTimber].Box((0, 1.98, 0), (1.18, 0.07, 0.62), 0.015f).Box((-0.27, 1, 0.28), (0.5, 1.74, 0.025), 0.008f);
+        m[Coats.DarkTimber]
+            .Box((0, 1.98, 0), (1.18, 0.07, 0.62), 0.015f)
+            .Box((-0.27, 1, 0.28), (0.5, 1.74, 0.025), 0.008f);
         m[Coats.Darkness].Box((0.26, 1, 0.275), (0.48, 1.72, 0.01));
         using var _ = m.At((0.52, 1, 0.29), 24);
         m[Coats.DarkTimber].Box((-0.25, 0, 0), (0.5, 1.74, 0.025), 0.008f).Sphere((-0.44, 0, 0.03), 0.02f, sides: 6);
@@ -61,7 +86,8 @@ public static class Household
         m[Coats.Rubber].Cylinder((-0.2, 0.14, -0.09), (0.2, 0.14, -0.09), 0.025f, sides: 8);
         m[Coats.Paper].Box((0, 0.23, -0.13), (0.21, 0.2, 0.002), (-14, 0, 0));
         for (var key = 0; key < 24; key++)
-            m[Coats.Paper].Box((key % 8 * 0.034 - 0.12, 0.055 + key / 8 * 0.02, 0.14 - key / 8 * 0.04), (0.02, 0.012, 0.02));
+            m[Coats.Paper]
+                .Box((key % 8 * 0.034 - 0.12, 0.055 + key / 8 * 0.02, 0.14 - key / 8 * 0.04), (0.02, 0.012, 0.02));
     }
 
     /// <summary>A refectory table along z with its benches, laid for a supper that nobody finished.</summary>
@@ -87,7 +113,11 @@ public static class Household
             m[Coats.Paper].Tube(points, 0.004f, sides: 3);
             foreach (var (from, to) in points.Zip(points.Skip(1)))
                 m[Materials.Matt, m.Dice.Pick([0x8E3A30, 0xA89440, 0x3E5E78, 0x4A6E46])]
-                    .Polygon(from, Vector3.Lerp(from, to, 0.75f), Vector3.Lerp(from, to, 0.37f) + new Vector3(0, -0.26f, m.Dice.Spread(0.05f)));
+                    .Polygon(
+                        from,
+                        Vector3.Lerp(from, to, 0.75f),
+                        Vector3.Lerp(from, to, 0.37f) + new Vector3(0, -0.26f, m.Dice.Spread(0.05f))
+                    );
         };
 
     /// <summary>A row of basins under a broken mirror, against a wall behind it.</summary>
@@ -105,7 +135,12 @@ public static class Household
         {
             var (x, lean) = (shard / 3f - 1.5f, m.Dice.Spread(0.1f));
             m[Materials.Glossy, Colour.Hex(0x566468) * m.Dice.Range(0.5f, 1.1f)]
-                .Polygon((x, 1.26, 0.045), (x + 0.32, 1.26, 0.045), (x + 0.3 + lean, m.Dice.Range(1.7f, 2.04f), 0.045), (x + 0.02, 2.04, 0.045));
+                .Polygon(
+                    (x, 1.26, 0.045),
+                    (x + 0.32, 1.26, 0.045),
+                    (x + 0.3 + lean, m.Dice.Range(1.7f, 2.04f), 0.045),
+                    (x + 0.02, 2.04, 0.045)
+                );
         }
     }
 
@@ -114,7 +149,9 @@ public static class Household
         m =>
         {
             m.BothSides(() => m.Block(Coats.Teal * 0.8f, (0.63, 1.15, 0.85), (0.04, 1.8, 1.7)));
-            m[Enamel].Lathe((0, 0, 0.45), [(0.14, 0), (0.11, 0.2), (0.21, 0.4), (0.16, 0.41), (0, 0.25)], sides: 12).Box((0, 1.9, 0.12), (0.45, 0.28, 0.2), 0.02f);
+            m[Enamel]
+                .Lathe((0, 0, 0.45), [(0.14, 0), (0.11, 0.2), (0.21, 0.4), (0.16, 0.41), (0, 0.25)], sides: 12)
+                .Box((0, 1.9, 0.12), (0.45, 0.28, 0.2), 0.02f);
             m[Coats.Rust].Rod((0, 0.3, 0.1), (0, 1.8, 0.1), 0.02f);
             using var _ = m.At((-0.6, 0, 1.7), -ajar);
             m.Block(Coats.Teal, (0.59, 1.15, 0), (1.16, 1.7, 0.03));
@@ -144,7 +181,9 @@ public static class Household
 
     private static void Cover(ModelBuilder m)
     {
-        m[Enamel].Lathe(default, [(0, 0.006), (0.07, 0.006), (0.12, 0.022), (0.07, 0)], sides: 10).Cylinder((-0.1, 0, 0.19), (-0.1, 0.09, 0.19), 0.035f, sides: 7);
+        m[Enamel]
+            .Lathe(default, [(0, 0.006), (0.07, 0.006), (0.12, 0.022), (0.07, 0)], sides: 10)
+            .Cylinder((-0.1, 0, 0.19), (-0.1, 0.09, 0.19), 0.035f, sides: 7);
         m[Materials.Matt, 0x3A3A22].Sphere((0, 0.012, 0), (0.06, 0.02, 0.05), sides: 6, lumps: 0.3f);
         m[Coats.Aluminium].Box((0, 0.004, -0.16), (0.17, 0.005, 0.016));
     }
@@ -154,14 +193,28 @@ public static class Household
     {
         var (ink, red) = (Colour.Hex(dice.Pick([0x22301E, 0x1E1E22, 0x3A2A18])), Colour.Hex(0x9A1C14));
         page.Clear(Colour.Hex(0xC8C0A4).Skia());
-        page.Moved(dice.Spread(8), dice.Spread(8), beast =>
-        {
-            beast.Stroke("M8 70 L52 62 Q70 40 92 48 L98 20 L146 18 L144 32 L112 38 L142 52 L104 56 Q96 96 58 84 Z M66 88 L60 122 L74 122 M84 86 L88 122 L102 122", 3.5f, ink);
-            beast.Stroke("M114 38 l4 8 l4 -9 l4 9 l4 -10 l4 10 l4 -11 l4 9", 2, red);
-            beast.Fill(Ink.Circle(110, 27, 4), red);
-        }, degrees: dice.Spread(7));
+        page.Moved(
+            dice.Spread(8),
+            dice.Spread(8),
+            beast =>
+            {
+                beast.Stroke(
+                    "M8 70 L52 62 Q70 40 92 48 L98 20 L146 18 L144 32 L112 38 L142 52 L104 56 Q96 96 58 84 Z M66 88 L60 122 L74 122 M84 86 L88 122 L102 122",
+                    3.5f,
+                    ink
+                );
+                beast.Stroke("M114 38 l4 8 l4 -9 l4 9 l4 -10 l4 10 l4 -11 l4 9", 2, red);
+                beast.Fill(Ink.Circle(110, 27, 4), red);
+            },
+            degrees: dice.Spread(7)
+        );
         for (var x = 128f; x < 180; x += dice.Range(20f, 34))
-            page.Moved(x, 104, child => child.Stroke(Ink.Circle(0, -8, 6) + "M0 -2 V14 L-6 26 M0 14 L6 26 M-9 -2 L0 5 L9 -2", 2, ink), degrees: dice.Pick([0, 0, 85]));
+            page.Moved(
+                x,
+                104,
+                child => child.Stroke(Ink.Circle(0, -8, 6) + "M0 -2 V14 L-6 26 M0 14 L6 26 M-9 -2 L0 5 L9 -2", 2, ink),
+                degrees: dice.Pick([0, 0, 85])
+            );
         page.Stroke("M112 130 l60 -4 l-52 8 l56 0", 3, red);
     }
 }

@@ -16,7 +16,9 @@ public static class Openables
     private static readonly Model CabinetDoor = new(m =>
     {
         m[Coats.Cream].Box((0.27, 0.25, 0), (0.54, 0.52, 0.02), 0.005f);
-        m[Coats.Paint(0x2E6A42)].Box((0.27, 0.25, 0.008), (0.26, 0.08, 0.01)).Box((0.27, 0.25, 0.008), (0.08, 0.26, 0.011));
+        m[Coats.Paint(0x2E6A42)]
+            .Box((0.27, 0.25, 0.008), (0.26, 0.08, 0.01))
+            .Box((0.27, 0.25, 0.008), (0.08, 0.26, 0.011));
         m[Coats.Iron].Box((0.5, 0.25, 0.02), (0.015, 0.1, 0.025));
     });
 
@@ -39,7 +41,9 @@ public static class Openables
     public static void Chest(ModelBuilder m)
     {
         m.Block(Coats.DarkTimber * 0.85f, (0, 0.44, 0), (0.66, 0.8, 0.5), 0.01f);
-        m[Coats.DarkTimber].Box((0, 0.855, 0), (0.72, 0.03, 0.56), 0.008f).Box((0, 0.26, 0.25), (0.56, 0.32, 0.02), 0.006f);
+        m[Coats.DarkTimber]
+            .Box((0, 0.855, 0), (0.72, 0.03, 0.56), 0.008f)
+            .Box((0, 0.26, 0.25), (0.56, 0.32, 0.02), 0.006f);
         m.Fixture(Drawer, (0, 0.74, 0.265), MakeDrawer);
         m.Fixture(Drawer, (0, 0.55, 0.265), MakeDrawer);
     }
@@ -47,7 +51,10 @@ public static class Openables
     /// <summary>A first-aid cabinet on a wall behind it; its shelf is at its origin.</summary>
     public static void MedicineCabinet(ModelBuilder m)
     {
-        m[Coats.Cream * 0.8f].Box((0, 0.25, 0.01), (0.54, 0.52, 0.02)).Box((0, 0, 0.19), (0.54, 0.02, 0.38)).Box((0, 0.5, 0.19), (0.54, 0.02, 0.38));
+        m[Coats.Cream * 0.8f]
+            .Box((0, 0.25, 0.01), (0.54, 0.52, 0.02))
+            .Box((0, 0, 0.19), (0.54, 0.02, 0.38))
+            .Box((0, 0.5, 0.19), (0.54, 0.02, 0.38));
         m.BothSides(() => m.Block(Coats.Cream * 0.8f, (0.26, 0.25, 0.19), (0.02, 0.52, 0.38)));
         m.Fixture(
             "Puerta",
@@ -72,7 +79,8 @@ public static class Openables
     /// <summary>A tap that still runs, after a fashion.</summary>
     public static void Tap(ModelBuilder m)
     {
-        m[Coats.Aluminium].Tube(Curves.Elbowed([(0, 0, 0), (0, 0.18, 0), (0, 0.18, 0.16), (0, 0.13, 0.16)], 0.03f), 0.013f, sides: 6);
+        m[Coats.Aluminium]
+            .Tube(Curves.Elbowed([(0, 0, 0), (0, 0.18, 0), (0, 0.18, 0.16), (0, 0.13, 0.16)], 0.03f), 0.013f, sides: 6);
         m[Coats.Aluminium].Box((0, 0.21, 0), (0.08, 0.014, 0.014)).Box((0, 0.21, 0), (0.014, 0.014, 0.08));
         m.Fixture(
             "Grifo",
@@ -83,7 +91,8 @@ public static class Openables
                         new AbribleScript
                         {
                             SonidoAbriendo = ColonySounds.Door[0],
-                            Particulas = tap.AddChild("Agua", new(0, 0.13f, 0.16f), Rotations.Euler(90, 0, 0)).Arm(RustyWater),
+                            Particulas = tap.AddChild("Agua", new(0, 0.13f, 0.16f), Rotations.Euler(90, 0, 0))
+                                .Arm(RustyWater),
                         }
                     )
         );

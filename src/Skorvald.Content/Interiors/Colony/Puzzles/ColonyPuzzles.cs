@@ -13,11 +13,23 @@ internal static class ColonyPuzzles
 
     public static void AddTo(SceneObject colony)
     {
-        var diskette = KeyItems.Make(At("DisketteObjeto", Storage.At(1.4, Desktop, 0.75), 20), KeyItems.Diskette, "diskette");
+        var diskette = KeyItems.Make(
+            At("DisketteObjeto", Storage.At(1.4, Desktop, 0.75), 20),
+            KeyItems.Diskette,
+            "diskette"
+        );
         Mechanisms.Computer(At("Computadora", Administration.At(5, Desktop, 8.5), 180), diskette, code: "4719");
 
-        var fuse = KeyItems.Make(At("FusibleObjeto", Biology.At(9.9, Apparatus.BenchHeight, 5.2), 30), KeyItems.Fuse, "fuse");
-        Mechanisms.FuseBox(At("CajaFusibles", Dormitory.At(27 - Chamber.Skin, 1.5, 1.5), 270), fuse, codes: ["231", "312", "132"]);
+        var fuse = KeyItems.Make(
+            At("FusibleObjeto", Biology.At(9.9, Apparatus.BenchHeight, 5.2), 30),
+            KeyItems.Fuse,
+            "fuse"
+        );
+        Mechanisms.FuseBox(
+            At("CajaFusibles", Dormitory.At(27 - Chamber.Skin, 1.5, 1.5), 270),
+            fuse,
+            codes: ["231", "312", "132"]
+        );
 
         var handle = KeyItems.Make(At("PalancaObjeto", Landmarks.PosPalanca[0], 170), KeyItems.Handle, "handle");
         Mechanisms.Lever(At("PalancaLaboratorio", Engineering.At(6.4, 1.25, 10 - Chamber.Skin), 180), handle);

@@ -23,8 +23,12 @@ internal static class KeyItems
     /// <summary>Along z from its socket.</summary>
     public static readonly Model Handle = new(m =>
     {
-        m[Coats.Aluminium].Box((0, 0.02, 0.02), (0.05, 0.04, 0.07), 0.006f).Rod((0, 0.02, 0), (0, 0.02, 0.34), 0.014f, 8);
-        m[Materials.Glossy, 0x9A2018].Cylinder((0, 0.02, 0.26), (0, 0.02, 0.38), 0.022f, sides: 8).Sphere((0, 0.02, 0.39), 0.034f);
+        m[Coats.Aluminium]
+            .Box((0, 0.02, 0.02), (0.05, 0.04, 0.07), 0.006f)
+            .Rod((0, 0.02, 0), (0, 0.02, 0.34), 0.014f, 8);
+        m[Materials.Glossy, 0x9A2018]
+            .Cylinder((0, 0.02, 0.26), (0, 0.02, 0.38), 0.022f, sides: 8)
+            .Sphere((0, 0.02, 0.39), 0.034f);
     });
 
     /// <param name="key">Names the item, and what she says on finding it, in the table of puzzle texts.</param>
@@ -50,14 +54,20 @@ internal static class KeyItems
         new(m =>
         {
             m[Materials.Glowing(colour, 0.25f)].Box((0, 0.002, 0), (0.125, 0.003, 0.08));
-            m[Coats.Paper * 1.2f].Box((-0.036, 0.004, 0.006), (0.034, 0.001, 0.044)).Box((0.02, 0.004, 0.014), (0.06, 0.001, 0.008));
-            m[Coats.Rubber].Box((0, 0.004, -0.029), (0.125, 0.001, 0.011)).Sphere((-0.036, 0.004, 0.01), (0.009, 0.001, 0.012), sides: 8);
+            m[Coats.Paper * 1.2f]
+                .Box((-0.036, 0.004, 0.006), (0.034, 0.001, 0.044))
+                .Box((0.02, 0.004, 0.014), (0.06, 0.001, 0.008));
+            m[Coats.Rubber]
+                .Box((0, 0.004, -0.029), (0.125, 0.001, 0.011))
+                .Sphere((-0.036, 0.004, 0.01), (0.009, 0.001, 0.012), sides: 8);
         });
 
     private static Model Cartridge(Coat body) =>
         new(m =>
         {
             m[body].Cylinder((-0.07, 0.028, 0), (0.07, 0.028, 0), 0.025f);
-            m.BothSides(() => m[Materials.Steel, 0xC89A48].Cylinder((0.055, 0.028, 0), (0.09, 0.028, 0), 0.028f, bevel: 0.004f));
+            m.BothSides(() =>
+                m[Materials.Steel, 0xC89A48].Cylinder((0.055, 0.028, 0), (0.09, 0.028, 0), 0.028f, bevel: 0.004f)
+            );
         });
 }

@@ -5,7 +5,10 @@ internal static partial class Mechanisms
 {
     private static readonly Material Dark = Materials.Glossy with { Tint = Colour.Hex(0x2A2824) };
     private static readonly Material Lit = Materials.Glowing(Colour.Hex(0xFFC060), 2);
-    private static readonly Material[] CardLights = [.. new[] { KeyItems.Red, KeyItems.Blue, KeyItems.Green }.Select(colour => Materials.Glowing(colour, 2))];
+    private static readonly Material[] CardLights =
+    [
+        .. new[] { KeyItems.Red, KeyItems.Blue, KeyItems.Green }.Select(colour => Materials.Glowing(colour, 2)),
+    ];
     private static readonly Mesh Lens = MeshBuilder.Lazy(m => m.Sphere(default, 0.022f, sides: 8));
 
     private static readonly StateMachine Falling = StateMachine.Of(
@@ -13,7 +16,15 @@ internal static partial class Mechanisms
         (
             "Caida",
             new KeyedClip(0.9f)
-                .Move("LibroVerde", (0, 0, 0, 0), (0.3f, 0, 0, 0.1f), (0.5f, 0, -0.4f, 0.2f), (0.7f, 0, -1.26f, 0.3f), (0.78f, 0, -1.2f, 0.33f), (0.9f, 0, -1.26f, 0.35f))
+                .Move(
+                    "LibroVerde",
+                    (0, 0, 0, 0),
+                    (0.3f, 0, 0, 0.1f),
+                    (0.5f, 0, -0.4f, 0.2f),
+                    (0.7f, 0, -1.26f, 0.3f),
+                    (0.78f, 0, -1.2f, 0.33f),
+                    (0.9f, 0, -1.26f, 0.35f)
+                )
                 .Turn("LibroVerde", (0, 0, 0, 0), (0.3f, 40, 0, 0), (0.7f, 90, 15, 0), (0.9f, 90, 25, 0))
         ),
         ("Suelo", new KeyedClip(1).Move("LibroVerde", (0, 0, -1.26f, 0.35f)).Turn("LibroVerde", (0, 90, 25, 0)))
@@ -27,7 +38,9 @@ internal static partial class Mechanisms
             {
                 CodigoVerdadero = code,
                 Diskette = diskette,
-                DisketteProp = Hidden(KeyItems.Diskette.AddTo(computer.AddChild("Diskette", new(-0.13f, 0.065f, 0.17f)))),
+                DisketteProp = Hidden(
+                    KeyItems.Diskette.AddTo(computer.AddChild("Diskette", new(-0.13f, 0.065f, 0.17f)))
+                ),
                 UIPC_Prefab = KeypadScreen.Template,
                 SonidoDiskette = ColonySounds.DiskReads,
                 SonidoTecla = ColonySounds.Key,
@@ -47,7 +60,9 @@ internal static partial class Mechanisms
             {
                 CombinacionCorrecta = codes,
                 FusibleObj = fuse,
-                BotonObj = InColumns(x => Solid(box.AddChild("Boton", new(x, -0.36f, 0.16f)), default, (0.17, 0.15, 0.06))),
+                BotonObj = InColumns(x =>
+                    Solid(box.AddChild("Boton", new(x, -0.36f, 0.16f)), default, (0.17, 0.15, 0.06))
+                ),
                 Bombillo = InColumns(x => Lamp(box, (x, -0.12, 0.15))),
                 BombilloFinal = InColumns(x => Lamp(box, (x, 0.41, 0.15))),
                 LuzApagada = Dark,
@@ -66,7 +81,12 @@ internal static partial class Mechanisms
         );
     }
 
-    public static void CardReader(SceneObject reader, ObjetoRecolectableScript red, ObjetoRecolectableScript blue, ObjetoRecolectableScript green)
+    public static void CardReader(
+        SceneObject reader,
+        ObjetoRecolectableScript red,
+        ObjetoRecolectableScript blue,
+        ObjetoRecolectableScript green
+    )
     {
         Solid(ReaderCase.AddTo(reader), (0, 0, 0.06), (0.7, 0.5, 0.14));
         reader.Add(
@@ -85,7 +105,12 @@ internal static partial class Mechanisms
         CardSlot Slot(int column, ObjetoRecolectableScript card, Model model)
         {
             var shown = reader.AddChild("Tarjeta", new(Columns[column], -0.08f, 0.14f), Rotations.Euler(35, 0, 0));
-            return new(card, Hidden(model.AddTo(shown)), Lamp(reader, (Columns[column], 0.07, 0.12)), CardLights[column]);
+            return new(
+                card,
+                Hidden(model.AddTo(shown)),
+                Lamp(reader, (Columns[column], 0.07, 0.12)),
+                CardLights[column]
+            );
         }
     }
 
@@ -132,14 +157,17 @@ internal static partial class Mechanisms
 
     public static void GreenBook(SceneObject shelf)
     {
-        var book = Bible.AddTo(shelf.AddChild("LibroVerde")).MakeLoose(new(0, 0.17f, -0.06f), new(0.3f, 0.36f, 0.26f), mass: 1);
+        var book = Bible
+            .AddTo(shelf.AddChild("LibroVerde"))
+            .MakeLoose(new(0, 0.17f, -0.06f), new(0.3f, 0.36f, 0.26f), mass: 1);
         shelf.Add(new AnimationController { Machine = Falling });
         shelf.Add(new CaidaLibroScript { LibroVerde = book, SonidoCaidaLibro = ColonySounds.BookFalls });
     }
 
     private static T[] InColumns<T>(Func<float, T> make) => [.. Columns.Select(make)];
 
-    private static MeshView Lamp(SceneObject device, Xyz at) => device.AddChild("Bombillo", at).Add(new MeshView { Mesh = Lens, Material = Dark });
+    private static MeshView Lamp(SceneObject device, Xyz at) =>
+        device.AddChild("Bombillo", at).Add(new MeshView { Mesh = Lens, Material = Dark });
 
     private static SceneObject Hidden(SceneObject prop)
     {

@@ -10,18 +10,32 @@ public static partial class ColonyRooms
 {
     private const float OfficeDoor = DrammelCutsceneFinal.PlayerZDoorPos;
 
-    public static Chamber Landing => field ??= new("Landing", (-352.3, 140), (-346.3, 145), Decor.Cellar, FurnishLanding);
-    public static Chamber Gallery => field ??= new("Gallery", (-351, 129.5), (-347.6, 140), Decor.Cellar, FurnishGallery);
-    public static Chamber Hatchery => field ??= new("Hatchery", (-347.6, 129.5), (-340, 140), Decor.Clinical, FurnishHatchery);
-    public static Chamber ServiceWay => field ??= new("ServiceWay", (-356, 119.7), (-353, OfficeDoor), Decor.Cellar, FurnishServiceWay);
-    public static Chamber Enclosures => field ??= new("Enclosures", (-356, 106), (-342, 119.7), Decor.Cellar, FurnishEnclosures) { Height = 4.6f };
+    public static Chamber Landing =>
+        field ??= new("Landing", (-352.3, 140), (-346.3, 145), Decor.Cellar, FurnishLanding);
+    public static Chamber Gallery =>
+        field ??= new("Gallery", (-351, 129.5), (-347.6, 140), Decor.Cellar, FurnishGallery);
+    public static Chamber Nursery =>
+        field ??= new("Nursery", (-347.6, 129.5), (-340, 140), Decor.Clinical, FurnishNursery);
+    public static Chamber ServiceWay =>
+        field ??= new("ServiceWay", (-356, 119.7), (-353, OfficeDoor), Decor.Cellar, FurnishServiceWay);
+    public static Chamber Enclosures =>
+        field ??= new("Enclosures", (-356, 106), (-342, 119.7), Decor.Cellar, FurnishEnclosures) { Height = 4.6f };
 
-    public static Chamber Pens => field ??= new("Pens", (-356, 129.5), (-351, 140), Decor.Cellar, r => FurnishPens(r, burst: false));
-    public static Chamber BurstPens => field ??= new("BurstPens", (-356, 129.5), (-351, 140), Decor.Cellar, r => FurnishPens(r, burst: true));
-    public static Chamber Crossing => field ??= new("Crossing", (-356, OfficeDoor), (-340, 129.5), Decor.Cellar, FurnishCrossing);
-    public static Chamber RuinedCrossing => field ??= new("RuinedCrossing", (-356, OfficeDoor), (-340, 129.5), Decor.Cellar.Burnt, RuinCrossing);
-    public static Chamber Office => field ??= new("Office", (-353, 119.7), (-344, OfficeDoor), Decor.Office, FurnishOffice) { Height = 3.4f };
-    public static Chamber RuinedOffice => field ??= new("RuinedOffice", (-353, 119.7), (-344, OfficeDoor), Decor.Office.Burnt, RuinOffice) { Height = 3.4f };
+    public static Chamber Pens =>
+        field ??= new("Pens", (-356, 129.5), (-351, 140), Decor.Cellar, r => FurnishPens(r, burst: false));
+    public static Chamber BurstPens =>
+        field ??= new("BurstPens", (-356, 129.5), (-351, 140), Decor.Cellar, r => FurnishPens(r, burst: true));
+    public static Chamber Crossing =>
+        field ??= new("Crossing", (-356, OfficeDoor), (-340, 129.5), Decor.Cellar, FurnishCrossing);
+    public static Chamber RuinedCrossing =>
+        field ??= new("RuinedCrossing", (-356, OfficeDoor), (-340, 129.5), Decor.Cellar.Burnt, RuinCrossing);
+    public static Chamber Office =>
+        field ??= new("Office", (-353, 119.7), (-344, OfficeDoor), Decor.Office, FurnishOffice) { Height = 3.4f };
+    public static Chamber RuinedOffice =>
+        field ??= new("RuinedOffice", (-353, 119.7), (-344, OfficeDoor), Decor.Office.Burnt, RuinOffice)
+        {
+            Height = 3.4f,
+        };
 
     private static void FurnishLanding(Furnisher r)
     {
@@ -62,7 +76,7 @@ public static partial class ColonyRooms
         r.Put(Exhibits.Captive(Bestiary.Velociraptor), 2.9, 3.2, 60);
     }
 
-    private static void FurnishHatchery(Furnisher r)
+    private static void FurnishNursery(Furnisher r)
     {
         foreach (var (x, z) in new[] { (3.6, 3.8), (3.6, 6.8), (6.5, 5.2) })
             r.Put(Incubator, x, z, x > 6 ? 90 : 0);

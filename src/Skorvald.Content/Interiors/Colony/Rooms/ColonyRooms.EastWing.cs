@@ -8,16 +8,21 @@ namespace Skorvald.Content.Interiors;
 // The east wing, where they lived.
 public static partial class ColonyRooms
 {
-    public static Chamber Dormitory => field ??= new("Dormitory", (-343, 157), (-316, 160), Decor.Passageway, FurnishDormitory);
+    public static Chamber Dormitory =>
+        field ??= new("Dormitory", (-343, 157), (-316, 160), Decor.Passageway, FurnishDormitory);
     public static Chamber RoomA1 => field ??= Bedroom("RoomA1", -342, FurnishNestors);
     public static Chamber RoomA2 => field ??= Bedroom("RoomA2", -337, FurnishTeachers);
     public static Chamber RoomA3 => field ??= Bedroom("RoomA3", -332, FurnishTobiass);
     public static Chamber RoomB1 => field ??= Bedroom("RoomB1", -327, FurnishNurses);
     public static Chamber RoomB2 => field ??= Bedroom("RoomB2", -322, FurnishIrenes);
-    public static Chamber WorksCorridor => field ??= new("WorksCorridor", (-341, 160), (-338, 168), Decor.Works, FurnishWorksCorridor);
-    public static Chamber Infirmary => field ??= new("Infirmary", (-338, 160), (-326, 168), Decor.Clinical, FurnishInfirmary);
-    public static Chamber Cafeteria => field ??= new("Cafeteria", (-326, 160), (-316, 176), Decor.Public, FurnishCafeteria) { Height = 3.8f };
-    public static Chamber Engineering => field ??= new("Engineering", (-341, 168), (-326, 178), Decor.Works, FurnishEngineering) { Height = 4 };
+    public static Chamber WorksCorridor =>
+        field ??= new("WorksCorridor", (-341, 160), (-338, 168), Decor.Works, FurnishWorksCorridor);
+    public static Chamber Infirmary =>
+        field ??= new("Infirmary", (-338, 160), (-326, 168), Decor.Clinical, FurnishInfirmary);
+    public static Chamber Cafeteria =>
+        field ??= new("Cafeteria", (-326, 160), (-316, 176), Decor.Public, FurnishCafeteria) { Height = 3.8f };
+    public static Chamber Engineering =>
+        field ??= new("Engineering", (-341, 168), (-326, 178), Decor.Works, FurnishEngineering) { Height = 4 };
     public static Chamber Vault1 => field ??= new("Vault1", (-338, 178), (-334.6, 182.2), Decor.Cellar, FurnishVault);
     public static Chamber Vault2 => field ??= new("Vault2", (-334.6, 178), (-331.2, 182.2), Decor.Cellar, FurnishVault);
 

@@ -13,15 +13,23 @@ public static partial class ColonyRooms
 
     private const float Desktop = Furniture.TableHeight;
 
-    public static Chamber Reception => field ??= new("Reception", (-380, 151), (-368, 163), Decor.Public, FurnishReception) { Height = 5.8f };
-    public static Chamber Administration => field ??= new("Administration", (-390, 154), (-380, 163), Decor.Office, FurnishAdministration);
-    public static Chamber Storage => field ??= new("Storage", (-391, 163), (-380, 176), Decor.Works, FurnishStorage) { Height = 4.2f };
+    public static Chamber Reception =>
+        field ??= new("Reception", (-380, 151), (-368, 163), Decor.Public, FurnishReception) { Height = 5.8f };
+    public static Chamber Administration =>
+        field ??= new("Administration", (-390, 154), (-380, 163), Decor.Office, FurnishAdministration);
+    public static Chamber Storage =>
+        field ??= new("Storage", (-391, 163), (-380, 176), Decor.Works, FurnishStorage) { Height = 4.2f };
     public static Chamber Hall => field ??= new("Hall", (-380, 163), (-376.3, 176), Decor.Passageway, FurnishHall);
-    public static Chamber Washroom => field ??= new("Washroom", (-376.3, 163), (-369, 169.5), Decor.Clinical, FurnishWashroom);
-    public static Chamber Biology => field ??= new("Biology", (-376.3, 169.5), (-362, 180), Decor.Clinical, FurnishBiology) { Height = 3.6f };
-    public static Chamber LiftLobby => field ??= new("LiftLobby", (-380, 176), (-376.3, 181), Decor.Cellar, FurnishLiftLobby);
-    public static Chamber Walkway => field ??= new("Walkway", (-368, 157), (-343, 160), Decor.Passageway, FurnishWalkway);
-    public static Chamber LabCorridor => field ??= new("LabCorridor", (-365, 160), (-362, 169.5), Decor.Passageway, FurnishLabCorridor);
+    public static Chamber Washroom =>
+        field ??= new("Washroom", (-376.3, 163), (-369, 169.5), Decor.Clinical, FurnishWashroom);
+    public static Chamber Biology =>
+        field ??= new("Biology", (-376.3, 169.5), (-362, 180), Decor.Clinical, FurnishBiology) { Height = 3.6f };
+    public static Chamber LiftLobby =>
+        field ??= new("LiftLobby", (-380, 176), (-376.3, 181), Decor.Cellar, FurnishLiftLobby);
+    public static Chamber Walkway =>
+        field ??= new("Walkway", (-368, 157), (-343, 160), Decor.Passageway, FurnishWalkway);
+    public static Chamber LabCorridor =>
+        field ??= new("LabCorridor", (-365, 160), (-362, 169.5), Decor.Passageway, FurnishLabCorridor);
 
     private static void FurnishReception(Furnisher r)
     {
