@@ -66,7 +66,7 @@ public sealed partial class SaveController : Component, ISaved
         (PlayerPos, PlayerRot) = (Player.Self.Position, Player.Self.Rotation);
         Catalogue.ActualizarArmas();
         GuardarArmasInventario();
-        BrenkoPrefs.story.RecordWhatIsGone();
+        RecordWhatIsGone(BrenkoPrefs.story);
 
         if (SaveStore.Save(StoryFile, SavedComponents) & BrenkoPrefs.Guardar(true, true))
         {
@@ -81,6 +81,14 @@ public sealed partial class SaveController : Component, ISaved
     {
         foreach (var (slot, item) in Player.playerInv.Slot.Index())
             ArmasInvTag[slot] = item.Exists ? item.Tag : EmptySlot;
+    }
+
+    private static void RecordWhatIsGone(StoryScript story)
+    {
+        story.ActualizarBarriles();
+        story.ActualizarCintas();
+        story.ActualizarObjetos();
+        story.GuardarPortonesFabrica();
     }
 
     private static void ListData(SavedFields fields)

@@ -4,6 +4,7 @@ namespace Skorvald.Game.Story;
 public static class Landmarks
 {
     public static readonly Vector3 PlayerStartPos = new(1825.33f, 227.128f, 1804.49f);
+    public static readonly Quaternion PlayerStartRot = Quaternion.Identity;
     public static readonly Vector3 PosHelicoptero = new(1843.32f, 218.629f, 1859.222f);
     public static readonly Vector3 ObjetivoContainer = new(1754.18f, 245.79f, 1858.5f);
     public static readonly Vector3 TapePlayer = new(-252.204f, 1.391f, 44.569f);
@@ -33,6 +34,7 @@ public static class Landmarks
     public static readonly Vector3 PuntoGuerrilla = new(284.24f, 174.083f, 816.94f);
     public static readonly Vector3 NorthBend = new(245, 190.767f, 1747.4f);
     public static readonly Vector3 SpinosaurusPos = new(533.6f, 182.6363f, 1814.91f);
+    public static readonly Quaternion SpinosaurusRot = Quaternion.Identity;
     public static readonly Vector3 SpinoSpawnPos = new(534, 182.647f, 1821.86f);
 
     public static readonly Vector3 BaseNaval1 = new(618.4f, 183.226f, 1704.4f);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Skorvald.Game.Story;
 
 // The long way north, the spinosaur and the students.
@@ -9,6 +11,9 @@ public sealed partial class StoryScript
 
     public DinosaurioScript? Spinosaurus;
     private AeropuertoCutscene? AeroCut;
+
+    [MemberNotNullWhen(true, nameof(Spinosaurus))]
+    private bool SpawneoSpino_NS => Spinosaurus is not null;
 
     private void StepAirport()
     {
@@ -33,10 +38,10 @@ public sealed partial class StoryScript
         if (Within(distanciaDelAeropuerto / 2, Landmarks.SpinoSpawnPos) && Once(7))
             Play(Sting.Approach, 0.5f);
 
-        Player.PuedeEntrar = MatoSpino || Spinosaurus is null;
+        Player.PuedeEntrar = MatoSpino || !SpawneoSpino_NS;
         if (MatoSpino)
             FindStudents();
-        else if (Spinosaurus is null)
+        else if (!SpawneoSpino_NS)
             ApproachRunway();
         else
             FightSpinosaur(Spinosaurus);
@@ -58,7 +63,7 @@ public sealed partial class StoryScript
             return;
 
         var boss = Spinosaurus = MakeBoss(
-            Release(Carnivore.Spinosaurus, Landmarks.SpinosaurusPos, Quaternion.Identity),
+            Release(Carnivore.Spinosaurus, Landmarks.SpinosaurusPos, Landmarks.SpinosaurusRot),
             toughness: 1.33f
         );
         boss.Run(

@@ -31,12 +31,15 @@ public sealed partial class StoryScript
     private SceneObject?[] BarrilesInstanciados = [];
     private bool hasPlacedCollectables;
 
-    /// <summary>Things do not report that they are gone, so the autosave has the story look first.</summary>
-    public void RecordWhatIsGone()
+    // Things do not report that they are gone, so the autosave has the story look first.
+    public void ActualizarBarriles() => Record(BarrilesInstanciados, BarrilesExplotados);
+
+    public void ActualizarCintas() => Record(CintasInstanciadas, CintaRecolectada);
+
+    public void ActualizarObjetos() => Record(ObjetosInstaciados, ObjetoRecolectado);
+
+    public void GuardarPortonesFabrica()
     {
-        Record(BarrilesInstanciados, BarrilesExplotados);
-        Record(CintasInstanciadas, CintaRecolectada);
-        Record(ObjetosInstaciados, ObjetoRecolectado);
         AbrioPorton1 |= PortonCandado1 is { CandadoRoto: true };
         AbrioPorton2 |= PortonCandado2 is { CandadoRoto: true };
     }
@@ -85,13 +88,29 @@ public sealed partial class StoryScript
         if (!First(ref hasPlacedCollectables))
             return;
         Escenario_Prefab.Create();
+        SpawnearCintas();
+        SpawnearObjetos();
+        SpawnearBarriles();
+        InicializarPortonesFabrica();
+        InstanciarHuevos();
+    }
+
+    private void SpawnearCintas() =>
         CintasInstanciadas = PlaceRemaining(CintaRecolectada, index => Cintas_Prefabs[index].Create());
+
+    private void SpawnearObjetos() =>
         ObjetosInstaciados = PlaceRemaining(ObjetoRecolectado, index => Objetos_Prefabs[index].Create());
+
+    private void SpawnearBarriles() =>
         BarrilesInstanciados = PlaceRemaining(
             BarrilesExplotados,
             index => Barril_Prefab.Create(PosBarriles[index], Quaternion.Identity)
         );
-        PlaceRemaining(HuevosExplotados, LayEgg);
+
+    private void InstanciarHuevos() => PlaceRemaining(HuevosExplotados, LayEgg);
+
+    private void InicializarPortonesFabrica()
+    {
         Keep(ref PortonCandado1, AbrioPorton1 ? PortonFabricaAbierto1 : PortonFabricaCerrado1);
         Keep(ref PortonCandado2, AbrioPorton2 ? PortonFabricaAbierto2 : PortonFabricaCerrado2);
     }

@@ -8,6 +8,10 @@ public sealed partial class StoryScript
     public DinosaurioScript[] VelocisBaseInstanciados = [];
     private BaseNavalCutscene? NavalCut;
 
+    private bool SpawneoVelocisNaval_NS => VelocisBaseInstanciados.Length > 0;
+
+    public bool MatoVelocisBaseNaval() => Array.TrueForAll(VelocisBaseInstanciados, IsDead);
+
     public static bool UnDinoVioElJugador(DinosaurioScript[] Dinos) =>
         Array.Exists(Dinos, static creature => creature.Exists && creature.Objetivo == Player.Self);
 
@@ -35,7 +39,7 @@ public sealed partial class StoryScript
             AdvanceTo(Stage.Colony);
         else if (LimpioBaseNaval)
             CrossTheLake(Keep(ref NavalCut, BaseNavalCutscene_Prefab));
-        else if (VelocisBaseInstanciados.Length > 0)
+        else if (SpawneoVelocisNaval_NS)
             FightPack();
         else if (Within(70, Landmarks.VelocisBasePunto))
             VelocisBaseInstanciados = [.. Landmarks.VelocisBasePos.Select(ReleaseOnPier)];
@@ -45,7 +49,7 @@ public sealed partial class StoryScript
     {
         if (UnDinoVioElJugador(VelocisBaseInstanciados) && First(ref VelocisBaseNavalSeLanzaron))
             Array.ForEach(Array.FindAll(VelocisBaseInstanciados, raptor => !IsDead(raptor)), SetOnHer);
-        LimpioBaseNaval = Array.TrueForAll(VelocisBaseInstanciados, IsDead);
+        LimpioBaseNaval = MatoVelocisBaseNaval();
         if (LimpioBaseNaval)
             Say(Remark.BaseClear);
     }

@@ -15,7 +15,7 @@ public sealed partial class StoryScript
 
         Player.puedePausar = Player.MainCamHolder.copyRot = true;
         Player.DesactivarCamMov();
-        Player.Teletransportar(Landmarks.PlayerStartPos, Quaternion.Identity);
+        Player.Teletransportar(Landmarks.PlayerStartPos, Landmarks.PlayerStartRot);
         Player.Salud = HealthAfterCrash;
         ParteHistoria = Stage.Crash;
         CorrerHistoria(Stage.Crash);

@@ -7,6 +7,10 @@ public sealed partial class StoryScript
     private bool configuroVelocis_NS;
     private bool VelocisVieronTais_NS;
 
+    private bool spawneoVelocisGarimpo_NS => westMineRaptors.Length > 0;
+
+    public bool MatoVelocisGarimpo() => Array.TrueForAll(westMineRaptors, IsDead);
+
     private static void SetOnHer(DinosaurioScript creature)
     {
         creature.Objetivo = Player.Self;
@@ -20,7 +24,7 @@ public sealed partial class StoryScript
         if (!IsIn(Interior.WestMine) || matoVelocisGarimpo)
             return;
 
-        if (westMineRaptors.Length == 0)
+        if (!spawneoVelocisGarimpo_NS)
             westMineRaptors =
             [
                 .. Landmarks.WestMineRaptors.Select(spot =>
@@ -31,7 +35,7 @@ public sealed partial class StoryScript
             Array.ForEach(westMineRaptors, LetFeed);
         else if (!VelocisVieronTais_NS)
             WaitForHer();
-        else if (Array.TrueForAll(westMineRaptors, IsDead))
+        else if (MatoVelocisGarimpo())
         {
             matoVelocisGarimpo = true;
             Unlock(Achievement.BadConclusion);
