@@ -14,6 +14,12 @@ internal static class LieutenantsRemains
         m.Put(Stains.Blood(1.1f), (-0.1, 0.012, 0.05), 40);
         m.Put(Arm, (-0.12, 0.015, 0.12), -68);
         m[Coats.Cloth(0x3A2A26)].Sphere((-0.75, 0.03, -0.5), (0.14, 0.035, 0.13), sides: 9, lumps: 0.2f);
+        m.Put(Stains.Tracks(0.95f, 9), (26, 0.012, 21), 232);
+
+        // It is mostly night by the time she gets here, and these are what she sees it by.
+        m.Put(Brazier, (-4.2, 0, -9.5));
+        m.Put(Brazier, (4.6, 0, -17));
+        m.Put(Brazier, (-2.4, 0, 2.2));
         for (var shell = 0; shell < 26; shell++)
             m.Put(
                 Shell,
@@ -73,6 +79,16 @@ internal static class LieutenantsRemains
         m[Coats.Rubber].Torus((0, 0.032, 0.06), (0, 0, 1), 0.028f, 0.008f, sides: 10);
         m[Materials.Steel, 0xD8B860].Cylinder((0, 0.06, 0.06), (0, 0.072, 0.06), 0.022f, sides: 12);
         m[Materials.Glossy, 0xE8E4D4].Cylinder((0, 0.07, 0.06), (0, 0.0735, 0.06), 0.017f, sides: 12);
+    }
+
+    /// <summary>A drum of burning oil.</summary>
+    private static void Brazier(ModelBuilder m)
+    {
+        m[Coats.Rust * 0.6f].Lathe(default, [(0.29, 0), (0.29, 0.85), (0.27, 0.85), (0.27, 0.7), (0, 0.7)], 14);
+        m.SolidColumn(Layer.Metal, default, 0.3f, 0.85f);
+        m.Put(Lamps.Fire, (0, 0.8, 0));
+        m.Shine((0, 2.2, 0), Lamps.Flame, range: 19, intensity: 1.1f);
+        m.Put(Stains.Scorch(2.2f), (0, 0.008, 0));
     }
 
     private static void Shell(ModelBuilder m)

@@ -4,6 +4,7 @@ namespace Skorvald.Content.Interiors;
 public static class Caverns
 {
     private const float Grain = 0.3f;
+    private const float WallRelief = 0.42f;
 
     extension(ModelBuilder m)
     {
@@ -32,7 +33,7 @@ public static class Caverns
                         (u, v) =>
                             Hewn(
                                 new(float.Lerp(from.X, to.X, u), (height + 1) * v - 0.3f, float.Lerp(from.Y, to.Y, u)),
-                                depth: 0.42f
+                                WallRelief
                             )
                     );
                 using (m.Along(from, to))
@@ -58,6 +59,9 @@ public static class Caverns
                     sides: 7
                 );
         };
+
+    /// <summary>Where the rock really is, for a point that lies on a wall of the plan.</summary>
+    public static Vector3 OnWall(Xyz point) => Hewn(point, WallRelief);
 
     // The shift depends on the point alone, so that walls which meet stay joined.
     private static Vector3 Hewn(Vector3 point, float depth)

@@ -9,6 +9,7 @@ public static class GoldMine
     public static readonly Spot Way = new(GarimpeiroCutscene.TaisPos, 138);
 
     private static readonly Spot Axis = Way with { Position = Vector3.Zero };
+    private static readonly Material Embers = Materials.Glowing(Lamps.Flame, 2);
     private static readonly Coat Rock = new(Materials.Soil, 0x8C8274);
 
     public static InteriorPlan Plan { get; } =
@@ -29,7 +30,7 @@ public static class GoldMine
             Door = Axis with { Position = Axis.Offset(0, 0, DoorZ) },
             Extent = ((-7, 0, -16), (14, 4, 6)),
             Tone = IndoorSounds.Dripping,
-            Ambient = new(0.15f, 0.14f, 0.13f),
+            Ambient = new(0.2f, 0.2f, 0.21f),
             Haze = new(0.04f, 0.032f, 0.025f),
             FogEnd = 40,
             Finds =
@@ -96,7 +97,7 @@ public static class GoldMine
         m.Put(Furniture.Stool, (1.3, 0, 6.9));
         m.Put(Furniture.Stove, (4.6, 0, 4.2), 265);
         m.Shine((3.9, 0.6, 4.2), Lamps.Flame, range: 5, intensity: 0.7f);
-        m[Materials.Glowing(Lamps.Flame, 2)].Box((4.29, 0.24, 4.17), (0.02, 0.05, 0.5));
+        m[Embers].Box((4.29, 0.24, 4.17), (0.02, 0.05, 0.5));
         m.Put(Furniture.Shelves(), (4.75, 0, 5.8), 262);
 
         // They sleep as far apart as the rock allows.
@@ -126,7 +127,9 @@ public static class GoldMine
         for (var fleck = 0; fleck < 40; fleck++)
             m[Materials.Steel, 0xF0C040]
                 .Sphere(
-                    (-2.4 + fleck * 0.07, 1.3 + fleck * 0.018 + m.Dice.Spread(0.1f), 10.2 + m.Dice.Spread(0.15f)),
+                    Caverns.OnWall(
+                        (-2.4 + fleck * 0.07, 1.3 + fleck * 0.018 + m.Dice.Spread(0.1f), 10.39 + fleck * 0.0047)
+                    ),
                     m.Dice.Range(0.015f, 0.04f),
                     sides: 4
                 );

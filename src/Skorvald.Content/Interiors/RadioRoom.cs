@@ -77,8 +77,9 @@ public static class RadioRoom
         );
         m.Cable((-1, 2.8, -2.9), (1.4, 2.8, 1), 0.5f, 0.012f);
         m.Cable((0.4, 2.8, -2.9), (4.6, 2.2, -0.4), 0.35f, 0.012f);
-        m.Put(Lamps.Pendant, (1.6, Height, 0.2));
-        m.Put(Lamps.Beacon, (0, 2.4, North - 0.3), 180, 0.5f);
+        m.Put(Bulbs.Pendant(Bulbs.Stutters, range: 8), (1.6, Height, 0.2));
+        m.Put(Bulbs.Dangling(Bulbs.Dying), (-7.2, Height, 1.9), 20);
+        m.Put(Bulbs.Alarm(range: 6), (0, 2.55, North - 0.15), 180);
     }
 
     private static void Transmitters(ModelBuilder m)

@@ -68,7 +68,7 @@ public static class Refuge
             .Box((0, 0.003, 0.2), (0.16, 0.006, Front - Back));
         m[Coats.Rubber]
             .Tube(Curves.Sagging((0.1, Height - 0.15, -2), (0.1, Height - 0.15, 3.6), 0.16f), 0.008f, sides: 4);
-        m.Put(Lamps.Beacon, (DoorX, 2.2, Front - 0.1), 180, 0.4f);
+        m.Put(Bulbs.Pendant(Bulbs.Dying, drop: 0.3f, range: 5), (0.5, Height, 3.1));
 
         m.Put(Signs.Daubed("NÃO ABRA\nSE BATEREM", 1.1f, 0.6f), (-0.9, 1.55, Front - 0.01), 180);
         m.Put(Stains.DragMarks(3.6f), (-0.3, 0.008, 2.6), 200);

@@ -25,7 +25,7 @@ internal static class Hints
         Add(root, "AimShot", row: 1, At.BottomRight(40, 230, Side, Side));
         Add(root, "Interact", row: 0, At.BottomRight(155, 145, Side, Side));
         Add(root, "CureGrenade", row: 1, At.BottomRight(85, 345, Side, Side));
-        Add(root, "Tab", row: 0, At.TopRight(430, 56, Side, Side));
+        Add(root, "Tab", row: 1, At.TopRight(430, 56, Side, Side));
     }
 
     private static void Add(SceneObject root, string hint, int row, Area control)

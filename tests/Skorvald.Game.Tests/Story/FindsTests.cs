@@ -70,6 +70,35 @@ public sealed class FindsTests
         );
     }
 
+    [Theory]
+    [InlineData(Achievement.TeamGame, Interior.Refuge, -1)]
+    [InlineData(Achievement.ComplicatedRelationship, Interior.Mine, 0)]
+    [InlineData(Achievement.TogetherForever, Interior.OpenWorld, 0)]
+    [InlineData(Achievement.Survivors, Interior.OpenWorld, 0)]
+    public void A_keepsake_unlocks_its_achievement_when_she_touches_it(int achievement, int interior, int side)
+    {
+        using var game = TestGame.Bare();
+        game.StageStory(Stage.Station, Atlas.Crash.Start);
+        if (interior != Interior.OpenWorld)
+            BrenkoPrefs.mapa.PlaceInterior(interior);
+        var keepsake = Scene.All<DesbloquearLogroOnClick>().Single(secret => secret.cualLogro == achievement).Self;
+        Assert.True(
+            Navigator.Nearest(
+                keepsake.ToWorld(new(side * 1.3f, -0.5f, side == 0 ? 1.3f : 0)),
+                2,
+                BodySize.Small,
+                out var before
+            )
+        );
+        game.Player.Teletransportar(before, Quaternion.Identity);
+        game.Run(0.5f);
+
+        game.TurnViewTo(keepsake.Position);
+        game.Press(MouseButton.Left);
+
+        Assert.True(BrenkoPrefs.Logros.LogroDesbloqueado[achievement]);
+    }
+
     private static string? FaultOf(Vector3 foot, float radius)
     {
         var middle = foot + Vector3.UnitY * (radius + 0.1f);

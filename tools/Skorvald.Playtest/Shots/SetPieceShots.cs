@@ -8,6 +8,8 @@ internal sealed class SetPieceShots : IShotSet
             new("cutscenes/waking", Wake),
             new("cutscenes/first-raptor", MeetRaptor),
             new("cutscenes/rescue", FindArtur),
+            new("cutscenes/remains-by-night", MeetRexByNight),
+            new("screens/story-hints", ShowHints),
             new("world/factory-wall", ShowWall),
             new("world/finds", ShowFinds),
         ];
@@ -52,6 +54,41 @@ internal sealed class SetPieceShots : IShotSet
         studio.ShowsPlayer = true;
         studio.Look(studio.Player.Self.ToWorld(new(0.6f, 1.4f, 3)), studio.Player.Self.ToWorld(new(0.2f, 1, 0)), 45);
         studio.Snap();
+    }
+
+    private static void MeetRexByNight(Studio studio)
+    {
+        studio.StageStory(
+            Stage.Factory,
+            new Spot(Atlas.Factory.Remains.Offset(16, 0, 13), 228),
+            story => story.entroFabrica = true,
+            DayPart.Night
+        );
+        studio.Run(1);
+        studio.Snap();
+        studio.Hold(Key.W, seconds: 4);
+        studio.AwaitScene<AleMinicutsceneScript>();
+        studio.Run(5);
+        studio.Strip(3, 3.2f);
+    }
+
+    private static void ShowHints(Studio studio)
+    {
+        var story = studio.StageStory(Stage.Colony, Atlas.Trails[3].At(40));
+        story.Enabled = false;
+        story.HuevoExplotado(0);
+        Show(story.TutorialInventario(), story.TutorialAimShot());
+        studio.Touch(new Vector2(Display.Width, Display.Height) / 2);
+        studio.Step(2);
+        Show(story.TutorialEstado(), story.TutorialCureGrenade());
+
+        void Show(params IEnumerator<Wait>[] hints)
+        {
+            Array.ForEach(hints, hint => story.Run(hint));
+            studio.Run(1);
+            studio.Snap();
+            studio.Run(6);
+        }
     }
 
     private static void ShowWall(Studio studio)

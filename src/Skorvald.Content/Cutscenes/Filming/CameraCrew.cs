@@ -7,8 +7,8 @@ public sealed class CameraCrew : Component
     private const float DollyRate = 1.1f;
     private const float UsualLens = 45;
     private const float BreathDegrees = 0.16f;
-    private const float KeyStrength = 0.75f;
-    private const float RimStrength = 0.55f;
+    private const float KeyStrength = 1.05f;
+    private const float RimStrength = 0.8f;
 
     /// <summary>At full strength her flashlight would bleach whoever she talks to.</summary>
     private const float FlashlightShare = 0.15f;

@@ -47,7 +47,7 @@ public static partial class Cast
             Dirt = 0.5f,
         },
         Hair = new(HairStyle.Bun, Hex(0x1F1814)),
-        Hat = new(HatStyle.Scarf, Hex(0x7A3A30)),
+
         Clothes = new(Top.Vest, Hex(0x8A8058), Hex(0x4C463A)) { Sleeves = Sleeves.Short, Grime = 0.75f },
     };
 

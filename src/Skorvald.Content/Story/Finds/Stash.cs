@@ -9,11 +9,16 @@ public sealed record Stash(Spot Spot, params Template[] Goods)
     private const float GunThickness = 0.03f;
     private const float RowOffset = 0.165f;
 
+    private static readonly Material LightStick = Materials.Glowing(new(1, 0.7f, 0.2f), 3);
+
     /// <summary>It is sunk deep enough to stand on a slope.</summary>
     public static readonly Model Footlocker = new(m =>
     {
         m.Block(Coats.Olive, (0, Lid / 2 - 0.2, 0), (Length, Lid + 0.4, Depth), 0.02f);
         m[Coats.Ochre].Box((0, Lid - 0.09, 0), (Length + 0.02, 0.07, Depth + 0.02), 0.01f);
+        // A light stick on a cane shows it over the undergrowth, and by night.
+        m[Coats.Timber].Rod((Length / 2 + 0.05, 0, -0.25), (Length / 2 + 0.08, 1.35, -0.27), 0.01f, sides: 4);
+        m[LightStick].Cylinder((Length / 2 + 0.08, 1.3, -0.27), (Length / 2 + 0.085, 1.48, -0.27), 0.016f, sides: 6);
         m.BothSides(() =>
         {
             m[Coats.Iron].Box((Length * 0.34, Lid / 2 - 0.2, 0), (0.06, Lid + 0.404, Depth + 0.03));

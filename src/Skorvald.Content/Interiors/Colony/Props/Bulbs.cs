@@ -1,6 +1,6 @@
 namespace Skorvald.Content.Interiors;
 
-/// <summary>The colony's failing lights. Those for a ceiling hang from their origin.</summary>
+/// <summary>Failing lights. Those for a ceiling hang from their origin.</summary>
 public static class Bulbs
 {
     // The ways in which a bulb burns.
