@@ -43,6 +43,8 @@ public sealed class InteriorPlan(int number, string name, Vector3 origin)
     /// <summary>A point of the plan, in the world.</summary>
     public Vector3 At(double x, double y, double z) => origin + new Vector3((float)x, (float)y, (float)z);
 
+    public Spot At(Spot spot) => spot with { Position = origin + spot.Position };
+
     private void AddExit(SceneObject root)
     {
         var door = root.AddChild("Salida", Door, Door.Rotation);

@@ -10,7 +10,11 @@ public static class InteriorPlans
         RadioRoom.Plan,
         GoldMine.Plan,
 
-        //~late
+        EstateHouse.Plan,
+        StationHall.Plan,
+        Headquarters.Plan,
+        WestMine.Plan,
+        Terminal.Plan,
 
         ColonyInterior.Plan,
     ];

@@ -3,8 +3,6 @@ namespace Skorvald.Content.Story;
 /// <summary>The story driver, with every scene, set piece, sound and find that it brings into the world.</summary>
 public static class StoryMode
 {
-    private static readonly Template Unstaged = new("Unstaged", _ => { }); //~late
-
     private static readonly Sprite[] SquadPortraits =
     [
         .. new[] { Cast.Alexandre, Cast.Artur, Cast.Maruk, Cast.Sandra, Cast.Tais }.Select(PortraitOf),
@@ -60,20 +58,20 @@ public static class StoryMode
             AleMiniCutscene_Prefab = LieutenantsRemains.Scene,
             AleRestosProps_Prefab = LieutenantsRemains.Props,
 
-            HaciendaCutscene_Prefab = Unstaged, //~late
-            HaciendaNPCs_Prefab = Unstaged, //~late
-            LanchaExplosiva_Prefab = Unstaged, //~late
-            EstacionCutscene_Prefab = Unstaged, //~late
-            EstacionNPCs_Prefab = Unstaged, //~late
-            CutsceneGuerrilla_Prefab = Unstaged, //~late
-            VallasBase_Prefab = Unstaged, //~late
-            GuerrillaNPCs_Prefab = Unstaged, //~late
-            GarimpoOesteNPCs_Prefab = Unstaged, //~late
-            AeropuertoCutscene_Prefab = Unstaged, //~late
-            AeropuertoNPCs_Prefab = Unstaged, //~late
-            BaseNavalCutscene_Prefab = Unstaged, //~late
-            BaseNavalLanchaProp_Prefab = Unstaged, //~late
-            LanchasEstudiantes_Prefab = Unstaged, //~late
+            HaciendaCutscene_Prefab = OldCouple.Scene,
+            HaciendaNPCs_Prefab = OldCouple.AtHome,
+            LanchaExplosiva_Prefab = TrappedBoat.Template,
+            EstacionCutscene_Prefab = Survivors.Scene,
+            EstacionNPCs_Prefab = Survivors.AtTheStation,
+            CutsceneGuerrilla_Prefab = Guerrillas.Scenes,
+            VallasBase_Prefab = CampFences.Template,
+            GuerrillaNPCs_Prefab = Guerrillas.InCamp,
+            GarimpoOesteNPCs_Prefab = Survivors.TheDead,
+            AeropuertoCutscene_Prefab = Students.Scene,
+            AeropuertoNPCs_Prefab = Students.Waiting,
+            BaseNavalCutscene_Prefab = LakeCrossing.Scene,
+            BaseNavalLanchaProp_Prefab = Ferries.Moored,
+            LanchasEstudiantes_Prefab = Ferries.InService,
 
             PrimeraCutsceneDrammel_Prefab = DrammelScenes.Welcome,
             CutsceneFinalDrammel_Prefab = DrammelScenes.ShootOut,

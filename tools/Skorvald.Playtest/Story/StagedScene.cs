@@ -39,7 +39,33 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
             CanBeSkipped = false,
         },
 
-        //~late
+        new("estate", session => session.AwaitScene<HaciendaCutsceneScript>(Stage.Estate, Interior.Estate, story => story.LlegoHacienda = true))
+        {
+            EndsAt = HaciendaCutsceneScript.PlayerEndPos,
+        },
+        new("station", session => session.AwaitScene<EstacionCutscene>(Stage.Station, Interior.Station, story => story.matoQuetzals = true))
+        {
+            EndsAt = StationHall.Plan.Entry,
+        },
+        new("capture", Capture)
+        {
+            FreesHer = false,
+            Cutaways = ["Guerrilla2"],
+        },
+        new("commander", Briefing)
+        {
+            FreesHer = false,
+        },
+        new("reunion", session => SkipTo<ReunionScene>(session, Briefing(session))),
+        new("airport", session => session.AwaitScene<AeropuertoCutscene>(Stage.Airport, Interior.Airport, story => story.MatoSpino = true))
+        {
+            EndsAt = AeropuertoCutscene.TaisWalkPos,
+        },
+        new("crossing", session => session.AwaitScene<BaseNavalCutscene>(Stage.NavalBase, Atlas.Naval.Quay, story => story.LimpioBaseNaval = true))
+        {
+            EndsAt = BaseNavalCutscene.PlayerEndPos,
+            Cutaways = ["Barco5"],
+        },
 
         new("doctor", session => session.AwaitScene<DrammelPrimeraCutscene>(Stage.Colony, Interior.Colony))
         {
@@ -58,5 +84,17 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
         BrenkoPrefs.mapa.StopAllSequences();
         story.comenzoArtur = story.salvoArtur = true;
         return session.AwaitScene<ArturCutsceneScript>();
+    }
+
+    private static Cutscene Capture(Session session) =>
+        session.AwaitScene<CaptureScene>(Stage.Guerrillas, new Spot(Atlas.Guerrilla.SouthGate.Offset(0, 0, -2)));
+
+    private static Cutscene Briefing(Session session) => SkipTo<CommanderScene>(session, Capture(session));
+
+    private static T SkipTo<T>(Session session, Cutscene before)
+        where T : Cutscene
+    {
+        before.SaltarCutscene();
+        return session.AwaitScene<T>();
     }
 }

@@ -5,7 +5,7 @@ public sealed class CameraCrew : Component
 {
     private const float PanRate = 2.6f;
     private const float DollyRate = 1.1f;
-    private const float UsualLens = 45;
+    private const float UsualLens = 54;
     private const float BreathDegrees = 0.16f;
     private const float KeyStrength = 1.05f;
     private const float RimStrength = 0.8f;

@@ -24,6 +24,9 @@ public static class Staging
         return mark;
     }
 
+    public static SceneObject Mark(this SceneObject set, string name, Spot spot) =>
+        set.Mark(name, spot.Position, spot.Yaw);
+
     /// <summary>Makes someone solid, and gives them a line of the table "voices" to say when she talks to them.</summary>
     /// <param name="height">Less for someone who sits or lies.</param>
     public static Actor Says(this Actor actor, string line, float height = 1.75f)

@@ -24,6 +24,10 @@ public sealed class Subject(Func<Spot> locate)
 
     public static implicit operator Subject(Vector3 point) => new Spot(point);
 
+    /// <summary>The point half way between two others, facing as the first does.</summary>
+    public static Subject Between(Subject one, Subject other) =>
+        new(() => one.Spot with { Position = (one.Spot.Position + other.Spot.Position) / 2 });
+
     private static Spot Eyes(SceneObject head, SceneObject body) =>
         new(head.Position + head.Up * EyesOverHeadBone, body.Forward.Yaw);
 }

@@ -30,6 +30,9 @@ public static class Casting
         public Actor Place(SceneObject parent, StateMachine role, Vector3 mark, float yaw) =>
             person.Embody(parent.AddChild(person.Name, mark, Rotations.Yaw(yaw)), role);
 
+        public Actor Place(SceneObject parent, StateMachine role, Spot mark) =>
+            person.Place(parent, role, mark.Position, mark.Yaw);
+
         /// <summary>Leaves their body at a mark, on its back or its face. It is posed once and costs nothing after.</summary>
         public SceneObject LayDead(SceneObject parent, Vector3 mark, float yaw, bool faceDown = false)
         {

@@ -37,7 +37,7 @@ public static partial class Roles
             new Act(Easy, Folded, Stern) { Look = (-5, -18, 0), Away = (Vector3.Zero, -48) }
         );
 
-    /// <summary>On his feet until the coffee is served at "Anim" 3; then on a chair at the same mark, cup in hand.</summary>
+    /// <summary>On his feet until the coffee is served at "Anim" 3; then on a chair, cup in hand.</summary>
     public static StateMachine AnselmoAtHome =>
         field ??= Role.Of(
             Role.Cue,

@@ -325,7 +325,12 @@ public static class TaisRoles
 
     private static void AddStudents(AnimationLayer layer)
     {
-        var aboard = new Act(SeatedAt(Roles.BoatSeat), OnKnees) { Shake = 0.3f, Stoop = 6 };
+        var aboard = new Act(SeatedAt(Roles.BoatSeat), OnKnees)
+        {
+            Shake = 0.3f,
+            Stoop = 6,
+            Away = (new(-0.2f, 0, -0.57f), 0),
+        };
         var offering = Each(At(new(0.44f, 1.19f, 0.26f), new(0.8f, 0, 0.6f), new(0, 1, -0.3f), Grasp.Cradle), Knee);
         layer
             .Beats(Cue, "TaisAeropuerto", Talking, new Act(Upright, OnHeart, Warm with { Frown = 0.3f }))

@@ -106,7 +106,7 @@ public static partial class Atlas
         public static readonly Spot Pier = new(624.411, 171.204, 1487.838, 180);
 
         /// <summary>A free berth on the water beside the pier, with its bow to the open lake.</summary>
-        public static readonly Spot Berth = new(615.4, WaterLevel, 1484, 180);
+        public static readonly Spot Berth = new(616.2, WaterLevel, 1484, 180);
 
         /// <summary>The middle of the lighthouse's lantern.</summary>
         public static readonly Spot Lantern = new(634, 186.6, 1463.5);

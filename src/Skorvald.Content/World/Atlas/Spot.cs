@@ -11,6 +11,10 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
     /// <summary>The point so far to the right, up and ahead of the spot.</summary>
     public Vector3 Offset(float right, float up, float ahead) => Position + Rotation.Turn(new(right, up, ahead));
 
+    /// <summary>A spot so far to the right and ahead, which faces this one.</summary>
+    public Spot Facing(float right, float ahead) =>
+        new(Offset(right, 0, ahead), Yaw + new Vector3(-right, 0, -ahead).Yaw);
+
     public static implicit operator Vector3(Spot spot) => spot.Position;
 }
 

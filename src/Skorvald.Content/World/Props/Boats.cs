@@ -3,6 +3,12 @@ namespace Skorvald.Content.World;
 /// <summary>Boats, with their bows to +z and their waterlines at y = 0.</summary>
 public static class Boats
 {
+    /// <summary>How far to the left of the middle of its bench the ferry's helmsman sits.</summary>
+    public const float HelmOffset = 0.44f;
+
+    /// <summary>The ferry's deck, under the middle of the helmsman's bench.</summary>
+    public static readonly Vector3 HelmBench = new(0, 0.12f, -0.5f);
+
     public static void Canoe(ModelBuilder m)
     {
         Hull(m, Coats.DarkTimber * 1.3f, Coats.Timber, length: 5, beam: 0.85f, freeboard: 0.32f, transom: 0.1f);
@@ -40,6 +46,41 @@ public static class Boats
             m.Put(Stores.Jerrycan, (0.8, 0.12, -3.1));
             Outboard(m, (0, 0.75, -3.6));
         };
+
+    /// <summary>A planked launch with an awning over its stern, loaded for a field trip.</summary>
+    public static void Ferry(ModelBuilder m)
+    {
+        var blue = Coats.Boards(0x3E6A7C);
+        Hull(m, blue, Coats.Boards(0xB8B4A0), length: 7, beam: 2.5f, freeboard: 0.62f);
+        Thwarts(m, 2.3f, HelmBench.Y + Roles.BoatSeat - 0.02f, HelmBench.Z, -2.6f);
+        m[Coats.Timber].Beam((-1.2, 0.66, HelmBench.Z - 0.24), (1.2, 0.66, HelmBench.Z - 0.24), 0.03f, 0.12f);
+        using (m.At(HelmBench - Vector3.UnitX * HelmOffset))
+        {
+            m[blue].Box((0, 0.28, 0.72), (0.3, 0.56, 0.2), 0.02f);
+            m[Coats.Iron]
+                .Rod((0, 0.52, 0.68), (0, 0.64, 0.46), 0.018f)
+                .Rod((-0.16, 0.64, 0.46), (0.16, 0.64, 0.46), 0.01f);
+            m[Coats.DarkTimber].Torus((0, 0.64, 0.46), (0, 0.5, -0.85), 0.16f, 0.015f, 16, 5);
+        }
+
+        m[Coats.Linen]
+            .Sheet(8, 4, (u, v) => (2.3 * u - 1.15, 2.05 + 0.9 * u * (1 - u) - 0.2 * v * (1 - v), -1.7 - 1.6 * v));
+        m.BothSides(() =>
+        {
+            m[Coats.Iron]
+                .Rod((1.18, 0.6, -1.7), (1.15, 2.05, -1.7), 0.018f)
+                .Rod((1.03, 0.6, -3.3), (1.15, 2.05, -3.3), 0.018f);
+            m.Put(Stores.Tyre, (1.42, 0.3, -0.9), (0, 0, 90), 0.6f);
+            m.Put(Signs.Stencil("CORONEL LOBO", 1.3f, 0.22f), (1.24, 0.42, 0.3), 89);
+        });
+        m.Put(Stores.Jerrycan, (0.7, 0.12, -3.05));
+        m.Put(Clutter.Backpack, (-0.6, 0.12, -2), 30);
+        m.Put(Stores.Crate(0.6f, 0.4f, 0.5f), (0.55, 0.12, -1.9), 8);
+        m[Coats.Burlap]
+            .Torus((0, 0.16, 2.2), (0, 1, 0), 0.22f, 0.035f)
+            .Torus((0.02, 0.22, 2.2), (0, 1, 0), 0.19f, 0.035f);
+        Outboard(m, (0, 0.62, -3.6));
+    }
 
     /// <summary>A roofed river boat of the kind that carries a village's catch.</summary>
     public static void RiverBoat(ModelBuilder m)

@@ -6,10 +6,10 @@ public sealed class BaseNavalCutscene : Cutscene
     public static readonly Vector3 PlayerStartPos = new(624.411f, 171.204f, 1487.838f);
     public static readonly Vector3 PlayerEndPos = new(1194.71f, 171.602f, 1162.88f);
 
-    /// <summary>Where she sits, in the boat's own space, facing aft.</summary>
+    /// <summary>Where she sits, in the boat's own space, whose z points aft.</summary>
     public static readonly Vector3 SeatAboard = new(0.8548878f, 0.52900696f, 0.37760437f);
 
-    private static readonly HandPose PistolInHerHand = new(
+    public static readonly HandPose PistolInHerHand = new(
         new(-0.0346f, 0.0715f, 0.0202f),
         new Quaternion(0.6904038f, 0.18380709f, -0.6007182f, 0.3587411f).Angles
     );

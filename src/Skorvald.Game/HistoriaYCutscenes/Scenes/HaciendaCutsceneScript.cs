@@ -7,13 +7,17 @@ public sealed class HaciendaCutsceneScript : Cutscene
     public static readonly Vector3 PlayerSeatPos = new(-645.664f, 0.037f, 52.974f);
     public static readonly Vector3 PlayerEndPos = new(-645.664f, 0.037f, 54.05f);
 
-    private static readonly HandPose CupInHand = new(
+    public static readonly HandPose CupInHand = new(
         new(0.0034f, 0.1132f, 0.0567f),
         new Quaternion(-0.4777517f, -0.27843493f, 0.71986914f, 0.41954228f).Angles
     );
 
     public required Actor Idoso1;
     public required Actor Idoso2;
+
+    /// <summary>Where each of them sits once the coffee is served.</summary>
+    public required SceneObject Silla1;
+    public required SceneObject Silla2;
     public required SceneObject TazaCafeIdo1;
     public required SceneObject TazaCafeIdo2;
     public required Template TazaCafe_Prefab;
@@ -98,6 +102,8 @@ public sealed class HaciendaCutsceneScript : Cutscene
         director.Pose(2);
         man.Pose(3);
         woman.Pose(3);
+        man.Figure.SetPose(Silla1.Position, Silla1.Rotation);
+        woman.Figure.SetPose(Silla2.Position, Silla2.Rotation);
         director.DejarMirarLookAt(Tais);
         director.Sound(SonidoCafe);
         director.Place(PlayerSeatPos, yaw: 270);
