@@ -26,8 +26,11 @@ internal sealed class FinishingPass(Device device)
     /// <summary>Draws into the target in use. The lavish finish needs the glow to have been gathered.</summary>
     public void Draw(ScenePass scene, Grade grade, bool lavish)
     {
+        // Stretching a small picture over the window softens its edges already.
+        var isStretched = scene.Target.Width < Display.Width;
         var features =
-            MaterialBinding.When(lavish, Features.Glowing | Features.SmoothEdges)
+            MaterialBinding.When(lavish, Features.Glowing)
+            | MaterialBinding.When(device.Quality.IsFine || !isStretched, Features.SmoothEdges)
             | MaterialBinding.When(device.Quality.IsFine, Features.Fine)
             | MaterialBinding.When(grade.Delirium > 0, Features.Delirious);
         var program = device.UseScreenShader("finish.frag", features);

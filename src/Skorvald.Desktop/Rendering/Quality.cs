@@ -17,7 +17,7 @@ public sealed record Quality
 
     public static readonly Quality Software = new()
     {
-        SlowestFrame = 1f / 19,
+        SlowestFrame = 1f / 20,
         Detail = 0.6f,
         StillShadowSize = 1024,
         MovingShadowSize = 1024,

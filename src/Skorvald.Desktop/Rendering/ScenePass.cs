@@ -18,6 +18,9 @@ internal sealed class ScenePass(Device device)
     /// <summary>Things are drawn a little past the fog's end, where they are still faint outlines.</summary>
     private const float ReachPastFog = 1.6f;
 
+    /// <summary>A software rasteriser starts on pixels only when flushed; until then one core does all the work.</summary>
+    private const int TrianglesBetweenFlushes = 25_000;
+
     private readonly QueuePainter painter = new(device, Pass.Picture);
     private readonly Shadows shadows = new(device);
     private readonly RenderTarget surfaces = new(
@@ -105,9 +108,17 @@ internal sealed class ScenePass(Device device)
     {
         surfaces.Begin(width, height);
         device.Clear(ClearBufferMask.DepthBufferBit);
+        var pass = Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
+        var sent = device.Triangles;
         foreach (ref readonly var item in painter.Items)
+        {
             if (MaterialBinding.IsDeferred(item))
-                painter.Draw(item, Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine));
+                painter.Draw(item, pass);
+            if (device.Triangles - sent < TrianglesBetweenFlushes)
+                continue;
+            device.Gl.Flush();
+            sent = device.Triangles;
+        }
     }
 
     private void LightSurfaces(Features pass, Colour background)

@@ -12,7 +12,7 @@ out vec4 pixel;
 vec3 smoothed(vec2 uv) {
 #if defined(SMOOTH_EDGES) && !defined(FINE)
     // Neighbouring pixels are shaded together, so their differences give the edge's direction for nothing.
-    vec3 centre = texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))), 0).rgb;
+    vec3 centre = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
     vec2 along = vec2(-dFdy(centre.g), dFdx(centre.g));
     along *= 0.8 / (length(along) + 0.03) / vec2(textureSize(picture, 0));
     vec2 across = vec2(along.y, -along.x) * 0.3;
