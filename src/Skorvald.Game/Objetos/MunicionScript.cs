@@ -15,9 +15,9 @@ public sealed class MunicionScript : Component, IInteractable
         if (!puedeRecoger)
             player.playerInt.SinInteraccion();
         else if (ArmaActual(player) is not { } firearm)
-            Pickup.Refuse(string.Format(Pickup.Texts["noTem"], nomArm));
+            Pickup.Refuse(string.Format(Pickup.Texts["noTem"], nomArm.Declined));
         else if (firearm.MunicionExtra >= firearm.MaximaMunicionExtra)
-            Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun));
+            Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun.Declined));
         else if (Pickup.Offer(nomMun))
             Recolectar(player);
     }
