@@ -2,6 +2,9 @@ namespace Skorvald.Game.Tests.Story;
 
 public sealed class FindsTests
 {
+    /// <summary>Ammunition is left a little above a surface, and drops onto it.</summary>
+    private const float LongestFall = 0.3f;
+
     private static readonly LayerSet Built = LayerSet.Of(Layer.Concreto, Layer.Tierra, Layer.Metal, Layer.Madera);
     private static readonly LayerSet Surfaces = LayerSet.Of(
         Layer.Concreto,
@@ -51,8 +54,9 @@ public sealed class FindsTests
         using var game = TestGame.Bare();
         var route = new Route();
 
+        // The colony has locked doors and stairs that are passages, and tests of its own.
         Assert.All(
-            InteriorPlans.All,
+            InteriorPlans.All.Where(plan => plan.Number != Interior.Colony),
             plan =>
             {
                 BrenkoPrefs.mapa.PlaceInterior(plan.Number);
@@ -103,7 +107,7 @@ public sealed class FindsTests
     {
         var middle = foot + Vector3.UnitY * (radius + 0.1f);
         return PhysicsWorld.AnyInSphere(middle, radius, Built) ? "is inside something"
-            : !PhysicsWorld.Line(middle, foot - Vector3.UnitY * 0.15f, Surfaces) ? "rests on nothing"
+            : !PhysicsWorld.Line(middle, foot - Vector3.UnitY * LongestFall, Surfaces) ? "rests on nothing"
             : !Navigator.Nearest(foot, 2.2f, BodySize.Small, out _) ? "is out of reach"
             : null;
     }

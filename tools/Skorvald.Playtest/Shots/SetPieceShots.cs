@@ -10,6 +10,7 @@ internal sealed class SetPieceShots : IShotSet
             new("cutscenes/rescue", FindArtur),
             new("cutscenes/remains-by-night", MeetRexByNight),
             new("screens/story-hints", ShowHints),
+            new("interiors/details", ShowDetails),
             new("world/factory-wall", ShowWall),
             new("world/finds", ShowFinds),
         ];
@@ -103,13 +104,33 @@ internal sealed class SetPieceShots : IShotSet
         studio.Run(1);
     }
 
+    private static void ShowDetails(Studio studio)
+    {
+        studio.StageStory(Stage.Pilot, Interior.Refuge);
+        studio.Run(3);
+        Look(Refuge.Plan.At(-0.2, 0, -2.2), Landmarks.TapePlayer);
+        Look(Refuge.Plan.At(0.4, 0, 3.2), Refuge.Plan.At(1.5, 0.6, 3));
+        BrenkoPrefs.mapa.PlaceInterior(Interior.RadioStation);
+        Look(RadioRoom.Plan.At(-5.3, 0, 1.4), RadioRoom.Plan.At(-7.6, 1, -1.5));
+        BrenkoPrefs.mapa.PlaceInterior(Interior.Mine);
+        Look(GoldMine.Way.Offset(2.4f, 0, 11), GoldMine.Way.Offset(2.4f, 1.2f, 15));
+
+        void Look(Vector3 from, Vector3 at)
+        {
+            studio.Player.Teletransportar(from, Quaternion.Identity);
+            studio.TurnViewTo(at);
+            studio.Run(1);
+            studio.Snap();
+        }
+    }
+
     private static void ShowFinds(Studio studio)
     {
         studio.StageStory(Stage.Colony, Atlas.Crash.Start, dayPart: DayPart.Day);
         studio.Arm(Firearms.SubmachineGun.Template);
         View(studio, Scatterings.Shops[0], 4, height: 1.3f);
         View(studio, Stashes.All[7].Spot, 1.8f);
-        View(studio, Stashes.All[^20].Spot, 2.5f);
+        View(studio, Stashes.Machete.Spot, 1.8f);
         View(studio, new(Scatterings.Nests[1].Prototype.Position), 3);
         foreach (var secret in Scene.All<DesbloquearLogroOnClick>())
             View(studio, new(secret.Self.Position, secret.Self.Forward.Yaw), 3, height: 0);

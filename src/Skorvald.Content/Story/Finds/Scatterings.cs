@@ -100,7 +100,7 @@ public static class Scatterings
                 )
                     MakeRustle(Put(Bush, "Arbusto", spot));
 
-        Put(Lovers, "Lovers", Of("to the estate", ^15, Left, back: -0.3f));
+        LayOnSlope(Put(Lovers, "Lovers", Of("to the estate", ^15, Left, back: -0.3f)));
         Put(Helmets, "Helmets", Of("to the guerrilla camp", 7, Left, back: 0.6f));
         AddSafeZone(world, Atlas.Crash.Refuge, radius: 12);
         AddSafeZone(world, Atlas.Estate.House, radius: 9);
@@ -108,6 +108,10 @@ public static class Scatterings
 
         SceneObject Put(Model model, string name, Spot spot) => model.AddTo(world.AddChild(name, spot, spot.Rotation));
     }
+
+    private static void LayOnSlope(SceneObject thing) =>
+        thing.Rotation =
+            Rotations.Between(Vector3.UnitY, Atlas.Land.Normal(thing.Position.X, thing.Position.Z)) * thing.Rotation;
 
     private static void MakeRustle(SceneObject bush)
     {
