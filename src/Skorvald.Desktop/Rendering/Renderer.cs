@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -10,6 +11,10 @@ public sealed class Renderer
     /// <summary>Textures are slower than meshes to hand to the driver, so they are kept this many times as long.</summary>
     private const int TexturePatience = 4;
 
+    /// <summary>When the camera jumps so many metres, a short wait is better than a picture of a half-made place.</summary>
+    private const float ShortestJump = 40;
+    private static readonly TimeSpan WaitAfterJump = TimeSpan.FromSeconds(2);
+
     private readonly Device device;
     private readonly ScenePass scene;
     private readonly FinishingPass finish;
@@ -18,6 +23,7 @@ public sealed class Renderer
     private readonly RenderTarget offscreen;
     private readonly ResolutionGovernor governor;
     private long frames;
+    private Vector3 lastEye;
 
     /// <summary>Without a quality, it picks the one that suits the driver.</summary>
     public Renderer(GL gl, Quality? quality = null)
@@ -105,12 +111,13 @@ public sealed class Renderer
         );
         var setting = Setting.At(lens.Eye);
         scene.Prepare(lens, setting, Display.Aspect, Grade.Current.Exposure, device.Quality.Detail);
-        scene.Gather(View.Live, Light.Live);
-        while (settled && !scene.IsComplete)
-        {
-            Thread.Sleep(10);
-            scene.Gather(View.Live, Light.Live);
-        }
+        var hasJumped = lens.Eye.DistanceTo(lastEye) > ShortestJump;
+        lastEye = lens.Eye;
+        Gather(
+            patience: settled ? TimeSpan.MaxValue
+            : hasJumped ? WaitAfterJump
+            : TimeSpan.Zero
+        );
         scene.CastShadows(View.Live, setting.Room, settled);
 
         var scale = Display.PictureScale * governor.Scale;
@@ -119,5 +126,16 @@ public sealed class Renderer
         overlay.DrawInWorld(InterfaceDrawing.World, scene.Frame);
         if (lavish)
             finish.GatherGlow(scene);
+    }
+
+    private void Gather(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        scene.Gather(View.Live, Light.Live);
+        while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience)
+        {
+            Thread.Sleep(10);
+            scene.Gather(View.Live, Light.Live);
+        }
     }
 }

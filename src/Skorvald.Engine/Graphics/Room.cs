@@ -16,4 +16,11 @@ public sealed class Room : Listed<Room>
                 return room;
         return null;
     }
+
+    /// <summary>A room is placed shortly before it is entered, which is the time to make all that is in it.</summary>
+    protected override void OnFirstFrame()
+    {
+        foreach (var view in Self.AllInChildren<MeshView>(includeInactive: true))
+            view.Prepare();
+    }
 }

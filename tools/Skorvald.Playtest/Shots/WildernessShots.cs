@@ -15,36 +15,41 @@ internal sealed class WildernessShots : IShotSet
             new("world/jungle-afternoon", studio => Stand(studio, Road, DayPart.Afternoon)),
             new("world/jungle-night", studio => Stand(studio, Atlas.Trails[3].At(90), DayPart.Night)),
             new("world/jungle-deep", studio => Stand(studio, new Spot(Atlas.OnLand(1702, 1507), 150), DayPart.Day)),
-            new("world/jungle-flashlight", ByFlashlight),
+            new(
+                "world/jungle-flashlight",
+                studio => Meet(studio, Footpath, DayPart.Night, Bestiary.Velociraptor, 3.6f)
+            ),
             new("world/jungle-rain", InRain),
-            new("world/jungle-raptor", Hunted),
+            new("world/jungle-raptor", studio => Meet(studio, Footpath, DayPart.Day, Bestiary.Deinonychus, 4.5f)),
+            new(
+                "world/jungle-tyrannosaur",
+                studio => Meet(studio, Road, DayPart.Afternoon, Bestiary.Tyrannosaurus, 11)
+            ),
             new("world/jungle-from-the-air", FromTheAir),
             new("world/lake", studio => Stand(studio, Shore, DayPart.Day)),
             new("world/lake-afternoon", studio => Stand(studio, Shore, DayPart.Afternoon)),
             new("world/map", FromAbove),
         ];
 
-    private static Camera Stand(Studio studio, Spot spot, int dayPart)
+    private static void Stand(Studio studio, Spot spot, int dayPart)
     {
         studio.Outdoors(spot, dayPart);
-        var camera = studio.Look(spot.Offset(0, EyeHeight, 0), spot.Offset(0, EyeHeight + 0.3f, 10));
+        studio.Look(spot.Offset(0, EyeHeight, 0), spot.Offset(0, EyeHeight + 0.3f, 10));
         studio.Run(2);
-        return camera;
     }
 
-    private static void ByFlashlight(Studio studio)
+    /// <summary>Through the player's own eyes, with a creature on the path ahead.</summary>
+    private static void Meet(Studio studio, Spot spot, int dayPart, Species species, float metres)
     {
-        var torch = Stand(studio, Footpath with { Yaw = Footpath.Yaw + 25 }, DayPart.Night)
-            .Self.AddChild("Torch", new Vector3(0.15f, -0.25f, 0), Rotations.Euler(7, 0, 0));
-        torch.Add(
-            new Light
-            {
-                Kind = LightKind.Spot,
-                Patterned = true,
-                Intensity = 3,
-                Range = 34,
-            }
-        );
+        studio.Outdoors(spot, dayPart);
+        studio.Player.Teletransportar(spot, spot.Rotation);
+        studio.Player.tieneLinterna = true;
+        studio.Player.inicializarLinterna();
+        studio.Step(10);
+        studio.Arm(Firearms.Shotgun);
+        var lair = spot.Offset(-0.1f * metres, 0, metres);
+        species.Actor.Create(Atlas.OnLand(lair.X, lair.Z), Rotations.Yaw(spot.Yaw + 150));
+        studio.Run(6);
     }
 
     private static void InRain(Studio studio)
@@ -52,13 +57,6 @@ internal sealed class WildernessShots : IShotSet
         Stand(studio, Road, DayPart.Day);
         BrenkoPrefs.mapa.LloverManualmente();
         studio.Run(7);
-    }
-
-    private static void Hunted(Studio studio)
-    {
-        var lair = Footpath.Offset(0.3f, 0, 4.6f);
-        Bestiary.Velociraptor.Actor.Create(Atlas.OnLand(lair.X, lair.Z), Rotations.Yaw(Footpath.Yaw + 215));
-        Stand(studio, Footpath, DayPart.Day);
     }
 
     private static void FromTheAir(Studio studio)

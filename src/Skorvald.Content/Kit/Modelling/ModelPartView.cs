@@ -6,6 +6,14 @@ internal sealed class ModelPartView(Model model, (Batch Batch, Mesh Mesh)[] part
     /// <summary>Metres before it can be seen at which a model starts being built.</summary>
     private const float HeadStart = 40;
 
+    public override void Prepare()
+    {
+        if (Mesh == parts[0].Mesh)
+            base.Prepare();
+        else if (Display.HasPicture)
+            Material.Prepare();
+    }
+
     public override void Collect(DrawQueue queue)
     {
         if (Self.DistanceTo(queue.From.Eye) - model.Radius > queue.From.Reach + HeadStart)

@@ -73,7 +73,7 @@ public static class PlayerProps
                 Range = 34,
                 ConeAngle = 62,
                 Patterned = true,
-                Halo = 0,
+                Halo = 0.3f,
             }
         );
         beam.Add(new Beam { View = view });

@@ -6,6 +6,9 @@ public static class JungleSounds
     /// <summary>Emitters start over together, so all their clips are equally long.</summary>
     private const float Seconds = 13;
 
+    /// <summary>Decibels that make up for the emitters standing halfway to the edge of hearing.</summary>
+    private const float LostOverDistance = 5;
+
     public static readonly Sound Cicadas = Ambient(
         "Cicadas",
         Loudness.Ambience - 2,
@@ -118,7 +121,12 @@ public static class JungleSounds
     ];
 
     private static Sound Ambient(string name, float loudness, Func<Dice, Signal> recipe) =>
-        Synth.Once(name, Seconds, loudness, dice => recipe(dice).Shape(Contour.Swell(Seconds, 0.8f, 0.8f)));
+        Synth.Once(
+            name,
+            Seconds,
+            loudness + LostOverDistance,
+            dice => recipe(dice).Shape(Contour.Swell(Seconds, 0.8f, 0.8f))
+        );
 
     private static Signal Calls(Dice dice, float perSecond, Func<Signal> call) =>
         Signal.Grains(dice, Seconds - 2, perSecond, call).Add(call(), 0.6f, 1.5f).Reverb(1.4f, 0.35f);

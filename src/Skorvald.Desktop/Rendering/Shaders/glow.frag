@@ -16,7 +16,7 @@ const float LONGEST_SHAFT = 40.0;
 // Drifting banks of mist, thickest below the eye, lit by the sky and by whatever sun gets through the leaves.
 vec3 mist(vec3 ray, float range, float offset) {
     float stride = min(range, LONGEST_SHAFT) / float(STEPS), lit = 0.0, sunlit = 0.0, thickness = 0.0;
-    vec2 drift = mod(eye.xz, 1024.0) + time * vec2(0.45, 0.25);
+    vec2 drift = eye.xz + time * vec2(0.45, 0.25);
     for (int i = 0; i < STEPS; i++) {
         vec3 at = ray * stride * (float(i) + offset);
         float bank = smoothstep(0.35, 0.85, valueNoise((at.xz + drift + at.y * 2.0) * 0.11));

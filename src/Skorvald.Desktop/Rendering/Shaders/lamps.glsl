@@ -5,7 +5,7 @@ float coneOf(vec4 aim, vec3 way) {
     float cone = saturate(1.0 - off);
     float ring = saturate(1.0 - abs(off - 0.36) * 7.0);
     float centre = saturate(1.0 - off * 4.5);
-    return mix(cone * cone * (3.0 - 2.0 * cone), cone * (0.42 * cone + 0.12) + centre * centre * 1.1 + ring * ring * 0.07, aim.w);
+    return mix(cone * cone * (3.0 - 2.0 * cone), cone * (0.4 * cone + 0.16) + centre * centre * 0.55 + ring * ring * 0.07, aim.w);
 }
 
 // The strength of a lamp at a point that lies the given way from it, at the given squared distance.

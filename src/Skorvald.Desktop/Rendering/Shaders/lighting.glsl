@@ -50,12 +50,14 @@ vec3 response(Surface s, vec3 toLight, vec3 toEye) {
 
 vec3 lamplightOn(Surface s, vec3 position, vec3 toEye) {
     vec3 light = vec3(0.0);
+    // A flashlight counts for less on what is pale, and beside the sun.
+    float torchShare = (1.0 - 0.25 * indoors + 0.5 * s.translucency) / (1.0 + 6.0 * luminance(s.albedo) + luminance(sunColour));
     for (int i = 0; i < lightCount; i++) {
         vec3 toLight = lightPlace[i].xyz - position;
         float squared = dot(toLight, toLight) + 1e-4;
         toLight *= inversesqrt(squared);
         // Eyes adapt: what is right before a flashlight does not burn out.
-        float adapted = mix(1.0, min(1.0, 0.1 + squared * 0.045) * (1.0 - 0.55 * indoors), lightAim[i].w);
+        float adapted = mix(1.0, min(1.0, 0.1 + squared * 0.045) * torchShare, lightAim[i].w);
         light += lightColour[i].rgb * response(s, toLight, toEye) * (adapted * reachOf(i, -toLight, squared));
     }
     return light * min(1.0, 0.5 + 0.5 * s.occlusion);

@@ -37,6 +37,15 @@ public class MeshView : View
             queue.Add(new DrawItem(Placement.Rigid, mesh, Material, distance) { World = world, Opacity = Opacity });
     }
 
+    /// <summary>Has its meshes and textures made now, ahead of being seen.</summary>
+    public virtual void Prepare()
+    {
+        if (!Display.HasPicture)
+            return;
+        (FarMesh ?? Mesh).Prepare();
+        Material.Prepare();
+    }
+
     protected static bool IsTooSmall(Viewpoint from, float size, float distance) =>
         distance > size * SizesInSight * from.Zoom * from.Detail;
 

@@ -1,0 +1,99 @@
+namespace Skorvald.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Texture Red = Texture.Painted(4, 4, _ => Colour.Red);
+
+    private static readonly Material[] RedMaterials =
+    [
+        new()
+        {
+            Tint = Colour.Red,
+            Moss = 0.01f,
+            Metal = 0.5f,
+        },
+        new()
+        {
+            Texture = Red,
+            Mapping = Mapping.Triplanar,
+            Bump = 1,
+            TwoSided = true,
+        },
+        new()
+        {
+            Texture = Red,
+            Blending = Blending.CutOut,
+            Wind = 0.1f,
+        },
+        new() { Texture = Red, Blending = Blending.Blended },
+        new() { Texture = Red, Blending = Blending.Additive },
+        new() { Tint = Colour.Black, Emission = Colour.Red },
+        new() { Tint = Colour.Red, Unlit = true },
+        .. Enum.GetValues<Relief>()
+            .Select(relief => new Material
+            {
+                Tint = Colour.Red,
+                Detail = new()
+                {
+                    Relief = relief,
+                    Markings = Markings.Spots,
+                    MarkingCover = 0.1f,
+                },
+            }),
+    ];
+
+    private readonly Window window = Window.OpenOffscreen(Window.SmallestWidth, Window.SmallestHeight);
+
+    public RendererTests()
+    {
+        Runtime.Reset(seed: 1);
+        (Display.Width, Display.Height) = (160, 90);
+        new SceneObject("Camera").Add<Camera>();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Reset(seed: 1);
+        window.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_kind_of_surface_shows_its_colour_where_it_stands(bool onGraphicsCard)
+    {
+        var renderer = new Renderer(window.Gl, onGraphicsCard ? Quality.GraphicsCard : Quality.Software);
+        var view = new SceneObject("Up and to the right") { Position = new Vector3(0.6f, 0.5f, 2) }.Add(
+            new MeshView { Mesh = Mesh.Quad }
+        );
+
+        foreach (var material in RedMaterials)
+        {
+            view.Material = material;
+            var picture = renderer.Capture();
+
+            Assert.True(Redness(picture, 103, 25) > 30, $"Not red: {material}");
+            Assert.InRange(Redness(picture, 57, 25), -5, 5);
+            Assert.InRange(Redness(picture, 103, 65), -5, 5);
+        }
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+    }
+
+    [Fact]
+    public void The_sun_lights_a_wall_except_where_something_shades_it()
+    {
+        new SceneObject("Sun") { Angles = new Vector3(0, 45, 0) }.Add(new Light { Kind = LightKind.Sun });
+        var red = new Material { Tint = Colour.Red };
+        new SceneObject("Wall") { Position = Vector3.UnitZ * 4, LocalScale = new Vector3(20) }.Add(
+            new MeshView { Mesh = Mesh.Quad, Material = red }
+        );
+        new SceneObject("Board") { Position = new Vector3(-1, 0, 2) }.Add(new MeshView { Mesh = Mesh.Quad });
+
+        var picture = new Renderer(window.Gl).Capture();
+
+        Assert.True(Redness(picture, 100, 45) < Redness(picture, 80, 45) - 20);
+    }
+
+    private static int Redness(Image picture, int x, int y) =>
+        picture.Pixels[(y * picture.Width + x) * 4] - picture.Pixels[(y * picture.Width + x) * 4 + 1];
+}
