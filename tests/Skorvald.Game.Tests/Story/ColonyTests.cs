@@ -12,17 +12,15 @@ public sealed class ColonyTests
     [InlineData(2, false)]
     public void The_notes_lead_her_through_every_puzzle_to_the_credits_and_the_menu(int handlePlace, bool reloads)
     {
-        using var game = TestGame.Bare();
-        game.Arm(Firearms.Pistol);
-        game.Arm(Firearms.Shotgun);
-        game.Player.Curas = 2;
-        game.StageStory(Stage.Colony, Interior.Colony, story => story.PosPalancaEscogida = handlePlace);
-        game.Run(1);
-        BrenkoPrefs.ResetScene(MenuHint.Normal, GuardarPuntos: true, guardarMunicionSkins: true);
-        game.Step(3);
+        using var saving = TestGame.Bare();
+        saving.Arm(Firearms.Pistol);
+        saving.Arm(Firearms.Shotgun);
+        saving.Player.Curas = 2;
+        saving.StageStory(Stage.Colony, Interior.Colony, story => story.PosPalancaEscogida = handlePlace);
+        saving.Run(1);
 
+        using var game = new Session(new SessionOptions { DataFolder = saving.DataFolder, Seed = handlePlace });
         var run = new StoryRun(game) { Reloads = reloads };
-        run.Noted += Console.WriteLine;
         run.PlayTo(StoryRun.TheEnd);
 
         Assert.Equal(1, Preferences.Get(PreferenceKey.StoryCompleted, 0));
@@ -71,8 +69,9 @@ public sealed class ColonyTests
         AssertAsSheLeftIt(story);
 
         story.TarjetaAzul.Recolectado();
-        BrenkoPrefs.ResetScene(MenuHint.LoadStory, GuardarPuntos: false, guardarMunicionSkins: false);
-        game.RunUntil(() => !story.Exists && game.Story.inicializoColoniaEsperanza);
+        game.Restart();
+        BrenkoPrefs.save.Autocargar();
+        game.RunUntil(() => game.Story.inicializoColoniaEsperanza);
         game.Run(3);
         AssertAsSheLeftIt(game.Story);
 
@@ -198,8 +197,8 @@ public sealed class ColonyTests
 
         game.Hold(Key.W, seconds: 1.3f);
 
-        Assert.True(Vector3.Dot(game.Player.Self.Position - middle, through) > 1.5f);
-        Assert.InRange(MathF.Abs(door.Opening), 30, 105);
+        Assert.InRange(Vector3.Dot(game.Player.Self.Position - middle, through), 1.5f, 3.2f);
+        Assert.InRange(MathF.Abs(door.Opening), 30, 158);
         game.RunUntil(() => door.estaQuieto, within: 7);
         Assert.InRange(door.Opening, -1, 1);
     }
@@ -258,7 +257,7 @@ public sealed class ColonyTests
     private static PhysicDoorScript Door(string path) => Colony.Child(path).Require<PhysicDoorScript>();
 
     private static bool CanReach(TestGame game, Component piece) =>
-        Navigator.Nearest(piece.Self.Position + piece.Self.Forward.Flat * 0.1f, 2, BodySize.Small, out var beside)
+        Navigator.Nearest(piece.Self.Position.Flat, 2, BodySize.Small, out var beside)
         && Navigator.FindRoute(game.Player.Self.Position, beside, BodySize.Small, new Route());
 
     /// <summary>In every language, since a translator may drop a digit.</summary>

@@ -67,7 +67,7 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
             Cutaways = ["Barco5"],
         },
 
-        new("doctor", session => session.AwaitScene<DrammelPrimeraCutscene>(Stage.Colony, Interior.Colony))
+        new("doctor", session => session.AwaitScene<DrammelPrimeraCutscene>(Stage.Colony, Interior.Colony, story => story.SpawneoVelocisDesbloqueoPuertas = true))
         {
             CanBeSkipped = false,
         },

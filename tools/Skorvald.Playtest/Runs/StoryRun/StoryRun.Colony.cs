@@ -157,7 +157,8 @@ public sealed partial class StoryRun
 
     private void FaceDrammel()
     {
-        var scene = Story.DrammelFinalCut!;
+        if (Story.DrammelFinalCut is not { } scene)
+            return;
         var inside = DrammelCutsceneFinal.PlayerWalkPos;
         if (!scene.comenzoCutscene)
         {
@@ -176,6 +177,5 @@ public sealed partial class StoryRun
         var back = StoryScript.Texts["regMenu"];
         session.RunUntil(() => Session.FindControl(back) is not null, within: 90);
         session.Click(back);
-        AwaitReload();
     }
 }

@@ -75,8 +75,8 @@ internal static class SwingDoors
         leaf.Add(
             new Body
             {
-                Mass = 8,
-                SpinDrag = 3,
+                Mass = 4,
+                SpinDrag = 4,
                 UseGravity = false,
                 Excluded = Scenery,
             }
@@ -98,7 +98,7 @@ internal static class SwingDoors
                 Enabled = false,
             }
         );
-        return leaf.Add(new PhysicDoorScript { maxRotacionPuertas = 100, Sonidos = ColonySounds.Door });
+        return leaf.Add(new PhysicDoorScript { maxRotacionPuertas = 155, Sonidos = ColonySounds.Door });
     }
 
     /// <summary>A steel leaf with a porthole, a push plate and a kick plate that claws have been at.</summary>
