@@ -7,8 +7,8 @@ public static class DrammelScenes
     public static readonly Template ShootOut = new("CutsceneFinalDrammel", StageShootOut);
 
     private static readonly Sound Report = GunSounds.Report("drammel", weight: 0.35f);
-    private static readonly Material Wounded = Likeness.Of(Cast.Drammel).Bloodied(0.2f);
-    private static readonly Material Dying = Likeness.Of(Cast.Drammel).Bloodied(0.5f);
+    private static readonly Material Wounded = Likeness.Of(Cast.Drammel).Bloodied(0.35f);
+    private static readonly Material Dying = Likeness.Of(Cast.Drammel).Bloodied(0.56f);
 
     private static readonly Sound Cry = Synth.Once(
         "story/drammel-hit",
@@ -37,7 +37,7 @@ public static class DrammelScenes
 
     private static void StageWelcome(SceneObject set)
     {
-        var mark = ColonyRooms.Reception.At(5.7, ColonyRooms.GalleryHeight, 10.3);
+        var mark = ColonyRooms.Reception.At(5.7, ColonyRooms.GalleryHeight, 10.1);
         var drammel = Cast.Drammel.Place(set, Roles.DrammelOnTheLanding, mark, yaw: 180);
         set.Add(new DrammelPrimeraCutscene { Drammel = drammel, Control = Switch.AddTo(drammel.Grip("Control")) });
     }
@@ -81,7 +81,7 @@ public static class DrammelScenes
             },
             (
                 "Final1",
-                CameraShot.Of(drammel, side: 28, distance: 1.7f) with
+                CameraShot.Of(drammel, side: -24, distance: 1.7f) with
                 {
                     Rise = 0.05f,
                     Push = 0.22f,

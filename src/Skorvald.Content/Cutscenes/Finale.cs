@@ -72,8 +72,23 @@ public static class Finale
             Rotations.Yaw(-4)
         );
         var head = raptor.FindDescendant(Bones.Head)!;
-        var artur = Cast.ArturBandaged.Place(set, Roles.ArturToTheRescue, seat + new Vector3(-1.1f, 0, -1.7f), yaw: 33);
+        var artur = Cast.ArturBandaged.Place(
+            set,
+            Roles.ArturToTheRescue,
+            seat + new Vector3(-0.9f, 0, -1.45f),
+            yaw: 32
+        );
         artur.Arm(Firearms.HuntingRifle);
+        artur
+            .Figure.AddChild("Firelight", new(0.7f, 1.6f, 1))
+            .Add(
+                new Light
+                {
+                    Colour = Lamps.Tungsten,
+                    Range = 4,
+                    Halo = 0,
+                }
+            );
 
         var (flash, blood) = (
             set.Mark("LuzTiroArtur", seat + new Vector3(-1.6f, 1.5f, -2.6f)),

@@ -52,7 +52,6 @@ public sealed class FindsTests
     public void In_every_interior_she_stands_on_the_floor_and_has_a_way_to_each_find()
     {
         using var game = TestGame.Bare();
-        var route = new Route();
 
         // The colony has locked doors and stairs that are passages, and tests of its own.
         Assert.All(
@@ -62,14 +61,13 @@ public sealed class FindsTests
                 BrenkoPrefs.mapa.PlaceInterior(plan.Number);
                 Assert.True(Navigator.Nearest(plan.Entry, 0.1f, BodySize.Small, out var floor));
                 Assert.Equal(plan.Origin.Y, floor.Y, 0.005f);
+                var lifts = BrenkoPrefs.mapa.InterioresInstanciados[plan.Number]!.AllInChildren<TransporteScript>();
+                Vector3[] arrivals = [plan.Entry, .. lifts.Select(lift => lift.PosTeletransporte)];
                 foreach (var find in plan.Finds)
-                {
-                    Navigator.FindRoute(plan.Entry, plan.Origin + find.Position.Flat, BodySize.Small, route);
                     Assert.True(
-                        route.Corners[^1].DistanceTo(plan.Origin + find.Position.Flat) < 2,
+                        arrivals.Any(from => HasWay(from, plan.Origin + find.Position.Flat)),
                         $"No way to {find.Item}."
                     );
-                }
             }
         );
     }
@@ -101,6 +99,13 @@ public sealed class FindsTests
         game.Press(MouseButton.Left);
 
         Assert.True(BrenkoPrefs.Logros.LogroDesbloqueado[achievement]);
+    }
+
+    private static bool HasWay(Vector3 from, Vector3 to)
+    {
+        var route = new Route();
+        Navigator.FindRoute(from, to, BodySize.Small, route);
+        return route.Corners[^1].DistanceTo(to) < 2;
     }
 
     private static string? FaultOf(Vector3 foot, float radius)

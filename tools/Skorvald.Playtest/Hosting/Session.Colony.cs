@@ -11,7 +11,8 @@ public partial class Session
             Interior.Colony,
             story =>
             {
-                story.primerEncuentroDrammel = story.SpawneoVelocisDesbloqueoPuertas = true;
+                story.dioObjetivoColoniaEsperanza = story.primerEncuentroDrammel = true;
+                story.SpawneoVelocisDesbloqueoPuertas = true;
                 soFar?.Invoke(story);
             }
         );

@@ -10,7 +10,7 @@ internal sealed class ColonyShots : IShotSet
     private static readonly (Chamber Room, float X, float Z, float Yaw)[] Views =
     [
         (Reception, 6, 1.4f, 0), (Administration, 9.2f, 3.6f, 295), (Storage, 10.2f, 6, 290), (Hall, 1.85f, 0.6f, 0),
-        (Washroom, 3.2f, 5.9f, 185), (Biology, 1.2f, 3.4f, 55), (LiftLobby, 1.6f, 0.8f, 0), (Walkway, 1, 1.5f, 90),
+        (Washroom, 2, 5.6f, 140), (Biology, 13.4f, 6.6f, 300), (LiftLobby, 1.6f, 0.8f, 0), (Walkway, 1, 1.5f, 90),
         (LabCorridor, 1.5f, 0.8f, 0), (Dormitory, 1, 1.5f, 90), (RoomA1, 1.5f, 4.8f, 165), (RoomA2, 2.6f, 4.7f, 200),
         (RoomA3, 1.8f, 4.9f, 185), (RoomB1, 1.5f, 4.8f, 170), (RoomB2, 2.6f, 4.7f, 200), (WorksCorridor, 1.5f, 0.6f, 0),
         (Infirmary, 7, 0.9f, 335), (Cafeteria, 5, 0.7f, 0), (Engineering, 2, 1, 40), (Vault1, 1.7f, 0.9f, 0),
@@ -41,7 +41,9 @@ internal sealed class ColonyShots : IShotSet
         );
         studio.Player.Teletransportar(standing, Rotations.Yaw(yaw));
         studio.Player.UsarLinterna();
-        studio.Run(1.2f);
+        studio.ShowHud(false);
+        BrenkoPrefs.Dialogo.LimpiarDialogo();
+        studio.Run(4);
     }
 
     private static void Puzzles(Studio studio, bool solved)
@@ -115,7 +117,8 @@ internal sealed class ColonyShots : IShotSet
     private static void ShootOut(Studio studio)
     {
         var scene = studio.StageShootOut();
-        studio.Strip(2, interval: 5);
+        SnapAfter(3);
+        SnapAfter(24);
         studio.RunUntil(() => scene.drammelComenzoDisparar, within: 60);
         SnapAfter(0.02f);
         scene.Drammel.Figure.GetInChildren<DetectorDisparo>()!.Disparado();

@@ -14,7 +14,7 @@ public static class ColonyInterior
         Extent = ((-392, 0, 105), (-315, 6, 183)),
         DoorSound = IndoorSounds.SteelDoor,
         Tone = ColonySounds.Presence,
-        Ambient = new(0.135f, 0.15f, 0.16f),
+        Ambient = new(0.17f, 0.19f, 0.205f),
         Haze = new(0.02f, 0.028f, 0.028f),
         FogEnd = 42,
         Furnish = Furnish,
@@ -69,17 +69,17 @@ public static class ColonyInterior
         const float Table = Furniture.TableHeight;
         Vector3[] ammunition =
         [
-            Reception.At(3.2, 0.2, 1.4), Reception.At(9.3, 0.2, 7.6), Administration.At(2, 0.2, 4.4), Storage.At(8.6, 0.2, 2),
-            Storage.At(8.8, 0.2, 9), Washroom.At(3, 0.2, 5.4), Walkway.At(14, 0.2, 0.7), RoomA1.At(1.2, 0.2, 2),
-            RoomA2.At(3.6, 0.2, 4.4), Cafeteria.At(8.6, 0.2, 2), Cafeteria.At(2, 0.2, 14.6), Engineering.At(13, 0.2, 2.4),
-            Engineering.At(2, 0.2, 6), Biology.At(2, 0.2, 6.5), Biology.At(11, 0.2, 2), Infirmary.At(9, 0.2, 2),
-            RoomB1.At(2, 0.2, 3), RoomB2.At(1.2, 0.2, 3), LiftLobby.At(2.8, 0.2, 2), Landing.At(1.4, 0.2, 3),
-            Landing.At(4.6, 0.2, 3), Crossing.At(9.5, 0.2, 2.2),
+            Reception.At(3.2, 0.1, 1.4), Reception.At(9.3, 0.1, 7.6), Administration.At(2, 0.1, 4.4), Storage.At(8.6, 0.1, 2),
+            Storage.At(8.8, 0.1, 9), Washroom.At(3, 0.1, 5.4), Walkway.At(14, 0.1, 0.7), RoomA1.At(1.2, 0.1, 2),
+            RoomA2.At(3.6, 0.1, 4.4), Cafeteria.At(8.6, 0.1, 2), Cafeteria.At(2, 0.1, 14.6), Engineering.At(13, 0.1, 2.4),
+            Engineering.At(2, 0.1, 6), Biology.At(2, 0.1, 6.5), Biology.At(11, 0.1, 2), Infirmary.At(9, 0.1, 2),
+            RoomB1.At(2, 0.1, 3), RoomB2.At(1.2, 0.1, 3), LiftLobby.At(2.8, 0.1, 2), Landing.At(1.4, 0.1, 3),
+            Landing.At(4.6, 0.1, 3), Crossing.At(9.5, 0.1, 2.2),
         ];
         Vector3[] kits =
         [
-            Reception.At(9.6, 1.1, 5.6), Administration.At(7.4, Table, 1.3), Washroom.At(2.2, 1.22, 0.24), Cafeteria.At(2.6, Table, 4.6),
-            Infirmary.At(10, 1.22, 7.76), Infirmary.At(9, 1.22, 7.76), RoomB1.At(4.2, 0.52, 1.6), Nursery.At(0.7, Table, 3),
+            Reception.At(9.6, 1.1, 5.6), Administration.At(7.4, Table, 1.3), Washroom.At(2.2, 1.21, 0.32), Cafeteria.At(2.6, Table, 4.6),
+            Infirmary.At(10, 1.21, 7.68), Infirmary.At(9, 1.21, 7.68), RoomB1.At(4.2, 0.52, 1.6), Nursery.At(0.7, Table, 3),
         ];
         return
         [

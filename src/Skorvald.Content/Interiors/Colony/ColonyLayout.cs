@@ -22,11 +22,11 @@ public static class ColonyLayout
         new(-378.15f, 163, North, Passage.Open) { SignOnTheWayOut = "textoRecepcion2" },
         new(-380, 169, West, Passage.Double) { Leaves = [7, 8], Paint = Coats.Olive, Sign = "textoDeposito" },
         new(-376.3f, 168.3f, East) { Sign = "textoBaño" },
-        new(-376.3f, 173, East, Passage.Double) { Leaves = [9, 10], Paint = Coats.Cream, Sign = "textoLaboratorio1" },
+        new(-376.3f, 173, East, Passage.Double) { Leaves = [9, 10], Paint = Coats.Cream * 0.75f, Sign = "textoLaboratorio1" },
         new(-378.7f, 176, North) { Leaves = [11], Paint = Coats.Oxide },
         new(-368, 158.5f, East) { Leaves = [14] },
         new(-363.5f, 160, North, Passage.Open),
-        new(-363.5f, 169.5f, North) { Leaves = [12], Paint = Coats.Cream, Sign = "textoLaboratorio1-2" },
+        new(-363.5f, 169.5f, North) { Leaves = [12], Paint = Coats.Cream * 0.75f, Sign = "textoLaboratorio1-2" },
     ];
 
     // csharpier-ignore
@@ -39,7 +39,7 @@ public static class ColonyLayout
         new(-325.5f, 157, South) { Leaves = [18], Paint = Coats.Navy, Sign = "textoHabitacion4" },
         new(-320.5f, 157, South) { Leaves = [19], Paint = Coats.Navy, Sign = "textoHabitacion5" },
         new(-339.5f, 160, North, Passage.Open),
-        new(-331, 160, North, Passage.Double) { Leaves = [22, 23], Paint = Coats.Cream, Sign = "textoEnfermeria" },
+        new(-331, 160, North, Passage.Double) { Leaves = [22, 23], Paint = Coats.Cream * 0.75f, Sign = "textoEnfermeria" },
         new(-321, 160, North, Passage.Double) { Sign = "textoCafeteria" },
         new(-339.5f, 168, North, Passage.Double) { Sign = "textoLaboratorio2" },
         new(-326, 173, West),
@@ -55,7 +55,7 @@ public static class ColonyLayout
         new(-347.6f, 137.5f, East),
         new(-349.3f, 129.5f, South, Passage.Open),
         new(-343, 129.5f, South),
-        new(-349.3f, DrammelCutsceneFinal.PlayerZDoorPos, South, Passage.Double) { Leaves = [2, 1], Paint = Coats.Oxide, Sign = "textoSotano" },
+        new(-349.3f, DrammelCutsceneFinal.PlayerZDoorPos, South, Passage.Double) { Leaves = [2, 1], Paint = Coats.Teal * 0.8f, Sign = "textoSotano" },
         new(-354.5f, DrammelCutsceneFinal.PlayerZDoorPos, South, Passage.Double),
         new(-354.5f, 119.7f, South, Passage.Double) { Leaves = [30, 31], Paint = Coats.Olive },
     ];

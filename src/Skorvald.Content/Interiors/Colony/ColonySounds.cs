@@ -80,6 +80,46 @@ public static class ColonySounds
                 .Reverb(1.2f, 0.4f)
     );
 
+    /// <summary>Someone beats on a steel door, more and more weakly.</summary>
+    public static readonly Sound Pounding = Effect(
+        "pounding",
+        4,
+        dice =>
+            Repeated(6, 0.48f, () => Signal.Thump(0.25f, 110, 60).Add(Clack(dice, 0.22f), 0.5f))
+                .Shape(Contour.Through((0, 1), (3, 0.25f)))
+                .Reverb(1, 0.4f)
+    );
+
+    public static readonly Sound Scurrying = Effect(
+        "scurrying",
+        2.6f,
+        dice => Claws(dice).Add(Debris(dice, 0.8f, 40, 900), 0.5f, 0.9f)
+    );
+
+    /// <summary>Something has learned a woman's way of calling a name, but not the name.</summary>
+    public static readonly Sound Mimicry = Effect(
+        "mimicry",
+        4,
+        dice =>
+            new Throat
+            {
+                Pitch = Contour.Through((0, 370), (0.45f, 390), (0.6f, 300), (1.3f, 290), (1.9f, 170)),
+                Formants =
+                [
+                    Contour.Through((0, 550), (0.7f, 450), (1.9f, 800)),
+                    Contour.Through((0, 2000), (0.5f, 1900), (0.7f, 900)),
+                    2800,
+                ],
+                Sharpness = 8,
+                Growl = 0.15f,
+            }
+                .Call(dice, 1.9f)
+                .Shape(Contour.Through((0, 0), (0.08f, 1), (0.42f, 0.9f), (0.52f, 0.1f), (0.65f, 1), (1.9f, 0)))
+                .Reverb(2, 0.65f)
+    );
+
+    public static readonly Sound Singing = Synth.Pattern("colony/singing", 15, Loudness.Ambience, _ => Hymn());
+
     public static readonly Sound Hum = Synth.Loop(
         "colony/hum",
         2,
@@ -114,11 +154,7 @@ public static class ColonySounds
                         .Reverb(2.5f, 0.7f),
                     0.5f
                 )
-                .Add(
-                    Repeated(14, 0.09f, () => Click(dice, dice.Range(0.25f, 0.4f))).Reverb(1, 0.6f),
-                    0.2f,
-                    dice.Range(4f, 14)
-                )
+                .Add(Claws(dice), 0.2f, dice.Range(4f, 14))
                 .Add(Hymn(), 0.1f, 21)
     );
 
@@ -136,6 +172,9 @@ public static class ColonySounds
 
     private static Signal Repeated(int times, float interval, Func<Signal> sound) =>
         Enumerable.Range(0, times).Aggregate(Signal.Silence(0), (all, i) => all.Add(sound(), 1, i * interval));
+
+    private static Signal Claws(Dice dice) =>
+        Repeated(14, 0.09f, () => Click(dice, dice.Range(0.25f, 0.4f))).Reverb(1, 0.6f);
 
     private static Signal Hymn()
     {

@@ -14,7 +14,7 @@ public static class NoteScreen
         root.Text(
             "Texto",
             At.Centre(0, -4, Stationery.Width - 84, Stationery.Height - 130),
-            Typography.Paragraph.Sized(20).Floating
+            Typography.Paragraph.Sized(24).Floating
         );
         root.Text("Pagina", At.Bottom(0, 18, Stationery.Width, 30), Typography.Body.Centred.In(Theme.Muted));
 

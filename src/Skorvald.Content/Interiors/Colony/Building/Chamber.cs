@@ -16,6 +16,8 @@ public sealed class Chamber(string name, Xy min, Xy max, Decor decor, Action<Fur
 
     public float Depth => max.Y - min.Y;
 
+    public bool IsCorridor => MathF.Min(Width, Depth) < 3.8f;
+
     public Vector3 Origin => new(min.X, ColonyLayout.FloorAt(min.Y), min.Y);
 
     public IReadOnlyList<Passage> Passages => field ??= [.. ColonyLayout.Passages.Where(way => Holds(way.X, way.Z))];

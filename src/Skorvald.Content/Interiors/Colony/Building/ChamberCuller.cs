@@ -31,8 +31,11 @@ internal sealed class ChamberCuller : Component
         foreach (var (plan, room) in rooms)
         {
             var isSeen = near.Overlaps(plan.Passages);
+
+            // Lamps shine through walls, so a room's own stay off until she is next door.
+            var isLit = plan.IsCorridor ? isSeen : here.Passages.Intersect(plan.Passages).Any();
             room.AllInChildren<MeshView>(includeInactive: true).ForEach(view => view.Enabled = isSeen);
-            room.AllInChildren<Light>(includeInactive: true).ForEach(light => light.Enabled = isSeen);
+            room.AllInChildren<Light>(includeInactive: true).ForEach(light => light.Enabled = isLit);
         }
     }
 }

@@ -12,10 +12,10 @@ public sealed record Decor(Coat Wall, Coat Dado, Coat Floor)
     public static readonly Decor Public = new(Coats.Plaster(0xB4B29E), Coats.Plaster(0x4E6654), new(Chequer, 0xC8C4B0));
     public static readonly Decor Passageway = Public with { Floor = new(Materials.Tile, 0x70746A) };
     public static readonly Decor Office = new(Coats.Plaster(0xB0A284), Coats.Planks * 0.6f, Coats.Planks * 0.62f);
-    public static readonly Decor Home = Office with { Wall = Coats.Plaster(0xA8A898), Dado = Coats.Plaster(0x62707A) };
+    public static readonly Decor Home = Office with { Wall = Coats.Plaster(0x909082), Dado = Coats.Plaster(0x62707A) };
     public static readonly Decor Clinical = new(
-        Coats.Plaster(0xA8B2A8),
-        new(Materials.Tile, 0xB4C4BC),
+        Coats.Plaster(0x929C92),
+        new(Materials.Tile, 0x8EA098),
         new(Materials.Tile, 0x7E8A86)
     )
     {

@@ -80,9 +80,9 @@ public static class Apparatus
             m.Shine((0, 1.1, 0.75), Brine, range: 4, intensity: 0.9f);
             m.Fixture(
                 "Specimen",
-                (0, 1.2, 0.25),
+                (0, 1.45, 0.42),
                 holder => Exhibits.Preserve(holder, specimen, scale, alive),
-                (-58, 25, 0)
+                (-78, 0, 0)
             );
         };
 
@@ -209,13 +209,28 @@ public static class Apparatus
         m.Put(Signs.Stencil("PROTÓTIPO", 0.9f, 0.18f, Signs.Yellow), (0, 0.7, 0.44));
     }
 
-    /// <summary>Half a cow on a chain.</summary>
+    /// <summary>What is left of a side of beef, on a chain.</summary>
     public static void Feed(ModelBuilder m)
     {
         m[Coats.Iron].Rod(default, (0, -1, 0), 0.012f, sides: 4);
-        m[Coats.Flesh * 1.3f].Sphere((0, -1.5, 0), (0.24, 0.55, 0.16), sides: 9, lumps: 0.35f);
-        for (var y = -1.75f; y < -1.3f; y += 0.09f)
-            m[Coats.Bone].Torus((0, y, 0.02), (0, 1, 0.3), 0.2f, 0.012f, 8, 3);
+        m[Coats.Bone * 0.7f]
+            .Tube([(0, -0.9, 0), (0.04, -1.2, -0.03), (0, -1.6, -0.16), (0.02, -2.25, -0.14)], 0.025f, sides: 5);
+        m[Coats.Flesh * 0.8f]
+            .Sphere((0.03, -1.35, -0.03), (0.17, 0.3, 0.15), sides: 12, lumps: 0.3f)
+            .Sphere((0, -1.85, -0.14), (0.21, 0.42, 0.07), sides: 12, lumps: 0.45f);
+        for (var y = -2.15f; y < -1.6f; y += 0.085f)
+            m.BothSides(() =>
+                m[Coats.Bone * m.Dice.Range(0.4f, 0.7f)]
+                    .Tube(
+                        Curves.Through(
+                            [(0, y, -0.14), (0.22, y - 0.03, -0.04), (0.17, y - 0.1, m.Dice.Range(0.04f, 0.22f))],
+                            3
+                        ),
+                        0.016f,
+                        0.008f,
+                        sides: 4
+                    )
+            );
     }
 
     private static void TankEnds(ModelBuilder m)

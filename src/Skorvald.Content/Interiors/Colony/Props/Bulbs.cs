@@ -143,6 +143,7 @@ public static class Bulbs
                             Colour = colour,
                             Range = range,
                             Intensity = Strength,
+                            Halo = 0.12f,
                         }
                     );
                 bulb.Add(

@@ -15,7 +15,7 @@ public static class Openables
 
     private static readonly Model CabinetDoor = new(m =>
     {
-        m[Coats.Cream].Box((0.27, 0.25, 0), (0.54, 0.52, 0.02), 0.005f);
+        m[Coats.Cream * 0.8f].Box((0.27, 0.25, 0), (0.54, 0.52, 0.02), 0.005f);
         m[Coats.Paint(0x2E6A42)]
             .Box((0.27, 0.25, 0.008), (0.26, 0.08, 0.01))
             .Box((0.27, 0.25, 0.008), (0.08, 0.26, 0.011));
@@ -51,10 +51,8 @@ public static class Openables
     /// <summary>A first-aid cabinet on a wall behind it; its shelf is at its origin.</summary>
     public static void MedicineCabinet(ModelBuilder m)
     {
-        m[Coats.Cream * 0.8f]
-            .Box((0, 0.25, 0.01), (0.54, 0.52, 0.02))
-            .Box((0, 0, 0.19), (0.54, 0.02, 0.38))
-            .Box((0, 0.5, 0.19), (0.54, 0.02, 0.38));
+        m.Block(Coats.Cream * 0.8f, (0, 0, 0.19), (0.54, 0.02, 0.38));
+        m[Coats.Cream * 0.8f].Box((0, 0.25, 0.01), (0.54, 0.52, 0.02)).Box((0, 0.5, 0.19), (0.54, 0.02, 0.38));
         m.BothSides(() => m.Block(Coats.Cream * 0.8f, (0.26, 0.25, 0.19), (0.02, 0.52, 0.38)));
         m.Fixture(
             "Puerta",

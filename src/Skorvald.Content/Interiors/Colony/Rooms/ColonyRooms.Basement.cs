@@ -58,6 +58,7 @@ public static partial class ColonyRooms
         r.Model[Coats.Ochre].Box((1.1, 0.004, 5.25), (0.12, 0.008, 10));
         r.Put(Stains.Blood(2.4f), 0.9, 5.4);
         r.Hang(Strip(Stutters), 1.2, 6.2, 90);
+        r.Put(Hauntings.Glimpse(Bestiary.Coelophysis, Crossing.At(11, 0, 1.7), Crossing.At(1.5, 0, 1.2)), 1.7, 5);
         r.Pipes(2.7);
     }
 
@@ -149,7 +150,10 @@ public static partial class ColonyRooms
         r.Model.Put(Furniture.Shelves(1.8f, 2.6f), (8.2, 0, 5), (-14, 270, 6));
         r.Put(Stains.Scorch(7), 6, 2.6);
         r.North(OnWall(Stains.Scorch(4)), 6.6, y: 1.8);
-        r.North(Alarm(), 1.8, y: 2.5);
+        r.South(Alarm(), 3, y: 2.5);
+        r.Put(Clutter.Rubble(Coats.DarkConcrete * 0.7f, 0.6f), 5.4, 6);
+        r.Model.Girder(Coats.Rust * 0.6f, (5.7, 0, 6.2), (3, 3.4, 6.1), 0.2f);
+        r.Put(Lamps.Fire, 5.3, 6, y: 0.15);
         r.Strew(Clutter.Papers, 14);
         r.Strew(Clutter.Litter, 8);
         r.Hang(Cavein(3.4f), 4, 3.6);
@@ -168,9 +172,15 @@ public static partial class ColonyRooms
         r.East(FrontDoors, 9.6);
         r.Put(Wreckage, 12.4, 9.4, 40);
         r.Put(Clutter.Rubble(Coats.DarkConcrete, 1.4f), 12.6, 11.4);
-        r.Put(Wreckage, 5.4, 4.6, 200);
+        r.Put(Wreckage, 6.4, 4.6, 200);
+        r.Put(Wreckage, 9.8, 3.6, 80);
+        r.Put(Machinery.Cage(2, 2, 2.4f), 2, 5.6, 70);
+        r.Put(Remains.Skeleton, 10.6, 11.2, 250);
+        r.Put(Stains.DragMarks(5), 6.6, 9.2, 63);
+        r.North(Signs.Daubed("NINGUÉM SAI", 2.2f, 0.5f), 8.2, y: 1.55);
+        r.Strew(Clutter.Litter, 8);
         r.Put(Stores.FallenDrum, 11, 6, 30);
-        r.North(Stores.Crates, 5.2, 1);
+        r.North(Stores.Drums, 4.4, 1);
         r.North(OnWall(Stains.Claws(1.8f)), 10.4, y: 1.8);
         r.Hang(Feed, 10.6, 4.6);
         r.Hang(Cavein(4.6f), 11.8, 9.4);

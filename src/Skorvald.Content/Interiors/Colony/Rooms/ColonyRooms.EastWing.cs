@@ -64,6 +64,8 @@ public static partial class ColonyRooms
         r.Hang(Strip(Stutters), 4.5, 1.5, 90);
         r.Hang(Dangling(Dying), 13.5, 1.5, 90);
         r.Hang(Cavein(), 19.5, 1.4);
+        r.Put(Hauntings.Noise(ColonySounds.Pounding, Dormitory.At(17.5, 1, 0)), 15.5, 1.5);
+        r.Put(Hauntings.Noise(ColonySounds.Scurrying, Dormitory.At(19.5, 3, 1.4)), 25, 1.5);
         r.Hang(DeadStrip, 22.5, 1.5, 90);
         r.Pipes(2.4);
     }
@@ -138,6 +140,7 @@ public static partial class ColonyRooms
         r.Put(DeskLamp, 1.35, 0.4, 40, Desktop);
         r.West(TornVent, 2.6, y: 1.9);
         r.West(Furniture.Chair, 2.6, 0.35);
+        r.West(Hauntings.Murmur(ColonySounds.Singing, range: 7), 2.6, y: 1.9);
         r.Put(Tools, 0.9, 3.3, 40);
         r.West(Furniture.Shelves(), 4.2, 0.22);
         r.East(Noticeboard, 1.3, y: 1.7);
@@ -167,6 +170,10 @@ public static partial class ColonyRooms
         r.Put(Curtain(2.6f), 2.6, 6.5, 90);
         r.Put(Curtain(2.6f), 5.3, 6.5, 90);
         r.Put(Curtain(1.8f), 1.1, 5.2, 180);
+        r.Put(LadenTrolley, 8.4, 4.4, 20);
+        r.Put(DripStand, 7.6, 5.2, 40);
+        r.Put(Stores.Bucket, 9.2, 3.6);
+        r.Strew(Clutter.Papers, 6);
         r.North(Openables.MedicineCabinet, 9, y: 1.2);
         r.North(Openables.MedicineCabinet, 10, y: 1.2);
         r.East(ChimneyBreast, 4);
@@ -232,6 +239,11 @@ public static partial class ColonyRooms
         r.South(Machinery.Generator, 7, 1);
         r.South(Furniture.Shelves(1.8f, 2.4f), 11, 0.22);
         r.South(Stores.CableReel, 13.6, 1);
+        r.Put(Machinery.Cage(1.8f, 2, 2.2f), 11.2, 3.4, 300);
+        r.Put(Stores.ArmyCases, 3.8, 6.2, 15);
+        r.Put(Furniture.Stool, 8.4, 3.6);
+
+        r.Strew(Clutter.Litter, 7);
         r.West(Bench(2.4f, Tools), 4, 0.46);
         r.West(Noticeboard, 4, y: 1.9);
         r.North(Mainframe, 10.6, 0.34);

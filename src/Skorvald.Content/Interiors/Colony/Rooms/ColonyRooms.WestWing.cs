@@ -57,7 +57,8 @@ public static partial class ColonyRooms
         r.Put(Stains.Blood(2.6f), 5.4, 5.6);
         r.Put(Stains.DragMarks(6), 3.6, 8.6, -32);
         r.Strew(Clutter.Papers, 12);
-        r.Hang(Pendant(Stutters, drop: 2.3f, range: 9), 6, 4.6);
+        r.Hang(Pendant(Stutters, drop: 2.3f, range: 9), 3.4, 5);
+        r.Hang(Pendant(Dying, drop: 2.3f, range: 7), 8.6, 7);
         r.Hang(Overgrowth.Creepers(2.5f, 3.4f), 0.3, 5, 270);
     }
 
@@ -70,7 +71,7 @@ public static partial class ColonyRooms
         m.Block(Coats.Plaster(0x4E6654), (0, GalleryHeight - 0.1, Front), (2 * Half, 0.62, 0.12));
         m.Put(Signs.Stencil("COLÔNIA ESPERANZA", 4.6f, 0.48f), (0, GalleryHeight - 0.1, Front + 0.05));
         m.Solid(Layer.Metal, (0, GalleryHeight + 1.5, Front), (2 * Half, 3, 0.05));
-        m[Materials.Glass, Colour.White with { A = 0.35f }].Box((0, GalleryHeight + 1.5, Front), (2 * Half, 2.7, 0.01));
+        m[Materials.Glass, Colour.White with { A = 0.12f }].Box((0, GalleryHeight + 1.5, Front), (2 * Half, 2.7, 0.01));
         m[Coats.Iron].Box((0, GalleryHeight + 0.95, Front), (2 * Half, 0.04, 0.06));
         m.BothSides(() =>
         {
@@ -78,10 +79,26 @@ public static partial class ColonyRooms
             foreach (var x in (float[])[1.3f, 3.6f])
                 m[Coats.Iron].Box((x, GalleryHeight + 1.5, Front), (0.07, 3, 0.08));
             m[Coats.Darkness].Box((Half, GalleryHeight + 1.1, 1.5), (0.04, 2.2, 1.2));
-            m.Put(Furniture.FilingCabinet, (2.2, GalleryHeight, 0.35));
+            m.Put(Furniture.FilingCabinet, (3, GalleryHeight, 0.35));
         });
-        m.Put(Signs.Board("NADA SE EXTINGUE", 3.4f, 0.6f, Signs.Chalk, Signs.Red), (0, GalleryHeight + 2.4, 0.03));
-        m.Shine((0.6, GalleryHeight + 2, 3.4), Fluorescent, range: 6, intensity: 1.3f);
+        m[Coats.RedCloth * 0.45f]
+            .Sheet(60, 1, (u, v) => (5 * u - 2.5, GalleryHeight + 2.9 * v, 0.12 + 0.06 * MathF.Sin(u * 90)));
+        m.Fixture(
+            "Spotlight",
+            (0.3, GalleryHeight + 2.5, 4.2),
+            lamp =>
+                lamp.Add(
+                    new Light
+                    {
+                        Kind = LightKind.Spot,
+                        ConeAngle = 70,
+                        Range = 8,
+                        Intensity = 3.2f,
+                        Halo = 0.05f,
+                    }
+                ),
+            euler: (30, 180, 0)
+        );
     }
 
     private static void FurnishAdministration(Furnisher r)
@@ -100,6 +117,12 @@ public static partial class ColonyRooms
         r.North(Noticeboard, 5, y: 1.95);
         r.Put(Openables.Desk, 7, 1.3);
         r.Put(Typewriter, 6.7, 1.3, 10, Desktop);
+        r.Put(Openables.Desk, 7.6, 6.2, 180);
+        r.Put(Typewriter, 7.8, 6.2, 170, Desktop);
+        r.Put(Clutter.Books, 7.1, 6.1, 20, Desktop);
+        r.Put(Furniture.Chair, 7.7, 5.3, 340);
+        r.Put(Stains.Blood(1.2f), 7.5, 6.2, y: Desktop - 0.02);
+        r.Strew(Clutter.Carton, 5);
         r.South(Furniture.Shelves(1.8f), 3.6, 0.22);
         r.South(Window(), 7, y: 1.9);
         r.West(Window(), 4.4, y: 1.9);
@@ -151,6 +174,7 @@ public static partial class ColonyRooms
         r.Strew(Clutter.Papers, 5);
         r.Hang(Strip(Stutters), 1.85, 4.8);
         r.Hang(Cavein(), 1.9, 8.2);
+        r.Put(Hauntings.Noise(ColonySounds.Scurrying, Hall.At(1.9, 3, 8.2)), 1.85, 8.6);
         r.Hang(DeadStrip, 1.85, 11);
         r.Pipes(0.4);
     }
@@ -174,11 +198,11 @@ public static partial class ColonyRooms
 
     private static void FurnishBiology(Furnisher r)
     {
-        r.North(Tank(Bestiary.Compsognathus, 1.15f), 2, 0.85);
-        r.North(Tank(Bestiary.Coelophysis, 0.55f), 4.5, 0.85);
+        r.North(Tank(Bestiary.Compsognathus, 1.4f), 2, 0.85);
+        r.North(Tank(Bestiary.Coelophysis, 0.5f), 4.5, 0.85);
         r.North(BrokenTank, 7, 0.85);
         r.North(Tank(Bestiary.Dilophosaurus, 0.27f), 9.5, 0.85);
-        r.North(Tank(Bestiary.Velociraptor, 0.55f, alive: true), 12, 0.85);
+        r.North(Tank(Bestiary.Velociraptor, 0.48f, alive: true), 12, 0.85);
         r.Put(Bench(3.6f), 5, 5.4);
         r.Put(Bench(3.6f), 10.2, 5.4);
         r.South(Bench(4.8f), 4.4, 0.46);
@@ -227,6 +251,8 @@ public static partial class ColonyRooms
         r.Hang(Overgrowth.Creepers(1.3f, 2), 15.4, 0.9, 90);
         r.Hang(Overgrowth.Creepers(1, 1.4f), 16.6, 2.2, 90);
         r.Hang(Cavein(), 16.8, 1.5);
+        r.Put(Hauntings.Noise(ColonySounds.Mimicry, Walkway.At(19, 2, 0)), 9, 1.5);
+        r.Put(Hauntings.Glimpse(Bestiary.Troodon, RoomA1.At(1.6, 0, 3.5), WorksCorridor.At(1.4, 0, 5)), 19, 1.5);
         r.Hang(Strip(Stutters), 1.8, 1.5, 90);
         r.Hang(DeadStrip, 8, 1.5, 90);
         r.Hang(Dangling(Dying), 23, 1.5, 90);
@@ -241,6 +267,7 @@ public static partial class ColonyRooms
         r.East(Signs.Board("RISCO BIOLÓGICO", 1.4f, 0.4f, Signs.Soot, Signs.Yellow), 4, y: 1.8);
         r.Put(Remains.Bones, 2, 6.6);
         r.Put(Stains.Blood(2), 1.5, 8.6);
+        r.Put(Hauntings.Noise(ColonySounds.Pounding, LabCorridor.At(1.5, 1, 9.5)), 1.5, 5.4);
         r.West(Alarm(range: 5), 8, y: 2.4);
         r.Pipes(0.4);
     }
