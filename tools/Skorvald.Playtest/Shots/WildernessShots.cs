@@ -76,7 +76,14 @@ internal sealed class WildernessShots : IShotSet
         map.TerrenoInstanciado!.Require<Terrain>().TreeDistance = 1e4f;
         foreach (var place in map.Localizaciones.Where(place => !MapCells.IsMarked(place.Name, map.LocalizacionActual)))
             place.Create();
-        new SceneObject("Grade").Add(new Grade { Priority = int.MaxValue, Exposure = 2.6f, Vignette = 0.2f });
+        new SceneObject("Grade").Add(
+            new Grade
+            {
+                Priority = int.MaxValue,
+                Exposure = 2.1f,
+                Vignette = 0.2f,
+            }
+        );
         studio.Look(centre + new Vector3(0, 5200, -1), centre, fieldOfView: 22);
     }
 }

@@ -45,7 +45,7 @@ vec4 textured(inout Surface s) {
 #define FETCH(map) textureGrad(map, uv, across, up)
 #else
     vec2 uv = vUv * finish.w, across = dFdx(uv), up = dFdy(uv);
-#define FETCH(map) texture(map, uv, -0.4)
+#define FETCH(map) texture(map, uv)
 #endif
 #ifdef BUMPED
     vec2 slope = (FETCH(slopes).xy - 128.0 / 255.0) * finish.z * 3.0;
