@@ -254,6 +254,25 @@ public sealed class ColonyTests
         );
     }
 
+    [Fact]
+    public void Drammel_says_each_of_his_lines_once_and_then_falls_silent()
+    {
+        using var game = TestGame.Bare();
+        var story = game.StageColony(story => (story.tiempoPromedioMegafono, story.leyoNotaPrincipal) = (1, true));
+        var (lines, heard) = (StoryScript.Texts.Lines("DraMegafo"), new List<string>());
+        game.Stepped += () =>
+        {
+            if (story.timer[2] == 0)
+                heard.Add(BrenkoPrefs.Dialogo.sentenciaActual);
+        };
+
+        game.RunUntil(() => story.ComunicacionesMegafonoColoniaEsp.Count == 0, within: 400);
+        game.Run(20);
+
+        Assert.Equal(lines.Order(), heard.Distinct().Where(lines.Contains).Order());
+        Assert.False(story.sonidosPlayer.IsPlaying);
+    }
+
     private static PhysicDoorScript Door(string path) => Colony.Child(path).Require<PhysicDoorScript>();
 
     private static bool CanReach(TestGame game, Component piece) =>

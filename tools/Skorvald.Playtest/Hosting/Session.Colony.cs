@@ -28,10 +28,12 @@ public partial class Session
         return AwaitScene<DrammelCutsceneFinal>();
     }
 
+    /// <summary>Has her fall, gun in hand, after the explosion.</summary>
     public CutsceneFinal StageFinale()
     {
         StageColony(story => story.fueHastaSotano = story.DrammelExplotoColoniaEsp = true);
-        Story.TaisEnProblemas = true;
+        Arm(Firearms.Pistol);
+        Player.NuevoDaño(null, Player.Salud, false, false);
         return AwaitScene<CutsceneFinal>();
     }
 

@@ -21,6 +21,13 @@ public static class ColonyInterior
         Finds = [.. Supplies()],
     };
 
+    /// <summary>Lays out every room ahead of time, so that coming in only has to add them.</summary>
+    public static void Prepare()
+    {
+        foreach (var chamber in ColonyLayout.Chambers)
+            chamber.Prepare();
+    }
+
     private static void Furnish(SceneObject colony)
     {
         var culler = colony.Add<ChamberCuller>();

@@ -95,6 +95,8 @@ public static class ColonyLayout
 
     public static IReadOnlyList<Chamber> Ruined => [BurstPens, RuinedCrossing, RuinedOffice];
 
+    public static IEnumerable<Chamber> Chambers => [.. WestWing, .. EastWing, .. Basement, .. Whole, .. Ruined];
+
     /// <summary>Where hunters come out: corners that cannot be seen from a corridor.</summary>
     // csharpier-ignore
     public static IReadOnlyList<Vector3> Lairs =>

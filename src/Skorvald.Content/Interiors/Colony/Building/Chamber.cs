@@ -39,6 +39,8 @@ public sealed class Chamber(string name, Xy min, Xy max, Decor decor, Action<Fur
         return x > min.X - Slack && x < max.X + Slack && z > min.Y - Slack && z < max.Y + Slack;
     }
 
+    public void Prepare() => Model.Prepare();
+
     public SceneObject AddTo(SceneObject parent)
     {
         var room = parent.AddChild(name, Origin);
