@@ -32,7 +32,7 @@ public static partial class Bestiary
             DinosCarnivoros = [.. Carnivores.Select(species => species.Template)],
             DinosHevivoros = [.. Herbivores.Select(species => species.Template)],
             DinoVoladores = [.. Flyers.Select(species => species.Template)],
-            tiempoSpawneadoPromedio = 28,
+            tiempoSpawneadoPromedio = 22,
             maxDinos = 6,
             distSpawneo = 48,
         };

@@ -151,7 +151,7 @@ public sealed partial class StoryRun
             firearms.Select(firearm => $"{firearm.Self.Tag} {firearm.Municion + firearm.MunicionExtra}")
         );
         Noted?.Invoke(
-            $"{Clock.RealTime / 60, 5:F1} min  {what}: {Player.Salud:F0} health, {Player.Curas} kits, {rounds}"
+            $"{Clock.RealTime / 60, 5:F1} min  {what}: {Player.Salud:F0} health, {Player.Curas} kits, {BrenkoPrefs.Kills} kills, {rounds}"
         );
     }
 }
