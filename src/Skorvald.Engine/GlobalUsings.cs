@@ -7,6 +7,7 @@ global using Skorvald.Engine.Input;
 global using Skorvald.Engine.Interface;
 global using Skorvald.Engine.Nature;
 global using Skorvald.Engine.Navigation;
+global using Skorvald.Engine.Network;
 global using Skorvald.Engine.Physics;
 global using Skorvald.Engine.Scenes;
 global using Skorvald.Engine.Storage;

@@ -13,6 +13,7 @@ public static class Runtime
     {
         Clock.Advance(seconds);
         Devices.BeginFrame();
+        Connection.Receive();
         InterfaceInput.Step();
 
         Lifecycle.RunFirstFrames();
@@ -37,6 +38,7 @@ public static class Runtime
         Sequences.ResumeAtEndOfFrame();
         Mixer.Step(Clock.RealDelta);
         Lifecycle.DestroyPending();
+        Connection.Send();
         SceneLoader.ChangeScene();
     }
 
@@ -48,12 +50,14 @@ public static class Runtime
         HasQuit = true;
         foreach (var component in Scene.All<Component>())
             component.Raise(Callback.Quit);
+        Connection.Close();
         Preferences.Flush();
     }
 
     /// <summary>Puts every service back as it is when the process starts.</summary>
     public static void Reset(int seed)
     {
+        Connection.Reset();
         Scene.Clear();
         SceneLoader.Reset();
         Lifecycle.Reset();

@@ -42,6 +42,11 @@ public sealed class AnimationController : Component
 
     internal int Serial { get; private set; }
 
+    internal Span<int> Parameters => parameters;
+
+    /// <summary>The state last played by name on the first layer, and how many have been.</summary>
+    internal (string? State, int Count) LastPlayed { get; private set; }
+
     public bool HasState(string state, int layer = 0) => Machine?.Layers[layer].Find(state) is not null;
 
     /// <summary>Makes a state current at once, from its beginning.</summary>
@@ -49,6 +54,8 @@ public sealed class AnimationController : Component
     {
         if (layer >= layers.Length || !layers[layer].Play(state))
             Log.Error($"{Self.Path} has no state \"{state}\" on layer {layer}.");
+        else if (layer == 0)
+            LastPlayed = (state, LastPlayed.Count + 1);
     }
 
     public string? StateName(int layer = 0) => layers[layer].State?.Name;

@@ -30,6 +30,9 @@ public static class RichText
     /// <summary>The tag that switches to a colour, without its alpha.</summary>
     public static string ColourTag(Colour colour) => $"<color=#{colour.HexDigits}>";
 
+    /// <summary>What a player typed, made safe to stand among tags: each opening bracket is cut off by an idle tag.</summary>
+    public static string Escape(string text) => text.Replace("<", "<</nobr>");
+
     /// <summary>The text as a reader sees it, without tags or sprites.</summary>
     public static string Strip(string text)
     {

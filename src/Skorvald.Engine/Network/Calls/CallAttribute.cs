@@ -1,0 +1,31 @@
+namespace Skorvald.Engine.Network;
+
+/// <summary>Whether a call waits for the objects that it names. One that does not is dropped when any is missing.</summary>
+public enum Waiting
+{
+    Never,
+
+    /// <summary>It acts in the frame after the one in which all are there.</summary>
+    Always,
+
+    /// <summary>As <see cref="Always"/>, but at once when nothing is missing.</summary>
+    IfMissing,
+}
+
+/// <summary>Declares a method of an interface to be a remote call, with the id under which it travels.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CallAttribute(uint id) : Attribute
+{
+    public uint Id => id;
+
+    /// <summary>Only the host may send it. That always holds for a call to the peers.</summary>
+    public bool HostOnly { get; init; }
+
+    /// <summary>The host, which has already done what the call tells of, skips it.</summary>
+    public bool GuestsOnly { get; init; }
+
+    /// <summary>The call to the peers that the host answers with, passing on the same arguments.</summary>
+    public string? Relay { get; init; }
+
+    public Waiting Waits { get; init; }
+}
