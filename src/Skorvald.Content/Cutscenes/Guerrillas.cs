@@ -33,7 +33,7 @@ internal static class Guerrillas
 
     private static Spot LiviasMark => Meeting.Facing(-1, 1.5f);
 
-    private static Spot AidesMark => new(Headquarters.CommandersChair.Offset(-1.15f, 0, -0.75f), 195);
+    private static Spot AidesMark => new(Headquarters.CommandersChair.Offset(1.35f, 0, -0.7f), 160);
 
     private static Actor Armed(SceneObject set, Person person, StateMachine role, Spot mark)
     {
@@ -71,12 +71,11 @@ internal static class Guerrillas
             ("Guerrilla1", From(Halt.Offset(1.6f, 0.7f, 3.6f), tais, Normal + 6) with { Up = -0.05f }),
             (
                 "Guerrilla2",
-                From(Halt.Offset(0.9f, 1.6f, -2.6f), sawmill) with
+                From(Halt.Offset(1.1f, 1.5f, -3.4f), sawmill) with
                 {
-                    Crane = 4.5f,
+                    Crane = 3.5f,
                     Push = 0.02f,
-                    Seconds = 8,
-                    Up = 0.15f,
+                    Seconds = 12, Up = 0.3f,
                     Key = 0,
                 }
             ),
@@ -128,7 +127,7 @@ internal static class Guerrillas
             },
             (
                 "Guerrilla10",
-                From(Headquarters.Stool.Offset(-2.6f, 1.75f, -4.6f), marcos, Normal) with
+                From(Headquarters.Stool.Offset(-2.5f, 1.75f, -5.2f), marcos, Normal) with
                 {
                     Push = 0.3f,
                     Seconds = 10,
@@ -176,9 +175,9 @@ internal static class Guerrillas
                 Universitaria = livia,
                 SonidoPuerta = IndoorSounds.WoodenDoor,
             },
-            ("Guerrilla20", From(Meeting.Offset(1.5f, 1.6f, -4.6f), sandra, Normal) with { Push = 0.25f, Seconds = 4 }),
-            ("Guerrilla21", Over(tais, sandra, shoulder: 0.55f, behind: 0.95f)),
-            ("Guerrilla22", Over(hostages, tais, shoulder: 0, behind: 1.45f) with { Lens = Normal - 4, Across = 0 }),
+            ("Guerrilla20", From(Meeting.Offset(-1.8f, 1.5f, -4), sandra, Normal) with { Push = 0.25f, Seconds = 4 }),
+            ("Guerrilla21", Over(tais, sandra, shoulder: -0.6f, behind: 0.95f)),
+            ("Guerrilla22", Over(hostages, tais, shoulder: 0, behind: 1.4f) with { Lens = Long + 6, Across = 0 }),
             ("Guerrilla23", Of(livia, side: 14, distance: 1.45f, Long + 4)),
             ("Guerrilla24", Over(tais, hostages, shoulder: -0.7f, behind: 0.8f) with { Lens = Normal, Across = -0.12f })
         );
@@ -191,7 +190,7 @@ internal static class Guerrillas
         Cast.Livia.Place(root, Roles.Anxious, LiviasMark).Says("livia");
         Cast.Marcos.Place(root, Roles.MarcosAtHisTable, Headquarters.CommandersChair).Says("marcos", height: 1.3f);
         Armed(root, Cast.Aide, Roles.OnGuard, AidesMark).Says("fighter1");
-        Armed(root, Fighter(0), Roles.OnGuard, new(Headquarters.Plan.At(8.6, 0, 11.3), 250)).Says("fighter2");
+        Armed(root, Fighter(0), Roles.OnGuard, new(Headquarters.Plan.At(7.6, 0, 12.6), 235)).Says("fighter2");
         Armed(root, Fighter(1), Roles.OnGuard, new(door.Offset(-1.7f, 0, 1.2f), door.Yaw)).Says("fighter1");
         Armed(root, Fighter(2), Roles.OnGuard, new(Atlas.Guerrilla.NorthGate.Offset(3.6f, 0, -1.5f), 230))
             .Says("fighter3");

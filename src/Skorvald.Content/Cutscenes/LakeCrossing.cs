@@ -23,7 +23,7 @@ internal static class LakeCrossing
         m[Materials.Bulb].Sphere(default, (0.45, 0.6, 0.45));
         m.Shine(default, Lamps.Tungsten, range: 30, intensity: 2);
         foreach (var pitch in (float[])[90, -90])
-            m.Put(Rooms.Sunbeam(3, 40), default, (pitch, 0, 0));
+            m.Put(Rooms.Sunbeam(4, 45), default, (pitch, 0, 0));
     });
 
     private static readonly StateMachine Revolving = StateMachine.Of(
@@ -62,11 +62,9 @@ internal static class LakeCrossing
             ),
             (
                 "Naval2",
-                From(Atlas.Naval.Berth.Offset(3.4f, 3.2f, -4.5f), Subject.Between(tais, caio), Normal + 6) with
-                {
-                    Push = 0.12f,
+                From(Pier.Offset(-3.4f, 2, 0.2f), Pier.Offset(1, 1.4f, 1.4f), Normal) with { Push = 0.12f,
                     Seconds = 7,
-                    Up = 0.5f,
+                    Up = 0.1f,
                 }
             )
         );

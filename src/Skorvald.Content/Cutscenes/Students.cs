@@ -36,9 +36,9 @@ internal static class Students
             },
             (
                 "Aeropuerto1",
-                From(Meeting.Offset(-1.7f, 1.9f, -6.6f), ines, Normal) with
+                From(Meeting.Offset(1, 1.75f, -7.1f), ines, Normal) with
                 {
-                    Push = 0.35f,
+                    Push = 0.2f,
                     Seconds = 10,
                     Up = 0.1f,
                 }
@@ -46,10 +46,7 @@ internal static class Students
             ("Aeropuerto2", Of(tais, side: -14, distance: 1.5f)),
             (
                 "Aeropuerto3",
-                Over(tais, Subject.Between(caio, ines), shoulder: -0.75f, behind: 1.2f) with
-                {
-                    Lens = Normal,
-                    Across = -0.2f,
+                Over(tais, Subject.Between(caio, ines), shoulder: -1.05f, behind: 1) with { Lens = Normal, Across = -0.3f,
                 }
             ),
             ("Aeropuerto4", Over(caio, tais, shoulder: 0.5f, behind: 0.9f) with { Lens = Long + 2 }),

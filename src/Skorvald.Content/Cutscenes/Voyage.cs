@@ -23,12 +23,14 @@ internal sealed class Voyage : Component
 
     private static readonly ParticleStyle Foam = Spray with
     {
-        Rate = 30,
-        Life = (2.5f, 4),
-        Speed = (0.2f, 0.6f),
-        Size = (0.3f, 0.6f),
-        Growth = 3,
+        Material = EffectMaterials.Ripple,
+        Rate = 14,
+        Life = (2, 3),
+        Speed = (0, 0.1f),
+        Size = (0.7f, 1.1f),
+        Growth = 4,
         Gravity = 0,
+        Facing = ParticleFacing.Up,
     };
 
     /// <summary>What is moved: it lies on the waterline, with its bow to +z.</summary>
@@ -41,7 +43,7 @@ internal sealed class Voyage : Component
     {
         foreach (var side in (int[])[-1, 1])
             Emit(Spray, new(side * 0.95f, 0.05f, 2), new(-35, side * 80, 0));
-        Emit(Foam, new(0, 0.05f, -3.7f), new(0, 180, 0));
+        Emit(Foam, new(0, 0.02f, -3.5f), new(-90, 0, 0));
         Self.Add(
             new SoundSource
             {

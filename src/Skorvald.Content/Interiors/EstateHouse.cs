@@ -41,7 +41,7 @@ public static class EstateHouse
             },
             Door = new(0, 0, Front - 0.12f, 180),
             Extent = ((West, 0, Back), (East, Height, Front)),
-            Ambient = new(0.19f, 0.175f, 0.16f),
+            Ambient = new(0.23f, 0.22f, 0.21f),
             Haze = new(0.06f, 0.05f, 0.04f),
             Finds =
             [
@@ -92,7 +92,7 @@ public static class EstateHouse
         )
         {
             using var _ = m.At((x, 1.75, z), yaw);
-            Rooms.Daylight(1.1f, 1.5f, reach: 2.6f, strength: 0.3f)(m);
+            Rooms.Daylight(1.1f, 1.5f, reach: 2.6f)(m);
             Rooms.Planked(1.1f, 1.5f)(m);
             m.BothSides(() => m.Put(Homeware.Hanging(Coats.Linen, 0.4f, 1.9f), (0.72, 0.95, 0.2)));
             m[Coats.DarkTimber].Rod((-1, 0.95, 0.25), (1, 0.95, 0.25), 0.015f);
@@ -102,9 +102,9 @@ public static class EstateHouse
     private static void CoffeeTable(ModelBuilder m)
     {
         var guest = HaciendaCutsceneScript.PlayerSeatPos - Plan.Origin;
-        m.Put(Homeware.Rug(3.4f, 2.7f, 0x7A3E32), default);
+        m.Put(Household.Rug(0x7A3E32, 3.4f, 2.7f), default);
         m.Put(Furniture.Table(1.45f, 0.95f), (-0.08, 0, 0), 90);
-        m[Coats.Linen].Box((-0.08, Top - 0.05, 0), (0.97, 0.11, 1.1), 0.004f);
+        m[Coats.Cloth(0x8E8470)].Box((-0.08, Top - 0.05, 0), (0.97, 0.11, 1.1), 0.004f);
         m.Put(Furniture.Chair, guest, 270);
         foreach (var chair in (Spot[])[HisChair, HerChair])
             m.Put(Furniture.Chair, chair.Position, chair.Yaw);
@@ -116,6 +116,7 @@ public static class EstateHouse
         m.Put(Homeware.Candle, (-0.15, Top + 0.005, 0.42));
         m[Coats.Iron].Rod((-0.08, Height, 0), (-0.08, 2.4, 0), 0.006f);
         m.Put(Lamps.Lantern, (-0.08, 2.05, 0));
+        m.Shine((-1.2, 2, Front - 1.4), new(0.6f, 0.72f, 0.85f), range: 7, intensity: 0.4f);
     }
 
     private static void Parlour(ModelBuilder m)
@@ -129,7 +130,7 @@ public static class EstateHouse
         m.Put(Signs.Board("DEUS ABENÇOE\nESTA CASA", 0.7f, 0.36f, Signs.Blue), (1.4, 1.9, Front - 0.15), 180);
 
         // What is pushed against the door at night has worn a track in the floor.
-        m.Put(Homeware.Wardrobe, (2.2, 0, Front - 0.5), 186);
+        m.Put(Household.Wardrobe, (2.6, 0, Front - 0.5), 186);
         m.Put(Stains.Claws(1.5f), (1, 0.004, Front - 0.6), 90);
         m.Put(Stores.Sacks, (-3, 0, 4), 8);
         m[Coats.DarkTimber].Beam((-1.1, 0, Front - 0.55), (-1.05, 2, Front - 0.18), 0.14f, 0.08f);
@@ -169,12 +170,12 @@ public static class EstateHouse
 
     private static void Bedroom(ModelBuilder m)
     {
-        m.Put(Homeware.Bed, (5.4, 0, KitchenWall + 1.2));
+        m.Put(Homeware.DoubleBed, (5.4, 0, KitchenWall + 1.2));
         m.Put(Homeware.Crucifix, (5.4, 1.9, KitchenWall + 0.15));
         m.Put(Stores.Crate(0.7f, 0.6f, 0.7f), (6.9, 0, -2));
         m.Put(Lamps.Lantern, (7.12, 0.6, -2.2));
-        m.Put(Homeware.Wardrobe, (East - 0.45, 0, 1.6), 270);
-        m.Put(Homeware.Rug(1.3f, 2, 0x4E6256), (5.3, 0, 1.6));
+        m.Put(Household.Wardrobe, (East - 0.45, 0, 1.6), 270);
+        m.Put(Household.Rug(0x4E6256, 1.3f, 2), (5.3, 0, 1.6));
 
         // He keeps watch from here while she sleeps.
         m.Put(Furniture.Chair, (5.6, 0, 3.5), 350);

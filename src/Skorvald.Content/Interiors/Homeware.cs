@@ -86,8 +86,8 @@ public static class Homeware
         }
     }
 
-    /// <summary>A double bed with its head to -z.</summary>
-    public static void Bed(ModelBuilder m)
+    /// <summary>With its head to -z.</summary>
+    public static void DoubleBed(ModelBuilder m)
     {
         m.Block(Mahogany, (0, 0.25, 0), (1.45, 0.3, 2), 0.02f);
         m[Mahogany]
@@ -97,22 +97,6 @@ public static class Homeware
         m[Coats.Linen].Box((0, 0.45, -0.6), (1.4, 0.18, 0.75), 0.06f);
         m.BothSides(() => m[Coats.Linen].Box((0.34, 0.6, -0.74), (0.56, 0.14, 0.36), (12, 4, 0), 0.06f));
     }
-
-    public static void Wardrobe(ModelBuilder m)
-    {
-        m.Block(Mahogany * 0.8f, (0, 1.02, 0), (1.3, 2.04, 0.58), 0.02f);
-        m[Mahogany].Box((0, 2.06, 0.02), (1.42, 0.09, 0.66), 0.03f);
-        m.BothSides(() => m[Mahogany].Box((0.31, 1.08, 0.29), (0.54, 1.7, 0.03), 0.012f));
-    }
-
-    /// <summary>A woven rug with a border.</summary>
-    public static Prop Rug(float width, float length, int rgb) =>
-        m =>
-        {
-            Coat[] bands = [Coats.Cloth(rgb), Coats.Burlap, Coats.Cloth(rgb) * 0.6f, Coats.Cloth(rgb)];
-            foreach (var (band, cloth) in bands.Index())
-                m[cloth].Box((0, 0.002 + band * 0.0015, 0), (width - band * 0.22, 0.004, length - band * 0.22));
-        };
 
     /// <summary>A studio photograph, browned by the years.</summary>
     public static Prop Portrait(Material print) =>

@@ -35,6 +35,7 @@ public static class StationHall
             },
             Door = new(0, 0, Front + 0.15f),
             Extent = ((West, 0, Front), (East, Height, Back)),
+            Ambient = new(0.22f, 0.23f, 0.25f),
             FogEnd = 45,
             Finds =
             [
@@ -70,9 +71,10 @@ public static class StationHall
         foreach (var (z, yaw) in ((float, float)[])[(Front, 0), (Back, 180)])
             m.BothSides(() =>
             {
-                m.Put(Rooms.Daylight(1.4f, 2.2f, reach: 3.8f, strength: 0.4f), (3.6, 2.6, z), yaw);
+                m.Put(Rooms.Daylight(1.4f, 2.2f, reach: 3.8f), (3.6, 2.6, z), yaw);
                 m.Put(Rooms.Planked(1.4f, 1.2f), (3.6, 2.1, z), yaw);
             });
+        m.Shine((-2.4, 2.8, -1.8), new(0.62f, 0.74f, 0.8f), range: 12, intensity: 0.8f);
         foreach (var x in (float[])[-2.6f, 4.9f])
         {
             m[Coats.Teal]

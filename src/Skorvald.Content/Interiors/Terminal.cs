@@ -25,6 +25,7 @@ public static class Terminal
                 CheckIn(m);
                 Lounge(m);
                 Baggage(m);
+                Fittings(m);
                 Camp(m);
             })
             {
@@ -35,7 +36,7 @@ public static class Terminal
             Extent = ((-Side, 0, Front), (Side, Height, Back)),
             DoorSound = IndoorSounds.SteelDoor,
             Tone = IndoorSounds.Dripping,
-            Ambient = new(0.18f, 0.2f, 0.21f),
+            Ambient = new(0.25f, 0.28f, 0.29f),
             Finds =
             [
                 new(Supplies.HealingKit, new(-5.2f, Counter, 5.6f), new(0, 170, 0)),
@@ -47,7 +48,7 @@ public static class Terminal
 
     private static void Shell(ModelBuilder m)
     {
-        var glazing = Aperture.Window(-8, Filling.Shards, 2.8f, 2.4f, 1.6f);
+        var glazing = Aperture.Window(-8, Filling.Glass, 2.8f, 2.4f, 1.6f);
         m.FloorAndCeiling(new(Materials.Tile, 0x8C8E84), Coats.DarkConcrete, (-Side, Front), (Side, Back), Height);
         m.Enclosure(
             Render,
@@ -65,8 +66,8 @@ public static class Terminal
         m.Joists(Coats.Concrete, (-Side, Front), (Side, Back), Height, 2.6f);
         m.BothSides(() =>
         {
-            m.Put(Rooms.Daylight(2.8f, 2.4f, reach: 4.5f, strength: 0.6f), (4, 2.8, Front));
-            m.Put(Rooms.Daylight(2.8f, 2.4f, reach: 4.5f, strength: 0), (8, 2.8, Front));
+            m.Put(Rooms.Daylight(2.8f, 2.4f, reach: 4.5f, strength: 1), (4, 2.8, Front));
+            m.Put(Rooms.Daylight(2.8f, 2.4f, reach: 4.5f), (8, 2.8, Front));
             foreach (var z in (float[])[-2.6f, 2.6f])
                 m.Block(Coats.Concrete, (5.6, Height / 2, z), (0.55, Height, 0.55), 0.04f);
         });
@@ -75,8 +76,7 @@ public static class Terminal
         m.Put(Furniture.Desk, (1.9, 0, Front + 0.7), 170);
 
         // The forest has come in through the roof.
-        m[Materials.Unlit, 0xA9BDB8].Sphere((-7.6, Height, 0.2), (1.3, 0.06, 1), sides: 8, lumps: 0.35f);
-        m.Put(Rooms.Sunbeam(2.6f, Height), (-7.6, Height, 0.2), (0, 0, 10));
+        m.Put(Rooms.Skylight(1.2f, Height, Coats.DarkConcrete), (-7.6, Height - 0.03, 0.2));
         m.Shine((-7.4, 3, 0.2), new(0.62f, 0.76f, 0.7f), range: 9, intensity: 0.8f);
         m.Put(Overgrowth.Creepers(2.2f, 3), (-7.8, Height, 1), 160);
         m.Put(Overgrowth.Creepers(4, 3.4f), (-Side + 0.25, Height, 0), 90);
@@ -165,5 +165,57 @@ public static class Terminal
         m.Put(Stores.GasBottle, (1.7, 0, 4.2));
         m.Put(Clutter.Pot, (2.1, 0, 3.8));
         m.Put(Signs.Daubed("LÍVIA\nESTAMOS AQUI", 1.7f, 0.75f, Signs.Red), (0.6, 1.65, Back - 0.15), 180);
+    }
+
+    private static void Fittings(ModelBuilder m)
+    {
+        foreach (var x in (float[])[-2.8f, 2.8f])
+        foreach (var z in (float[])[-4.4f, -0.6f, 3.2f])
+            m.Put(DeadStripLight, (x, Height, z), 90);
+        foreach (var at in (Xy[])[(-4.7, 2.6), (4.7, -1.9), (6.4, 3.4), (-9.9, -6.5)])
+            m.Stand(Planter, at);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-2.9f, -1.2f, 60), (3.3f, 0.6f, 200), (7.4f, -0.8f, 130)])
+            m.Put(Trolley, (x, 0, z), yaw);
+
+        // The queue for the last flight is still roped off.
+        for (var x = -8.6f; x < -3.5f; x += 1.6f)
+        {
+            m[Coats.Aluminium].Lathe((x, 0, 4.1), [(0.16, 0), (0.02, 0.04), (0.02, 0.92), (0.04, 0.95), (0, 1)], 8);
+            m[Coats.RedCloth].Tube(Curves.Sagging((x, 0.9, 4.1), (x + 1.6, x < -4.5f ? 0.9 : 0.02, 4.1), 0.25f), 0.016f, sides: 4);
+        }
+
+        m.Put(Signs.Board("BEM-VINDO A TAMBURIA", 4.6f, 0.6f, Signs.Chalk, Signs.Green), (0, 3.85, 0.9), (0, 180, 4));
+        m[Coats.Iron].Rod((-2.1, 3.7, 0.9), (-2.1, Height, 0.9), 0.008f).Rod((2.1, 3.7, 0.9), (2.1, Height, 0.9), 0.008f);
+    }
+
+    /// <summary>It hangs from the origin by two chains, or by one.</summary>
+    private static void DeadStripLight(ModelBuilder m)
+    {
+        var isLoose = m.Dice.Happens(0.4f);
+        m[Coats.Iron].Rod((-0.7, 0, 0), (-0.7, -0.9, 0), 0.007f, 4).Rod((0.7, 0, 0), (0.7, -0.9, 0), 0.007f, 4);
+        using var _ = m.At((-0.7, -0.9, 0), (0, 0, isLoose ? -62 : 0));
+        m[Coats.Cream].Box((0.7, -0.03, 0), (1.6, 0.06, 0.24), 0.015f);
+        m[Coats.Paper].Rod((0, -0.08, 0.05), (1.4, -0.08, 0.05), 0.02f).Rod((0, -0.08, -0.05), (1.4, -0.08, -0.05), 0.02f);
+    }
+
+    private static void Planter(ModelBuilder m)
+    {
+        m.Block(Coats.Concrete, (0, 0.25, 0), (0.8, 0.5, 0.8), 0.05f);
+        m[Coats.Earth].Box((0, 0.5, 0), (0.66, 0.02, 0.66));
+        m.Put(Overgrowth.Banana, (0, 0.5, 0), m.Dice.Range(0f, 360), 0.45f);
+    }
+
+    private static void Trolley(ModelBuilder m)
+    {
+        m.BothSides(() =>
+        {
+            m[Coats.Aluminium].Tube(Curves.Elbowed([(0, 0.2, 0.55), (0.28, 0.2, 0.55), (0.28, 0.2, -0.4), (0.28, 1, -0.55), (0, 1, -0.55)], 0.08f), 0.018f, sides: 5);
+            foreach (var z in (float[])[-0.35f, 0.45f])
+                m[Coats.Rubber].Cylinder((0.25, 0.09, z), (0.3, 0.09, z), 0.09f, sides: 8);
+        });
+        m[Coats.Iron].Box((0, 0.2, 0.07), (0.54, 0.02, 0.9));
+        m.Put(Clutter.Suitcase, (0, 0.21, 0.1), 85);
+        m.Put(Clutter.Carton, (0, 0.21, -0.3), 10);
+        m.Solid(Layer.Metal, (0, 0.35, 0), (0.6, 0.7, 1.1));
     }
 }

@@ -6,7 +6,7 @@ public static class WestMine
     private const float DoorZ = -15;
     private const float Height = 4.2f;
 
-    private static readonly Coat Rock = new(Materials.Soil, 0x86705E);
+    private static readonly Coat Rock = new(Materials.Soil, 0xA08C78);
 
     public static InteriorPlan Plan { get; } =
         new(Interior.WestMine, "WestMine", new(-153.6f, Landmarks.WestMineRaptors[0].Position.Y, 147.5f))
@@ -25,7 +25,7 @@ public static class WestMine
             Door = new(0, 0, DoorZ),
             Extent = ((-9, 0, DoorZ), (9, Height, 13)),
             Tone = IndoorSounds.Dripping,
-            Ambient = new(0.14f, 0.135f, 0.14f),
+            Ambient = new(0.2f, 0.2f, 0.22f),
             Haze = new(0.035f, 0.03f, 0.03f),
             FogEnd = 45,
             Finds =
@@ -90,12 +90,15 @@ public static class WestMine
         m.Scatter(Remains.Bones, (0, 1), 4.5f, 4);
         m.Scatter(Clutter.Helmet, (0, -3), 3, 4);
         m.Put(Lamps.Lantern, (-2.9, 0.08, -1.6), (0, 40, 80));
+        m[Coats.Iron].Rod((0.5, 3.5, -3), (0.5, 2.9, -3), 0.006f);
+        m.Put(Lamps.Lantern, (0.5, 2.55, -3));
+        m.Shine((0.4, 2.4, -2), Lamps.Tungsten, range: 11, intensity: 0.9f);
     }
 
     private static void Camp(ModelBuilder m)
     {
         m.Put(Furniture.Table(2), (-6, 0, 2.2), 95);
-        m.Put(Lamps.Lantern, (-6.15, Furniture.TableHeight, 3));
+        m.Put(Homeware.Candle, (-6.15, Furniture.TableHeight, 3));
         m.Put(Furniture.FallenChair, (-4.9, 0, 1.4), 70);
         m.Put(Furniture.Stool, (-5, 0, 3.3));
         m.Scatter(Homeware.Plate, (-4.6, 2.2), 1, 4);
@@ -106,14 +109,14 @@ public static class WestMine
         m.Put(Signs.Stencil("DINAMITE", 0.7f, 0.2f, Signs.Red), (5.82, 0.4, 2.74), 290);
         m.Put(Stores.Sacks, (-3.6, 0, 5.3), 30);
         m.Put(Machinery.Wheelbarrow, (-3.9, 0, -4.2), 200);
-        m.Scatter(Clutter.Litter, (0, 0), 6, 14);
+        m.Scatter(Clutter.Tins, (-3, 1), 3, 4);
+        m.Scatter(Overgrowth.Rock(0.4f, 0.15f, 0.3f), (0, 0), 7, 16);
     }
 
     /// <summary>The roof of an old gallery has fallen in, and the pack has made its nest under the hole.</summary>
     private static void Breach(ModelBuilder m)
     {
-        m[Materials.Unlit, 0xA9BDB8].Sphere((0, Height - 0.1, 9.8), (0.9, 0.5, 1.1), sides: 9, lumps: 0.3f);
-        m.Put(Rooms.Sunbeam(2.4f, Height), (0, Height - 0.2, 9.8), (14, 0, 0));
+        m.Put(Rooms.Skylight(1.1f, Height, Rock), (0, Height - 0.45, 9.8));
         m.Shine((0, 2.6, 8.4), new(0.55f, 0.7f, 0.85f), range: 13, intensity: 1.1f);
         m.Put(Overgrowth.Creepers(1.8f, 2.2f), (0, Height - 0.2, 10.6), 180);
         m.Stand(Clutter.Rubble(Rock, 1.3f), (0.8, 11.2));

@@ -52,4 +52,53 @@ public sealed class SetPieceTests
 
         Assert.Equal(isDead, game.Player.Self.Position.X < gate.Position.X);
     }
+
+    [Theory]
+    [InlineData(Stage.Station, true, false)]
+    [InlineData(Stage.Station, false, false)]
+    [InlineData(Stage.Airport, true, true)]
+    [InlineData(Stage.Airport, false, true)]
+    public void The_camp_lets_her_through_only_after_she_has_met_the_commander(int stage, bool fromSouth, bool isOpen)
+    {
+        using var game = TestGame.Bare();
+        var gate = fromSouth ? Atlas.Guerrilla.SouthGate : Atlas.Guerrilla.NorthGate;
+        game.StageStory(stage, gate.Facing(0, 2));
+
+        game.Hold(Key.W, 7);
+
+        Assert.Equal(isOpen, game.Player.Self.DistanceTo(gate) > 17);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(18, true)]
+    public void The_trapped_boat_spares_her_on_the_shore_but_not_on_the_jetty(float along, bool isHurt)
+    {
+        using var game = TestGame.Bare();
+        var shore = Atlas.Port.Shore;
+        game.StageStory(Stage.Estate, new Spot(shore.Offset(0, 1, along)), story => story.DioObjetivosPuerto = true);
+        game.Run(1);
+        var health = game.Player.Salud;
+
+        Scene.All<LanchaExplosivaScript>().Single().Explotar();
+        game.Run(1);
+
+        Assert.Equal(isHurt, game.Player.Salud < health);
+    }
+
+    [Fact]
+    public void The_ferries_take_her_from_the_island_to_the_naval_base_and_back()
+    {
+        using var game = TestGame.Bare();
+        var pilot = new Autopilot(game);
+        game.StageStory(Stage.Colony, Atlas.Island.Landing);
+
+        foreach (var landing in (Spot[])[Atlas.Naval.Pier, Atlas.Island.Landing])
+        {
+            pilot.Use(Scene.All<LanchaScript>().MinBy(boat => boat.Self.DistanceTo(game.Player.Self))!.Self);
+            game.Run(8);
+
+            Assert.InRange(game.Player.Self.DistanceTo(landing), 0, 0.3f);
+        }
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class InteriorShots : IShotSet
             Interior.Colony => Stage.Colony,
             _ => Stage.NavalBase,
         };
-        studio.StageStory(stage, plan.Number);
+        studio.StageStory(stage, plan.Number, story => story.matoVelocisGarimpo = true);
         studio.Run(3);
         studio.Story.Enabled = false;
         studio.ShowHud(false);

@@ -43,7 +43,7 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
         {
             EndsAt = HaciendaCutsceneScript.PlayerEndPos,
         },
-        new("station", session => session.AwaitScene<EstacionCutscene>(Stage.Station, Interior.Station, story => story.matoQuetzals = true))
+        new("station", session => session.AwaitScene<EstacionCutscene>(Stage.Station, Interior.Station, story => Hushed(story).matoQuetzals = true))
         {
             EndsAt = StationHall.Plan.Entry,
         },
@@ -57,7 +57,7 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
             FreesHer = false,
         },
         new("reunion", session => SkipTo<ReunionScene>(session, Briefing(session))),
-        new("airport", session => session.AwaitScene<AeropuertoCutscene>(Stage.Airport, Interior.Airport, story => story.MatoSpino = true))
+        new("airport", session => session.AwaitScene<AeropuertoCutscene>(Stage.Airport, Interior.Airport, story => Hushed(story).MatoSpino = true))
         {
             EndsAt = AeropuertoCutscene.TaisWalkPos,
         },
@@ -86,8 +86,15 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
         return session.AwaitScene<ArturCutsceneScript>();
     }
 
+    /// <summary>Counts her remarks on the way as made, so that the shortcut does not bring them into the scene.</summary>
+    private static StoryScript Hushed(StoryScript story)
+    {
+        Array.Fill(story.doOnce, true);
+        return story;
+    }
+
     private static Cutscene Capture(Session session) =>
-        session.AwaitScene<CaptureScene>(Stage.Guerrillas, new Spot(Atlas.Guerrilla.SouthGate.Offset(0, 0, -2)));
+        session.AwaitScene<CaptureScene>(Stage.Guerrillas, new Spot(Atlas.Guerrilla.SouthGate.Offset(0, 0, -2)), story => Hushed(story));
 
     private static Cutscene Briefing(Session session) => SkipTo<CommanderScene>(session, Capture(session));
 

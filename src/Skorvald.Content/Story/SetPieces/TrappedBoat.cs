@@ -24,12 +24,28 @@ internal static class TrappedBoat
         m.Put(Lamps.Lantern, (0.9, 1.7, 1.3));
     });
 
+    private static readonly ParticleStyle BurningFuel = new()
+    {
+        Material = EffectMaterials.Flame,
+        Burst = 26,
+        Life = (0.9f, 1.7f),
+        Speed = (3, 12),
+        Size = (2, 3.6f),
+        Growth = 1.7f,
+        Spread = 40,
+        Drag = 1.3f,
+        Spin = 60,
+        StartColour = new(1, 0.62f, 0.22f),
+        EndColour = new(0.6f, 0.1f, 0.02f, 0),
+    };
+
     private static readonly Model Wreck = new(m =>
     {
         m.Put(Boats.Launch(Coats.Iron * 0.5f), default);
         foreach (var at in (Xyz[])[(0, 0.9, 2.2), (0.4, 0.9, 1.4), (-0.5, 0.5, 0.2), (0.3, 0.6, -1)])
             m.Put(Lamps.Fire, at);
         m.Put(Lamps.Smoulder, (0, 1.2, 1.4));
+        m.Fixture("Fireball", (0, 1, -1), ball => ball.Add(new ParticleEmitter { Style = BurningFuel, PlaysWhenEnabled = true }), (-90, 0, 0));
     });
 
     private static readonly Model Plank = new(m =>

@@ -116,9 +116,8 @@ public static partial class Atlas
     {
         public static readonly Spot Landing = new(1194.71, 171.602, 1162.88, 75);
 
-        /// <summary>Two free berths on the water, one on each side of the landing stage.</summary>
-        public static readonly Spot NorthBerth = new(1178, WaterLevel, 1166, 270);
-        public static readonly Spot SouthBerth = new(1178, WaterLevel, 1159.6, 270);
+        /// <summary>A free berth on the water, on the north side of the landing stage.</summary>
+        public static readonly Spot Berth = new(1178, WaterLevel, 1166, 270);
     }
 
     /// <summary>Places off the story's route.</summary>

@@ -30,6 +30,7 @@ internal static class AirfieldSite
             190,
             m =>
             {
+                m.Fixture("Lair", default, lair => lair.Add<SpinosaurLair>());
                 m.Put(Hangar, (-14.4, 0, -19));
                 m.Put(Terminal, (37, 0, -10.15));
                 m.Entrance(Interior.Airport, fromStage: Stage.Airport);
