@@ -75,7 +75,8 @@ internal static class Guerrillas
                 {
                     Crane = 3.5f,
                     Push = 0.02f,
-                    Seconds = 12, Up = 0.3f,
+                    Seconds = 12,
+                    Up = 0.3f,
                     Key = 0,
                 }
             ),

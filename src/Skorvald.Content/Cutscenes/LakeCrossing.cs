@@ -62,7 +62,9 @@ internal static class LakeCrossing
             ),
             (
                 "Naval2",
-                From(Pier.Offset(-3.4f, 2, 0.2f), Pier.Offset(1, 1.4f, 1.4f), Normal) with { Push = 0.12f,
+                From(Pier.Offset(-3.4f, 2, 0.2f), Pier.Offset(1, 1.4f, 1.4f), Normal) with
+                {
+                    Push = 0.12f,
                     Seconds = 7,
                     Up = 0.1f,
                 }

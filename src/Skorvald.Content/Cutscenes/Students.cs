@@ -46,7 +46,10 @@ internal static class Students
             ("Aeropuerto2", Of(tais, side: -14, distance: 1.5f)),
             (
                 "Aeropuerto3",
-                Over(tais, Subject.Between(caio, ines), shoulder: -1.05f, behind: 1) with { Lens = Normal, Across = -0.3f,
+                Over(tais, Subject.Between(caio, ines), shoulder: -1.05f, behind: 1) with
+                {
+                    Lens = Normal,
+                    Across = -0.3f,
                 }
             ),
             ("Aeropuerto4", Over(caio, tais, shoulder: 0.5f, behind: 0.9f) with { Lens = Long + 2 }),

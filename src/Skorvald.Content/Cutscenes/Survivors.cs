@@ -61,7 +61,15 @@ internal static class Survivors
         var raimundo = Gather(root, Roles.RaimundoAtTheStation).Raimundo;
         root.Film(
             new EstacionCutscene { GarimpeiroPrincipal = raimundo },
-            ("Estacion1", From(Hall.At(1.7, 1.4, 0.9), tais, Normal - 4) with { Push = 0.1f, Seconds = 5, Across = 0.15f }),
+            (
+                "Estacion1",
+                From(Hall.At(1.7, 1.4, 0.9), tais, Normal - 4) with
+                {
+                    Push = 0.1f,
+                    Seconds = 5,
+                    Across = 0.15f,
+                }
+            ),
             ("Estacion2", Of(raimundo, side: 18, distance: 1.9f) with { Rise = -0.08f }),
             ("Estacion3", Over(raimundo, tais, shoulder: 0.5f) with { Lens = Long }),
             ("Estacion4", Over(tais, raimundo, shoulder: -0.55f, behind: 0.9f) with { Lens = Long + 3 }),

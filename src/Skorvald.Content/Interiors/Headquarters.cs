@@ -120,7 +120,7 @@ public static class Headquarters
         m.Put(Homeware.Candle, (1.2, Top, -7.7));
         m.Put(Furniture.FilingCabinet, (1.3, 0, -5), 270);
         m.Put(Furniture.Cot, (-5.8, 0, -10.6));
-        
+
         m.Put(Stores.ArmyCases, (1, 0, -9.6), 95);
         m.Put(Household.Rug(0x5E3A2E, 3.2f, 3.8f), Desk.Flat);
         m.Put(Lamps.Bulkhead, (-2.4, 2.5, South + 0.1));
@@ -221,7 +221,8 @@ public static class Headquarters
         using var _ = m.Along(from, to);
         var length = Vector2.Distance(from, to);
         for (var x = 0f; x < length; x += 0.19f)
-            m[Coats.Rust].Rod((x, 0, 0), (x + m.Dice.Spread(0.02f), Tall + m.Dice.Range(0.05f, 0.2f), 0), 0.011f, sides: 4);
+            m[Coats.Rust]
+                .Rod((x, 0, 0), (x + m.Dice.Spread(0.02f), Tall + m.Dice.Range(0.05f, 0.2f), 0), 0.011f, sides: 4);
         foreach (var y in (float[])[0.15f, 1.2f, Tall])
             m[Coats.Rust].Box((length / 2, y, 0), (length, 0.05, 0.035));
         m.Solid(Layer.Metal, (length / 2, Tall / 2, 0), (length, Tall, 0.06));
@@ -244,10 +245,19 @@ public static class Headquarters
         foreach (var z in (float[])[-0.5f, 7.3f])
             m.Cable((-2.2, 2.6, z), (5.6, 2.6, z), 0.25f, 0.006f);
         foreach (var x in (float[])[-1.6f, -0.7f, 0.3f])
-            m.Put(Homeware.Hanging(m.Dice.Pick<Coat>([Coats.ArmyCanvas, Coats.Linen]), 0.7f, m.Dice.Range(0.6f, 0.9f)), (x, 2.5 - 0.06 * (x + 2), 7.25));
+            m.Put(
+                Homeware.Hanging(m.Dice.Pick<Coat>([Coats.ArmyCanvas, Coats.Linen]), 0.7f, m.Dice.Range(0.6f, 0.9f)),
+                (x, 2.5 - 0.06 * (x + 2), 7.25)
+            );
         m.Put(Furniture.Hammock, (-0.7, 0, -2.6), 80);
         for (var board = 0; board < 12; board++)
-            m[Coats.Timber * m.Dice.Range(0.7f, 1.1f)].Beam((-4.8, 0.05 + board / 3 * 0.1, 8.9 + board % 3 * 0.3), (-1.2 + m.Dice.Spread(0.3f), 0.05 + board / 3 * 0.1, 8.9 + board % 3 * 0.3), 0.27f, 0.08f);
+            m[Coats.Timber * m.Dice.Range(0.7f, 1.1f)]
+                .Beam(
+                    (-4.8, 0.05 + board / 3 * 0.1, 8.9 + board % 3 * 0.3),
+                    (-1.2 + m.Dice.Spread(0.3f), 0.05 + board / 3 * 0.1, 8.9 + board % 3 * 0.3),
+                    0.27f,
+                    0.08f
+                );
         m.Solid(Layer.Madera, (-3, 0.2, 9.2), (3.6, 0.4, 0.9));
     }
 
@@ -271,7 +281,12 @@ public static class Headquarters
             m[Coats.DarkTimber].Rod((0.07, 0.69, -0.05), (0.07, 0.69, 0.08), 0.012f, sides: 4);
             if (peg is not (1 or 2 or 7))
                 continue;
-            m[Materials.Walnut].Extrude([(-0.06, 0), (0.06, 0), (0.025, 0.3), (0.02, 0.75), (-0.02, 0.75), (-0.025, 0.3)], 0.04f, 0.008f);
+            m[Materials.Walnut]
+                .Extrude(
+                    [(-0.06, 0), (0.06, 0), (0.025, 0.3), (0.02, 0.75), (-0.02, 0.75), (-0.025, 0.3)],
+                    0.04f,
+                    0.008f
+                );
             m[Materials.GunSteel].Rod((0, 0.3, 0.028), (0, 1.05, 0.028), 0.011f);
         }
     }

@@ -12,7 +12,11 @@ public static class Rooms
         Texture = Texture.Painted(64, 64, Streaks),
     };
 
-    private static readonly Material Outside = new() { Unlit = true, Texture = Texture.Painted(128, 128, MistAndLeaves) };
+    private static readonly Material Outside = new()
+    {
+        Unlit = true,
+        Texture = Texture.Painted(128, 128, MistAndLeaves),
+    };
 
     private static readonly ParticleStyle Motes = new()
     {
@@ -61,7 +65,10 @@ public static class Rooms
     public static Prop Skylight(float radius, float drop, Coat rim) =>
         m =>
         {
-            Xy[] edge = [.. Outlines.Ellipse(radius, radius, 13).Select(point => (Xy)(point.Value * m.Dice.Range(0.6f, 1.15f)))];
+            Xy[] edge =
+            [
+                .. Outlines.Ellipse(radius, radius, 13).Select(point => (Xy)(point.Value * m.Dice.Range(0.6f, 1.15f))),
+            ];
             m[Materials.Unlit, 0xB4C4BA].Slab(edge, 0.02f);
             foreach (var (point, next) in edge.Zip([.. edge[1..], edge[0]]))
                 m[rim].Beam((point.X, 0.08, point.Y), (next.X, m.Dice.Spread(0.08f), next.Y), 0.25f, 0.22f);

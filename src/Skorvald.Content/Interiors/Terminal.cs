@@ -174,18 +174,23 @@ public static class Terminal
             m.Put(DeadStripLight, (x, Height, z), 90);
         foreach (var at in (Xy[])[(-4.7, 2.6), (4.7, -1.9), (6.4, 3.4), (-9.9, -6.5)])
             m.Stand(Planter, at);
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-2.9f, -1.2f, 60), (3.3f, 0.6f, 200), (7.4f, -0.8f, 130)])
+        foreach (
+            var (x, z, yaw) in ((float, float, float)[])[(-2.9f, -1.2f, 60), (3.3f, 0.6f, 200), (7.4f, -0.8f, 130)]
+        )
             m.Put(Trolley, (x, 0, z), yaw);
 
         // The queue for the last flight is still roped off.
         for (var x = -8.6f; x < -3.5f; x += 1.6f)
         {
             m[Coats.Aluminium].Lathe((x, 0, 4.1), [(0.16, 0), (0.02, 0.04), (0.02, 0.92), (0.04, 0.95), (0, 1)], 8);
-            m[Coats.RedCloth].Tube(Curves.Sagging((x, 0.9, 4.1), (x + 1.6, x < -4.5f ? 0.9 : 0.02, 4.1), 0.25f), 0.016f, sides: 4);
+            m[Coats.RedCloth]
+                .Tube(Curves.Sagging((x, 0.9, 4.1), (x + 1.6, x < -4.5f ? 0.9 : 0.02, 4.1), 0.25f), 0.016f, sides: 4);
         }
 
         m.Put(Signs.Board("BEM-VINDO A TAMBURIA", 4.6f, 0.6f, Signs.Chalk, Signs.Green), (0, 3.85, 0.9), (0, 180, 4));
-        m[Coats.Iron].Rod((-2.1, 3.7, 0.9), (-2.1, Height, 0.9), 0.008f).Rod((2.1, 3.7, 0.9), (2.1, Height, 0.9), 0.008f);
+        m[Coats.Iron]
+            .Rod((-2.1, 3.7, 0.9), (-2.1, Height, 0.9), 0.008f)
+            .Rod((2.1, 3.7, 0.9), (2.1, Height, 0.9), 0.008f);
     }
 
     /// <summary>It hangs from the origin by two chains, or by one.</summary>
@@ -195,7 +200,9 @@ public static class Terminal
         m[Coats.Iron].Rod((-0.7, 0, 0), (-0.7, -0.9, 0), 0.007f, 4).Rod((0.7, 0, 0), (0.7, -0.9, 0), 0.007f, 4);
         using var _ = m.At((-0.7, -0.9, 0), (0, 0, isLoose ? -62 : 0));
         m[Coats.Cream].Box((0.7, -0.03, 0), (1.6, 0.06, 0.24), 0.015f);
-        m[Coats.Paper].Rod((0, -0.08, 0.05), (1.4, -0.08, 0.05), 0.02f).Rod((0, -0.08, -0.05), (1.4, -0.08, -0.05), 0.02f);
+        m[Coats.Paper]
+            .Rod((0, -0.08, 0.05), (1.4, -0.08, 0.05), 0.02f)
+            .Rod((0, -0.08, -0.05), (1.4, -0.08, -0.05), 0.02f);
     }
 
     private static void Planter(ModelBuilder m)
@@ -209,7 +216,15 @@ public static class Terminal
     {
         m.BothSides(() =>
         {
-            m[Coats.Aluminium].Tube(Curves.Elbowed([(0, 0.2, 0.55), (0.28, 0.2, 0.55), (0.28, 0.2, -0.4), (0.28, 1, -0.55), (0, 1, -0.55)], 0.08f), 0.018f, sides: 5);
+            m[Coats.Aluminium]
+                .Tube(
+                    Curves.Elbowed(
+                        [(0, 0.2, 0.55), (0.28, 0.2, 0.55), (0.28, 0.2, -0.4), (0.28, 1, -0.55), (0, 1, -0.55)],
+                        0.08f
+                    ),
+                    0.018f,
+                    sides: 5
+                );
             foreach (var z in (float[])[-0.35f, 0.45f])
                 m[Coats.Rubber].Cylinder((0.25, 0.09, z), (0.3, 0.09, z), 0.09f, sides: 8);
         });

@@ -15,7 +15,11 @@ internal sealed class EncounterShots : IShotSet
 
     private static void TrappedBoat(Studio studio)
     {
-        studio.StageStory(Stage.Estate, Atlas.Port.Shore, story => story.DioObjetivosPuerto = story.entroRangoLancha = true);
+        studio.StageStory(
+            Stage.Estate,
+            Atlas.Port.Shore,
+            story => story.DioObjetivosPuerto = story.entroRangoLancha = true
+        );
         studio.Run(2);
         studio.Snap();
         Scene.All<LanchaExplosivaScript>()[0].Explotar();
@@ -69,7 +73,10 @@ internal sealed class EncounterShots : IShotSet
     private static void Ferries(Studio studio)
     {
         studio.StageStory(Stage.Colony, Atlas.Island.Landing);
-        foreach (var (berth, from) in ((Spot, Vector3)[])[(Atlas.Island.Berth, new(7, 0.9f, -3.2f)), (Atlas.Naval.Berth, new(6, 1.8f, 3))])
+        foreach (
+            var (berth, from) in ((Spot, Vector3)[])
+                [(Atlas.Island.Berth, new(7, 0.9f, -3.2f)), (Atlas.Naval.Berth, new(6, 1.8f, 3))]
+        )
         {
             studio.Player.Teletransportar(berth.Position + from, Quaternion.Identity);
             BrenkoPrefs.mapa.InstanciarMapa();

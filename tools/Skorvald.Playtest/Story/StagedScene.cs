@@ -94,7 +94,11 @@ public sealed record StagedScene(string Name, Func<Session, Cutscene> Begin)
     }
 
     private static Cutscene Capture(Session session) =>
-        session.AwaitScene<CaptureScene>(Stage.Guerrillas, new Spot(Atlas.Guerrilla.SouthGate.Offset(0, 0, -2)), story => Hushed(story));
+        session.AwaitScene<CaptureScene>(
+            Stage.Guerrillas,
+            new Spot(Atlas.Guerrilla.SouthGate.Offset(0, 0, -2)),
+            story => Hushed(story)
+        );
 
     private static Cutscene Briefing(Session session) => SkipTo<CommanderScene>(session, Capture(session));
 

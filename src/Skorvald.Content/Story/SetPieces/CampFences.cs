@@ -52,7 +52,14 @@ internal static class CampFences
         {
             var (x, next) = (length * bay / bays, length * (bay + 1) / bays);
             foreach (var lean in (float[])[-0.55f, 0.55f])
-                m[Coats.Timber * m.Dice.Range(0.6f, 1)].Cylinder((x + lean / 8, -0.1, lean), (x + m.Dice.Spread(0.1f), Height + 0.3, -lean), 0.07f, 0.02f, sides: 6);
+                m[Coats.Timber * m.Dice.Range(0.6f, 1)]
+                    .Cylinder(
+                        (x + lean / 8, -0.1, lean),
+                        (x + m.Dice.Spread(0.1f), Height + 0.3, -lean),
+                        0.07f,
+                        0.02f,
+                        sides: 6
+                    );
             foreach (var y in (float[])[1.1f, 1.45f, 1.8f, Height])
                 m.Cable((x, y, (y - 1.1) * 0.47), (next, y, (y - 1.1) * 0.47), m.Dice.Range(0.02f, 0.1f), 0.008f);
             m[Coats.Aluminium].Cylinder((x + 0.8, 1.25, 0.16), (x + 0.8, 1.37, 0.16), 0.04f, sides: 6);

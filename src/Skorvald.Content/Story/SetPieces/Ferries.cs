@@ -20,12 +20,7 @@ internal static class Ferries
             Cast.Caio.Place(root, Roles.HandsOnHips, pier.Offset(5.2f, 0, 5.4f), 60).Says("caioAtBoat");
             Cast.Bruno.Place(root, Roles.ArmsFolded, pier.Offset(3.6f, 0, -4), 140).Says("bruno");
             Cast.Ines.Place(root, Roles.Anxious, pier.Offset(2.5f, 0, -4.6f), 170).Says("ines");
-            Cast.Caio.Place(
-                    root,
-                    Roles.HandsOnHips,
-                    Atlas.Island.Berth.Offset(-2.7f, IslandStage, 2.8f),
-                    100
-                )
+            Cast.Caio.Place(root, Roles.HandsOnHips, Atlas.Island.Berth.Offset(-2.7f, IslandStage, 2.8f), 100)
                 .Says("caioAtBoat");
         }
     );

@@ -19,10 +19,13 @@ internal sealed class SpinosaurLair : Component
 
         // The tips of its spines stand out of the crest.
         for (var z = -2.4f; z < 2.5f; z += 0.48f)
-            m[Coats.Flesh * 1.3f].Cylinder((0, 3, z - 2.6), (0, 5.2 - 0.22 * z * z, 1.1 * z - 2.6), 0.16f, 0.03f, sides: 5);
+            m[Coats.Flesh * 1.3f]
+                .Cylinder((0, 3, z - 2.6), (0, 5.2 - 0.22 * z * z, 1.1 * z - 2.6), 0.16f, 0.03f, sides: 5);
         m.Scatter(Remains.Bones, (0, 3.6), 2.5f, 4);
     })
-    { Occlusion = 1.2f };
+    {
+        Occlusion = 1.2f,
+    };
 
     private static readonly ParticleStyle Dust = new()
     {
@@ -84,6 +87,7 @@ internal sealed class SpinosaurLair : Component
     private void Burst()
     {
         foreach (var style in (ParticleStyle[])[Dust, Clods, Leaves])
-            Self.AddChild("Burst", new Vector3(0, 2, -1.5f)).Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
+            Self.AddChild("Burst", new Vector3(0, 2, -1.5f))
+                .Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
     }
 }

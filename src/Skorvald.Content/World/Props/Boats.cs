@@ -57,7 +57,9 @@ public static class Boats
         using (m.At(HelmBench - Vector3.UnitX * HelmOffset))
         {
             m[blue].Box((0, 0.28, 0.72), (0.3, 0.56, 0.2), 0.02f);
-            m[Coats.Iron].Rod((0, 0.48, 0.68), (0, 0.6, 0.39), 0.018f).Rod((-0.15, 0.6, 0.39), (0.15, 0.6, 0.39), 0.01f);
+            m[Coats.Iron]
+                .Rod((0, 0.48, 0.68), (0, 0.6, 0.39), 0.018f)
+                .Rod((-0.15, 0.6, 0.39), (0.15, 0.6, 0.39), 0.01f);
             m[Coats.DarkTimber].Torus((0, 0.6, 0.39), (0, 0.4, -0.9), 0.15f, 0.014f, 16, 5);
         }
 
@@ -69,10 +71,12 @@ public static class Boats
                 .Rod((1.18, 0.6, -1.7), (1.15, 2.05, -1.7), 0.018f)
                 .Rod((1.03, 0.6, -3.3), (1.15, 2.05, -3.3), 0.018f);
             m.Put(Stores.Tyre, (1.42, 0.3, -0.9), (0, 0, 90), 0.6f);
-            });
+        });
         foreach (var side in (int[])[-1, 1])
             m.Put(Signs.Stencil("CORONEL LOBO", 1.3f, 0.22f), (side * 1.24, 0.42, 0), side * 90);
-        m[Coats.DarkTimber].Rod((-0.8, 0.1, -3.35), (-0.8, 3.7, -3.45), 0.03f).Rod((-0.8, 3.6, -3.45), (-0.8, 3.62, -3.05), 0.012f);
+        m[Coats.DarkTimber]
+            .Rod((-0.8, 0.1, -3.35), (-0.8, 3.7, -3.45), 0.03f)
+            .Rod((-0.8, 3.6, -3.45), (-0.8, 3.62, -3.05), 0.012f);
         m[Coats.Cloth(0xB89A38)].Polygon((-0.8, 3.65, -3.46), (-0.8, 3.3, -3.45), (-0.7, 3.3, -4.15));
         m.Put(Lamps.Lantern, (-0.8, 3.26, -3.08));
         m.Put(Stores.Jerrycan, (0.7, 0.12, -3.05));
@@ -80,7 +84,8 @@ public static class Boats
         m.Put(Stores.Crate(0.6f, 0.4f, 0.5f), (0.55, 0.12, -1.9), 8);
         m.Put(Stores.Sack, (0.35, 0.12, 1.5), 40);
         m.Put(Stores.Bucket, (-0.5, 0.12, 1.3));
-        m[Coats.Burlap].Torus((0, 0.16, 2.2), (0, 1, 0), 0.22f, 0.035f)
+        m[Coats.Burlap]
+            .Torus((0, 0.16, 2.2), (0, 1, 0), 0.22f, 0.035f)
             .Torus((0.02, 0.22, 2.2), (0, 1, 0), 0.19f, 0.035f);
         Outboard(m, (0, 0.62, -3.6));
     }
