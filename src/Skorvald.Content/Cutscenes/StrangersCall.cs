@@ -119,7 +119,10 @@ internal static class StrangersCall
         {
             var player = BrenkoPrefs.CurrentPlayer;
             var (body, hand) = (player.playerAnim.currentAnim!, player.ManoDerecha);
-            var held = body.StateName(BodyLayer.Cutscene) == "TaisRadio2" ? body.GetWeight(BodyLayer.Cutscene) : 0;
+            var held =
+                body.StateName(PlayerCharacterAnimation.layerCutscene) == "TaisRadio2"
+                    ? body.GetWeight(PlayerCharacterAnimation.layerCutscene)
+                    : 0;
             Self.SetPose(
                 Maths.Lerp(rest, hand.ToWorld(HandGrip.Position), held),
                 Rotations.Slerp(Quaternion.Identity, hand.Rotation * HandGrip.Rotation, held)

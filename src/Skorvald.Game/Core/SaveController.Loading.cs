@@ -25,7 +25,7 @@ public sealed partial class SaveController
 
     private IEnumerator<Wait> Load()
     {
-        BrenkoPrefs.playerUI.CargandoAnimacion();
+        PlayerUI.CargandoAnimacion();
         Mouse.IsCaptured = true;
         Player.DesactivarCamMov();
         Player.ActivarCamara();
@@ -59,7 +59,7 @@ public sealed partial class SaveController
 
     private void RestorePlayer()
     {
-        BrenkoPrefs.playerUI.ultimaSaludRegistrada = Player.Salud;
+        PlayerUI.ultimaSaludRegistrada = Player.Salud;
         CargarDatosImportantes();
         CargarArmasInventario();
         Catalogue.SincronizarArmas();

@@ -22,6 +22,8 @@ public sealed partial class SaveController : Component, ISaved
 
     private static MasterPlayer Player => BrenkoPrefs.CurrentPlayer;
 
+    private static PlayerUIScript PlayerUI => BrenkoPrefs.playerUI;
+
     private static ShooterManager Catalogue => BrenkoPrefs.shooter;
 
     private ISaved[] SavedComponents =>
@@ -62,7 +64,7 @@ public sealed partial class SaveController : Component, ISaved
     {
         if (!puedeGuardar || Player.Muerto)
             return;
-        BrenkoPrefs.playerUI.GuardandoAnimacion();
+        PlayerUI.GuardandoAnimacion();
         (PlayerPos, PlayerRot) = (Player.Self.Position, Player.Self.Rotation);
         Catalogue.ActualizarArmas();
         GuardarArmasInventario();
@@ -105,9 +107,9 @@ public sealed partial class SaveController : Component, ISaved
     {
         public void ListSavedFields(SavedFields fields)
         {
-            var text = BrenkoPrefs.playerUI.ObjeDescr.Text;
+            var text = PlayerUI.ObjeDescr.Text;
             fields.Keep(ref text);
-            BrenkoPrefs.playerUI.ObjeDescr.Text = StoryScript.InPresentLanguage(text);
+            PlayerUI.ObjeDescr.Text = StoryScript.InPresentLanguage(text);
         }
     }
 }

@@ -19,6 +19,8 @@ public sealed class DinoAcechadorScript : Component
     public SceneObject? DeQueHuir;
     public bool Huyo;
 
+    private float Distancia => DeQueHuir.Exists ? Navs[0].Self.DistanceTo(DeQueHuir) : float.PositiveInfinity;
+
     protected override void OnFirstFrame()
     {
         foreach (var agent in Navs)
@@ -30,7 +32,7 @@ public sealed class DinoAcechadorScript : Component
 
     protected override void OnFrame()
     {
-        if (Huyo || !DeQueHuir.Exists || Navs[0].Self.DistanceTo(DeQueHuir) >= DistanciaMinima)
+        if (Huyo || Distancia >= DistanciaMinima)
             return;
         Huyo = true;
         Run(Huir());

@@ -3,7 +3,6 @@ namespace Skorvald.Game.Dinosaurios;
 /// <summary>One of the story's numbered eggs. A shot breaks it, and may bring its mother.</summary>
 public sealed class HuevoScript : Component
 {
-    private const int RaptorIndex = 3;
     private const float SoundRange = 15;
 
     public int NumeroHuevo;
@@ -13,6 +12,10 @@ public sealed class HuevoScript : Component
     public required IReadOnlyList<ParticleEmitter> Particulas;
     public required Sound Sonido;
 
+    private SceneObject DinoPoint => Self.Child("dinoPoint");
+
+    private SoundSource Reproductor => field ??= Self.Add(new SoundSource { Range = SoundRange });
+
     public void HuevoFueDisparado()
     {
         if (HuevoReventado)
@@ -21,7 +24,7 @@ public sealed class HuevoScript : Component
         HuevoReventado = true;
         foreach (var effect in Particulas)
             effect.Play();
-        Self.Add(new SoundSource { Range = SoundRange }).Play(Sonido);
+        Reproductor.Play(Sonido);
         HuevoProp.Active = false;
         if (SpawnearDino)
             Run(Hatch());
@@ -34,8 +37,8 @@ public sealed class HuevoScript : Component
     private IEnumerator<Wait> Hatch()
     {
         var dino = BrenkoPrefs
-            .DinoSpawn.DinosCarnivoros[RaptorIndex]
-            .Create(Self.Child("dinoPoint").Position, Quaternion.Identity);
+            .DinoSpawn.DinosCarnivoros[Carnivore.Velociraptor]
+            .Create(DinoPoint.Position, Quaternion.Identity);
         var creature = dino.Require<DinosaurioScript>();
         creature.Objetivo = BrenkoPrefs.CurrentPlayer.Self;
         creature.Run(creature.SaltarCoroutine(Self.Position, rugir: true));

@@ -12,10 +12,14 @@ public abstract class HeldWeapon : Component, IInterruptible
 
     protected MasterPlayer Owner => objScript.MiMasterPlayer();
 
+    private AnimationController? anim => field ??= Self.Get<AnimationController>();
+
     protected bool IsUsable =>
         Clock.Scale != 0
         && Owner is { puedeAtacar: true, usandoCursor: false, atacado: false } owner
         && owner.ManosDisponibles >= manosNecesarias;
+
+    public bool tieneAnimacion(string nombre) => anim?.HasState(nombre) == true;
 
     public abstract void InterrumpirDisparo();
 
@@ -58,8 +62,8 @@ public abstract class HeldWeapon : Component, IInterruptible
     /// <summary>Plays a state of the weapon's own model, which need not have it.</summary>
     protected void Animate(string state)
     {
-        if (Self.Get<AnimationController>() is { } model && model.HasState(state))
-            model.Play(state);
+        if (tieneAnimacion(state))
+            anim!.Play(state);
     }
 
     protected void PlaySound(Sound? clip, float range, float pitch = 1) =>

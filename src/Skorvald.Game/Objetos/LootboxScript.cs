@@ -62,13 +62,13 @@ public sealed class LootboxScript : Component
                 SpawnearArma();
                 break;
             case < 70:
-                Pickup.Drop(Pickup.AmmunitionForPlayer(Armas, Municiones) ?? RandomCuraGranada(), Self);
+                SpawnearMunicion();
                 break;
             case < 85:
-                Pickup.Drop(KitCura, Self);
+                SpawnearCura();
                 break;
             default:
-                Pickup.Drop(CajaGranada, Self);
+                SpawnearGranada();
                 break;
         }
         Self.Layer = Layer.Default;
@@ -82,5 +82,23 @@ public sealed class LootboxScript : Component
             Pickup.Drop(Chance.Pick(Armas), Self).Require<ArmaScript>().MunicionExtra /= 2;
     }
 
-    private Template RandomCuraGranada() => Chance.OneIn(2) ? CajaGranada : KitCura;
+    private void SpawnearMunicion()
+    {
+        if (Pickup.AmmunitionForPlayer(Armas, Municiones) is { } ammunition)
+            Pickup.Drop(ammunition, Self);
+        else
+            RandomCuraGranada();
+    }
+
+    private void RandomCuraGranada()
+    {
+        if (Chance.OneIn(2))
+            SpawnearGranada();
+        else
+            SpawnearCura();
+    }
+
+    private void SpawnearCura() => Pickup.Drop(KitCura, Self);
+
+    private void SpawnearGranada() => Pickup.Drop(CajaGranada, Self);
 }

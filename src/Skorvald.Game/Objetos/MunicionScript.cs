@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Skorvald.Game.Objetos;
 
 /// <summary>Ammunition lying about, which goes into the reserve of the one firearm it fits.</summary>
@@ -14,9 +16,9 @@ public sealed class MunicionScript : Component, IInteractable
         var player = BrenkoPrefs.CurrentPlayer;
         if (!puedeRecoger)
             player.playerInt.SinInteraccion();
-        else if (ArmaActual(player) is not { } firearm)
+        else if (!TieneArma(player, out var ArmaActual))
             Pickup.Refuse(string.Format(Pickup.Texts["noTem"], nomArm.Declined));
-        else if (firearm.MunicionExtra >= firearm.MaximaMunicionExtra)
+        else if (ArmaActual.MunicionExtra >= ArmaActual.MaximaMunicionExtra)
             Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun.Declined));
         else if (Pickup.Offer(nomMun))
             Recolectar(player);
@@ -25,8 +27,11 @@ public sealed class MunicionScript : Component, IInteractable
     public void Recolectar(MasterPlayer player)
     {
         player.RecolectoObjeto(Tags.Municion);
-        if (ArmaActual(player) is { } firearm)
-            firearm.MunicionExtra = Math.Min(firearm.MaximaMunicionExtra, firearm.MunicionExtra + CuantaMunicion);
+        if (TieneArma(player, out var ArmaActual))
+            ArmaActual.MunicionExtra = Math.Min(
+                ArmaActual.MaximaMunicionExtra,
+                ArmaActual.MunicionExtra + CuantaMunicion
+            );
         puedeRecoger = false;
         Self.Destroy();
     }
@@ -35,7 +40,8 @@ public sealed class MunicionScript : Component, IInteractable
 
     protected override void OnDisabled() => Cancel(Kinematizar);
 
-    private ArmaScript? ArmaActual(MasterPlayer player) => player.playerInv.ObjetoTag(tagArma)?.Get<ArmaScript>();
+    private bool TieneArma(MasterPlayer player, [NotNullWhen(true)] out ArmaScript? ArmaActual) =>
+        (ArmaActual = player.playerInv.ObjetoTag(tagArma)?.Get<ArmaScript>()) is not null;
 
     private void Kinematizar()
     {

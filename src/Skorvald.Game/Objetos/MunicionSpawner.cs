@@ -26,6 +26,8 @@ public sealed class MunicionSpawner : Component
 
     private void SpawnearMunicion()
     {
+        if (!Array.Exists(BrenkoPrefs.CurrentPlayer.playerInv.Slot, static item => item.Exists))
+            return;
         if (Pickup.AmmunitionForPlayer(Armas, Municiones) is not { } template)
         {
             Log.Info("No se pudo identificar una municion para esta arma");

@@ -3,6 +3,7 @@ namespace Skorvald.Game.Objetos;
 /// <summary>Anything that the player can pick up, carry in a slot and drop again.</summary>
 public sealed class ObjetoScript : Component, IInteractable
 {
+    private const string originalTag = Tags.Interactable;
     private const float AuraDelay = 0.1f;
 
     public bool puedeSerRecogido = true;
@@ -74,7 +75,7 @@ public sealed class ObjetoScript : Component, IInteractable
         if (Self.IsLive)
             Self.Get<HeldWeapon>()?.TiroArma();
         Self.SetParent(null);
-        Self.Tag = Tags.Interactable;
+        Self.Tag = originalTag;
         enInventario = false;
         col.Enabled = true;
         rigid.Kinematic = false;

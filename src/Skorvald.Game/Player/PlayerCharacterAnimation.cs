@@ -3,6 +3,12 @@ namespace Skorvald.Game.Player;
 /// <summary>Drives the worn outfit's animation: her gait, the pose for what she holds, and her left arm's gestures.</summary>
 public sealed class PlayerCharacterAnimation : Component
 {
+    // The layers of every outfit's controller. Layer 0 is her gait, and 1 and 4 are spare.
+    public const int layerTorso = 2;
+    public const int layerTorsoIzquierdo = 3;
+    public const int layerGranadaCura = 5;
+    public const int layerCutscene = 6;
+
     // Values of EstadoTorsoCompleto.
     private const int TorsoDown = 0;
     private const int TorsoFadingOut = 1;
@@ -13,13 +19,13 @@ public sealed class PlayerCharacterAnimation : Component
 
     /// <summary>Off while a scripted walk sets her gait.</summary>
     public bool AnimacionActiva = true;
-    public bool estaPausado;
     public bool animandoTorsoIzquierdo;
     public int EstadoTorsoCompleto;
     public float weightTorsoCompleto;
 
     private PlayerController playerCtrl = null!;
     private Sequence? leftArm;
+    private bool estaPausado;
     private int itemPose;
 
     public AnimationController? currentAnim
@@ -34,6 +40,8 @@ public sealed class PlayerCharacterAnimation : Component
         currentAnim = outfit;
         SetItemPose(itemPose);
     }
+
+    public void CambioPausa(bool pausado) => estaPausado = pausado;
 
     public void Play(string state, int layer) => currentAnim?.Play(state, layer);
 
@@ -76,16 +84,16 @@ public sealed class PlayerCharacterAnimation : Component
                 "Hay un problema; el objeto tag del nuevo objeto equipado es desconocido, se pondra la pose por defecto"
             );
         EstadoTorsoCompleto = TorsoFadingIn;
-        Play(ReadyingState, BodyLayer.Torso);
+        Play(ReadyingState, layerTorso);
         SetItemPose(Math.Max(kind, 0) + 1);
     }
 
     /// <summary>Lets go of the item pose at once, as she dies.</summary>
     public void DropTorsoPose()
     {
-        Play(ReadyingState, BodyLayer.Torso);
+        Play(ReadyingState, layerTorso);
         EstadoTorsoCompleto = TorsoDown;
-        SetLayerWeight(BodyLayer.Torso, weightTorsoCompleto = 0);
+        SetLayerWeight(layerTorso, weightTorsoCompleto = 0);
     }
 
     public void RecolectoObjeto(string ObjetoTag)
@@ -109,13 +117,13 @@ public sealed class PlayerCharacterAnimation : Component
     {
         leftArm?.Stop();
         animandoTorsoIzquierdo = true;
-        Play(animName, BodyLayer.TorsoIzquierdo);
-        yield return Wait.For(FadeLayer(BodyLayer.TorsoIzquierdo, 0, 1, velocidad));
+        Play(animName, layerTorsoIzquierdo);
+        yield return Wait.For(FadeLayer(layerTorsoIzquierdo, 0, 1, velocidad));
     }
 
     public IEnumerator<Wait> DesactivarAnimIzq(float velocidad)
     {
-        yield return Wait.For(FadeLayer(BodyLayer.TorsoIzquierdo, 1, 0, velocidad));
+        yield return Wait.For(FadeLayer(layerTorsoIzquierdo, 1, 0, velocidad));
         animandoTorsoIzquierdo = false;
     }
 
@@ -139,16 +147,16 @@ public sealed class PlayerCharacterAnimation : Component
         weightTorsoCompleto = Maths.MoveTowards(weightTorsoCompleto, wanted, TorsoFadeSpeed * Clock.Delta);
         if (weightTorsoCompleto == 0 && wanted == 0)
             EstadoTorsoCompleto = TorsoDown;
-        SetLayerWeight(BodyLayer.Torso, weightTorsoCompleto);
+        SetLayerWeight(layerTorso, weightTorsoCompleto);
     }
 
     private IEnumerator<Wait> Gesture(AnimationController animation, string state)
     {
         animandoTorsoIzquierdo = true;
-        animation.Play(state, BodyLayer.TorsoIzquierdo);
-        var length = animation.StateLength(BodyLayer.TorsoIzquierdo);
+        animation.Play(state, layerTorsoIzquierdo);
+        var length = animation.StateLength(layerTorsoIzquierdo);
         var fade = length / 10;
-        yield return Wait.For(FadeLayer(BodyLayer.TorsoIzquierdo, 0, 1, 1 / fade));
+        yield return Wait.For(FadeLayer(layerTorsoIzquierdo, 0, 1, 1 / fade));
         yield return Wait.Seconds(length - 2 * fade);
         yield return Wait.For(DesactivarAnimIzq(1 / fade));
     }

@@ -19,8 +19,8 @@ public static class Surface
             Layer.Hojas => Leaves,
             Layer.Metal => Metal,
             Layer.Madera => Wood,
-            Layer.Terreno when ground.Self.GetInParents<Terrain>() is { } terrain => OfTerrainLayer(
-                terrain.LayerAt(at)
+            Layer.Terreno when ground.Self.GetInParents<Terrain>() is { } terreno => OfTerrainLayer(
+                terreno.LayerAt(at)
             ),
             _ => Earth,
         };

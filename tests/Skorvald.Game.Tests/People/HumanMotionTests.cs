@@ -100,10 +100,13 @@ public sealed class HumanMotionTests
         player.NuevoParametroCutsceneLayer(4);
         player.NuevaAnimacionCutsceneLayer("TaisGarim1");
         game.Run(1);
-        Assert.Equal("TaisGarim1", player.playerAnim.currentAnim!.StateName(BodyLayer.Cutscene));
+        Assert.Equal("TaisGarim1", player.playerAnim.currentAnim!.StateName(PlayerCharacterAnimation.layerCutscene));
 
         player.NuevoParametroCutsceneLayer(1);
         game.Step();
-        Assert.Equal(Role.Beat("TaisGarim1", 1), player.playerAnim.currentAnim.StateName(BodyLayer.Cutscene));
+        Assert.Equal(
+            Role.Beat("TaisGarim1", 1),
+            player.playerAnim.currentAnim.StateName(PlayerCharacterAnimation.layerCutscene)
+        );
     }
 }

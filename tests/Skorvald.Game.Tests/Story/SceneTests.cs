@@ -92,7 +92,10 @@ public sealed class SceneTests
         Assert.True(
             player.playerCtrl is { canMove: true, canUseCam: true } && player.puedeAtacar && !player.usandoCursor
         );
-        Assert.True(player.playerAnim.currentAnim!.GetWeight(BodyLayer.Cutscene) <= 0, "She is still in a pose.");
+        Assert.True(
+            player.playerAnim.currentAnim!.GetWeight(PlayerCharacterAnimation.layerCutscene) <= 0,
+            "She is still in a pose."
+        );
         Assert.Equal(0, player.LookAtSkin?.Weight ?? 0);
         Assert.False(BrenkoPrefs.BotonSaltar.Self.IsLive);
         Assert.Equal(0, BrenkoPrefs.black.Self.Require<Picture>().Alpha, 0.01f);

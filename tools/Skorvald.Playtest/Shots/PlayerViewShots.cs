@@ -88,8 +88,8 @@ internal sealed class PlayerViewShots : IShotSet
         for (var variant = 0; variant < HandProps.Healing.Length; variant++)
         {
             var prop = MasterPlayer.HealingPoses[variant].Place(HandProps.Healing[variant], player.ManoDerecha);
-            player.playerAnim.Play($"Cura{variant}", BodyLayer.GranadaCura);
-            player.playerAnim.SetLayerWeight(BodyLayer.GranadaCura, 1);
+            player.playerAnim.Play($"Cura{variant}", PlayerCharacterAnimation.layerGranadaCura);
+            player.playerAnim.SetLayerWeight(PlayerCharacterAnimation.layerGranadaCura, 1);
             studio.Run(0.45f);
             studio.Strip(3, 0.5f);
             prop.Destroy();

@@ -2,7 +2,7 @@ namespace Skorvald.Game.Core;
 
 public sealed partial class BrenkoPrefs
 {
-    private static readonly List<(SoundSource Source, float BaseVolume)> Musicas = [];
+    private static readonly List<(SoundSource Source, float BaseVolume)> musicasSources = [];
 
     public static float volumenActual;
     public static float volumenMusicaActual;
@@ -57,19 +57,20 @@ public sealed partial class BrenkoPrefs
     /// <summary>Makes a source follow the music setting, at its present volume when that is full.</summary>
     public static void NuevaMusica(SoundSource source)
     {
-        Musicas.Add((source, source.Volume));
+        musicasSources.Add((source, source.Volume));
         AplicarVolumenMusica(volumenMusicaActual);
     }
 
-    public static void QuitarMusicaEspecifica(SoundSource source) => Musicas.RemoveAll(music => music.Source == source);
+    public static void QuitarMusicaEspecifica(SoundSource source) =>
+        musicasSources.RemoveAll(music => music.Source == source);
 
-    public static void LimpiarSourcesMusica() => Musicas.RemoveAll(music => !music.Source.Exists);
+    public static void LimpiarSourcesMusica() => musicasSources.RemoveAll(music => !music.Source.Exists);
 
     public static void AplicarVolumenMusica(float volume)
     {
         LimpiarSourcesMusica();
         volumenMusicaActual = volume;
-        foreach (var (source, baseVolume) in Musicas)
+        foreach (var (source, baseVolume) in musicasSources)
             source.Volume = Maths.Clamp01(volume) * baseVolume;
         Preferences.Set(PreferenceKey.MusicVolume, volume);
     }

@@ -40,7 +40,7 @@ public sealed partial class BrenkoPrefs : Component
     {
         langIndex = Language.English;
         Selects.Clear();
-        Musicas.Clear();
+        musicasSources.Clear();
     }
 
     protected override void OnCreated()

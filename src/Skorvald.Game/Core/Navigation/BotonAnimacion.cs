@@ -13,12 +13,14 @@ public sealed class BotonAnimacion : ButtonHighlight
 
     private static readonly Dice Tilts = new(0);
 
-    private (Colour Colour, float Scale, float Angle) original;
+    private Colour colorOriginal;
+    private float escalaNormal;
+    private float rotacionOriginal;
 
     protected override void Apply()
     {
         var area = Area.Of(Self);
-        original = (texto.Colour, area.Scale, area.Angle);
+        (colorOriginal, escalaNormal, rotacionOriginal) = (texto.Colour, area.Scale, area.Angle);
         texto.Colour = colorAnimado;
         area.Scale += escalaAnimada;
         area.Angle += Tilts.Spread(ZRotacion);
@@ -27,6 +29,6 @@ public sealed class BotonAnimacion : ButtonHighlight
     protected override void Restore()
     {
         var area = Area.Of(Self);
-        (texto.Colour, area.Scale, area.Angle) = original;
+        (texto.Colour, area.Scale, area.Angle) = (colorOriginal, escalaNormal, rotacionOriginal);
     }
 }

@@ -5,8 +5,10 @@ public sealed class DebugScript : Component
 {
     public required OnScreenCamRotator cam;
 
+    private Label thisText => field ??= Self.Require<Label>();
+
     protected override void OnFrame() =>
-        Self.Require<Label>().Text =
+        thisText.Text =
             $"{Product.Name} {Product.Version}<br>Res: {Display.Width} x {Display.Height}<br>FPS: {(int)(1 / Clock.RealDelta)}"
             + $" CurrentInput: {BrenkoInputs.cualInput}<br>Moving Touch: {cam.Moviendo}";
 }

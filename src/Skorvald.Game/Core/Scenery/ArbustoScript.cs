@@ -14,15 +14,15 @@ public sealed class ArbustoScript : Component, ITriggerListener
 
     public void TriggerEntered(Collider other)
     {
-        var mover = other.Self.Root;
+        var ParentObj = other.Self.Root;
         if (
             SonidoPlayer is { IsPlaying: true }
-            || mover.Position.IsSamePoint(UltimaPosSonado)
-            || !layersSuenan.Has(mover.Layer)
+            || ParentObj.Position.IsSamePoint(UltimaPosSonado)
+            || !layersSuenan.Has(ParentObj.Layer)
         )
             return;
         SonidoPlayer ??= Self.Add(new SoundSource { Range = Earshot, Volume = VolumenSonidos });
         SonidoPlayer.Play(Chance.Pick(Sonidos));
-        UltimaPosSonado = mover.Position;
+        UltimaPosSonado = ParentObj.Position;
     }
 }

@@ -13,10 +13,10 @@ public sealed class CullerDistance : Component
 
     public void Check()
     {
-        var distance = Self.DistanceTo(BrenkoPrefs.CurrentPlayer.Self);
-        Switch(distance < DistanciaCull);
+        var Dist = Self.DistanceTo(BrenkoPrefs.CurrentPlayer.Self);
+        Switch(Dist < DistanciaCull);
         if (DebugDistance)
-            Log.Info($"{distance}");
+            Log.Info($"{Dist}");
     }
 
     public void StopChecking(bool ActivarTodo)

@@ -48,7 +48,7 @@ public sealed partial class DinosaurioScript
 
         var offset = target.Position - Self.Position;
         var (bottom, climbOut) = (target.Position + Vector3.UnitY, Self.Position + 2 * offset.Flat);
-        if (IsClear(Self.Position, bottom, target) && IsClear(bottom, climbOut, target))
+        if (puedeAtaqueAereo(target, bottom, climbOut))
         {
             Run(Dive(bottom, climbOut));
             tiempoVueloAtaque = Chance.Range(0f, 3f);
@@ -57,6 +57,9 @@ public sealed partial class DinosaurioScript
         else
             tiempoVueloAtaque -= Chance.Range(3f, 6f);
     }
+
+    private bool puedeAtaqueAereo(SceneObject target, Vector3 bottom, Vector3 climbOut) =>
+        IsClear(Self.Position, bottom, target) && IsClear(bottom, climbOut, target);
 
     private IEnumerator<Wait> Dive(Vector3 bottom, Vector3 climbOut)
     {

@@ -81,7 +81,7 @@ public sealed partial class DinosaurioScript
         if (isWaking || !puedeBuscarObjetivo)
             return;
 
-        PonerSonido(idleVoice, urgente: false);
+        PonerSonido(SonIdleEscogido, urgente: false);
         if (Objetivo.Exists)
             StartChase(Objetivo);
         else
@@ -102,7 +102,7 @@ public sealed partial class DinosaurioScript
 
     private void Sleep()
     {
-        PonerSonido(sleepingVoice, urgente: false);
+        PonerSonido(SonDorEscogido, urgente: false);
         if (!Durmiendo)
             (tiempoDurmiendo, Durmiendo) = (0, true);
 
@@ -127,7 +127,7 @@ public sealed partial class DinosaurioScript
         if (Objetivo.Exists)
             estadoIA = CreatureState.Chase;
         IKState = HeadLook.Release;
-        PonerSonido(idleVoice, urgente: false);
+        PonerSonido(SonIdleEscogido, urgente: false);
         if (IsUp(ref tiempoBusquedaObjetivo, maxTiempoBusqueda))
             Roam(velocidadNormal);
     }

@@ -75,7 +75,7 @@ public sealed partial class DinosaurioScript
             DropTarget();
         else
         {
-            PonerSonido(aggressiveVoice, urgente: false);
+            PonerSonido(SonAgrEscogido, urgente: false);
             if (!IsWaking(StartledWaking) && !Atacando && !Saltando && !Rugiendo)
                 CloseIn(target);
         }

@@ -52,7 +52,7 @@ public sealed partial class DinosaurioScript
 
     private void Patrol()
     {
-        PonerSonido(idleVoice, urgente: false);
+        PonerSonido(SonIdleEscogido, urgente: false);
         IKState = HeadLook.Release;
         if (puedeBuscarObjetivo && !Objetivo.Exists)
             BuscarNuevoObjetivo();
@@ -80,7 +80,7 @@ public sealed partial class DinosaurioScript
         }
 
         IKState = HeadLook.AtTarget;
-        PonerSonido(aggressiveVoice, urgente: false);
+        PonerSonido(SonAgrEscogido, urgente: false);
         if (Atacando)
             return;
 

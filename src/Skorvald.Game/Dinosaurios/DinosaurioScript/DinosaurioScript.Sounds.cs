@@ -24,21 +24,12 @@ public sealed partial class DinosaurioScript
     public SoundSource? AleteoSource;
 
     // Each creature keeps to one clip of these kinds for its whole life.
-    private Sound? idleVoice;
-    private Sound? aggressiveVoice;
-    private Sound? sleepingVoice;
+    private Sound? SonIdleEscogido;
+    private Sound? SonAgrEscogido;
+    private Sound? SonDorEscogido;
 
     /// <summary>All its clips. A clip's place in the list is its id, which is the same on every machine.</summary>
-    public List<Sound> DiccionarioSonidos =>
-        field ??= [
-            .. SonidosIdle,
-            .. SonidosAgresivo,
-            .. SonidosRugiendo,
-            .. SonidosAtacando,
-            .. SonidosDormido,
-            .. SonidosMuerte,
-            .. new[] { PasosCaminando, PasosCorriendo, Aleteo }.OfType<Sound>(),
-        ];
+    public List<Sound> DiccionarioSonidos => field ??= ConfigurarDiccionarioSonidos();
 
     /// <summary>An urgent clip cuts in on any other; one that is not waits for silence.</summary>
     public void PonerSonido(Sound? sonido, bool urgente)
@@ -51,9 +42,20 @@ public sealed partial class DinosaurioScript
 
     private void Cry(IReadOnlyList<Sound> clips) => PonerSonido(AnyOf(clips), urgente: true);
 
+    private List<Sound> ConfigurarDiccionarioSonidos() =>
+        [
+            .. SonidosIdle,
+            .. SonidosAgresivo,
+            .. SonidosRugiendo,
+            .. SonidosAtacando,
+            .. SonidosDormido,
+            .. SonidosMuerte,
+            .. new[] { PasosCaminando, PasosCorriendo, Aleteo }.OfType<Sound>(),
+        ];
+
     private void SetUpSounds()
     {
-        (idleVoice, aggressiveVoice, sleepingVoice) = (
+        (SonIdleEscogido, SonAgrEscogido, SonDorEscogido) = (
             AnyOf(SonidosIdle),
             AnyOf(SonidosAgresivo),
             AnyOf(SonidosDormido)

@@ -8,7 +8,9 @@ public sealed class RadioGrabadoraRecolectableScript : Component, IInteractable
     public void Interaction()
     {
         var player = BrenkoPrefs.CurrentPlayer;
-        var prompt = BrenkoInputs.TextoInteraccion(Prompt.PickUp, Cutscene.Scripts[esRadio ? "ElRad" : "LaGrab"]);
+        // These names bring their own article, which the usual "pick up this" would double.
+        var name = Cutscene.Scripts[esRadio ? "ElRad" : "LaGrab"];
+        var prompt = string.Format(Pickup.Texts["pickUpNamed"], BrenkoInputs.cualInput, name);
         if (!player.playerInt.Offer(prompt, player.playerInt.Mano))
             return;
         player.tieneRadio |= esRadio;

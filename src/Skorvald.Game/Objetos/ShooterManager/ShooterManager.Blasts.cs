@@ -78,17 +78,17 @@ public sealed partial class ShooterManager
     {
         yield return Wait.Frame;
 
-        ShowBlast(warhead.Kind == Warhead.Energy ? ExtraSlot.EnergyBurst : ExtraSlot.Explosion, point);
-        var radius = warhead.Power / PowerPerMetre;
+        ShowBlast(warhead.tipoExplosion == Warhead.Energy ? ExtraSlot.EnergyBurst : ExtraSlot.Explosion, point);
+        var radius = warhead.potenciaExplosion / PowerPerMetre;
         foreach (var struck in ExposedTo(point, radius, LayerSet.AllBut(Layer.IgnoreRays, Layer.Projectile)))
         {
-            if (!warhead.HurtsShooter && struck.Root == shooter)
+            if (!warhead.DañaQuienDisparo && struck.Root == shooter)
                 continue;
-            var damage = struck.DistanceTo(point) > radius / 2 ? warhead.Damage : warhead.Damage / 2;
+            var damage = struck.DistanceTo(point) > radius / 2 ? warhead.Daño : warhead.Daño / 2;
             Dañar(struck, shooter, damage, puedeHeadshot: false, point, efectos: true);
-            Push(struck.GetInParents<Body>(), warhead.Power, point, radius);
+            Push(struck.GetInParents<Body>(), warhead.potenciaExplosion, point, radius);
         }
-        HacerRuido(null, point, warhead.Power / 3);
+        HacerRuido(null, point, warhead.potenciaExplosion / 3);
     }
 
     private IEnumerator<Wait> Fly(SceneObject shooter, CollisionManager recorder, Warhead warhead)

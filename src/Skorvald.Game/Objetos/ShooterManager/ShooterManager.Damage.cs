@@ -102,16 +102,20 @@ public sealed partial class ShooterManager
 
         Cancel(LimpiarPuntosRecientes);
         After(StreakSeconds, LimpiarPuntosRecientes);
-        Unlock(PointsAchievements, BrenkoPrefs.PuntosTotales);
-        Unlock(KillsAchievements, BrenkoPrefs.Kills);
+        CheckearPorLogrosPuntos();
+        CheckearPorLogrosKills();
     }
 
     private void LimpiarPuntosRecientes() => PuntosRecientes = 0;
 
+    private static void CheckearPorLogrosPuntos() => Unlock(PointsAchievements, BrenkoPrefs.PuntosTotales);
+
+    private static void CheckearPorLogrosKills() => Unlock(KillsAchievements, BrenkoPrefs.Kills);
+
     private static void Unlock((int Above, int Achievement)[] milestones, int count)
     {
         foreach (var (above, achievement) in milestones)
-            if (count > above && BrenkoPrefs.Logros is { } service && !service.LogroDesbloqueado[achievement])
-                service.DesbloquearLogro(achievement);
+            if (count > above && !BrenkoPrefs.Logros.LogroDesbloqueado[achievement])
+                BrenkoPrefs.Logros.DesbloquearLogro(achievement);
     }
 }

@@ -132,9 +132,9 @@ public sealed partial class ShooterManager
     }
 
     /// <summary>The mark comes a frame late, so that each pellet of one shot still leaves its own hole.</summary>
-    private IEnumerator<Wait> Mark(SceneObject struck)
+    private IEnumerator<Wait> Mark(SceneObject Quien)
     {
-        var target = struck.Root.Tag == Tags.NoMarcar ? struck : struck.Root;
+        var target = Quien.Root.Tag == Tags.NoMarcar ? Quien : Quien.Root;
         if (AMarcar.Contains(target))
             yield break;
 

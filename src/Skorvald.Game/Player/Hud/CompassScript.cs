@@ -21,15 +21,17 @@ public sealed class CompassScript : Component
     /// <summary>From 0, hidden, to 1, shown.</summary>
     public float Tiempo;
 
+    private Area rect => field ??= Area.Of(Self);
+
     public static bool BrujulaActiva() =>
         BrenkoPrefs.CurrentPlayer.Exists && BrenkoPrefs.jugandoModoHistoria && BrenkoPrefs.story.ObjetivosPos.Count > 0;
 
     public void RastreaEsto(SceneObject rastreo)
     {
         var player = BrenkoPrefs.CurrentPlayer.Self;
-        var far = player.ToLocal(rastreo.Position with { Y = player.Position.Y }) * Magnification;
-        var spot = Maths.MoveTowards(Vector3.Zero, far, RangoRastreo);
-        Icono.Area.Position = new Vector2(spot.X, -spot.Z);
+        var PosRastreoLocal = player.ToLocal(rastreo.Position with { Y = player.Position.Y }) * Magnification;
+        var PosEnRango = Maths.MoveTowards(Vector3.Zero, PosRastreoLocal, RangoRastreo);
+        Icono.Area.Position = new Vector2(PosEnRango.X, -PosEnRango.Z);
         Icono.Enabled = true;
     }
 
@@ -52,8 +54,7 @@ public sealed class CompassScript : Component
 
     private void Slide(float progress)
     {
-        var area = Area.Of(Self);
-        area.Opacity = Tiempo = progress;
-        area.Position = Maths.Lerp(PosCompassHided, PosCompassNormal, progress);
+        rect.Opacity = Tiempo = progress;
+        rect.Position = Maths.Lerp(PosCompassHided, PosCompassNormal, progress);
     }
 }

@@ -95,21 +95,21 @@ public sealed partial class PlayerUIScript
     private void ShowWeapon(MasterPlayer player)
     {
         var slot = player.playerInv.currentSlot;
-        var firearm = slot == PlayerInventory.EmptyHands ? null : player.HeldItem?.Get<ArmaScript>();
+        var armaActual = slot == PlayerInventory.EmptyHands ? null : player.HeldItem?.Get<ArmaScript>();
         var inUse = player.apuntando || player.disparando || player.recargando;
-        if ((firearm is not null && slot != ultimoSlot) || (inUse && ArmaParent.HasExpired))
+        if ((armaActual is not null && slot != ultimoSlot) || (inUse && ArmaParent.HasExpired))
             ArmaParent.Restart();
-        ultimoSlot = firearm is null ? PlayerInventory.EmptyHands : slot;
+        ultimoSlot = armaActual is null ? PlayerInventory.EmptyHands : slot;
 
-        ShowRounds(MunicionActual, firearm?.Municion ?? 1, endless: firearm is null);
-        ShowRounds(MunicionReserva, firearm?.MunicionExtra ?? 1, endless: firearm?.MunicionInfinita ?? true);
-        NombreArma.Text = firearm?.Self.Get<ObjetoScript>()?.NombreObjeto.Text ?? "";
+        ShowRounds(MunicionActual, armaActual?.Municion ?? 1, endless: armaActual is null);
+        ShowRounds(MunicionReserva, armaActual?.MunicionExtra ?? 1, endless: armaActual?.MunicionInfinita ?? true);
+        NombreArma.Text = armaActual?.Self.Get<ObjetoScript>()?.NombreObjeto.Text ?? "";
         ArmaParent.Fade(holdsTimer: inUse);
     }
 
     private void ShowPoints()
     {
-        PuntosTexto.Show(BrenkoPrefs.Puntos, "{1}: {0:D9}", Texts["points"]);
+        PuntosTexto.Show(BrenkoPrefs.Puntos, "{1}: {0:D9}", pnts);
 
         var recent = BrenkoPrefs.shooter.PuntosRecientes;
         if (recent > 0 && recent != ultimosPuntosRecientes)

@@ -27,6 +27,10 @@ public sealed partial class PlayerUIScript : Component
     /// <summary>The health last shown. A load sets it, so that the panel does not slide in for the change.</summary>
     public float ultimaSaludRegistrada;
 
+    private static string gdn => Texts["saving"];
+    private static string cgd => Texts["loading"];
+    private static string pnts => Texts["points"];
+
     public string EnDir => Texts["live"];
 
     public string Grab => Texts["recording"];
@@ -49,15 +53,15 @@ public sealed partial class PlayerUIScript : Component
         ObjetivoSource.Play(NuevoObjetivoSonido);
     }
 
-    public void GuardandoAnimacion() => Notify("saving", "Save");
+    public void GuardandoAnimacion() => Notify(gdn, "Save");
 
-    public void CargandoAnimacion() => Notify("loading", "Load");
+    public void CargandoAnimacion() => Notify(cgd, "Load");
 
     protected override void OnEnabled() => GenerateText();
 
     private void Notify(string text, string state)
     {
-        GuardadoTexto.Text = Texts[text];
+        GuardadoTexto.Text = text;
         GuardandoAnim.Play(state);
     }
 }

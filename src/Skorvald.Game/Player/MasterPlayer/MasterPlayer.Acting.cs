@@ -8,16 +8,16 @@ public sealed partial class MasterPlayer
     /// <summary>Grows whenever the layer is switched off outright, which ends a fade begun earlier.</summary>
     private int cutsceneLayerCuts;
 
-    public void ActivarCutsceneLayer() => playerAnim.SetLayerWeight(BodyLayer.Cutscene, 1);
+    public void ActivarCutsceneLayer() => playerAnim.SetLayerWeight(PlayerCharacterAnimation.layerCutscene, 1);
 
     public void DesactivarCutsceneLayer()
     {
         cutsceneLayerCuts++;
-        playerAnim.SetLayerWeight(BodyLayer.Cutscene, 0);
+        playerAnim.SetLayerWeight(PlayerCharacterAnimation.layerCutscene, 0);
     }
 
     public void NuevaAnimacionCutsceneLayer(string nombreAnimacion) =>
-        playerAnim.Play(nombreAnimacion, BodyLayer.Cutscene);
+        playerAnim.Play(nombreAnimacion, PlayerCharacterAnimation.layerCutscene);
 
     public void NuevoParametroCutsceneLayer(int valor) => playerAnim.currentAnim?.Set("Cutscene", valor);
 
@@ -46,7 +46,7 @@ public sealed partial class MasterPlayer
     private IEnumerator<Wait> FadeCutsceneLayer(float from, float to, float speed)
     {
         var cuts = cutsceneLayerCuts;
-        var fade = playerAnim.FadeLayer(BodyLayer.Cutscene, from, to, speed);
+        var fade = playerAnim.FadeLayer(PlayerCharacterAnimation.layerCutscene, from, to, speed);
         while (cuts == cutsceneLayerCuts && fade.MoveNext())
             yield return fade.Current;
     }

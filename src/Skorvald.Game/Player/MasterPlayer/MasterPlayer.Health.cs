@@ -97,6 +97,17 @@ public sealed partial class MasterPlayer
             item.Send<IInterruptible>(static weapon => weapon.InterrumpirRecarga());
         if (apuntando)
             item.Send<IInterruptible>(static weapon => weapon.InterrumpirMira());
+        WarnIfUninterrupted();
+    }
+
+    private void WarnIfUninterrupted()
+    {
+        if (disparando)
+            Log.Warning("Hubo un problema; se intento interrumpir el disparo de un objeto sin exito");
+        if (recargando)
+            Log.Warning("Hubo un problema; se intento interrumpir la recarga de un objeto sin exito");
+        if (apuntando)
+            Log.Warning("Hubo un problema; se intento interrumpir la mira de un objeto sin exito");
     }
 
     private void BeginImmunity()

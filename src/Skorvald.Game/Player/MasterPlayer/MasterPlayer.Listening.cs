@@ -11,8 +11,13 @@ public sealed partial class MasterPlayer
     private const float LongCallLine = 7;
     private const float LongTapeLine = 5;
 
-    public static readonly HandPose RadioPose = new(new(0.0324f, 0.0855f, 0.0339f), new(0, 75, -8.141f));
-    public static readonly HandPose GrabadoraPose = new(new(0, 0.0897f, 0.0329f), new(-6.182765f, 0, -90));
+    private static readonly Vector3 RadioHandPos = new(0.0324f, 0.0855f, 0.0339f);
+    private static readonly Vector3 RadioHandRot = new(0, 75, -8.141f);
+    private static readonly Vector3 GrabadoraHandPos = new(0, 0.0897f, 0.0329f);
+    private static readonly Vector3 GrabadoraHandRot = new(-6.182765f, 0, -90);
+
+    public static readonly HandPose RadioPose = new(RadioHandPos, RadioHandRot);
+    public static readonly HandPose GrabadoraPose = new(GrabadoraHandPos, GrabadoraHandRot);
 
     public bool tieneRadio;
     public bool tieneGrabadora;
@@ -102,8 +107,7 @@ public sealed partial class MasterPlayer
     private static void ReserveDialogue(bool reserved)
     {
         var box = BrenkoPrefs.Dialogo;
-        if (!reserved)
-            box.LimpiarDialogo();
+        box.LimpiarDialogo();
         box.puedeDialogar = box.puedeClicar = !reserved;
     }
 

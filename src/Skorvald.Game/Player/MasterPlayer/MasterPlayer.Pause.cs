@@ -26,7 +26,8 @@ public sealed partial class MasterPlayer
             Mixer.IsPaused = pausado;
         }
         Mouse.IsCaptured = !pausado && !usandoCursor;
-        playerCtrl.estaPausado = playerAnim.estaPausado = pausado;
+        playerCtrl.CambioPausa(pausado);
+        playerAnim.CambioPausa(pausado);
     }
 
     private void OpenPauseScreen()

@@ -137,23 +137,24 @@ public sealed partial class MasterPlayer
     private Wait RaiseProp(SceneObject prop, string state, Sound sound)
     {
         CuracionGranadaSource.Play(sound);
-        playerAnim.Play(state, BodyLayer.GranadaCura);
+        playerAnim.Play(state, PlayerCharacterAnimation.layerGranadaCura);
         return Wait.For(Raise());
 
         IEnumerator<Wait> Raise()
         {
-            yield return Wait.For(playerAnim.FadeLayer(BodyLayer.GranadaCura, 0, 1, RaiseSpeed));
+            yield return Wait.For(playerAnim.FadeLayer(PlayerCharacterAnimation.layerGranadaCura, 0, 1, RaiseSpeed));
             prop.Active = true;
         }
     }
 
-    private Wait LowerArm() => Wait.For(playerAnim.FadeLayer(BodyLayer.GranadaCura, 1, 0, LowerSpeed));
+    private Wait LowerArm() =>
+        Wait.For(playerAnim.FadeLayer(PlayerCharacterAnimation.layerGranadaCura, 1, 0, LowerSpeed));
 
     private void AbandonProp(SceneObject? prop)
     {
         CuracionGranadaSource.Stop();
         prop?.Destroy();
-        playerAnim.SetLayerWeight(BodyLayer.GranadaCura, 0);
+        playerAnim.SetLayerWeight(PlayerCharacterAnimation.layerGranadaCura, 0);
         puedeInteractuar |= !isLocked;
         TakeItemOut(PlayerInventory.EmptyHands);
     }

@@ -44,23 +44,27 @@ public sealed partial class PlayerController
     private void ProbeAhead()
     {
         var stride = MovementDirection with { Y = MathF.Truncate(rigid.Velocity.Y) };
-        var start = Self.Position + stride / 3 + Vector3.UnitY * ProbeHeight;
-        var end = start with { Y = Self.Position.Y };
+        var puntoDisparo = Self.Position + stride / 3 + Vector3.UnitY * ProbeHeight;
+        var puntoFinal = puntoDisparo with { Y = Self.Position.Y };
 
         var isSlope =
-            PhysicsWorld.Line(start, end, SlopeLayers, out var slope) && Steepness(slope.Normal) > GentlestSlope;
-        InValidSlope = isSlope && Steepness(slope.Normal) < maxSlope;
+            PhysicsWorld.Line(puntoDisparo, puntoFinal, SlopeLayers, out var slopeHit)
+            && Steepness(slopeHit.Normal) > GentlestSlope;
+        InValidSlope = isSlope && Steepness(slopeHit.Normal) < maxSlope;
         if (isSlope && !RejectedSlope)
         {
             if (InValidSlope && !isJumping)
-                Push(Along(slope.Normal, stride).Normalised * currentSpeed * SlopePushPerSpeed);
+                Push(Along(slopeHit.Normal, stride).Normalised * currentSpeed * SlopePushPerSpeed);
             WatchForSticking();
             return;
         }
 
         TimeStuckInSlope = 0;
-        if (PhysicsWorld.Line(start, end, StairLayers, out var stair) && Steepness(stair.Normal) < maxSlope)
-            StepUp(stair);
+        if (
+            PhysicsWorld.Line(puntoDisparo, puntoFinal, StairLayers, out var EscaleraHit)
+            && Steepness(EscaleraHit.Normal) < maxSlope
+        )
+            StepUp(EscaleraHit);
     }
 
     private void StepUp(Hit stair)

@@ -10,7 +10,6 @@ public sealed partial class PlayerController : Component
     public bool canMove = true;
     public bool canRun = true;
     public bool canJump = true;
-    public bool estaPausado;
 
     public required float normalSpeed;
     public required float maxSpeed;
@@ -29,10 +28,13 @@ public sealed partial class PlayerController : Component
     public bool isWalkingBack;
     public int lateralDirection;
 
+    private bool estaPausado;
     private Body rigid = null!;
     private CapsuleCollider capsule = null!;
 
     private bool CanSteer => !estaPausado && timeInAir < maxTimeInAir;
+
+    public void CambioPausa(bool pausado) => estaPausado = pausado;
 
     protected override void OnCreated()
     {

@@ -8,10 +8,12 @@ public class NuevoDialogoScript : Component, IInteractable
     public bool puedeDialogarEste = true;
     public bool esImportante;
 
+    private static DialogoScript dialogo => BrenkoPrefs.Dialogo;
+
     public void Interaction()
     {
         var prompt = BrenkoPrefs.CurrentPlayer.playerInt;
-        if (!puedeDialogarEste || !BrenkoPrefs.Dialogo.puedeDialogar)
+        if (!puedeDialogarEste || !dialogo.puedeDialogar)
         {
             prompt.SinInteraccion();
             return;
@@ -20,8 +22,8 @@ public class NuevoDialogoScript : Component, IInteractable
         prompt.ConInteraccion("", prompt.puntoRojo);
         if (!BrenkoInputs.clickOnce)
             return;
-        BrenkoPrefs.Dialogo.NuevoDialogo(Dialogo.Text, ColorPersonalizado, esImportante);
-        Self.Send<ISpeaker>(mouth => mouth.Speak(Dialogo.Text.Length * BrenkoPrefs.Dialogo.velocidadEscritura * 2));
+        dialogo.NuevoDialogo(Dialogo.Text, ColorPersonalizado, esImportante);
+        Self.Send<ISpeaker>(mouth => mouth.Speak(Dialogo.Text.Length * dialogo.velocidadEscritura * 2));
         OnSpoken();
     }
 
