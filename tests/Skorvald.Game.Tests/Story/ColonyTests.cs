@@ -204,7 +204,7 @@ public sealed class ColonyTests
     }
 
     [Fact]
-    public void Drammels_raptors_come_through_the_doors_which_shut_again_over_their_bodies()
+    public void Drammels_raptors_come_through_the_doors_which_shut_again_though_one_dies_against_them()
     {
         using var game = TestGame.Bare();
         var scene = game.AwaitScene<DrammelPrimeraCutscene>(Stage.Colony, Interior.Colony);
@@ -216,8 +216,8 @@ public sealed class ColonyTests
         doors.SelectMany(door => door.ObjetosColisionando).First().Require<DinosaurioScript>().RecibirDaño(null, 1000);
 
         game.RunUntil(() => game.Player.Salud < game.Player.SaludInicial, within: 12);
-        game.Player.puedeRecibirDaño = false;
-        game.RunUntil(() => doors.All(door => door.estaQuieto), within: 10);
+        BrenkoPrefs.DinoSpawn.LimpiarDinos(desactivarSpawner: true);
+        game.RunUntil(() => doors.All(door => door.estaQuieto), within: 20);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ internal sealed class ColonyShots : IShotSet
             )),
             new("interiors/11-colony-puzzles", studio => Puzzles(studio, solved: false)),
             new("interiors/11-colony-puzzles-solved", studio => Puzzles(studio, solved: true)),
+            new("interiors/11-colony-glimpse", Glimpse),
             new("screens/note", Note),
             new("screens/keypad", Keypad),
             new("screens/lever", Lever),
@@ -73,6 +74,15 @@ internal sealed class ColonyShots : IShotSet
             studio.Run(0.5f);
             studio.Snap();
         }
+    }
+
+    private static void Glimpse(Studio studio)
+    {
+        studio.StageColony();
+        studio.Player.UsarLinterna();
+        studio.Player.Teletransportar(Walkway.At(18, 0, 1.5), Rotations.Yaw(90));
+        studio.Run(0.3f);
+        studio.Strip(4, interval: 0.16f);
     }
 
     private static void Open(Studio studio, Component piece) => new Autopilot(studio).Use(piece.Self);

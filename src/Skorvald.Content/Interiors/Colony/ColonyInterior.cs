@@ -37,7 +37,7 @@ public static class ColonyInterior
         Storey("SotanoNoDestruido_Parent", ColonyLayout.Whole, []);
         Storey("SotanoDestruido_Parent", ColonyLayout.Ruined, []).Active = false;
 
-        foreach (var passage in ColonyLayout.Passages.Concat(ColonyLayout.Signposts))
+        foreach (var passage in ColonyLayout.Passages)
             SwingDoors.Signpost(colony, passage);
         foreach (var (index, lair) in ColonyLayout.Lairs.Index())
             colony.AddChild($"DinoSpawner{index}", lair);

@@ -19,12 +19,12 @@ public static class ColonyLayout
     public static readonly Passage[] WestWingPassages =
     [
         new(-380, 158, West, Passage.Double) { Leaves = [5, 6], Sign = "textoAdministracion", SignOnTheWayOut = "textoRecepcion" },
-        new(-378.15f, 163, North, Passage.Open) { SignOnTheWayOut = "textoRecepcion2" },
+        new(-378.15f, 163, North, Passage.Open) { Sign = "textoDeposito2", SignOnTheWayOut = "textoRecepcion2" },
         new(-380, 169, West, Passage.Double) { Leaves = [7, 8], Paint = Coats.Olive, Sign = "textoDeposito" },
         new(-376.3f, 168.3f, East) { Sign = "textoBaño" },
         new(-376.3f, 173, East, Passage.Double) { Leaves = [9, 10], Paint = Coats.Cream * 0.75f, Sign = "textoLaboratorio1" },
         new(-378.7f, 176, North) { Leaves = [11], Paint = Coats.Oxide },
-        new(-368, 158.5f, East) { Leaves = [14] },
+        new(-368, 158.5f, East) { Leaves = [14], SignOnTheWayOut = "textoAdministracion2" },
         new(-363.5f, 160, North, Passage.Open),
         new(-363.5f, 169.5f, North) { Leaves = [12], Paint = Coats.Cream * 0.75f, Sign = "textoLaboratorio1-2" },
     ];
@@ -58,13 +58,6 @@ public static class ColonyLayout
         new(-349.3f, DrammelCutsceneFinal.PlayerZDoorPos, South, Passage.Double) { Leaves = [2, 1], Paint = Coats.Teal * 0.8f, Sign = "textoSotano" },
         new(-354.5f, DrammelCutsceneFinal.PlayerZDoorPos, South, Passage.Double),
         new(-354.5f, 119.7f, South, Passage.Double) { Leaves = [30, 31], Paint = Coats.Olive },
-    ];
-
-    /// <summary>Signs that point down a corridor from a wall, where there is no doorway.</summary>
-    public static readonly Passage[] Signposts =
-    [
-        new(-376.3f, 165, East) { Sign = "textoAdministracion2" },
-        new(-385.5f, 176, North) { Sign = "textoDeposito2" },
     ];
 
     public static IEnumerable<Passage> Passages => [.. WestWingPassages, .. EastWingPassages, .. BasementPassages];

@@ -111,7 +111,7 @@ internal static class SwingDoors
             .Box((0, 0.16, 0), (width - 0.05, 0.28, 0.058))
             .Box((width / 2 - 0.12, 1.25, 0), (0.12, 0.34, 0.06));
         m[Coats.Grey].Torus((0, 1.66, 0), (0, 0, 1), 0.19f, 0.036f, sides: 28, roundness: 8);
-        m[Coats.DarkGlass * 0.6f].Cylinder((0, 1.66, -0.03), (0, 1.66, 0.03), 0.18f, sides: 20);
+        m[Coats.Rubber * 0.5f].Cylinder((0, 1.66, -0.03), (0, 1.66, 0.03), 0.18f, sides: 20);
         for (var claw = 0; claw < 3; claw++)
             m[Coats.Iron * 0.4f]
                 .Box((0.05 + claw * 0.07, 0.86 - claw * 0.03, 0), (0.011, 0.52, 0.069), (0, 0, 14 + claw * 2));

@@ -196,6 +196,6 @@ public static partial class ColonyRooms
         m.Put(Clutter.Rubble(Coats.DarkConcrete * 0.7f, 1), default);
         m.Girder(Coats.Rust * 0.6f, (-0.7, 0, 0.2), (0.5, 2.9, -0.3), 0.2f);
         m.Solid(Layer.Concreto, (0, 0.5, 0), (1, 1, 0.9));
-        m.Fixture("Fire", (0, 0.1, 0), fire => Pyrotechnics.Fire.AddTo(fire, "Flames"));
+        m.Fixture("Fire", (0, -0.25, 0), fire => Pyrotechnics.Fire.AddTo(fire, "Flames"));
     }
 }

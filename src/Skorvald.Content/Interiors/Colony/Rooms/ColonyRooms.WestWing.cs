@@ -9,7 +9,7 @@ namespace Skorvald.Content.Interiors;
 public static partial class ColonyRooms
 {
     /// <summary>The floor of the gallery from which Drammel looks down on the reception.</summary>
-    public const float GalleryHeight = 2.85f;
+    public const float GalleryHeight = 2.95f;
 
     private const float Desktop = Furniture.TableHeight;
 
@@ -75,7 +75,7 @@ public static partial class ColonyRooms
         m[Coats.Iron].Box((0, GalleryHeight + 0.95, Front), (2 * Half, 0.04, 0.06));
         m.BothSides(() =>
         {
-            m.Block(Coats.Plaster(0x9A9886), (2.6, 1.3, Front - 0.2), (0.36, 2.6, 0.36), 0.02f);
+            m.Block(Coats.Plaster(0x9A9886), (2.6, 1.35, Front - 0.2), (0.36, 2.7, 0.36), 0.02f);
             foreach (var x in (float[])[1.3f, 3.6f])
                 m[Coats.Iron].Box((x, GalleryHeight + 1.5, Front), (0.07, 3, 0.08));
             m[Coats.Darkness].Box((Half, GalleryHeight + 1.1, 1.5), (0.04, 2.2, 1.2));
@@ -156,7 +156,10 @@ public static partial class ColonyRooms
         r.Hang(Feed, 6.4, 8.4, 70);
         r.Strew(Remains.Bones, 6);
         r.Strew(Clutter.Carton, 5);
-        r.Hang(Pendant(Stutters, drop: 1.1f, range: 8), 5.4, 9.4);
+        r.Hang(Pendant(Stutters, drop: 1.5f, range: 9), 5.4, 9.4);
+        r.Put(Stores.Crates, 8.8, 3.2, 20);
+        r.Put(Stores.Pallet, 2.6, 7.4, 35);
+        r.Put(Stains.Tracks(0.24f, 9), 5, 9.6, 125);
         r.Pipes(0.6);
     }
 
@@ -202,7 +205,7 @@ public static partial class ColonyRooms
         r.North(Tank(Bestiary.Coelophysis, 0.5f), 4.5, 0.85);
         r.North(BrokenTank, 7, 0.85);
         r.North(Tank(Bestiary.Dilophosaurus, 0.27f), 9.5, 0.85);
-        r.North(Tank(Bestiary.Velociraptor, 0.48f, alive: true), 12, 0.85);
+        r.North(Tank(Bestiary.Velociraptor, 0.43f, alive: true), 12, 0.85);
         r.Put(Bench(3.6f), 5, 5.4);
         r.Put(Bench(3.6f), 10.2, 5.4);
         r.South(Bench(4.8f), 4.4, 0.46);
