@@ -19,6 +19,8 @@ internal sealed class WildernessShots : IShotSet
                 "world/jungle-flashlight",
                 studio => Meet(studio, Footpath, DayPart.Night, Bestiary.Velociraptor, 3.6f)
             ),
+            new("world/jungle-low-graphics", OnLowGraphics),
+            new("world/rim", studio => Stand(studio, new Spot(Atlas.OnLand(95, 1000), 250), DayPart.Day)),
             new("world/jungle-rain", InRain),
             new("world/jungle-raptor", studio => Meet(studio, Footpath, DayPart.Day, Bestiary.Deinonychus, 4.5f)),
             new(
@@ -50,6 +52,13 @@ internal sealed class WildernessShots : IShotSet
         var lair = spot.Offset(-0.1f * metres, 0, metres);
         species.Actor.Create(Atlas.OnLand(lair.X, lair.Z), Rotations.Yaw(spot.Yaw + 150));
         studio.Run(6);
+    }
+
+    private static void OnLowGraphics(Studio studio)
+    {
+        BrenkoPrefs.graficosBajos = true;
+        BrenkoPrefs.AplicarGraficosBajos();
+        Stand(studio, Footpath, DayPart.Day);
     }
 
     private static void InRain(Studio studio)
