@@ -15,6 +15,9 @@ public sealed class PlantingView : View
 {
     private const int FarthestCells = 20;
 
+    /// <summary>However small a kind of plant is, it is not dropped nearer than this.</summary>
+    private const float ShortestRange = 18;
+
     /// <summary>Over this last share of its range a plant shrinks into the ground instead of vanishing.</summary>
     private const float Wilting = 0.14f;
 
@@ -62,7 +65,7 @@ public sealed class PlantingView : View
         {
             var (kind, pose) = plant;
             var distance = Vector3.Distance(pose.Position, from.Eye);
-            var left = 1 - distance / (range.Farthest * kind.Range);
+            var left = 1 - distance / MathF.Max(range.Farthest * kind.Range, MathF.Min(range.Farthest, ShortestRange));
             if (left <= 0 || distance < range.Nearest)
                 continue;
             if (!from.Sees(pose.Position + Vector3.UnitY * (kind.Height * pose.Scale / 2), kind.Radius * pose.Scale))

@@ -117,7 +117,20 @@ internal static class Flora
         }.Grow(),
     ];
 
-    public static readonly PlantKind[] Taros = [Clump(14, Foliage.Heart, height: 1.1f, AddTaro, range: 0.6f)];
+    public static readonly PlantKind[] Taros =
+    [
+        new()
+        {
+            Parts =
+            [
+                PlantShape.Part(Foliage.Heart, 14, AddTaroLeaves),
+                PlantShape.Part(Foliage.Stalk, 14, AddTaroStalks),
+            ],
+            Height = 1.1f,
+            Width = 2.2f,
+            Range = 0.6f,
+        },
+    ];
 
     public static readonly PlantKind[] Grasses = [Clump(15, Foliage.Grass, height: 0.7f, AddTussock, range: 0.62f)];
 
@@ -190,17 +203,19 @@ internal static class Flora
         }
     }
 
-    private static void AddTaro(PlantShape shape, Dice dice)
+    private static IEnumerable<Vector3> TaroTips() =>
+        Enumerable.Range(0, 7).Select(i => Rotations.Yaw(i * 137.5f).Turn(new(0, 0.4f + i * 0.1f, 0.5f - i * 0.05f)));
+
+    private static void AddTaroLeaves(PlantShape shape, Dice dice)
     {
-        for (var i = 0; i < 7; i++)
+        foreach (var tip in TaroTips())
         {
-            var (yaw, size) = (i * 137.5f, dice.Range(0.4f, 0.62f));
-            var outwards = Rotations.Yaw(yaw).Turn(Vector3.UnitZ);
-            var top = outwards * (0.5f - i * 0.05f) + Vector3.UnitY * (0.4f + i * 0.1f);
+            var size = dice.Range(0.4f, 0.62f);
+            var root = tip - tip.Flat.Normalised * size * 0.3f + Vector3.UnitY * 0.06f;
             shape.Frond(
-                top - outwards * size * 0.3f,
-                yaw,
-                dice.Range(-12f, 14),
+                root,
+                tip.Yaw,
+                dice.Range(-6f, 14),
                 55,
                 new(size * 0.9f, size * 1.15f),
                 2,
@@ -208,15 +223,13 @@ internal static class Flora
                 Colour.White,
                 dice.Spread(25)
             );
-            // The stalk is a sliver of the same picture.
-            shape.Card(
-                -Vector3.UnitY * 0.2f,
-                top * 1.02f + Vector3.UnitY * 0.2f,
-                Vector3.Cross(outwards, Vector3.UnitY) * 0.013f,
-                Vector3.UnitY,
-                Colour.White
-            );
         }
+    }
+
+    private static void AddTaroStalks(PlantShape shape, Dice dice)
+    {
+        foreach (var tip in TaroTips())
+            shape.Stem([Vector3.Zero, tip * new Vector3(0.3f, 0.55f, 0.3f), tip], 3, 0.018f, 0.008f, Colour.White);
     }
 
     private static void AddTussock(PlantShape shape, Dice dice)

@@ -11,8 +11,8 @@ internal static class Foliage
 
     public static readonly Material Fern = Leafy(256, 512, 1, DrawFern);
     public static readonly Material Palm = Leafy(256, 512, 2, DrawPalm, gloss: 0.6f, wind: 0.22f);
-    public static readonly Material Paddle = Leafy(256, 512, 3, DrawPaddle, gloss: 0.7f, wind: 0.12f);
-    public static readonly Material Heart = Leafy(256, 256, 4, DrawHeart, gloss: 0.8f);
+    public static readonly Material Paddle = Leafy(256, 512, 3, DrawPaddle, gloss: 0.58f, wind: 0.12f);
+    public static readonly Material Heart = Leafy(256, 256, 4, DrawHeart, gloss: 0.6f);
     public static readonly Material Sprig = Leafy(512, 512, 5, DrawSprig, gloss: 0.6f, wind: 0.1f);
     public static readonly Material Bough = Leafy(512, 512, 6, DrawBough, wind: 0.3f);
     public static readonly Material Grass = Leafy(512, 256, 7, DrawGrass, gloss: 0.15f, wind: 0.09f);
@@ -23,6 +23,8 @@ internal static class Foliage
     };
 
     public static readonly Material Treetops = Leafy(512, 512, 10, DrawTreetops, gloss: 0, wind: 0.01f);
+
+    public static readonly Material Stalk = new() { Tint = Mid };
 
     private static Material Leafy(
         int width,
