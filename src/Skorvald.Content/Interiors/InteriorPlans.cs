@@ -22,15 +22,8 @@ public static class InteriorPlans
     /// <summary>Works out their colliders and fixtures now, on any thread, so that going in holds up no frame.</summary>
     public static void Prepare()
     {
-        Chamber[] chambers =
-        [
-            .. ColonyLayout.WestWing,
-            .. ColonyLayout.EastWing,
-            .. ColonyLayout.Basement,
-            .. ColonyLayout.Whole,
-            .. ColonyLayout.Ruined,
-        ];
-        foreach (var model in All.Select(plan => plan.Model).Concat(chambers.Select(chamber => chamber.Model)))
-            model.Prepare();
+        foreach (var plan in All)
+            plan.Model.Prepare();
+        ColonyInterior.Prepare();
     }
 }

@@ -22,7 +22,7 @@ public sealed class Chamber(string name, Xy min, Xy max, Decor decor, Action<Fur
 
     public IReadOnlyList<Passage> Passages => field ??= [.. ColonyLayout.Passages.Where(way => Holds(way.X, way.Z))];
 
-    internal Model Model =>
+    private Model Model =>
         field ??= new(Build)
         {
             Occlusion = 1.3f,
