@@ -24,6 +24,7 @@ internal sealed class SoakCommand : Command
         var seed = given.GetValue(CommonOptions.Seed);
         using var session = new Session(new SessionOptions { Seed = seed });
         var run = new SoakRun(session, seed);
+        run.Stumped += Console.WriteLine;
         run.Play(given.GetValue(minutes));
         Console.WriteLine(
             $"{given.GetValue(minutes)} minutes played ({run.StoryMinutes:F0} in the story, as far as stage {run.FurthestStage}; {run.ArcadeMinutes:F0} in the arcade), "

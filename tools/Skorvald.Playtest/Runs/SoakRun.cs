@@ -18,6 +18,9 @@ public sealed class SoakRun(Session session, int seed)
     private double lastInControl;
     private double nextTurn;
 
+    /// <summary>Raised when the autopilot cannot go on. That fails nothing: she may have been left without a weapon.</summary>
+    public event Action<string>? Stumped;
+
     public int SceneLoads { get; private set; }
 
     public int FurthestStage { get; private set; }
@@ -58,9 +61,9 @@ public sealed class SoakRun(Session session, int seed)
         {
             story.PlayFor(TurnSeconds);
         }
-        catch (StuckException)
+        catch (StuckException stuck)
         {
-            // She may have been left without a weapon, or up a tree.
+            Stumped?.Invoke($"Stage {session.Story.ParteHistoria}: {stuck.Message}");
         }
         (nextTurn, lastInControl) = (Clock.RealTime + TurnSeconds / 3, Clock.RealTime);
         FurthestStage = Math.Max(FurthestStage, session.Story.ParteHistoria);
