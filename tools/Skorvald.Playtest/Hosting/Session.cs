@@ -34,7 +34,7 @@ public partial class Session : IDisposable
         var scene = options.Opening == Opening.Loader ? SkorvaldGame.StartSceneName : SkorvaldGame.MainSceneName;
         SkorvaldGame.Start(DataFolder, options.Seed, scene);
         if (options.Language is { } language)
-            BrenkoPrefs.langIndex = language;
+            BrenkoPrefs.AplicarLenguaje(language);
         if (options.Opening == Opening.Bare)
         {
             SceneLoader.Register(MainScene.Bare);

@@ -81,7 +81,7 @@ internal sealed class SetPieceShots : IShotSet
         Show(story.TutorialInventario(), story.TutorialAimShot());
         studio.Touch(new Vector2(Display.Width, Display.Height) / 2);
         studio.Step(2);
-        Show(story.TutorialEstado(), story.TutorialCureGrenade());
+        Show(story.TutorialCureGrenade());
 
         void Show(params IEnumerator<Wait>[] hints)
         {

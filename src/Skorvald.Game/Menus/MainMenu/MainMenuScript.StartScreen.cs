@@ -3,7 +3,7 @@ namespace Skorvald.Game.Menus;
 // From the first picture to the buttons: the first run's notices, the logo and the wait for any input.
 public sealed partial class MainMenuScript
 {
-    private const int ReleaseYear = 2025;
+    private const int ReleaseYear = 2026;
 
     /// <summary>With the children "Logo", "Autor", "Version", "PressButton" and "Aviso".</summary>
     public required Template StartCanvas;
