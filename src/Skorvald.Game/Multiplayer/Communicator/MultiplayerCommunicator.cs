@@ -23,7 +23,8 @@ public sealed partial class MultiplayerCommunicator
     /// <summary>The note by which a member of the lobby says that its copy has come.</summary>
     private const string HasCommunicatorNote = "com";
 
-    public Replica? MyNetworkObject;
+    /// <summary>Its own networked object, once the host has spawned it.</summary>
+    public Replica? MyNetworkObject => Self.Get<Replica>();
 
     public readonly Shared<bool> JugadoresSpawneados = new(false);
     public readonly Shared<int> EstadoModalidad = new(0);
@@ -203,7 +204,6 @@ public sealed partial class MultiplayerCommunicator
     {
         ClearLists();
         GenerateText();
-        MyNetworkObject = Self.Get<Replica>();
         BuenosDias();
         Connection.Leaving += DropWhatTheyCarried;
     }
