@@ -12,17 +12,7 @@ namespace Skorvald.Game.Tests;
 /// </summary>
 public sealed class LiveHost : IDisposable
 {
-    public const string Version = "test";
-
-    public static readonly Template CommunicatorTemplate = new(
-        "MultiplayerCommunicator",
-        root => root.Add(new MultiplayerCommunicator())
-    );
-
-    /// <summary>A plain thing that lies about, for the loot calls.</summary>
-    public static readonly Template Crowbar = new("Crowbar", root => root.Add(new Body { Kinematic = true }));
-
-    public static readonly Template NameTag = new("NombreJugador", _ => { });
+    public const string Version = OnlineKit.Version;
 
     private readonly LiteNetManager socket;
     private readonly List<byte[]> heard = [];
@@ -31,18 +21,11 @@ public sealed class LiveHost : IDisposable
     public LiveHost()
     {
         Game = TestGame.Bare();
-        Replicas.Register([
-            (CommunicatorTemplate, null),
-            (Crowbar, null),
-            (PlayerCharacter.Template, null),
-            (NameTag, null),
-        ]);
-        BrenkoSteam.ArmasPrefabsOnline.Clear();
-        BrenkoSteam.ArmasPrefabsOnline.Add(Crowbar);
+        OnlineKit.Register();
         var port = FreePort();
         Connection.Host(port, Version, mostPlayers: 8);
-        Communicator = CommunicatorTemplate
-            .Create(Vector3.Zero, Quaternion.Identity)
+        Communicator = OnlineKit
+            .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
             .Require<MultiplayerCommunicator>();
         Replicas.Spawn(Communicator.Self);
         BrenkoSteam.estaOnline = true;
@@ -76,10 +59,7 @@ public sealed class LiveHost : IDisposable
     public void Dispose()
     {
         socket.Stop();
-        BrenkoSteam.estaOnline = false;
-        BrenkoSteam.multiplayerCommunicator = null;
-        BrenkoSteam.ArmasPrefabsOnline.Clear();
-        Connection.Close();
+        OnlineKit.Forget();
         Game.Dispose();
     }
 

@@ -123,8 +123,7 @@ public sealed partial class MultiplayerCommunicator
     /// <summary>Whether every member of the lobby has its copy of the communicator.</summary>
     public bool TodosLosJugadoresTienenCommunicator()
     {
-        if (BrenkoSteam.CurrentLobby is not { } lobby)
-            return false;
+        var lobby = BrenkoSteam.CurrentLobby ?? Connection.Lobby;
         var observers = lobby
             .Members.Where(member => lobby.Get(member, HasCommunicatorNote) is not null)
             .Take(Math.Max(BrenkoSteam.MaxPlayers, 0))

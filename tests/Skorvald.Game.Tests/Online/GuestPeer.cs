@@ -1,0 +1,65 @@
+using Skorvald.Engine.Network;
+using Skorvald.Game.Multiplayer;
+
+namespace Skorvald.Game.Tests;
+
+/// <summary>
+/// A guest's game, for a test to load into a context of its own beside the host's, and to drive through these few
+/// entries, which take and give only plain values.
+/// </summary>
+public static class GuestPeer
+{
+    private static TestGame? game;
+
+    public static void Start(int port, string name)
+    {
+        game = TestGame.Bare();
+        OnlineKit.Register();
+        BrenkoSteam.UserName = name;
+        Connection.Join("127.0.0.1", port, OnlineKit.Version);
+    }
+
+    public static void Step()
+    {
+        game!.Step();
+        BrenkoSteam.estaOnline = BrenkoSteam.multiplayerCommunicator is { Exists: true };
+    }
+
+    public static ulong LocalId => Connection.LocalId;
+
+    public static bool IsSetUp => Communicator is { tieneJugador: true, tieneInventario: true };
+
+    public static string Players() => OnlineKit.Players();
+
+    public static string Names() => string.Join(",", Communicator?.PlayersNames ?? []);
+
+    public static bool Has(ulong id) => Replicas.Find(id) is not null;
+
+    public static ulong OwnerOf(ulong id) => Replicas.Find(id)!.Owner;
+
+    public static void PickUp(ulong item) =>
+        Online.Server!.DameEsteObjetoServerRpc(
+            Connection.LocalId,
+            Me.playerInv,
+            Replicas.Find<ObjetoScript>(item)!,
+            Me.playerInv.SlotVacio(),
+            true,
+            false
+        );
+
+    public static void Select(int slot) => Me.playerInv.ActualizarInventario(slot, reorganizar: false);
+
+    public static void Hurt(float damage) => Me.NuevoDaño(null, damage);
+
+    public static void DropEverything() => Me.playerInv.TirarTodosLosObjetos();
+
+    public static void Leave()
+    {
+        OnlineKit.Forget();
+        game!.Dispose();
+    }
+
+    private static MultiplayerCommunicator? Communicator => BrenkoSteam.multiplayerCommunicator;
+
+    private static MasterPlayer Me => BrenkoPrefs.CurrentPlayer;
+}

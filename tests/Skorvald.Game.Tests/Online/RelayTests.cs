@@ -1,0 +1,169 @@
+using System.Net;
+using System.Net.Sockets;
+using Skorvald.Engine.Network;
+using Skorvald.Game.Multiplayer;
+
+namespace Skorvald.Game.Tests;
+
+/// <summary>A host and two guests, each a whole game of its own, over real sockets on loopback.</summary>
+public sealed class RelayTests : IDisposable
+{
+    private readonly TestGame hostGame;
+    private readonly MultiplayerCommunicator host;
+    private readonly List<PeerContext> guests = [];
+
+    public RelayTests()
+    {
+        hostGame = TestGame.Bare();
+        OnlineKit.Register();
+        BrenkoSteam.UserName = "Ana";
+        var port = FreePort();
+        Connection.Host(port, OnlineKit.Version, mostPlayers: 8);
+        host = OnlineKit
+            .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
+            .Require<MultiplayerCommunicator>();
+        Replicas.Spawn(host.Self);
+        BrenkoSteam.estaOnline = true;
+        foreach (var name in new[] { "Bo", "Cy" })
+        {
+            var guest = new PeerContext(name);
+            guest.Do(nameof(GuestPeer.Start), port, name);
+            guests.Add(guest);
+        }
+        StepAll(until: () => host.TodosLosJugadoresTienenCommunicator() && Connection.Lobby.Members.Count == 3);
+
+        host.SpawnearJugadores(PlayerCharacter.Template, PonerNombres: true);
+        StepAll(until: () => guests.All(guest => guest.Get<bool>(nameof(GuestPeer.IsSetUp))) && host.tieneInventario);
+        StepAll(frames: 10);
+    }
+
+    public void Dispose()
+    {
+        foreach (var guest in guests)
+            guest.Do(nameof(GuestPeer.Leave));
+        OnlineKit.Forget();
+        hostGame.Dispose();
+    }
+
+    [Fact]
+    public void Every_peer_has_every_player_under_her_name_with_an_inventory_of_her_own()
+    {
+        var players = OnlineKit.Players();
+        Assert.Equal(3, players.Split('\n').Length);
+        Assert.Equal(["Ana", "Bo", "Cy"], host.PlayersNames.Order());
+        foreach (var guest in guests)
+        {
+            Assert.Equal(players, guest.Ask<string>(nameof(GuestPeer.Players)));
+            Assert.Equal(string.Join(",", host.PlayersNames), guest.Ask<string>(nameof(GuestPeer.Names)));
+        }
+        // Each peer controls its own player alone.
+        var bo = guests[0].Get<ulong>(nameof(GuestPeer.LocalId));
+        Assert.Equal(bo, host.PlayerOf(bo)!.Self.Require<Replica>().Owner);
+        Assert.Equal(bo, host.PlayerOf(bo)!.playerInv.Self.Require<Replica>().Owner);
+        Assert.Equal(host.PlayerOf(Connection.HostId), BrenkoPrefs.CurrentPlayer);
+    }
+
+    [Fact]
+    public void A_hurt_is_decided_by_its_owner_and_seen_alike_by_all()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        bo.Do(nameof(GuestPeer.Hurt), 30f);
+        cy.Do(nameof(GuestPeer.Hurt), 500f);
+        StepAll(frames: 10);
+        var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        var cyPlayer = host.PlayerOf(cy.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        Assert.Equal(boPlayer.SaludInicial - 30, boPlayer.Salud);
+        Assert.True(cyPlayer.Muerto);
+        // Damage dealt to another's copy changes nothing of her.
+        boPlayer.NuevoDaño(null, 10);
+        StepAll(frames: 10);
+        Assert.Equal(boPlayer.SaludInicial - 30, boPlayer.Salud);
+        AllAgree();
+    }
+
+    [Fact]
+    public void An_item_goes_to_the_picker_on_every_peer_and_back_to_the_world_when_dropped()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var boId = bo.Get<ulong>(nameof(GuestPeer.LocalId));
+        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
+
+        // Both reach for it; the first to ask has it, and nobody takes it out of her hands.
+        bo.Do(nameof(GuestPeer.PickUp), gun.Id);
+        StepAll(frames: 10);
+        cy.Do(nameof(GuestPeer.PickUp), gun.Id);
+        StepAll(frames: 10);
+        var carrier = host.PlayerOf(boId)!;
+        Assert.Equal(gun.Self, carrier.playerInv.Slot[1]);
+        Assert.Equal(boId, gun.Owner);
+        Assert.All(guests, guest => Assert.Equal(boId, guest.Ask<ulong>(nameof(GuestPeer.OwnerOf), gun.Id)));
+        AllAgree();
+
+        // Held, it shows on every peer, but works only on its carrier's.
+        bo.Do(nameof(GuestPeer.Select), 1);
+        StepAll(frames: 10);
+        Assert.True(gun.Self.Active);
+        Assert.False(gun.Self.Require<ArmaScript>().Enabled);
+
+        bo.Do(nameof(GuestPeer.DropEverything));
+        StepAll(frames: 10);
+        Assert.Null(gun.Self.Parent);
+        Assert.Equal(Connection.HostId, gun.Owner);
+        Assert.All(carrier.playerInv.Slot, Assert.Null);
+        AllAgree();
+    }
+
+    [Fact]
+    public void What_a_leaver_carried_stays_in_the_world_and_the_others_play_on()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var boId = bo.Get<ulong>(nameof(GuestPeer.LocalId));
+        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
+        bo.Do(nameof(GuestPeer.PickUp), gun.Id);
+        StepAll(frames: 10);
+        Assert.Equal(boId, gun.Owner);
+
+        bo.Do(nameof(GuestPeer.Leave));
+        guests.Remove(bo);
+        StepAll(until: () => Connection.Lobby.Members.Count == 2);
+        StepAll(frames: 10);
+        Assert.True(gun.Self.Exists);
+        Assert.Equal(Connection.HostId, gun.Owner);
+        Assert.True(cy.Ask<bool>(nameof(GuestPeer.Has), gun.Id));
+        Assert.Null(host.PlayerOf(boId));
+
+        cy.Do(nameof(GuestPeer.PickUp), gun.Id);
+        StepAll(frames: 10);
+        Assert.Equal(cy.Get<ulong>(nameof(GuestPeer.LocalId)), gun.Owner);
+        AllAgree();
+    }
+
+    private void AllAgree()
+    {
+        var players = OnlineKit.Players();
+        Assert.All(guests, guest => Assert.Equal(players, guest.Ask<string>(nameof(GuestPeer.Players))));
+    }
+
+    private void StepAll(int frames = 1, Func<bool>? until = null)
+    {
+        for (var i = 0; i < 1200 && (until is null ? i < frames : !until()); i++)
+        {
+            hostGame.Step();
+            foreach (var guest in guests)
+                guest.Do(nameof(GuestPeer.Step));
+        }
+        Assert.True(until?.Invoke() ?? true, $"The peers never got there: {Describe()}");
+    }
+
+    private static string Describe() =>
+        $"members {string.Join(",", Connection.Lobby.Members.Select(member => $"{member}:{Connection.Lobby.Get(member, "com")}"))}, "
+        + $"objects {Replicas.All.Count}, dropped {Connection.Dropped}";
+
+    private static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
+}
