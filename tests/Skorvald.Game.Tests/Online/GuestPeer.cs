@@ -53,6 +53,22 @@ public static class GuestPeer
 
     public static void DropEverything() => Me.playerInv.TirarTodosLosObjetos();
 
+    public static void Reload(ulong weapon) =>
+        Online.Server!.RecargueEstaArmaServerRpc(Replicas.Find<ArmaScript>(weapon)!);
+
+    /// <summary>A weapon's magazine and reserve.</summary>
+    public static string Magazine(ulong weapon) =>
+        Replicas.Find<ArmaScript>(weapon) is { } gun ? $"{gun.Municion}/{gun.MunicionExtra}" : "none";
+
+    public static void Empty(ulong weapon) => Replicas.Find<ArmaScript>(weapon)!.Municion = 0;
+
+    /// <summary>A creature's health, and whether it is dead; "none" once it is gone.</summary>
+    public static string Creature(ulong creature) =>
+        Replicas.Find<DinosaurioScript>(creature) is { } dino ? $"{dino.Salud} {dino.Muerto}" : "none";
+
+    public static void HurtCreature(ulong creature, float damage) =>
+        Replicas.Find<DinosaurioScript>(creature)!.RecibirDaño(null, damage);
+
     public static void Leave()
     {
         OnlineKit.Forget();

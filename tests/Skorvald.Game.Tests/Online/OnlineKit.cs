@@ -34,6 +34,7 @@ public static class OnlineKit
             (NameTag, null),
             (Inventory, null),
             (Pistol, null),
+            (Bestiary.Velociraptor.Template, null),
         ]);
         BrenkoSteam.ArmasPrefabsOnline.Clear();
         BrenkoSteam.ArmasPrefabsOnline.AddRange([Crowbar, Pistol]);

@@ -115,6 +115,54 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_is_asked_of_the_host_and_done_by_every_copy_of_the_weapon()
+    {
+        var bo = guests[0];
+        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
+        bo.Do(nameof(GuestPeer.PickUp), gun.Id);
+        StepAll(frames: 10);
+        var weapon = gun.Self.Require<ArmaScript>();
+        weapon.Municion = 0;
+        foreach (var guest in guests)
+            guest.Do(nameof(GuestPeer.Empty), gun.Id);
+
+        // Put away on every peer, the weapon fills at once.
+        bo.Do(nameof(GuestPeer.Reload), gun.Id);
+        StepAll(frames: 10);
+        var (full, reserve) = (weapon.MaximaCapacidad, weapon.MunicionExtra);
+        Assert.True(weapon.Municion == full && full > 0, $"The host's copy holds {weapon.Municion} of {full}.");
+        Assert.All(
+            guests,
+            guest => Assert.Equal($"{full}/{reserve}", guest.Ask<string>(nameof(GuestPeer.Magazine), gun.Id))
+        );
+    }
+
+    [Fact]
+    public void The_host_runs_the_creatures_and_the_others_see_them_as_it_does()
+    {
+        var raptor = Replicas.Spawn(Bestiary.Velociraptor.Template.Create(new Vector3(0, 0, 30), Quaternion.Identity));
+        var creature = raptor.Self.Require<DinosaurioScript>();
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), raptor.Id)));
+
+        creature.RecibirDaño(null, 5);
+        // A guest's copy takes no hurt of its own: the host's word decides.
+        guests[0].Do(nameof(GuestPeer.HurtCreature), raptor.Id, 1000f);
+        StepAll(frames: 5);
+        Assert.All(
+            guests,
+            guest => Assert.Equal($"{creature.Salud} False", guest.Ask<string>(nameof(GuestPeer.Creature), raptor.Id))
+        );
+
+        creature.RecibirDaño(null, 1000);
+        StepAll(frames: 5);
+        Assert.All(guests, guest => Assert.EndsWith("True", guest.Ask<string>(nameof(GuestPeer.Creature), raptor.Id)));
+        // Its body lies a while; then the host takes it away from every peer.
+        StepAll(until: () => guests.All(guest => guest.Ask<string>(nameof(GuestPeer.Creature), raptor.Id) == "none"));
+        Assert.False(raptor.Self.Exists);
+    }
+
+    [Fact]
     public void What_a_leaver_carried_stays_in_the_world_and_the_others_play_on()
     {
         var (bo, cy) = (guests[0], guests[1]);
