@@ -4,7 +4,9 @@ namespace Skorvald.Game.Multiplayer;
 
 /// <summary>
 /// The one networked object of an online match. The host owns it and writes the match state that it carries; every game
-/// event that the other peers must see travels through its calls.
+/// event that the other peers must see travels through its calls. A call goes to the host through <c>ToHost</c>, and
+/// from the host to every peer through <c>ToAll</c> or to one through <c>To</c>; what each does where it arrives is its
+/// explicit implementation here, one file to a subject.
 /// </summary>
 public sealed partial class MultiplayerCommunicator
     : Switchboard<IServerCalls, IClientCalls>,
