@@ -55,6 +55,24 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_call_that_waits_for_its_objects_acts_in_the_next_frame_or_waits_quietly_for_ever()
+    {
+        var (ours, _) = host.SpawnPlayers();
+        var first = ours.playerInv;
+        var later = Replicas.Spawn(OnlineKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
+        host.Communicator.ToAll.TerminaDeConfigurarEsteInventarioClientRpc(later.Self.Require<PlayerInventory>(), ours);
+        Assert.Same(first, ours.playerInv);
+        host.Game.Step();
+        Assert.Same(later.Self.Require<PlayerInventory>(), ours.playerInv);
+
+        var gone = Replicas.Spawn(OnlineKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
+        host.Communicator.ToAll.TerminaDeConfigurarEsteInventarioClientRpc(gone.Self.Require<PlayerInventory>(), ours);
+        gone.Despawn();
+        host.Step(frames: 30);
+        Assert.Same(later.Self.Require<PlayerInventory>(), ours.playerInv);
+    }
+
+    [Fact]
     public void The_communicator_names_itself_and_tells_when_every_member_has_it()
     {
         Assert.Equal("COMMUNICATOR", host.Communicator.Self.Name);
