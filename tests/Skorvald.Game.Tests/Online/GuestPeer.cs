@@ -69,6 +69,21 @@ public static class GuestPeer
     public static void HurtCreature(ulong creature, float damage) =>
         Replicas.Find<DinosaurioScript>(creature)!.RecibirDaño(null, damage);
 
+    public static float Health => Me.Salud;
+
+    /// <summary>A blow of a carried blade at a point, on a networked object or, given 0, on whatever lies there.</summary>
+    public static void Blow(ulong blade, ulong struck, float x, float y, float z, float damage) =>
+        Online.Server!.GolpeeAlgoServerRpc(
+            Connection.LocalId,
+            Me,
+            Replicas.Find<ArmaBlancaScript>(blade)!,
+            Replicas.Find(struck)?.Self,
+            new Vector3(x, y, z),
+            damage,
+            0,
+            true
+        );
+
     public static void Leave()
     {
         OnlineKit.Forget();

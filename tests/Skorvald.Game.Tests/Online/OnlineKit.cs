@@ -25,6 +25,8 @@ public static class OnlineKit
 
     public static Template Pistol => Firearms.Pistol.Template;
 
+    public static Template Machete => Blades.Machete.Template;
+
     public static void Register()
     {
         Replicas.Register([
@@ -35,6 +37,7 @@ public static class OnlineKit
             (Inventory, null),
             (Pistol, null),
             (Bestiary.Velociraptor.Template, null),
+            (Machete, null),
         ]);
         BrenkoSteam.ArmasPrefabsOnline.Clear();
         BrenkoSteam.ArmasPrefabsOnline.AddRange([Crowbar, Pistol]);

@@ -139,6 +139,31 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void A_blow_lands_on_whom_it_names_and_a_blow_on_scenery_on_nobody_who_stands_by()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var cyPlayer = host.PlayerOf(cy.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        var blade = Replicas.Spawn(OnlineKit.Machete.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), blade.Id)));
+        bo.Do(nameof(GuestPeer.PickUp), blade.Id);
+        StepAll(frames: 10);
+        var full = cy.Get<float>(nameof(GuestPeer.Health));
+        var ours = BrenkoPrefs.CurrentPlayer.Salud;
+
+        // Everyone stands at the middle of the map; the blow names nothing there.
+        bo.Do(nameof(GuestPeer.Blow), blade.Id, 0ul, 0f, 1f, 0f, 30f);
+        StepAll(frames: 10);
+        Assert.Equal(full, cy.Get<float>(nameof(GuestPeer.Health)));
+        Assert.Equal(ours, BrenkoPrefs.CurrentPlayer.Salud);
+
+        bo.Do(nameof(GuestPeer.Blow), blade.Id, cyPlayer.Self.Require<Replica>().Id, 0f, 1f, 0f, 30f);
+        StepAll(frames: 10);
+        Assert.Equal(full - 30, cy.Get<float>(nameof(GuestPeer.Health)));
+        Assert.Equal(full - 30, cyPlayer.Salud);
+        AllAgree();
+    }
+
+    [Fact]
     public void The_host_runs_the_creatures_and_the_others_see_them_as_it_does()
     {
         var raptor = Replicas.Spawn(Bestiary.Velociraptor.Template.Create(new Vector3(0, 0, 30), Quaternion.Identity));
