@@ -10,6 +10,7 @@ namespace Skorvald.Game.Tests;
 public static class GuestPeer
 {
     private static TestGame? game;
+    private static bool grounded;
 
     public static void Start(int port, string name)
     {
@@ -83,6 +84,29 @@ public static class GuestPeer
             0,
             true
         );
+
+    /// <summary>Her reserve of the weapon, and her healing kits.</summary>
+    public static string Stock(ulong weapon) =>
+        $"{Replicas.Find<ArmaScript>(weapon)?.MunicionExtra} {Me.Curas} {Me.MaxCuras}";
+
+    /// <summary>Walks off alone onto ground of her own, and takes a thing there as a player does: she looks, and clicks.</summary>
+    public static void TakeAt(ulong thing, float x)
+    {
+        if (!grounded)
+        {
+            game!.Block(new Vector3(0, -1, 0), new Vector3(400, 2, 400), Layer.Tierra);
+            grounded = true;
+        }
+        Me.Teletransportar(new Vector3(x, 0, 0), Quaternion.Identity);
+        game!.Step(10);
+        var spot = new Vector3(x, 0.03f, 1);
+        var item = Replicas.Find(thing)!.Self;
+        item.Get<Body>()?.Kinematic = true;
+        item.Position = spot;
+        game.TurnViewTo(spot);
+        game.Press(MouseButton.Left);
+        game.Step();
+    }
 
     public static void Leave()
     {

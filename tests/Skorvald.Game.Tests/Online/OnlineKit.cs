@@ -38,6 +38,8 @@ public static class OnlineKit
             (Pistol, null),
             (Bestiary.Velociraptor.Template, null),
             (Machete, null),
+            (Firearms.Pistol.Ammunition, null),
+            (Supplies.HealingKit, null),
         ]);
         BrenkoSteam.ArmasPrefabsOnline.Clear();
         BrenkoSteam.ArmasPrefabsOnline.AddRange([Crowbar, Pistol]);

@@ -164,6 +164,45 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void What_a_player_takes_from_the_world_counts_once_for_her_on_every_peer_and_is_gone_from_all()
+    {
+        var bo = guests[0];
+        var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        var box = Replicas.Spawn(Firearms.Pistol.Ammunition.Create(new Vector3(4, 0, 3), Quaternion.Identity));
+        var kit = Replicas.Spawn(Supplies.HealingKit.Create(new Vector3(5, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), kit.Id)));
+        bo.Do(nameof(GuestPeer.TakeAt), gun.Id, 20f);
+        StepAll(frames: 10);
+        Assert.Equal(gun.Self, boPlayer.playerInv.Slot[1]);
+
+        var weapon = gun.Self.Require<ArmaScript>();
+        var (reserve, cartridges) = (weapon.MunicionExtra, box.Self.Require<MunicionScript>().CuantaMunicion);
+        var kits = boPlayer.Curas;
+        bo.Do(nameof(GuestPeer.TakeAt), box.Id, 20f);
+        bo.Do(nameof(GuestPeer.TakeAt), kit.Id, 30f);
+        StepAll(frames: 10);
+
+        var expected = Math.Min(weapon.MaximaMunicionExtra, reserve + cartridges);
+        Assert.True(expected > reserve, "The pick-up should add to the reserve.");
+        Assert.Equal($"{expected} {kits + 1} {boPlayer.MaxCuras}", bo.Ask<string>(nameof(GuestPeer.Stock), gun.Id));
+        Assert.Equal(expected, weapon.MunicionExtra);
+        Assert.Equal(kits + 1, boPlayer.Curas);
+        Assert.All(
+            guests,
+            guest => Assert.StartsWith($"{expected} ", guest.Ask<string>(nameof(GuestPeer.Stock), gun.Id))
+        );
+        Assert.False(box.Self.Exists || kit.Self.Exists);
+        Assert.All(
+            guests,
+            guest =>
+                Assert.False(
+                    guest.Ask<bool>(nameof(GuestPeer.Has), box.Id) || guest.Ask<bool>(nameof(GuestPeer.Has), kit.Id)
+                )
+        );
+    }
+
+    [Fact]
     public void The_host_runs_the_creatures_and_the_others_see_them_as_it_does()
     {
         var raptor = Replicas.Spawn(Bestiary.Velociraptor.Template.Create(new Vector3(0, 0, 30), Quaternion.Identity));
