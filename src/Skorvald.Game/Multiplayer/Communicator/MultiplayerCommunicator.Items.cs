@@ -145,7 +145,7 @@ public sealed partial class MultiplayerCommunicator
         if (CualSlot == PlayerInventory.EmptyHands || !player.playerInv.Exists)
             return;
         WorkOnlyWhereMine(ObjetoRecolectado);
-        ObjetoRecolectado.IrseAlInventario(CualSlot, efectos && player.IsLocal, player);
+        ObjetoRecolectado.IrseAlInventario(CualSlot, efectos, player);
         if (!EstaReemplazando)
             return;
         player.playerInv.ActualizarInventario(CualSlot, false);
