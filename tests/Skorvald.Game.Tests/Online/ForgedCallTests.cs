@@ -54,7 +54,7 @@ public sealed class ForgedCallTests : IDisposable
             },
             {
                 "a loot of no template",
-                h => [h.Call("SpawnearLootServerRpc", true, 7, Vector3.Zero, Quaternion.Identity, -1)]
+                h => [h.Call("SpawnearLootServerRpc", true, 99, Vector3.Zero, Quaternion.Identity, -1)]
             },
             {
                 "a negative loot index",

@@ -108,6 +108,17 @@ public static class GuestPeer
         game.Step();
     }
 
+    /// <summary>She breaks a crate, as any damage of hers would.</summary>
+    public static void Break(ulong crate)
+    {
+        var box = Replicas.Find<LootboxScript>(crate)!;
+        box.Quebrar(Me.Self, box.Self.Position, Loot: true);
+    }
+
+    public static bool IsBroken(ulong crate) => Replicas.Find<LootboxScript>(crate)?.RompioCaja == true;
+
+    public static int Objects => Replicas.All.Count;
+
     public static void Leave()
     {
         OnlineKit.Forget();

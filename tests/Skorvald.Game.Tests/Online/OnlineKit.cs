@@ -27,22 +27,35 @@ public static class OnlineKit
 
     public static Template Machete => Blades.Machete.Template;
 
+    /// <summary>What a crate can give, as the crates' own lists hold it.</summary>
+    private static IEnumerable<Firearm> Found => Firearms.All.Where(firearm => !firearm.IsEndless);
+
     public static void Register()
     {
+        List<Template> weapons =
+        [
+            Crowbar,
+            .. Found.Select(firearm => firearm.Template),
+            Machete,
+            Blades.Katana.Template,
+        ];
+        List<Template> supplies = [.. Found.Select(firearm => firearm.Ammunition)];
+        while (supplies.Count < LootboxScript.HealingKitIndex)
+            supplies.Add(Crowbar);
+        supplies.AddRange([Supplies.HealingKit, Supplies.GrenadeBox]);
+        Template[] others = [CommunicatorTemplate, PlayerCharacter.Template, NameTag, Inventory, Crates.Crate];
         Replicas.Register([
-            (CommunicatorTemplate, null),
-            (Crowbar, null),
-            (PlayerCharacter.Template, null),
-            (NameTag, null),
-            (Inventory, null),
-            (Pistol, null),
-            (Bestiary.Velociraptor.Template, null),
-            (Machete, null),
-            (Firearms.Pistol.Ammunition, null),
-            (Supplies.HealingKit, null),
+            .. others
+                .Concat(weapons)
+                .Concat(supplies)
+                .Append(Bestiary.Velociraptor.Template)
+                .Distinct()
+                .Select(template => (template, (Action<SceneObject>?)null)),
         ]);
         BrenkoSteam.ArmasPrefabsOnline.Clear();
-        BrenkoSteam.ArmasPrefabsOnline.AddRange([Crowbar, Pistol]);
+        BrenkoSteam.ArmasPrefabsOnline.AddRange(weapons);
+        BrenkoSteam.SuministrosOnline.Clear();
+        BrenkoSteam.SuministrosOnline.AddRange(supplies);
         BrenkoSteam.PrefabsOnline = [null, Inventory];
         BrenkoSteam.MaxPlayers = 8;
     }
@@ -52,6 +65,7 @@ public static class OnlineKit
         BrenkoSteam.estaOnline = false;
         BrenkoSteam.multiplayerCommunicator = null;
         BrenkoSteam.ArmasPrefabsOnline.Clear();
+        BrenkoSteam.SuministrosOnline.Clear();
         BrenkoSteam.PrefabsOnline = [];
         Connection.Close();
     }

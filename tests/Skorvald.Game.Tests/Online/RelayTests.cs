@@ -203,6 +203,33 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void A_crate_breaks_on_every_peer_its_breaker_alone_rolls_the_loot_and_the_host_clears_the_wreck()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var crate = Replicas.Spawn(Crates.Crate.Create(new Vector3(6, 0, 0), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), crate.Id)));
+        var before = Replicas.All.Count;
+
+        bo.Do(nameof(GuestPeer.Break), crate.Id);
+        StepAll(frames: 10);
+        Assert.True(crate.Self.Require<LootboxScript>().RompioCaja);
+        Assert.True(cy.Ask<bool>(nameof(GuestPeer.IsBroken), crate.Id));
+        // One piece of loot, made by the host for everyone.
+        Assert.Equal(before + 1, Replicas.All.Count);
+        Assert.All(guests, guest => Assert.Equal(before + 1, guest.Get<int>(nameof(GuestPeer.Objects))));
+
+        // A second word of the same break changes nothing.
+        bo.Do(nameof(GuestPeer.Break), crate.Id);
+        StepAll(frames: 10);
+        Assert.Equal(before + 1, Replicas.All.Count);
+
+        StepAll(until: () =>
+            !crate.Self.Exists && guests.All(guest => !guest.Ask<bool>(nameof(GuestPeer.Has), crate.Id))
+        );
+        Assert.All(guests, guest => Assert.Equal(before, guest.Get<int>(nameof(GuestPeer.Objects))));
+    }
+
+    [Fact]
     public void The_host_runs_the_creatures_and_the_others_see_them_as_it_does()
     {
         var raptor = Replicas.Spawn(Bestiary.Velociraptor.Template.Create(new Vector3(0, 0, 30), Quaternion.Identity));
