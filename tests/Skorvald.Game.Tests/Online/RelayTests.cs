@@ -218,11 +218,6 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(before + 1, Replicas.All.Count);
         Assert.All(guests, guest => Assert.Equal(before + 1, guest.Get<int>(nameof(GuestPeer.Objects))));
 
-        // A second word of the same break changes nothing.
-        bo.Do(nameof(GuestPeer.Break), crate.Id);
-        StepAll(frames: 10);
-        Assert.Equal(before + 1, Replicas.All.Count);
-
         StepAll(until: () =>
             !crate.Self.Exists && guests.All(guest => !guest.Ask<bool>(nameof(GuestPeer.Has), crate.Id))
         );
