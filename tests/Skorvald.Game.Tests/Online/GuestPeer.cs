@@ -72,18 +72,33 @@ public static class GuestPeer
 
     public static float Health => Me.Salud;
 
-    /// <summary>A blow of a carried blade at a point, on a networked object or, given 0, on whatever lies there.</summary>
-    public static void Blow(ulong blade, ulong struck, float x, float y, float z, float damage) =>
-        Online.Server!.GolpeeAlgoServerRpc(
-            Connection.LocalId,
-            Me,
-            Replicas.Find<ArmaBlancaScript>(blade)!,
-            Replicas.Find(struck)?.Self,
-            new Vector3(x, y, z),
-            damage,
-            0,
-            true
-        );
+    /// <summary>
+    /// A blow of a carried blade, or a shot of a carried gun, at a point: on a networked object or, given 0, on whatever
+    /// lies there.
+    /// </summary>
+    public static void Strike(ulong weapon, ulong struck, float x, float y, float z, float damage)
+    {
+        var (point, target) = (new Vector3(x, y, z), Replicas.Find(struck)?.Self);
+        if (Replicas.Find<ArmaBlancaScript>(weapon) is { } blade)
+            Online.Server!.GolpeeAlgoServerRpc(Connection.LocalId, Me, blade, target, point, damage, 0, true);
+        else
+            Online.Server!.OcurrioUnNuevoDisparoServerRpc(
+                Connection.LocalId,
+                Replicas.Find<ArmaScript>(weapon)!,
+                damage,
+                0,
+                point,
+                Vector3.UnitY,
+                false,
+                false,
+                false,
+                target
+            );
+    }
+
+    public static void Flashlight(bool on) => Online.Server!.EncendiMiLinternaServerRpc(Connection.LocalId, Me, on);
+
+    public static bool LightOf(ulong player) => Replicas.Find<MasterPlayer>(player)!.LuzLinterna.Active;
 
     /// <summary>Her reserve of the weapon, and her healing kits.</summary>
     public static string Stock(ulong weapon) =>

@@ -138,29 +138,47 @@ public sealed class RelayTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_blow_lands_on_whom_it_names_and_a_blow_on_scenery_on_nobody_who_stands_by()
+    [Theory]
+    [InlineData("machete")]
+    [InlineData("pistol")]
+    public void A_hit_lands_on_whom_it_names_and_a_hit_on_scenery_on_nobody_who_stands_by(string weapon)
     {
         var (bo, cy) = (guests[0], guests[1]);
         var cyPlayer = host.PlayerOf(cy.Get<ulong>(nameof(GuestPeer.LocalId)))!;
-        var blade = Replicas.Spawn(OnlineKit.Machete.Create(new Vector3(3, 0, 3), Quaternion.Identity));
-        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), blade.Id)));
-        bo.Do(nameof(GuestPeer.PickUp), blade.Id);
+        var template = weapon == "machete" ? OnlineKit.Machete : OnlineKit.Pistol;
+        var held = Replicas.Spawn(template.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), held.Id)));
+        bo.Do(nameof(GuestPeer.PickUp), held.Id);
         StepAll(frames: 10);
         var full = cy.Get<float>(nameof(GuestPeer.Health));
         var ours = BrenkoPrefs.CurrentPlayer.Salud;
 
-        // Everyone stands at the middle of the map; the blow names nothing there.
-        bo.Do(nameof(GuestPeer.Blow), blade.Id, 0ul, 0f, 1f, 0f, 30f);
+        // Everyone stands at the middle of the map; the hit names nothing there.
+        bo.Do(nameof(GuestPeer.Strike), held.Id, 0ul, 0f, 1f, 0f, 30f);
         StepAll(frames: 10);
         Assert.Equal(full, cy.Get<float>(nameof(GuestPeer.Health)));
         Assert.Equal(ours, BrenkoPrefs.CurrentPlayer.Salud);
 
-        bo.Do(nameof(GuestPeer.Blow), blade.Id, cyPlayer.Self.Require<Replica>().Id, 0f, 1f, 0f, 30f);
+        bo.Do(nameof(GuestPeer.Strike), held.Id, cyPlayer.Self.Require<Replica>().Id, 0f, 1f, 0f, 30f);
         StepAll(frames: 10);
         Assert.Equal(full - 30, cy.Get<float>(nameof(GuestPeer.Health)));
         Assert.Equal(full - 30, cyPlayer.Salud);
         AllAgree();
+    }
+
+    [Fact]
+    public void A_flashlight_is_switched_by_its_owner_and_shines_so_on_every_copy()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        var id = boPlayer.Self.Require<Replica>().Id;
+        foreach (var on in new[] { true, false })
+        {
+            bo.Do(nameof(GuestPeer.Flashlight), on);
+            StepAll(frames: 5);
+            Assert.Equal(on, boPlayer.LuzLinterna.Active);
+            Assert.Equal(on, cy.Ask<bool>(nameof(GuestPeer.LightOf), id));
+        }
     }
 
     [Fact]
