@@ -100,16 +100,20 @@ public sealed partial class ArmaScript
     private void Discharge(Vector3 origin, Vector3 angles, Vector3 direction)
     {
         var end = origin + direction * LarguraDisparo;
-        if (tipoDisparo == Launcher)
+        switch (tipoDisparo)
         {
-            Launch(Trace(origin, end, out var hit) ? hit.Point : end);
-            return;
+            case Launcher:
+                Launch(Trace(origin, end, out var hit) ? hit.Point : end);
+                return;
+            case Pellets:
+                Scatter(origin, angles);
+                break;
+            case SingleRay:
+                Strike(origin, end);
+                break;
+            default:
+                return;
         }
-
-        if (tipoDisparo == Pellets)
-            Scatter(origin, angles);
-        else
-            Strike(origin, end);
         shooter.HacerRuido(Self.Root, Self.Position, NoiseRadius);
     }
 

@@ -95,15 +95,19 @@ public sealed partial class ShooterManager
     {
         var missile = recorder.Self;
         var start = missile.Position;
-        while (!recorder.colisiono && missile.DistanceTo(start) <= maximaDistanciaProjectil)
+        while (!recorder.colisiono && !IsOutOfRange(missile, start))
             yield return Wait.Frame;
 
-        var point = recorder.colisiono ? recorder.posColisionado : missile.Position;
+        // Out of range, it bursts where it is, even when it touched something in that same frame.
+        var point = IsOutOfRange(missile, start) ? missile.Position : recorder.posColisionado;
         yield return Wait.Frame;
 
         missile.Destroy();
         Run(Detonate(shooter, point, warhead));
     }
+
+    private bool IsOutOfRange(SceneObject missile, Vector3 start) =>
+        missile.DistanceTo(start) > maximaDistanciaProjectil;
 
     private IEnumerator<Wait> BurnFuse(
         SceneObject? cause,
