@@ -5,7 +5,7 @@ public sealed class ArturHeridoScript : Component, IInteractable
 {
     private const float PackReleaseDistance = 6;
 
-    private static readonly Vector3 ArturPosInsideTais = new(0.391f, 0.01f, -0.001f);
+    private static readonly Vector3 ArturPosInsideTais = new(0.3909912109375f, 0.0099945068359375f, -0.0009765625f);
 
     /// <summary>The pack, of four at most.</summary>
     public required IReadOnlyList<SceneObject> Compos;

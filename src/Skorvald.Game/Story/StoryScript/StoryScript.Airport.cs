@@ -26,6 +26,7 @@ public sealed partial class StoryScript
             Waypoint(westMine, reach: 40);
             Waypoint(Landmarks.NorthBend, reach: 10);
             Waypoint(Landmarks.SpinoSpawnPos, Stays);
+            // Measured from the camp rather than from her: the stage begins with her indoors, far from the open world.
             distanciaDelAeropuerto = Landmarks.PuntoGuerrilla.DistanceTo(Landmarks.SpinoSpawnPos);
         }
         if (Counted(0, seconds: 10) && PuedeRecibirLlamada() && First(ref recibioSegundaLlamadaArtur))
