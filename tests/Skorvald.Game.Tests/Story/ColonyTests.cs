@@ -99,6 +99,28 @@ public sealed class ColonyTests
     }
 
     [Fact]
+    public void A_prototype_that_she_carries_is_not_offered_again_after_a_load()
+    {
+        using var game = TestGame.Bare();
+        game.StageColony();
+        game.Arm(Firearms.LaserPistol);
+        foreach (var entering in (bool[])[false, true])
+        {
+            BrenkoPrefs.mapa.Run(BrenkoPrefs.mapa.IrOtroLugar(Interior.Colony, entering));
+            game.Run(4);
+        }
+
+        game.Restart();
+        BrenkoPrefs.save.Autocargar();
+        game.RunUntil(() => game.Story.inicializoColoniaEsperanza);
+        game.Run(3);
+
+        Assert.NotNull(game.Player.playerInv.ObjetoTag(Tags.PistolaLaser));
+        Assert.False(game.Story.PX2.Exists);
+        Assert.True(game.Story.PX1.Exists);
+    }
+
+    [Fact]
     public void The_cards_cannot_be_seen_until_what_hides_them_has_moved()
     {
         using var game = TestGame.Bare();

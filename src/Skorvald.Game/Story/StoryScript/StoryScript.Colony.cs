@@ -171,6 +171,9 @@ public sealed partial class StoryScript
     {
         const int ChargeLeft = 4;
         var shooter = BrenkoPrefs.shooter;
+        // The flags are not saved, but her inventory is: a prototype that she carries is not on offer again after a load.
+        RecogioPX1 |= Carries(Tags.SableLuz);
+        RecogioPX2 |= Carries(Tags.PistolaLaser);
         if (!RecogioPX1 && !PX1.Exists)
             PX1 = new Findable(shooter.ArmasBlancas[BladeId.SableLuz], Landmarks.PosPX1, new(0, 180, 0))
                 .Create()
@@ -184,4 +187,6 @@ public sealed partial class StoryScript
         RecogioPX1 |= PX1 is { enInventario: true };
         RecogioPX2 |= PX2 is { enInventario: true };
     }
+
+    private static bool Carries(string tag) => Player.playerInv.Exists && Player.playerInv.ObjetoTag(tag) is not null;
 }
