@@ -37,12 +37,15 @@ public sealed class MenuTests : IDisposable
     {
         game.ReachMenu();
         game.Click("ModHist");
-        game.Step();
+        game.Run(0.5f);
         game.Click("carPartHist");
         game.Run(2);
 
         var music = Scene.All<SoundSource>().Single(source => source.Clip == Session.Menu.MusicaPrincipal);
-        Assert.True(music.IsPlaying && Session.Menu.puedeInteractuarBotones && Session.Menu.Self.Active);
+        Assert.Equal(
+            (true, true, true),
+            (music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
+        );
     }
 
     [Theory]
