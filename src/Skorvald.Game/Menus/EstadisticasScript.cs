@@ -32,9 +32,13 @@ public sealed class EstadisticasScript : Component
         ];
         foreach (var (label, line) in Txts.Zip(lines))
             label.Text = line;
-        for (var id = 0; id < Achievement.Count; id++)
+        for (var id = 0; id < Achievements; id++)
             AddBox(BrenkoPrefs.Logros, id);
     }
+
+    /// <summary>Those with a picture, which come first.</summary>
+    private static int Achievements =>
+        Math.Min(Achievement.Count, BrenkoPrefs.Logros.LogroImg.Count(picture => picture is not null));
 
     private static int Stored(string key) => Preferences.Get(key, 0);
 
@@ -66,7 +70,7 @@ public sealed class EstadisticasScript : Component
             $"<nobr><color=lightblue>{Texts["TotlPunts"]} {BrenkoPrefs.PuntosTotales}</nobr><br>{Texts["PuntsActu"]} {BrenkoPrefs.Puntos}",
             "<nobr>" + TimePlayed(BrenkoPrefs.tiempoJuegoHistoria, "JugsHist", "NoJugsHist"),
             $"<color=orange>{Texts["DestTot"]} {Stored(PreferenceKey.Eggs)} {Texts["De"]} {BrenkoPrefs.story?.Huevos_Prefab.Count} {Texts["Huev"]}",
-            $"<nobr><color=lightblue>{Texts["DesblAch"]} {BrenkoPrefs.Logros.LogroDesbloqueado.Count(unlocked => unlocked)} {Texts["AchsDe"]} {Achievement.Count}",
+            $"<nobr><color=lightblue>{Texts["DesblAch"]} {BrenkoPrefs.Logros.LogroDesbloqueado.Take(Achievements).Count(unlocked => unlocked)} {Texts["AchsDe"]} {Achievements}",
         ];
 
     private void AddBox(AchievementsScript achievements, int id)

@@ -32,6 +32,22 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((MenuHint.Normal, 0), (Preferences.Get(PreferenceKey.MenuHint, -1), BrenkoPrefs.black.img.Alpha));
     }
 
+    [Fact]
+    public void Loading_a_story_that_was_never_saved_leaves_the_menu_as_it_was()
+    {
+        game.ReachMenu();
+        game.Click("ModHist");
+        game.Run(0.5f);
+        game.Click("carPartHist");
+        game.Run(2);
+
+        var music = Scene.All<SoundSource>().Single(source => source.Clip == Session.Menu.MusicaPrincipal);
+        Assert.Equal(
+            (true, true, true),
+            (music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

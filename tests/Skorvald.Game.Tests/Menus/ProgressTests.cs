@@ -62,6 +62,22 @@ public sealed class ProgressTests : IDisposable
         );
     }
 
+    [Fact]
+    public void An_achievement_without_a_picture_does_not_exist_and_is_not_counted()
+    {
+        var achievements = BrenkoPrefs.Logros;
+        achievements.LogroImg = [.. achievements.LogroImg.Take(Achievement.ExtinctAgain)];
+        achievements.DesbloquearLogro(Achievement.ExtinctAgain);
+        achievements.DesbloquearLogro(Achievement.Streak);
+
+        var screen = StatisticsScreen.Template.Create();
+        var counted = screen.Require<EstadisticasScript>().Txts[7].Text;
+
+        Assert.Equal((1, false), (NoticesShown, achievements.LogroDesbloqueado[Achievement.ExtinctAgain]));
+        Assert.EndsWith(" 1 Achievements of 18", counted);
+        Assert.Equal(18, screen.Require<EstadisticasScript>().AchBoxHolder.Children.Count);
+    }
+
     [Theory]
     [InlineData(59, "00:00")]
     [InlineData(3660, "01:01")]

@@ -28,7 +28,7 @@ public sealed class AchievementsScript : Component
     /// <param name="DesbloquearRealmente">False shows the notice without unlocking anything.</param>
     public void DesbloquearLogro(int ID, bool DesbloquearRealmente = true)
     {
-        if (ID is < 0 or >= Achievement.Count)
+        if (!Exists(ID))
             Log.Warning($"Se intento Desbloquear un logro que no existe: {ID}");
         else if (!BrenkoPrefs.quiereLogros)
             Log.Info("Logros Desactivados");
@@ -38,6 +38,14 @@ public sealed class AchievementsScript : Component
             LogroDesbloqueado[ID] = DesbloquearRealmente;
         }
     }
+
+    /// <summary>An achievement exists while it has a title, a description and a picture.</summary>
+    public bool Exists(int ID) =>
+        ID >= 0
+        && ID < Math.Min(Achievement.Count, LogroImg.Count)
+        && LogroImg[ID] is not null
+        && !string.IsNullOrEmpty(LogroTit[ID])
+        && !string.IsNullOrEmpty(LogroDesc[ID]);
 
     public bool GuardarLogros()
     {

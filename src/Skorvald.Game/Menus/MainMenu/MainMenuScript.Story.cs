@@ -14,10 +14,12 @@ public sealed partial class MainMenuScript
 
     private IEnumerator<Wait> ComenzarHistoria(int NuevaCargar)
     {
-        PararMusicaPrincipal();
-        BrenkoPrefs.Dialogo.puedeDialogar = BrenkoPrefs.activarPuntos = true;
+        // With nothing to load the menu stays as it is, its music too.
         if (NuevaCargar == SavedStory && !BrenkoPrefs.save.TieneSave())
             yield break;
+
+        PararMusicaPrincipal();
+        BrenkoPrefs.Dialogo.puedeDialogar = BrenkoPrefs.activarPuntos = true;
 
         yield return Wait.For(LeaveByMainDoor());
         EnterStoryMode();
