@@ -59,6 +59,21 @@ public sealed class SceneTests
         AssertHandedBack(game, staged);
     }
 
+    [Fact]
+    public void The_camera_stays_where_the_crossing_left_it()
+    {
+        using var game = TestGame.Bare();
+        var scene = Named("crossing").Begin(game);
+        game.RunUntil(() => scene.terminoCutscene, within: 120);
+        var camera = BrenkoPrefs.CutsceneCam.Self;
+        var left = camera.LocalPosition;
+
+        game.Step(3);
+
+        Assert.Null(camera.Parent);
+        Assert.Equal(left, camera.LocalPosition);
+    }
+
     private static StagedScene Named(string name) => StagedScene.All.Single(staged => staged.Name == name);
 
     private static string? FaultOfPicture(Director director, StagedScene staged)

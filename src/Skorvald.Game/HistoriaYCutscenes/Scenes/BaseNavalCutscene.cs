@@ -51,6 +51,7 @@ public sealed class BaseNavalCutscene : Cutscene
 
     protected override void EndPose()
     {
+        cameraMove?.Stop();
         Player.Self.SetParent(null);
         Camera.Self.SetParent(null);
         Camera.Enabled = true;
