@@ -36,6 +36,8 @@ public sealed class CutsceneFinal : Cutscene
     {
         ComeRound();
         yield return Wait.Seconds(3);
+        Player.SetLookAtSkin();
+        yield return Wait.Frame;
         yield return Wait.For(LimpAway());
         yield return Wait.For(SitDown());
         yield return Wait.For(Rescue());
@@ -66,7 +68,6 @@ public sealed class CutsceneFinal : Cutscene
         director.Sound(TaisDolor, loops: true);
         director.Place(TaisStartPos, yaw: 90);
         Player.ActivarPlayerNav();
-        Player.SetLookAtSkin();
         director.RideHead(true);
     }
 
@@ -142,6 +143,7 @@ public sealed class CutsceneFinal : Cutscene
         Artur.Show();
         Artur.Play("ArturFinal");
         (Artur.Look.Target, Artur.Look.Weight) = (HerEyes, 1);
+        yield return Wait.Frame;
         director.MirarOtraCosa(Tais, Artur.Head);
         yield return director.Say(txts[10], Artur, seconds: 4);
         yield return director.Say(txts[11], Artur, seconds: 5.5f);
