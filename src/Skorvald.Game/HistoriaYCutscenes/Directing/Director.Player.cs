@@ -32,7 +32,18 @@ public sealed partial class Director
     public void Walk(Vector3 to, float speed, Vector3 facing = default, float within = 0.1f, bool runs = false) =>
         Player.Run(Player.PlayerNavObjetivoCoroutine(to, runs, facing, speed, speed, within));
 
-    public Wait Arrival() => Wait.Until(() => Player.LlegoObjetivo);
+    /// <summary>Goes on in the frame after she is seen to be there, so that even a walk that is over takes a frame.</summary>
+    public Wait Arrival() => Wait.For(Arrived());
+
+    private static IEnumerator<Wait> Arrived()
+    {
+        bool there;
+        do
+        {
+            there = Player.LlegoObjetivo;
+            yield return Wait.Frame;
+        } while (!there);
+    }
 
     public void Turn(Vector3 towards, float speed) => Player.Run(Player.GirarPlayer(towards, speed));
 
