@@ -9,7 +9,7 @@ public static class MainScene
     };
 
     /// <summary>The same scene with no menu taking over, for tests and pictures that set their own stage.</summary>
-    public static readonly SceneDefinition Bare = new(SkorvaldGame.MainSceneName, Build);
+    public static readonly SceneDefinition Bare = Definition with { Build = Build };
 
     private static void BuildWithMenu()
     {
