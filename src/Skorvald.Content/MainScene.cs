@@ -5,11 +5,11 @@ public static class MainScene
 {
     public static readonly SceneDefinition Definition = new(SkorvaldGame.MainSceneName, BuildWithMenu)
     {
-        Preparations = [Places.Prepare, InteriorPlans.Prepare],
+        Preparations = [Places.Prepare, InteriorPlans.Prepare, InteriorPlans.Precompile],
     };
 
     /// <summary>The same scene with no menu taking over, for tests and pictures that set their own stage.</summary>
-    public static readonly SceneDefinition Bare = new(SkorvaldGame.MainSceneName, Build);
+    public static readonly SceneDefinition Bare = Definition with { Build = Build };
 
     private static void BuildWithMenu()
     {

@@ -10,6 +10,7 @@ public static class SkorvaldGame
     public static void Start(string dataFolder, int seed, string scene = StartSceneName)
     {
         Runtime.Reset(seed);
+        Atlas.ShapeLandAhead();
         Navigator.Ignored = Layer.NeitherFloorNorWall;
         SaveStore.Open(dataFolder);
         Reset();

@@ -9,6 +9,8 @@ public static class CreatureBody
         var size = species.Body.Size;
         var view = root.Add(species.Figure.On(species.Skeleton.Build(root), species.Material));
         view.FarDistance = 7 + 7 * size;
+        // A sculpture takes a second or so: begun now, it is often done by the time the creature comes into sight.
+        view.Prepare();
         root.Add(new AnimationController { Machine = species.Motion, DetailDistance = 30 });
         root.Add(new Footing());
         root.Add(

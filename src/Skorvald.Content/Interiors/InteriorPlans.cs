@@ -26,4 +26,13 @@ public static class InteriorPlans
             plan.Model.Prepare();
         ColonyInterior.Prepare();
     }
+
+    /// <summary>Compiles the code that going in first runs: the rooms, their fittings, puzzles and doors, and hinges.</summary>
+    public static void Precompile()
+    {
+        Precompiler.Compile(typeof(InteriorPlans).Assembly, typeof(InteriorPlans).Namespace!);
+        Precompiler.Compile(typeof(PhysicDoorScript).Assembly, typeof(PhysicDoorScript).Namespace!);
+        Precompiler.Compile(typeof(Hinge).Assembly, typeof(Hinge).Namespace!);
+        Precompiler.Compile(typeof(Jitter2.World).Assembly, "Jitter2");
+    }
 }

@@ -8,10 +8,10 @@ public sealed class SceneLoad
 
     private readonly Task[] preparations;
 
-    internal SceneLoad(SceneDefinition scene, IEnumerable<Action> work)
+    internal SceneLoad(SceneDefinition scene, bool prepared)
     {
-        Definition = scene;
-        preparations = [.. work.Select(action => Task.Run(action))];
+        (Definition, WasPrepared) = (scene, prepared);
+        preparations = prepared ? [.. scene.Preparations.Select(action => Task.Run(action))] : [];
         if (Runtime.IsRepeatable)
             Task.WaitAll(preparations);
     }
@@ -26,6 +26,9 @@ public sealed class SceneLoad
         : Ready * preparations.Count(static task => task.IsCompleted) / preparations.Length;
 
     internal SceneDefinition Definition { get; }
+
+    /// <summary>Whether its preparations were made before it took over.</summary>
+    internal bool WasPrepared { get; }
 
     internal bool IsPrepared => Array.TrueForAll(preparations, static task => task.IsCompleted);
 

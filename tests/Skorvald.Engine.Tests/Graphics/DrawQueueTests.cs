@@ -52,6 +52,20 @@ public sealed class DrawQueueTests : EngineTest
     }
 
     [Fact]
+    public void The_textures_of_a_mesh_being_built_are_painted_meanwhile()
+    {
+        using var finish = new ManualResetEventSlim();
+        var skin = new Texture(2, 2, () => new byte[16]);
+        var view = Square(z: 5, new Material { Texture = skin });
+        view.Mesh = new Mesh(() => finish.Wait(Timeout.Infinite) ? Mesh.Quad.Data : null!);
+
+        Assert.False(Filled(Pass.Picture).IsComplete);
+        Assert.True(SpinWait.SpinUntil(() => skin.IsPainted, 2000));
+        Assert.False(view.Mesh.IsBuilt);
+        finish.Set();
+    }
+
+    [Fact]
     public void The_camera_with_the_highest_priority_draws_and_among_equals_the_latest()
     {
         var first = new SceneObject("First").Add<Camera>();

@@ -36,6 +36,36 @@ public class LifecycleTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_loaded_at_once_makes_its_preparations_once_it_has_played_a_while(bool hasPicture)
+    {
+        var prepared = 0;
+        SceneLoader.Register(
+            new SceneDefinition("Test", () => new SceneObject("Hub"))
+            {
+                Preparations = [() => Interlocked.Increment(ref prepared)],
+            }
+        );
+        Display.HasPicture = hasPicture;
+        try
+        {
+            SceneLoader.Load("Test");
+            Step(60);
+            Assert.Equal(0, Volatile.Read(ref prepared));
+
+            Step(120);
+            Assert.Equal(hasPicture, SpinWait.SpinUntil(() => Volatile.Read(ref prepared) > 0, 2000));
+            Step(300);
+            Assert.Equal(hasPicture ? 1 : 0, Volatile.Read(ref prepared));
+        }
+        finally
+        {
+            Display.HasPicture = false;
+        }
+    }
+
     [Fact]
     public void Nothing_under_an_inactive_object_runs_but_it_can_be_found()
     {

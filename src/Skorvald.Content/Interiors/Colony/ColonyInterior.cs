@@ -21,11 +21,15 @@ public static class ColonyInterior
         Finds = [.. Supplies()],
     };
 
-    /// <summary>Lays out every room ahead of time, so that coming in only has to add them.</summary>
+    /// <summary>Lays out every room, door and mechanism ahead of time, so that coming in only has to add them.</summary>
     public static void Prepare()
     {
         foreach (var chamber in ColonyLayout.Chambers)
             chamber.Prepare();
+        SwingDoors.Prepare(ColonyLayout.Passages);
+        Mechanisms.Prepare();
+        KeyItems.Prepare();
+        Openables.Prepare();
     }
 
     private static void Furnish(SceneObject colony)

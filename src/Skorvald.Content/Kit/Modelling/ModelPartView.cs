@@ -19,7 +19,7 @@ internal sealed class ModelPartView(Model model, (Batch Batch, Mesh Mesh)[] part
         if (Self.DistanceTo(queue.From.Eye) - model.Radius > queue.From.Reach + HeadStart)
             return;
         // The parts are built together, so waiting on the first keeps the rest from tying up a worker each.
-        if (queue.IsReady(parts[0].Mesh))
+        if (queue.IsReady(parts[0].Mesh, Material))
             base.Collect(queue);
     }
 }

@@ -17,6 +17,13 @@ public static partial class Atlas
 
     public static Landscape Land => Shaped.Value;
 
+    /// <summary>Starts shaping the land on a worker, so that whoever first needs it finds it made, or nearly.</summary>
+    public static void ShapeLandAhead()
+    {
+        if (!Shaped.IsValueCreated)
+            Task.Run(() => Shaped.Value);
+    }
+
     /// <summary>The outside of each interior's door, by the interior's number.</summary>
     public static IReadOnlyDictionary<int, Doorway> Doors { get; } =
         new Doorway[]

@@ -38,6 +38,18 @@ public sealed class DrawQueue(Pass pass)
         return ready;
     }
 
+    /// <summary>
+    /// The same, but while the mesh is being built its material's textures are painted too, side by side rather than
+    /// one after the other.
+    /// </summary>
+    public bool IsReady(Mesh mesh, Material material)
+    {
+        if (IsReady(mesh))
+            return true;
+        material.Prepare();
+        return false;
+    }
+
     public void Add(in DrawItem item)
     {
         if (item.Material.Prepare())
@@ -48,7 +60,7 @@ public sealed class DrawQueue(Pass pass)
 
     public void AddInstances(Mesh mesh, Material material, ReadOnlySpan<Instance> copies, float distance)
     {
-        if (copies.IsEmpty || !IsReady(mesh))
+        if (copies.IsEmpty || !IsReady(mesh, material))
             return;
         Add(
             new DrawItem(Placement.Instanced, mesh, material, distance)

@@ -12,7 +12,7 @@ public sealed class InstancedView : View
     public override void Collect(DrawQueue queue)
     {
         var from = queue.From;
-        if (from.Pass == Pass.MovingShadows || !queue.IsReady(Mesh))
+        if (from.Pass == Pass.MovingShadows || !queue.IsReady(Mesh, Material))
             return;
         var world = Self.Matrix;
         var radius = Vector3.Max(-Mesh.Bounds.Min, Mesh.Bounds.Max).Length();

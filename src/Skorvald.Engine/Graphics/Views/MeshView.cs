@@ -55,8 +55,8 @@ public class MeshView : View
         var from = queue.From;
         var wantsFine =
             FarMesh is null || (from.Pass == Pass.Picture && distance < FarDistance * from.Zoom * from.Detail);
-        if (wantsFine && queue.IsReady(Mesh))
+        if (wantsFine && queue.IsReady(Mesh, Material))
             return Mesh;
-        return FarMesh is not null && queue.IsReady(FarMesh) ? FarMesh : null;
+        return FarMesh is not null && queue.IsReady(FarMesh, Material) ? FarMesh : null;
     }
 }

@@ -23,10 +23,17 @@ internal static class SwingDoors
 
     private static readonly ConcurrentDictionary<(Coat Paint, float Width), Model> Leaves = [];
 
+    /// <summary>Works out the leaves of these passages now, on any thread, so that hanging them later costs little.</summary>
+    public static void Prepare(IEnumerable<Passage> passages)
+    {
+        foreach (var passage in passages)
+            LeafOf(passage.Paint, LeafWidth(passage)).Prepare();
+    }
+
     public static void Hang(SceneObject storey, Passage passage)
     {
         var frame = FrameOf(passage);
-        var width = passage.Width / Math.Max(1, passage.Leaves.Length) - Clearance;
+        var width = LeafWidth(passage);
         var leaves = passage
             .Leaves.Select(
                 (number, side) =>
@@ -50,6 +57,11 @@ internal static class SwingDoors
             AddSign(colony, back, frame with { Yaw = frame.Yaw + 180 });
     }
 
+    private static float LeafWidth(Passage passage) => passage.Width / Math.Max(1, passage.Leaves.Length) - Clearance;
+
+    private static Model LeafOf(Coat paint, float width) =>
+        Leaves.GetOrAdd((paint, width), key => new(m => DrawLeaf(m, key.Paint, key.Width)));
+
     private static Spot FrameOf(Passage passage) =>
         new(new Vector3(passage.X, ColonyLayout.FloorAt(passage.Z), passage.Z), passage.Yaw);
 
@@ -70,7 +82,7 @@ internal static class SwingDoors
     {
         var (centre, size) = (new Vector3(width / 2, LeafHeight / 2, 0), new Vector3(width, LeafHeight, 0.08f));
         (leaf.Layer, leaf.Tag) = (Layer.Puerta, Tags.NoMarcar);
-        Leaves.GetOrAdd((paint, width), key => new(m => DrawLeaf(m, key.Paint, key.Width))).AddTo(leaf);
+        LeafOf(paint, width).AddTo(leaf);
         leaf.AllInChildren<View>(includeInactive: true).ForEach(view => view.DrawDistance = SeenWithin);
         leaf.Add(
             new Body

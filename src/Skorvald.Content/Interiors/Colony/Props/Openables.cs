@@ -32,6 +32,13 @@ public static class Openables
     };
 
     /// <summary>A desk with a drawer over its kneehole.</summary>
+    /// <summary>Works out the moving parts now, on any thread, so that furnishing a room costs little.</summary>
+    public static void Prepare()
+    {
+        Tray.Prepare();
+        CabinetDoor.Prepare();
+    }
+
     public static void Desk(ModelBuilder m)
     {
         Furniture.Desk(m);

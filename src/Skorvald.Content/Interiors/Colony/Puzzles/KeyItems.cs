@@ -33,6 +33,13 @@ internal static class KeyItems
 
     /// <param name="key">Names the item, and what she says on finding it, in the table of puzzle texts.</param>
     /// <param name="glints">Not for one that is hidden, or the glint would give it away.</param>
+    /// <summary>Works out their models now, on any thread, so that laying them out costs little.</summary>
+    public static void Prepare()
+    {
+        foreach (var model in (Model[])[RedCard, BlueCard, GreenCard, Fuse, BurntFuse, Diskette, Handle])
+            model.Prepare();
+    }
+
     public static ObjetoRecolectableScript Make(SceneObject item, Model model, string key, bool glints = true)
     {
         model.AddTo(item);

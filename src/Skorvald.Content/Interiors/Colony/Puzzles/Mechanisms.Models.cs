@@ -103,6 +103,13 @@ internal static partial class Mechanisms
             .Box((0, 0.22, 0.032), (0.11, 0.02, 0.002));
     });
 
+    /// <summary>Works out the mechanisms' models now, on any thread, so that setting the puzzles up costs little.</summary>
+    public static void Prepare()
+    {
+        foreach (var model in (Model[])[Terminal, FuseCabinet, ReaderCase, Valve, ClockCase, ClockHand, Bible])
+            model.Prepare();
+    }
+
     private static void DrawDial(SKCanvas dial)
     {
         var ink = Colour.Hex(0x1A1814);
