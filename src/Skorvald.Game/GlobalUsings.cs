@@ -6,3 +6,4 @@ global using Skorvald.Game.Menus;
 global using Skorvald.Game.Objetos;
 global using Skorvald.Game.Player;
 global using Skorvald.Game.Story;
+global using Skorvald.Game.Multiplayer;
