@@ -1,0 +1,52 @@
+namespace Skorvald.Game.Multiplayer;
+
+public sealed partial class MultiplayerCommunicator
+{
+    void IServerCalls.PonmeRevivibleServerRpc(MasterPlayer PlayerObj)
+    {
+        // The match rules fill this.
+    }
+
+    void IClientCalls.OiganTodosEsteEsRevivibleClientRpc(MasterPlayer PlayerObj)
+    {
+        // The match rules fill this.
+    }
+
+    void IServerCalls.YaNoSoyRevivibleServerRpc(MasterPlayer PlayerObj, bool fueRevivido)
+    {
+        // The match rules fill this.
+    }
+
+    void IClientCalls.OiganTodosEsteYaNoEsRevivibleClientRpc(MasterPlayer PlayerObj, bool fueRevivido)
+    {
+        // The match rules fill this.
+    }
+
+    void IServerCalls.RevivemeServerRpc(MasterPlayer PlayerObj, float nuevaSalud, bool activarMovimiento)
+    {
+        // The match rules fill this.
+    }
+
+    void IClientCalls.RevivanEsteTipoClientRpc(MasterPlayer PlayerObj, float nuevaSalud, bool activarMovimiento)
+    {
+        // The match rules fill this.
+    }
+
+    void IServerCalls.SiendoRevividoServerRpc(
+        MasterPlayer PlayerObj,
+        float porcentajeRevivido,
+        ulong IDQuienEstaReviviendo
+    )
+    {
+        // The match rules fill this.
+    }
+
+    void IClientCalls.OiganEsteEstaSiendoRevividoClientRpc(
+        MasterPlayer PlayerObj,
+        float porcentajeRevivido,
+        ulong IDQuienEstaReviviendo
+    )
+    {
+        // The match rules fill this.
+    }
+}
