@@ -7,4 +7,3 @@ global using Skorvald.Game.Multiplayer;
 global using Skorvald.Game.Objetos;
 global using Skorvald.Game.Player;
 global using Skorvald.Game.Story;
-global using Skorvald.Game.Multiplayer;

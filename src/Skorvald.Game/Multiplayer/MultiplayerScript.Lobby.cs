@@ -5,9 +5,9 @@ public sealed partial class MultiplayerScript
 {
     private static Lobby Members => Connection.Lobby;
 
-    /// <summary>The host's choice as a guest reads it; a number out of range reads as the first.</summary>
-    private static int HostChoice(string note, int count) =>
-        OnlineRules.Outfit(Members.Get(Connection.HostId, note), count);
+    /// <summary>The host's note of its choice, in parts; a part that is missing or out of range reads as 0.</summary>
+    private static int HostChoice(int part, int count) =>
+        OnlineRules.NoteIndex(Members.Get(Connection.HostId, MatchNote)?.Split(' ').ElementAtOrDefault(part), count);
 
     private void KeepLobby()
     {
@@ -20,9 +20,9 @@ public sealed partial class MultiplayerScript
 
         if (!Connection.IsHost)
             chosen = (
-                HostChoice(ModeNote, OnlineRules.Modes),
-                HostChoice(MapNote, Mapas.Count),
-                HostChoice(TimeNote, Horario.Options.Count)
+                HostChoice(0, OnlineRules.Modes),
+                HostChoice(1, Mapas.Count),
+                HostChoice(2, Horario.Options.Count)
             );
         (Modo.Value, Mapa.Value, Horario.Value) = chosen;
 
@@ -40,7 +40,7 @@ public sealed partial class MultiplayerScript
             : Texts["awaitHost"];
         Comenzar.Enabled = count >= fewest;
 
-        if (!Connection.IsHost && Members.Get(Connection.HostId, StartNote) == "1")
+        if (!Connection.IsHost && HostChoice(3, 2) == 1)
             StartMatch();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class MultiplayerScript
         var outfit =
             outfits.Length == 0
                 ? ""
-                : outfits[OnlineRules.Outfit(Members.Get(member, OutfitNote), outfits.Length)].Text;
+                : outfits[OnlineRules.NoteIndex(Members.Get(member, OutfitNote), outfits.Length)].Text;
         var host = member == Connection.HostId ? $"  <color=#e0a44a>{Texts["hostTag"]}</color>" : "";
         return $"<nobr>{name}{host}  <color=#8a8f87>{outfit}</color>";
     }
@@ -61,7 +61,7 @@ public sealed partial class MultiplayerScript
         if (!Connection.IsHost || Members.Members.Count < OnlineRules.FewestPlayers[chosen.Mode])
             return;
         Connection.AdmitsGuests = false;
-        Members.Set(StartNote, "1");
+        Members.Set(MatchNote, $"{chosen.Mode} {chosen.Map} {chosen.Time} 1");
         StartMatch();
     }
 

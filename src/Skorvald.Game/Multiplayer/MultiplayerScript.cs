@@ -8,10 +8,9 @@ public sealed partial class MultiplayerScript : Component
 {
     public const string NameNote = "name";
     public const string OutfitNote = "ski";
-    public const string ModeNote = "mode";
-    public const string MapNote = "map";
-    public const string TimeNote = "time";
-    public const string StartNote = "go";
+
+    /// <summary>The host's choice of mode, map and time of day, and then 1 once the match has begun.</summary>
+    public const string MatchNote = "match";
 
     private static readonly TextTable Texts = new("online");
     private static readonly TextTable SetupTexts = new("arcade-setup");
@@ -196,8 +195,6 @@ public sealed partial class MultiplayerScript : Component
         chosen = choice;
         if (!Connection.IsHost)
             return;
-        Connection.Lobby.Set(ModeNote, choice.Mode.ToString());
-        Connection.Lobby.Set(MapNote, choice.Map.ToString());
-        Connection.Lobby.Set(TimeNote, choice.Time.ToString());
+        Connection.Lobby.Set(MatchNote, $"{choice.Mode} {choice.Map} {choice.Time} 0");
     }
 }

@@ -44,9 +44,10 @@ public static class OnlineRules
         return clean.Length == 0 ? fallback : clean;
     }
 
-    /// <summary>Reads an outfit as a lobby note carries it; anything but a known outfit's number is the first.</summary>
-    public static int Outfit(string? note, int outfits) =>
-        int.TryParse(note, System.Globalization.NumberStyles.None, null, out var outfit) && outfit < outfits
-            ? outfit
-            : 0;
+    /// <summary>
+    /// Reads a choice, such as an outfit, as a lobby note carries it: in decimal digits alone. Anything but the number of
+    /// one of the choices reads as the first.
+    /// </summary>
+    public static int NoteIndex(string? note, int count) =>
+        int.TryParse(note, System.Globalization.NumberStyles.None, null, out var index) && index < count ? index : 0;
 }
