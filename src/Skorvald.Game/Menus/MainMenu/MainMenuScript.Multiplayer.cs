@@ -14,6 +14,14 @@ public sealed partial class MainMenuScript
             BrenkoPrefs.ResetScene(MenuHint.Multiplayer, false, false);
     }
 
+    /// <summary>Puts the menu's set and camera away for an online match, which has a camera of its own.</summary>
+    public void OcultarMenu()
+    {
+        ShowMenuCamera(false);
+        MiniCanvas.Active = false;
+        BaseMenu.Active = false;
+    }
+
     private IEnumerator<Wait> DirectoAlMultiplayer()
     {
         black.CutToBlack();

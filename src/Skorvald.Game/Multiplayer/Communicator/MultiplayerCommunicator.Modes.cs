@@ -197,9 +197,6 @@ public sealed partial class MultiplayerCommunicator
 
     private static bool Gone(ulong client) => !ConnectedClientsIds.Contains(client);
 
-    private MasterPlayer? PlayerOf(ulong client) =>
-        DicClientToObject.TryGetValue(client, out var id) ? Replicas.Find<MasterPlayer>(id) : null;
-
     private PlayerInventory? InventoryOf(ulong client) =>
         PlayerOf(client)?.Self.Child(InventoryName)?.Get<PlayerInventory>();
 
