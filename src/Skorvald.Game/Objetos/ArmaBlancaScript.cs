@@ -96,7 +96,10 @@ public sealed class ArmaBlancaScript : HeldWeapon
 
         Apuntar();
         if (BrenkoInputs.clickOnce || BrenkoInputs.manualFire)
+        {
             Run(Swing());
+            Online.Server?.AtaqueConEstaArmaServerRpc(Online.LocalId, this);
+        }
     }
 
     private void Apuntar()
@@ -130,6 +133,16 @@ public sealed class ArmaBlancaScript : HeldWeapon
                 continue;
             struck.Add(part);
             shooter.NuevoGolpe(Self.Root, part, Hoja.Position, daño, fuerzaExplosion, puedeHeadshot: true);
+            Online.Server?.GolpeeAlgoServerRpc(
+                Online.LocalId,
+                Owner,
+                this,
+                Online.Networked(part),
+                Hoja.Position,
+                daño,
+                fuerzaExplosion,
+                true
+            );
         }
     }
 }

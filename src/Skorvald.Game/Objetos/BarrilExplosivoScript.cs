@@ -20,6 +20,16 @@ public sealed class BarrilExplosivoScript : Component
         disparado = true;
         quienMeDisparo = quienDisparo;
         After(delay, disparadoParte2);
+        Online.Server?.ExploteEsteBarrilServerRpc(this, Online.LocalId);
+    }
+
+    /// <summary>In a match: another peer's hit set it off, and this copy goes up in its own time as well.</summary>
+    public void DisparadoEnOtroJugador()
+    {
+        if (disparado)
+            return;
+        disparado = true;
+        After(delay, disparadoParte2);
     }
 
     public void disparadoParte2()
@@ -37,6 +47,9 @@ public sealed class BarrilExplosivoScript : Component
         // Any large, arbitrary twist will do: the physics caps how fast a body can spin.
         shell.Require<Body>().AddSpinImpulse(Self.ToWorld(Self.Right / 20));
         shell.Destroy(Chance.Range(20f, 40f));
-        Self.Destroy(RemovalDelay);
+        if (Online.Server is { } server && Online.IsNetworked(Self))
+            server.DespawnearBarrilServerRpc(this);
+        else
+            Self.Destroy(RemovalDelay);
     }
 }

@@ -30,7 +30,11 @@ public sealed class CurasGranadasScript : Component, IInteractable
         {
             player.RecolectoObjeto(Tags.Municion);
             stock = Math.Min(most, stock + cantidad);
-            Self.Destroy();
+            puedeSerRecolectado = false;
+            if (Online.Server is { } server && Online.IsNetworked(Self))
+                server.RecolecteSuministroServerRpc(this, player, esGranada ? 1 : 0, cantidad);
+            else
+                Self.Destroy();
         }
     }
 }

@@ -12,6 +12,12 @@ public sealed class LootboxScript : Component
     private const float WreckSeconds = 15;
     private const int WeaponsPerBlade = 5;
 
+    // In a match: the places of the healing kit and the grenade box among the networked supplies, and the ammunition
+    // value of loot that keeps its own.
+    public const int HealingKitIndex = 12;
+    public const int GrenadeBoxIndex = 13;
+    public const int NoAmmunition = -1;
+
     /// <summary>The boards, each with a kinematic body and a collider that is off while the crate is whole.</summary>
     public required SceneObject[] Tablas;
     public required Template[] Armas;
@@ -38,7 +44,15 @@ public sealed class LootboxScript : Component
         foreach (var board in Tablas)
             Scatter(board, DondeQuebro);
         QuebrandoSource?.Play();
-        Self.Destroy(WreckSeconds);
+        if (Online.Server is { } server)
+        {
+            // The breaker's peer tells the others and rolls the loot; the host clears the wreck away.
+            if (QuienQuebro?.Root != BrenkoPrefs.CurrentPlayer.Self.Root)
+                return;
+            server.RomperEstaCajaServerRpc(Online.LocalId, this);
+        }
+        else
+            Self.Destroy(WreckSeconds);
         if (Loot)
             SpawnearLoot();
     }
@@ -77,17 +91,45 @@ public sealed class LootboxScript : Component
     private void SpawnearArma()
     {
         if (Chance.OneIn(WeaponsPerBlade))
-            Pickup.Drop(Chance.Pick(ArmasBlancas), Self);
+        {
+            var blade = Chance.Pick(ArmasBlancas);
+            if (!SpawnOnline(isWeapon: true, blade, NoAmmunition))
+                Pickup.Drop(blade, Self);
+            return;
+        }
+        var firearm = Chance.Pick(Armas);
+        if (Online.Server is null)
+            Pickup.Drop(firearm, Self).Require<ArmaScript>().MunicionExtra /= 2;
         else
-            Pickup.Drop(Chance.Pick(Armas), Self).Require<ArmaScript>().MunicionExtra /= 2;
+            SpawnOnline(isWeapon: true, firearm, firearm.Prototype.Require<ArmaScript>().MunicionExtra / 2);
     }
 
     private void SpawnearMunicion()
     {
-        if (Pickup.AmmunitionForPlayer(Armas, Municiones) is { } ammunition)
-            Pickup.Drop(ammunition, Self);
-        else
+        if (Pickup.AmmunitionForPlayer(Armas, Municiones) is not { } ammunition)
             RandomCuraGranada();
+        else if (!SpawnOnline(isWeapon: false, ammunition, NoAmmunition))
+            Pickup.Drop(ammunition, Self);
+    }
+
+    /// <summary>
+    /// In a match the host makes the loot, from the networked twin at the same place in its list, and says so to every
+    /// peer. Says whether it was asked to.
+    /// </summary>
+    private bool SpawnOnline(bool isWeapon, Template loot, int ammunition) =>
+        SpawnOnline(
+            isWeapon,
+            (isWeapon ? BrenkoSteam.ArmasPrefabsOnline : BrenkoSteam.SuministrosOnline).IndexOf(loot),
+            ammunition
+        );
+
+    private bool SpawnOnline(bool isWeapon, int index, int ammunition)
+    {
+        if (Online.Server is not { } server)
+            return false;
+        if (index >= 0)
+            server.SpawnearLootServerRpc(isWeapon, index, Self.Position, Self.Rotation, ammunition);
+        return true;
     }
 
     private void RandomCuraGranada()
@@ -98,7 +140,15 @@ public sealed class LootboxScript : Component
             SpawnearCura();
     }
 
-    private void SpawnearCura() => Pickup.Drop(KitCura, Self);
+    private void SpawnearCura()
+    {
+        if (!SpawnOnline(isWeapon: false, HealingKitIndex, NoAmmunition))
+            Pickup.Drop(KitCura, Self);
+    }
 
-    private void SpawnearGranada() => Pickup.Drop(CajaGranada, Self);
+    private void SpawnearGranada()
+    {
+        if (!SpawnOnline(isWeapon: false, GrenadeBoxIndex, NoAmmunition))
+            Pickup.Drop(CajaGranada, Self);
+    }
 }

@@ -21,7 +21,10 @@ public sealed class MunicionScript : Component, IInteractable
         else if (ArmaActual.MunicionExtra >= ArmaActual.MaximaMunicionExtra)
             Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun.Declined));
         else if (Pickup.Offer(nomMun))
+        {
             Recolectar(player);
+            Online.Server?.RecolecteMunicionServerRpc(this, ArmaActual, CuantaMunicion);
+        }
     }
 
     public void Recolectar(MasterPlayer player)
@@ -33,7 +36,9 @@ public sealed class MunicionScript : Component, IInteractable
                 ArmaActual.MunicionExtra + CuantaMunicion
             );
         puedeRecoger = false;
-        Self.Destroy();
+        // In a match the host takes it away, from every peer.
+        if (!Online.IsNetworked(Self))
+            Self.Destroy();
     }
 
     protected override void OnEnabled() => Pickup.WatchUntilStill(this, Kinematizar);

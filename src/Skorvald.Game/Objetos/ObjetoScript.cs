@@ -117,7 +117,13 @@ public sealed class ObjetoScript : Component, IInteractable
         if (slot < 0)
             Pickup.Refuse(BrenkoInputs.TextoInteraccion(Prompt.Full));
         else if (Pickup.Offer(NombreObjeto))
-            IrseAlInventario(slot, Efectos: true, Player);
+        {
+            // In a match the item moves when the host says that it has, on every peer alike.
+            if (Online.Server is { } server)
+                server.DameEsteObjetoServerRpc(Online.LocalId, Player.playerInv, this, slot, true, false);
+            else
+                IrseAlInventario(slot, Efectos: true, Player);
+        }
     }
 
     private void InteraccionReemplazo()
@@ -129,6 +135,12 @@ public sealed class ObjetoScript : Component, IInteractable
         if (!Player.playerInt.Offer(prompt, Player.playerInt.Intercambio))
             return;
 
+        if (Online.Server is { } server)
+        {
+            server.AcaboDeTirarEsteObjetoServerRpc(Online.LocalId, held, false, slot);
+            server.DameEsteObjetoServerRpc(Online.LocalId, inventory, this, slot, true, true);
+            return;
+        }
         held.Tirado(activarObjeto: false);
         IrseAlInventario(slot, Efectos: true, Player);
         inventory.ActualizarInventario(slot, false);

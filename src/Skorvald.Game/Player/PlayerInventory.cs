@@ -1,3 +1,5 @@
+using Skorvald.Engine.Network;
+
 namespace Skorvald.Game.Player;
 
 /// <summary>The player's item slots. It rides her right hand; the items are its children, and only the held one shows.</summary>
@@ -43,7 +45,13 @@ public sealed partial class PlayerInventory : Component, ISaved
         currentSlot = nuevoValor;
         for (var i = 1; i < SlotCount; i++)
             if (i != currentSlot && Slot[i] is { Exists: true } item)
+            {
+                if (item.Active && Relay is { } hiding)
+                    hiding.DesequipeEsteObjetoServerRpc(item.Require<ObjetoScript>());
                 item.Active = false;
+            }
+        if (HeldItem is { Active: false } shown && Relay is { } showing)
+            showing.EquipeEsteObjetoServerRpc(shown.Require<ObjetoScript>(), Online.LocalId);
         HeldItem?.Active = true;
 
         if (HeldItem is { } held)
@@ -163,9 +171,32 @@ public sealed partial class PlayerInventory : Component, ISaved
             master.InterrumpirRecargaDisparo();
     }
 
+    /// <summary>
+    /// During a match, the calls through which this inventory tells the others what it does with its items; null on another
+    /// peer's copy, which waits to hear of it from that peer, and outside a match.
+    /// </summary>
+    private IServerCalls? Relay =>
+        Online.Server is { } server && Self.Get<Replica>() is { IsMine: true } ? server : null;
+
     private void Drop(int slot, bool activate)
     {
-        if (Slot[slot] is { Exists: true } item)
+        if (Online.Server is not null && Self.Get<Replica>() is { } replica)
+        {
+            // The host puts the item back into the world, on every peer, and only the owner may ask it to.
+            if (!replica.IsMine)
+                return;
+            if (Slot[slot] is { Exists: true } sent)
+            {
+                Interrupt(sent);
+                Online.Server.AcaboDeTirarEsteObjetoServerRpc(
+                    Online.LocalId,
+                    sent.Require<ObjetoScript>(),
+                    activate,
+                    slot
+                );
+            }
+        }
+        else if (Slot[slot] is { Exists: true } item)
         {
             Interrupt(item);
             item.Require<ObjetoScript>().Tirado(activate);

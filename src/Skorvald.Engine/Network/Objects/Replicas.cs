@@ -28,6 +28,10 @@ public static class Replicas
         Kinds.AddRange(kinds);
     }
 
+    /// <summary>Whether instances of a template can be spawned.</summary>
+    public static bool Knows(Template? template) =>
+        template is not null && Kinds.Exists(kind => kind.Template == template);
+
     public static Replica? Find(ulong id) => ById.GetValueOrDefault(id);
 
     public static T? Find<T>(ulong id)

@@ -1,3 +1,5 @@
+using Skorvald.Engine.Network;
+
 namespace Skorvald.Game.Dinosaurios;
 
 // Which creatures come: the difficulty opens more of each pool, and brings the weak ones in packs.
@@ -17,6 +19,11 @@ public sealed partial class DinoSpawner
     public required IReadOnlyList<Template> DinoVoladores;
     public required IReadOnlyList<Template> DinosHevivoros;
 
+    /// <summary>The same creatures, index for index, as networked objects of an online match.</summary>
+    public IReadOnlyList<Template> DinosCarnivorosOnline = [];
+    public IReadOnlyList<Template> DinoVoladoresOnline = [];
+    public IReadOnlyList<Template> DinosHevivorosOnline = [];
+
     /// <summary>One draw by difficulty: a single creature or a pack.</summary>
     public void SpawnearDino(
         Vector3 DondeSpawnear,
@@ -25,16 +32,19 @@ public sealed partial class DinoSpawner
         SceneObject? AQuienAtacar = null,
         bool puedePerderObjetivo = true,
         bool ProbabilidadAtacarJugador = false,
-        bool AtacarJugadorMasCercano = false
+        bool AtacarJugadorMasCercano = false,
+        bool Online = false
     )
     {
+        if (Online && !CanSpawnOnline())
+            return;
         diffSpawneo = Math.Min(diffSpawneo, HardestDifficulty);
         var template = Draw(puedeSpawnearHervivoros, puedeSpawnearVoladores);
         var count = PackSize(template.Prototype.Require<DinosaurioScript>());
         for (var i = 0; i < count; i++)
         {
             var scatter = count > 1 ? new Vector3(Chance.Range(-1f, 1f), 0, Chance.Range(-1f, 1f)) : Vector3.Zero;
-            var creature = Release(template, DondeSpawnear + scatter, AQuienAtacar, puedePerderObjetivo);
+            var creature = Release(template, DondeSpawnear + scatter, AQuienAtacar, puedePerderObjetivo, Online);
             if (
                 AQuienAtacar is null
                 && ProbabilidadAtacarJugador
@@ -44,6 +54,8 @@ public sealed partial class DinoSpawner
                 creature.Objetivo = Player.Self;
             if (AtacarJugadorMasCercano)
                 creature.Objetivo = NearestLivingPlayer(creature.Self.Position) ?? creature.Objetivo;
+            if (Online)
+                ShareOnline(creature);
         }
     }
 
@@ -52,17 +64,55 @@ public sealed partial class DinoSpawner
         int Cuantos,
         Vector3 DondeSpawnear,
         SceneObject? AQuienAtacar,
-        bool puedePerderObjetivo
+        bool puedePerderObjetivo,
+        bool Online = false
     )
     {
         CheckearListaDinos();
+        if (Online && !CanSpawnOnline())
+            return;
         if (CualDino.Prototype.Get<DinosaurioScript>() is null)
         {
             Log.Warning("Este no es un dinosaurio valido");
             return;
         }
         for (var i = 0; i < Cuantos; i++)
-            Release(CualDino, DondeSpawnear, AQuienAtacar, puedePerderObjetivo);
+        {
+            var creature = Release(CualDino, DondeSpawnear, AQuienAtacar, puedePerderObjetivo, Online);
+            if (Online)
+                ShareOnline(creature);
+        }
+    }
+
+    /// <summary>Only the host of a running match makes creatures for it.</summary>
+    private static bool CanSpawnOnline()
+    {
+        if (BrenkoSteam.estaOnline && Multiplayer.Online.IsHost)
+            return true;
+        Log.Info("No esta online");
+        return false;
+    }
+
+    private static void ShareOnline(DinosaurioScript creature)
+    {
+        var replica = Replicas.Spawn(creature.Self);
+        Multiplayer.Online.Server?.SpawneoUnDinoServerRpc(replica.Id);
+    }
+
+    /// <summary>A creature's networked twin: the template at the same place in the matching online pool.</summary>
+    private Template Twin(Template template)
+    {
+        foreach (
+            var (pool, twins) in new[]
+            {
+                (DinosCarnivoros, DinosCarnivorosOnline),
+                (DinoVoladores, DinoVoladoresOnline),
+                (DinosHevivoros, DinosHevivorosOnline),
+            }
+        )
+            if (pool.ToList().IndexOf(template) is var index and >= 0 && index < twins.Count)
+                return twins[index];
+        return template;
     }
 
     private static SceneObject? NearestLivingPlayer(Vector3 point)
@@ -97,9 +147,16 @@ public sealed partial class DinoSpawner
         return kind.Salud <= HealthOfThrees ? 3 : 2;
     }
 
-    private DinosaurioScript Release(Template template, Vector3 position, SceneObject? target, bool mayLoseTarget)
+    private DinosaurioScript Release(
+        Template template,
+        Vector3 position,
+        SceneObject? target,
+        bool mayLoseTarget,
+        bool online = false
+    )
     {
-        var creature = template.Create(position, Quaternion.Identity).Require<DinosaurioScript>();
+        var made = online ? Twin(template) : template;
+        var creature = made.Create(position, Quaternion.Identity).Require<DinosaurioScript>();
         creature.Objetivo = target ?? creature.Objetivo;
         creature.puedePerderObjetivo = mayLoseTarget;
         creature.Desatenuar();

@@ -85,6 +85,8 @@ public sealed partial class DinosaurioScript
     private void Strike(SceneObject target, Vector3 point)
     {
         BrenkoPrefs.shooter.NuevoGolpe(Self, target, point, DañoAtaque, fuerzaExplosion: 0, puedeHeadshot: false);
+        if (Online.IsNetworked(Self))
+            Online.Server?.EsteDinoGolpeoServerRpc(this, Online.Networked(target), point, DañoAtaque, 0, false);
     }
 
     private void EndAttack()

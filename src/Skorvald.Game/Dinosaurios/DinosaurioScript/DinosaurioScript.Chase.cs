@@ -43,6 +43,8 @@ public sealed partial class DinosaurioScript
 
     public IEnumerator<Wait> RugidoCoroutine()
     {
+        if (Online.IsHost && Online.IsNetworked(Self))
+            Online.Server?.EsteDinoRugioServerRpc(this);
         Cry(SonidosRugiendo);
         Rugiendo = true;
         AnimacionEspecifica("Roar");

@@ -1,3 +1,5 @@
+using Skorvald.Engine.Network;
+
 namespace Skorvald.Game.Dinosaurios;
 
 // Being hurt, dying, and fading in and out of sight.
@@ -27,6 +29,12 @@ public sealed partial class DinosaurioScript
 
     public void RecibirDaño(SceneObject? quienAtaco, float daño)
     {
+        // In a match the host's creature takes the hurt, and tells the other peers how it stands.
+        if (Online.IsCopy(Self))
+        {
+            UltimoQueAtaco = quienAtaco;
+            return;
+        }
         if (!Muerto && !Inmortal)
         {
             Salud -= daño;
@@ -34,6 +42,8 @@ public sealed partial class DinosaurioScript
                 TurnOn(quienAtaco);
             if (Salud < 1)
                 Murio();
+            if (Online.IsNetworked(Self))
+                Online.Server?.SincronizaSaludDinoServerRpc(this, Salud, Muerto);
         }
         UltimoQueAtaco = quienAtaco;
     }
@@ -129,7 +139,11 @@ public sealed partial class DinosaurioScript
         yield return Wait.Seconds(CorpseSeconds);
         Atenuar();
         yield return Wait.Seconds(FadeSeconds);
-        Self.Destroy();
+        // In a match the host takes it off every peer; a copy waits for that.
+        if (!Online.IsNetworked(Self))
+            Self.Destroy();
+        else if (Online.IsHost)
+            Self.Require<Replica>().Despawn();
     }
 
     private void BeginFade(float from, float to)

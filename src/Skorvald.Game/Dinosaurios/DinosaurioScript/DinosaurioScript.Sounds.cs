@@ -36,6 +36,8 @@ public sealed partial class DinosaurioScript
     {
         if (sonido is not null && (urgente ? ReproductorSonido.Clip != sonido : !ReproductorSonido.IsPlaying))
             ReproductorSonido.Play(sonido);
+        if (sonido is not null && Online.IsHost && Online.IsNetworked(Self))
+            Online.Server?.EsteDinoHizoSonidoServerRpc(this, DiccionarioSonidos.IndexOf(sonido), urgente);
     }
 
     private static Sound? AnyOf(IReadOnlyList<Sound> clips) => clips.Count > 0 ? Chance.Pick(clips) : null;

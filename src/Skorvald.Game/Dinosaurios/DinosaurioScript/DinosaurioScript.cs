@@ -79,8 +79,14 @@ public sealed partial class DinosaurioScript : Component
         if (Objetivo.Exists)
             DistanciaObjetivo = Self.DistanceTo(Objetivo);
 
-        Behave();
-        ActualizarAnim();
+        // In a match the host's creature thinks; a copy moves and sounds as the host tells it.
+        if (Online.IsCopy(Self))
+            dinoNav?.Enabled = false;
+        else
+        {
+            Behave();
+            ActualizarAnim();
+        }
         ActualizarIK();
         ActualizarSonidoPasos();
         Fade();

@@ -1,40 +1,100 @@
+using Skorvald.Engine.Network;
+
 namespace Skorvald.Game.Multiplayer;
 
+// Crates, loot, pick-ups, barrels and carried items. The host makes and takes away what lies in the world, and hands
+// each carried item to its carrier's peer, which alone then works it.
 public sealed partial class MultiplayerCommunicator
 {
-    void IServerCalls.SpawnearNuevaLootboxServerRpc(Vector3 Pos) { }
+    public const int InventoryTemplate = 1;
+    public const int CrateTemplate = 5;
+    private const float WreckSeconds = 15;
 
-    void IServerCalls.RomperEstaCajaServerRpc(ulong ClientQueRompio, LootboxScript CajaObj) { }
+    void IServerCalls.SpawnearNuevaLootboxServerRpc(Vector3 Pos)
+    {
+        if (Template(BrenkoSteam.PrefabsOnline, CrateTemplate) is { } crate)
+            Replicas.Spawn(crate.Create(Pos, Quaternion.Identity));
+    }
 
-    void IServerCalls.SpawnearLootServerRpc(bool EsArma, int cual, Vector3 Pos, Quaternion Rot, int Municion) { }
+    void IServerCalls.RomperEstaCajaServerRpc(ulong ClientQueRompio, LootboxScript CajaObj)
+    {
+        Clients.RomperEstaCajaClientRpc(ClientQueRompio, CajaObj);
+        Run(DespawnCajaCoroutine(CajaObj.Self));
+    }
 
-    void IServerCalls.RecolecteMunicionServerRpc(
-        MunicionScript MunicionObj,
-        ArmaScript ArmaRecargadaObj,
-        int Municion
-    ) { }
+    void IClientCalls.RomperEstaCajaClientRpc(ulong ClientQueRompio, LootboxScript CajaObj) =>
+        CajaObj.Quebrar(Self, CajaObj.Self.Position, Loot: false);
+
+    void IServerCalls.SpawnearLootServerRpc(bool EsArma, int cual, Vector3 Pos, Quaternion Rot, int Municion)
+    {
+        var list = EsArma ? BrenkoSteam.ArmasPrefabsOnline : BrenkoSteam.SuministrosOnline;
+        if (Template(list, cual) is not { } loot || !IsRotation(Rot))
+            return;
+        var made = Replicas.Spawn(loot.Create(Pos, Rot));
+        Clients.SpawnearLootClientRpc(made.Self, Municion);
+    }
+
+    void IClientCalls.SpawnearLootClientRpc(SceneObject Obj, int Municion)
+    {
+        if (Obj.Get<ArmaBlancaScript>() is { } blade)
+            blade.Inicializar();
+        else if (Obj.Get<ArmaScript>() is { } firearm)
+        {
+            firearm.Inicializar(true);
+            if (Municion != LootboxScript.NoAmmunition)
+                firearm.MunicionExtra = Municion;
+        }
+        else
+            return;
+        Obj.Get<Body>()?.Kinematic = false;
+    }
+
+    void IServerCalls.RecolecteMunicionServerRpc(MunicionScript MunicionObj, ArmaScript ArmaRecargadaObj, int Municion)
+    {
+        Clients.RecolecteMunicionClientRpc(ArmaRecargadaObj, Municion);
+        MunicionObj.Self.Require<Replica>().Despawn();
+    }
+
+    void IClientCalls.RecolecteMunicionClientRpc(ArmaScript ArmaRecargadaObj, int Municion)
+    {
+        // The picker's peer, which carries the weapon, has counted the cartridges already.
+        if (ArmaRecargadaObj.Self.Require<Replica>().IsMine)
+            return;
+        ArmaRecargadaObj.MunicionExtra = Math.Min(
+            ArmaRecargadaObj.MaximaMunicionExtra,
+            ArmaRecargadaObj.MunicionExtra + Municion
+        );
+    }
 
     void IServerCalls.RecolecteSuministroServerRpc(
         CurasGranadasScript SuministroObj,
         MasterPlayer PlayerObj,
         int tipoSuministro,
         int CantidadSuministro
-    ) { }
+    )
+    {
+        Clients.RecolecteSuministroClientRpc(PlayerObj, tipoSuministro, CantidadSuministro);
+        SuministroObj.Self.Require<Replica>().Despawn();
+    }
 
-    void IServerCalls.DespawnearBarrilServerRpc(BarrilExplosivoScript ObjId) { }
+    void IClientCalls.RecolecteSuministroClientRpc(MasterPlayer PlayerObj, int tipoSuministro, int CantidadSuministro)
+    {
+        // Her own peer has added it already.
+        if (PlayerObj.Self.Require<Replica>().IsMine)
+            return;
+        if (tipoSuministro == GrenadeSupply)
+            PlayerObj.Granadas = Math.Min(PlayerObj.MaxGranadas, PlayerObj.Granadas + CantidadSuministro);
+        else if (tipoSuministro == HealingSupply)
+            PlayerObj.Curas = Math.Min(PlayerObj.MaxCuras, PlayerObj.Curas + CantidadSuministro);
+    }
 
-    void IServerCalls.ExploteEsteBarrilServerRpc(BarrilExplosivoScript BarrilObj, ulong IDQuienExploto) { }
+    void IServerCalls.DespawnearBarrilServerRpc(BarrilExplosivoScript ObjId) => ObjId.Self.Require<Replica>().Despawn();
 
-    void IServerCalls.AcaboDeTirarEsteObjetoServerRpc(
-        ulong IDDeQuienLoTiro,
-        ObjetoScript ObjetoTirado,
-        bool ActivarElObjeto,
-        int enQueSlotEstaba
-    ) { }
+    void IServerCalls.ExploteEsteBarrilServerRpc(BarrilExplosivoScript BarrilObj, ulong IDQuienExploto) =>
+        Clients.OiganEsteBarrilFueExplotadoClientRpc(BarrilObj, IDQuienExploto);
 
-    void IServerCalls.DesequipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado) { }
-
-    void IServerCalls.EquipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo) { }
+    void IClientCalls.OiganEsteBarrilFueExplotadoClientRpc(BarrilExplosivoScript BarrilObj, ulong IDQuienExploto) =>
+        BarrilObj.DisparadoEnOtroJugador();
 
     void IServerCalls.DameEsteObjetoServerRpc(
         ulong IDDeQuienLoRecolecto,
@@ -43,35 +103,29 @@ public sealed partial class MultiplayerCommunicator
         int CualSlot,
         bool efectos,
         bool EstaReemplazando
-    ) { }
-
-    void IClientCalls.RomperEstaCajaClientRpc(ulong ClientQueRompio, LootboxScript CajaObj) { }
-
-    void IClientCalls.SpawnearLootClientRpc(SceneObject Obj, int Municion) { }
-
-    void IClientCalls.RecolecteMunicionClientRpc(ArmaScript ArmaRecargadaObj, int Municion) { }
-
-    void IClientCalls.RecolecteSuministroClientRpc(
-        MasterPlayer PlayerObj,
-        int tipoSuministro,
-        int CantidadSuministro
-    ) { }
-
-    void IClientCalls.OiganEsteBarrilFueExplotadoClientRpc(BarrilExplosivoScript BarrilObj, ulong IDQuienExploto) { }
-
-    void IClientCalls.OiganTodosEsteTipoTiroEsteObjetoClientRpc(
-        MasterPlayer PlayerDeQuienLoTiro,
-        ObjetoScript ObjetoTirado,
-        bool ActivarElObjeto,
-        int enQueSlotEstaba
-    ) { }
-
-    void IClientCalls.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado) { }
-
-    void IClientCalls.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(
-        ObjetoScript ObjetoEquipado,
-        ulong IDDeQuienLoEquipo
-    ) { }
+    )
+    {
+        // Nobody takes an item out of another's hands, nor fills a slot twice.
+        var inventory = InventarioDeQuienLoRecolecto;
+        if (
+            CualSlot == PlayerInventory.EmptyHands
+            || ObjetoRecolectado.enInventario
+            || !ObjetoRecolectado.puedeSerRecogido
+            || inventory.Slot[CualSlot].Exists
+            || (PlayerOf(IDDeQuienLoRecolecto) ?? inventory.master) is not { } picker
+        )
+            return;
+        var item = ObjetoRecolectado.Self.Require<Replica>();
+        if (IDDeQuienLoRecolecto != Connection.HostId)
+            item.GiveTo(IDDeQuienLoRecolecto);
+        Clients.OiganTodosEsteTipoRecolectoEsteObjetoClientRpc(
+            picker,
+            ObjetoRecolectado,
+            CualSlot,
+            efectos,
+            EstaReemplazando
+        );
+    }
 
     void IClientCalls.OiganTodosEsteTipoRecolectoEsteObjetoClientRpc(
         MasterPlayer PlayerDeQuienLoRecolecto,
@@ -79,5 +133,93 @@ public sealed partial class MultiplayerCommunicator
         int CualSlot,
         bool efectos,
         bool EstaReemplazando
-    ) { }
+    )
+    {
+        var player = PlayerDeQuienLoRecolecto;
+        if (CualSlot == PlayerInventory.EmptyHands || !player.playerInv.Exists)
+            return;
+        WorkOnlyWhereMine(ObjetoRecolectado);
+        ObjetoRecolectado.IrseAlInventario(CualSlot, efectos && player.IsLocal, player);
+        if (!EstaReemplazando)
+            return;
+        player.playerInv.ActualizarInventario(CualSlot, false);
+        ObjetoRecolectado.Self.Active = true;
+    }
+
+    void IServerCalls.AcaboDeTirarEsteObjetoServerRpc(
+        ulong IDDeQuienLoTiro,
+        ObjetoScript ObjetoTirado,
+        bool ActivarElObjeto,
+        int enQueSlotEstaba
+    )
+    {
+        if (PlayerOf(IDDeQuienLoTiro) is not { } dropper || !ObjetoTirado.enInventario)
+            return;
+        var item = ObjetoTirado.Self;
+        var where = item.Position;
+        item.SetParent(null);
+        item.Active = true;
+        item.Require<Replica>().GiveTo(Connection.HostId);
+        item.Position = where;
+        Clients.OiganTodosEsteTipoTiroEsteObjetoClientRpc(dropper, ObjetoTirado, ActivarElObjeto, enQueSlotEstaba);
+    }
+
+    void IClientCalls.OiganTodosEsteTipoTiroEsteObjetoClientRpc(
+        MasterPlayer PlayerDeQuienLoTiro,
+        ObjetoScript ObjetoTirado,
+        bool ActivarElObjeto,
+        int enQueSlotEstaba
+    )
+    {
+        ObjetoTirado.Tirado(ActivarElObjeto);
+        var slots = PlayerDeQuienLoTiro.playerInv.Exists ? PlayerDeQuienLoTiro.playerInv.Slot : null;
+        if (slots?[enQueSlotEstaba] == ObjetoTirado.Self)
+            slots[enQueSlotEstaba] = null;
+    }
+
+    void IServerCalls.EquipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo) =>
+        Clients.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoEquipado, IDDeQuienLoEquipo);
+
+    void IClientCalls.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo)
+    {
+        var item = ObjetoEquipado.Self;
+        WorkOnlyWhereMine(ObjetoEquipado);
+        item.Active = true;
+        item.SetLocalPose(ObjetoEquipado.nuevaPosicion, Rotations.Euler(ObjetoEquipado.nuevaRotation));
+        ObjetoEquipado.col.Enabled = false;
+        ObjetoEquipado.rigid.Kinematic = true;
+    }
+
+    void IServerCalls.DesequipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado) =>
+        Clients.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoEquipado);
+
+    void IClientCalls.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado) =>
+        ObjetoEquipado.Self.Active = false;
+
+    private const int HealingSupply = 0;
+    private const int GrenadeSupply = 1;
+
+    /// <summary>
+    /// Only the carrier's copy of an item answers to input: on any other peer its scripts would take this peer's player's
+    /// clicks for its carrier's.
+    /// </summary>
+    private static void WorkOnlyWhereMine(ObjetoScript item)
+    {
+        var mine = item.Self.Require<Replica>().IsMine;
+        item.Enabled = mine;
+        item.Self.Get<ArmaScript>()?.Enabled = mine;
+        item.Self.Get<ArmaBlancaScript>()?.Enabled = mine;
+    }
+
+    private static Template? Template(IReadOnlyList<Template?> list, int index) =>
+        index >= 0 && index < list.Count && Replicas.Knows(list[index]) ? list[index] : null;
+
+    private static bool IsRotation(Quaternion rotation) => MathF.Abs(rotation.Length() - 1) < 0.01f;
+
+    private IEnumerator<Wait> DespawnCajaCoroutine(SceneObject crate)
+    {
+        yield return Wait.Seconds(WreckSeconds);
+        if (crate.Exists)
+            crate.Get<Replica>()?.Despawn();
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Skorvald.Engine.Network;
 
 namespace Skorvald.Game.Multiplayer;
@@ -158,6 +157,9 @@ public sealed partial class MultiplayerCommunicator
         (AsesinoObjID.Value, DetectiveObjID.Value, DetecRevolverObjID.Value) = (0, 0, 0);
         RevolverCayo.Value = false;
         PlayersObjProps.Clear();
+        named.Clear();
+        dressed.Clear();
+        equipped.Clear();
     }
 
     /// <summary>Fills the three texts for the current language; an unknown language leaves them as they are.</summary>
@@ -181,17 +183,17 @@ public sealed partial class MultiplayerCommunicator
     }
 
     /// <summary>A text as a replicated value holds it: at most 61 bytes of UTF-8, cut between whole characters.</summary>
-    public static string Text64(string? text)
+    public static string Text64(string? text) => Cut(text ?? "", LongestText);
+
+    /// <summary>The whole characters of a text that fit into so many bytes of UTF-8.</summary>
+    public static string Cut(string text, int bytes)
     {
-        text ??= "";
-        if (Encoding.UTF8.GetByteCount(text) <= LongestText)
-            return text;
-        var (kept, bytes) = (0, 0);
+        var (kept, used) = (0, 0);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (bytes + rune.Utf8SequenceLength > LongestText)
+            if (used + rune.Utf8SequenceLength > bytes)
                 break;
-            bytes += rune.Utf8SequenceLength;
+            used += rune.Utf8SequenceLength;
             kept += rune.Utf16SequenceLength;
         }
         return text[..kept];
@@ -203,7 +205,10 @@ public sealed partial class MultiplayerCommunicator
         GenerateText();
         MyNetworkObject = Self.Get<Replica>();
         BuenosDias();
+        Connection.Leaving += DropWhatTheyCarried;
     }
+
+    protected override void OnDisabled() => Connection.Leaving -= DropWhatTheyCarried;
 
     private void ClearLists()
     {

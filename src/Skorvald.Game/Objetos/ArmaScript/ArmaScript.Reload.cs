@@ -62,8 +62,37 @@ public sealed partial class ArmaScript
     private void RecargaUpdate()
     {
         var isFree = Owner is { puedeRecargar: true, recargando: false } && tiempoApuntado < AimThatBlocksReloading;
-        if (BrenkoInputs.reload && isFree && Municion < MaximaCapacidad && MunicionExtra > 0)
+        if (!BrenkoInputs.reload || !isFree || Municion >= MaximaCapacidad || MunicionExtra <= 0)
+            return;
+        // In a match the reload begins when the host's word of it comes back, on every peer at once.
+        if (Online.Server is { } server)
+            server.RecargueEstaArmaServerRpc(this);
+        else
             Run(Reload());
+    }
+
+    /// <summary>In a match: a reload of a weapon that this peer does not show is over at once.</summary>
+    public void RecargarAlInstante()
+    {
+        var shortfall = MaximaCapacidad - Municion;
+        if (MunicionExtra > shortfall)
+        {
+            Municion = MaximaCapacidad;
+            if (!MunicionInfinita)
+                MunicionExtra -= shortfall;
+        }
+        else
+        {
+            Municion += MunicionExtra;
+            MunicionExtra = 0;
+        }
+        if (tipoDisparo == Launcher)
+        {
+            tieneProjectil = true;
+            ShowProjectile(true);
+        }
+        Municion = Math.Clamp(Municion, 0, MaximaCapacidad);
+        DropHandProjectile();
     }
 
     private void PonerProjectilMano() =>

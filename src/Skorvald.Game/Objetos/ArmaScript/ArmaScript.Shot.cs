@@ -1,3 +1,5 @@
+using Skorvald.Engine.Network;
+
 namespace Skorvald.Game.Objetos;
 
 public sealed partial class ArmaScript
@@ -51,8 +53,12 @@ public sealed partial class ArmaScript
     public IEnumerator<Wait> Shoot(Vector3 PuntoDisparo, Vector3 RotationDisparo, Vector3 DireccionDisparo)
     {
         var owner = Owner;
-        miraState = tipoMira;
-        Mira();
+        // A copy that replays another peer's shot leaves this peer's sights alone.
+        if (Self.Get<Replica>() is null)
+        {
+            miraState = tipoMira;
+            Mira();
+        }
         owner.disparando = true;
         PoseBody("Disparando", true);
         foreach (var effect in Muzzle)
@@ -82,6 +88,13 @@ public sealed partial class ArmaScript
     {
         var camera = Owner.MainCam.Self;
         Run(Shoot(camera.Position + camera.Forward * MuzzleLead, camera.Angles, camera.Forward * RayReach));
+        Online.Server?.DispareEstaArmaServerRpc(
+            Online.LocalId,
+            this,
+            camera.Position + camera.Forward,
+            camera.Angles,
+            camera.Forward * RayReach
+        );
     }
 
     private void Discharge(Vector3 origin, Vector3 angles, Vector3 direction)
@@ -129,6 +142,18 @@ public sealed partial class ArmaScript
             Quema,
             puedeHacerHeadshot
         );
+        Online.Server?.OcurrioUnNuevoDisparoServerRpc(
+            Online.LocalId,
+            this,
+            dañoArma,
+            potenciaExplosion,
+            hit.Point,
+            hit.Normal,
+            dejaDecal,
+            Quema,
+            puedeHacerHeadshot,
+            Online.Networked(hit.Object)
+        );
     }
 
     /// <summary>The first thing on a line that is not the shooter's own arm or leg.</summary>
@@ -148,7 +173,21 @@ public sealed partial class ArmaScript
     {
         var warhead = new Warhead(tipoExplosionProjectil, potenciaExplosion, dañoArma, ExplosionDañaDueño);
         if (Enabled)
+        {
             shooter.NuevoProjectil(Self.Root, Self, Projectil!, warhead, target, pesoProjectil, projectilFuego);
+            Online.Server?.DisparoUnNuevoProjectilServerRpc(
+                Online.LocalId,
+                Owner,
+                this,
+                potenciaExplosion,
+                dañoArma,
+                tipoExplosionProjectil,
+                target,
+                pesoProjectil,
+                projectilFuego,
+                ExplosionDañaDueño
+            );
+        }
         tieneProjectil = false;
         ShowProjectile(false);
     }

@@ -74,7 +74,7 @@ public sealed partial class ShooterManager
     }
 
     /// <summary>The blast of a projectile. Its far half hurts twice as much as its near half.</summary>
-    public IEnumerator<Wait> Detonate(SceneObject shooter, Vector3 point, Warhead warhead)
+    public IEnumerator<Wait> Detonate(SceneObject? shooter, Vector3 point, Warhead warhead)
     {
         yield return Wait.Frame;
 

@@ -20,6 +20,9 @@ public sealed partial class ShooterManager
             return;
 
         ShowFlames(ObjetoDañar);
+        // In a match the fire burns on the peer that owns the body; the others only show it.
+        if (Online.IsCopy(ObjetoDañar))
+            return;
         if (ObjetosQuemados.TryGetValue(ObjetoDañar, out var burn))
         {
             burn.TiempoQuemado = MathF.Min(burn.TiempoQuemado + BurnAddedByAHit, LongestBurn);
@@ -68,6 +71,8 @@ public sealed partial class ShooterManager
             yield return Wait.Seconds(BurnTick);
         }
         DejarDeQuemar(victim!);
+        if (victim.Exists && Online.IsNetworked(victim))
+            Online.Server?.DejarDeQuemarEsteObjetoServerRpc(victim, Online.LocalId);
     }
 
     private sealed class Burn

@@ -20,6 +20,9 @@ public sealed partial class ShooterManager : Component
     public int CostoGranadas;
 
     public Template[] Skins = [];
+
+    /// <summary>The same outfits as networked objects of an online match.</summary>
+    public Template[] Skins_MP = [];
     public bool[] tieneSkin = [];
     public int CostoSkins;
     public LocalText[] NombresSkins = [];

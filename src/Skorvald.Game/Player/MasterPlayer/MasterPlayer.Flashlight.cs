@@ -39,7 +39,9 @@ public sealed partial class MasterPlayer
     private void UpdateLinternaMobile()
     {
         var isDark = DondeEsta > Interior.OpenWorld || BrenkoPrefs.mapa.HorarioActual != DayPart.Day;
-        if (isDark ? tieneLinterna && !linternaEncendida : linternaEncendida)
-            UsarLinterna();
+        if (!(isDark ? tieneLinterna && !linternaEncendida : linternaEncendida))
+            return;
+        UsarLinterna();
+        Online.Server?.EncendiMiLinternaServerRpc(Online.LocalId, this, linternaEncendida);
     }
 }

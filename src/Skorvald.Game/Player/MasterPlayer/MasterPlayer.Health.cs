@@ -39,6 +39,9 @@ public sealed partial class MasterPlayer
             BeginImmunity();
         if (Salud > 0 && sonidos)
             CryOut();
+        // A copy of another peer's player learns its health from that peer.
+        if (Online.IsCopy(Self))
+            return;
 
         Salud -= cantidadDaño;
         if (Salud < 1)
@@ -46,6 +49,7 @@ public sealed partial class MasterPlayer
             Salud = 0;
             Murio();
         }
+        Online.Server?.ActualizaMiEstadoDeSaludServerRpc(Online.LocalId, this, Salud, Muerto);
     }
 
     public void DesactivarFisicasConLayer(int CualLayer) => mainRigidbody.Excluded = LayerSet.Of(CualLayer);

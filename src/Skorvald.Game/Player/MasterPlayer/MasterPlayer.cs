@@ -33,6 +33,9 @@ public sealed partial class MasterPlayer : Component, ISaved
     public bool usandoCursor;
     public int ManosDisponibles = 2;
 
+    /// <summary>In a match, the tag that shows her name above her head.</summary>
+    public Template? NombreJugador_Prefab;
+
     /// <summary>Whether this is the player at this machine.</summary>
     public bool IsLocal => BrenkoPrefs.CurrentPlayer == this;
 
@@ -76,7 +79,7 @@ public sealed partial class MasterPlayer : Component, ISaved
 
     protected override void OnFrame()
     {
-        if (!IsLocal)
+        if (!IsLocal || Online.IsCopy(Self))
             return;
         if (
             playerCtrl.canMove
@@ -127,9 +130,15 @@ public sealed partial class MasterPlayer : Component, ISaved
     private void StartRequestedAction()
     {
         if (BrenkoInputs.grenade && Granadas >= 1)
+        {
             Run(LanzarGranadaCoroutine());
+            Online.Server?.TireUnaGranadaServerRpc(Online.LocalId, this);
+        }
         else if (BrenkoInputs.heal && Curas >= 1 && Salud < SaludInicial)
+        {
             Run(CuracionCoroutine());
+            Online.Server?.MeCureServerRpc(Online.LocalId, this);
+        }
         else if (BrenkoInputs.cuerpoCuerpo)
             EquiparCuerpoCuerpo();
     }
