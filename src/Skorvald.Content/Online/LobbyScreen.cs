@@ -111,7 +111,7 @@ public static class LobbyScreen
                 Horario = time,
                 Comenzar = begin,
                 Salir = leave,
-                Mapas = OnlineMode.Maps,
+                Kit = OnlineMode.Kit,
             }
         );
     }

@@ -87,8 +87,13 @@ public static class OnlineMode
             (PlayerCharacter.Online, moving),
             (OnlineTemplates.NameTag, null),
             .. prefabs.OfType<Template>().Select(prefab => (prefab, (Action<SceneObject>?)null)),
-            .. weapons.Concat(found.Select(firearm => firearm.Template)).Distinct().Select(weapon => (weapon, (Action<SceneObject>?)null)),
+            .. weapons
+                .Concat(found.Select(firearm => firearm.Template))
+                .Distinct()
+                .Select(weapon => (weapon, (Action<SceneObject>?)null)),
             .. supplies.Distinct().Select(supply => (supply, (Action<SceneObject>?)null)),
+            .. Bestiary.All.Select(species => (species.Template, (Action<SceneObject>?)moving)),
+            .. Outfits.Online.Select(outfit => (outfit, (Action<SceneObject>?)null)),
             .. Maps.Select(map => (map, (Action<SceneObject>?)null)),
         ];
         return new OnlineKit

@@ -74,6 +74,8 @@ public sealed partial class MultiplayerScript
                 Modalidad = chosen.Mode,
                 Mapa = Mapas[chosen.Map],
                 Horario = chosen.Time,
+                Kit = Kit,
+                Nombre = OwnName,
             }
         );
     }

@@ -48,8 +48,9 @@ public sealed partial class MultiplayerScript : Component
     public required Button Comenzar,
         Salir;
 
-    /// <summary>The online maps, each with the key of its name among the arcade's.</summary>
-    public required IReadOnlyList<Template> Mapas;
+    public required OnlineKit Kit;
+
+    private IReadOnlyList<Template> Mapas => Kit.Maps;
 
     private bool joining;
 

@@ -56,7 +56,8 @@ public sealed class ArenaPoints : Component
         Add(SecondStartPoint, camp);
         Add(OnlineCratePoint, crates);
 
-        var elsewhere = open.Where(spot => !starts.Concat(camp).Any(taken => taken.DistanceTo(spot) < Spacing)).ToList();
+        var elsewhere = open.Where(spot => !starts.Concat(camp).Any(taken => taken.DistanceTo(spot) < Spacing))
+            .ToList();
         Add(WeaponPoint, SpreadOut(elsewhere, WeaponPoints));
         Add(BarrelPoint, SpreadOut(elsewhere.Except(crates).Reverse(), BarrelPoints));
         AddFlags("BanderaPos1-", open, middle, starts);

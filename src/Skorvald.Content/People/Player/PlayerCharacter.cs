@@ -39,6 +39,7 @@ public static class PlayerCharacter
         root.Require<PlayerCharacterAnimation>().Enabled = false;
         var player = root.Require<MasterPlayer>();
         player.pararTiempo = false;
+        player.NombreJugador_Prefab = Content.Online.OnlineTemplates.NameTag;
         player.MainCam.Enabled = false;
         player.MainCam.Self.Require<SoundListener>().Enabled = false;
     }

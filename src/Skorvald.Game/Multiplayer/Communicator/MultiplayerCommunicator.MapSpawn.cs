@@ -35,9 +35,9 @@ public sealed partial class MultiplayerCommunicator
             AddPoint(map, $"2PlayerPos{i}", PlayersMapPos2);
             AddPoint(map, $"DinoSpawner{i}", DinosMapPos);
             AddPoint(map, $"CajaPos{i}", CajasMapPos);
-            if (spawnearArmas && Armas.Count > 0 && map.Child($"ArmaPos{i}") is { } weaponPoint)
+            if (spawnearArmas && Armas.Count > 0 && map.Find($"ArmaPos{i}") is { } weaponPoint)
                 Replicas.Spawn(Armas[Chance.Range(0, Armas.Count)].Create(weaponPoint.Position, Quaternion.Identity));
-            if (spawnearBarriles && map.Child($"Barril{i}") is { } barrelPoint)
+            if (spawnearBarriles && map.Find($"Barril{i}") is { } barrelPoint)
                 Replicas.Spawn(
                     BrenkoSteam.PrefabsOnline[BarrelTemplate]!.Create(barrelPoint.Position, Quaternion.Identity)
                 );
@@ -57,13 +57,13 @@ public sealed partial class MultiplayerCommunicator
 
     private static void AddPoint(SceneObject map, string marker, SharedList<Vector3> points)
     {
-        if (map.Child(marker) is { } point)
+        if (map.Find(marker) is { } point)
             points.Add(point.Position);
     }
 
     private void PlaceFlag(SceneObject map, string marker, int team, SharedList<ulong> flags)
     {
-        if (map.Child(marker) is not { } point)
+        if (map.Find(marker) is not { } point)
             return;
         var flag = BrenkoSteam.PrefabsOnline[FlagTemplate]!.Create(point.Position, Quaternion.Identity);
         Replicas.Spawn(flag);

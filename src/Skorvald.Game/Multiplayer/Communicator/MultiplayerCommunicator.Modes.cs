@@ -78,7 +78,7 @@ public sealed partial class MultiplayerCommunicator
                 {
                     SceneObject? tag = null;
                     yield return Wait.Until(() =>
-                        Gone(client) || (tag = PlayerOf(client)?.Self.Child(NameTagName)) is not null
+                        Gone(client) || (tag = PlayerOf(client)?.Self.Find(NameTagName)) is not null
                     );
                     yield return Wait.Frame;
                     if (Gone(client) || PlayerOf(client) is not { } player || !tag.Exists)
@@ -198,7 +198,7 @@ public sealed partial class MultiplayerCommunicator
     private static bool Gone(ulong client) => !ConnectedClientsIds.Contains(client);
 
     private PlayerInventory? InventoryOf(ulong client) =>
-        PlayerOf(client)?.Self.Child(InventoryName)?.Get<PlayerInventory>();
+        PlayerOf(client)?.Self.Find(InventoryName)?.Get<PlayerInventory>();
 
     private void Teleport(ulong client, MasterPlayer player, Vector3 where) =>
         To(client).TeleportYourPlayerClientRpc(player, where);

@@ -22,14 +22,15 @@ public sealed partial class MultiplayerCommunicator
         // The match rules fill this.
     }
 
-    void IServerCalls.RevivemeServerRpc(MasterPlayer PlayerObj, float nuevaSalud, bool activarMovimiento)
-    {
-        // The match rules fill this.
-    }
+    void IServerCalls.RevivemeServerRpc(MasterPlayer PlayerObj, float nuevaSalud, bool activarMovimiento) =>
+        Clients.RevivanEsteTipoClientRpc(PlayerObj, nuevaSalud, activarMovimiento);
 
+    /// <summary>The player stands up again on every peer; his own peer gives him his legs back when asked to.</summary>
     void IClientCalls.RevivanEsteTipoClientRpc(MasterPlayer PlayerObj, float nuevaSalud, bool activarMovimiento)
     {
-        // The match rules fill this.
+        PlayerObj.Revivir(nuevaSalud, recuperarAntiguoInventario: false);
+        if (activarMovimiento && PlayerObj.IsLocal)
+            PlayerObj.ActivarCamMov();
     }
 
     void IServerCalls.SiendoRevividoServerRpc(

@@ -1,0 +1,160 @@
+using System.Text.Json;
+
+namespace Skorvald.Playtest;
+
+/// <summary>One peer of an online match: it hosts or joins from the menu, plays to the result and says what it saw.</summary>
+public sealed class OnlineRun(Session session, OnlineRun.Part part)
+{
+    /// <param name="Address">For a guest, where the host is; null for the host.</param>
+    public sealed record Part(string Name, int Mode, int Port, string? Address, int Players, int Map);
+
+    /// <summary>What a peer saw at the result: each player by his network id, the scores, and the winner.</summary>
+    public sealed record Report(
+        string Peer,
+        string Winner,
+        Dictionary<string, int> Scores,
+        Dictionary<ulong, PlayerSeen> Players
+    );
+
+    public sealed record PlayerSeen(float Health, bool Dead, int Team, string[] Carried);
+
+    private readonly Autopilot pilot = new(session);
+
+    private static OnlineMatch? Match => Scene.All<OnlineMatch>().FirstOrDefault();
+
+    private static MultiplayerScript? Lobby => Scene.All<MultiplayerScript>().FirstOrDefault();
+
+    /// <summary>From the menu, or from the multiplayer canvas after a match, to the lobby with everyone in it.</summary>
+    public void Enter(bool fromMenu)
+    {
+        if (fromMenu)
+        {
+            session.ReachMenu();
+            session.Click("Multi");
+        }
+        session.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true }, within: 60);
+        session.Click("Nombre");
+        session.Hold(Key.Backspace, 1.5f);
+        session.Type(part.Name);
+        if (part.Address is null)
+            Host();
+        else
+            Join();
+    }
+
+    /// <summary>Plays until the result shows, then takes the report and goes back to the canvas.</summary>
+    public Report Play(float within)
+    {
+        session.RunUntil(() => Match is not null, within: 60, awaited: "the start of the match");
+        var deadline = Clock.RealTime + within;
+        while (Match?.Estado != OnlineMatch.Resultado)
+        {
+            if (Clock.RealTime > deadline)
+                throw new PlaytestException($"{part.Name}: no result after {within} s");
+            if (Match is null)
+                throw new PlaytestException($"{part.Name}: the match ended before its result");
+            Act();
+        }
+        session.Run(1);
+        var report = Observe();
+        session.Click("Continuar");
+        session.RunUntil(() => Lobby is { Partida: null }, within: 60, awaited: "the multiplayer canvas");
+        return report;
+    }
+
+    public static string Write(Report report) => JsonSerializer.Serialize(report);
+
+    public static Report Read(string line) => JsonSerializer.Deserialize<Report>(line)!;
+
+    private void Host()
+    {
+        session.Click("Puerto");
+        session.Hold(Key.Backspace, 1.5f);
+        session.Type(part.Port.ToString());
+        session.Click("Hospedar");
+        session.RunUntil(() => Session.FindControl("Comenzar") is { IsUsable: true }, within: 10);
+        var lobby = Lobby!;
+        session.Choose(lobby.Modo, part.Mode);
+        session.Choose(lobby.Mapa, part.Map);
+        session.RunUntil(
+            () => Connection.Lobby.Members.Count == part.Players,
+            within: 120,
+            awaited: $"{part.Players} players in the lobby"
+        );
+        session.Run(1);
+        session.Click("Comenzar");
+    }
+
+    /// <summary>Joins, and tries again while the host is not up yet.</summary>
+    private void Join()
+    {
+        session.Click("Direccion");
+        session.Hold(Key.Backspace, 1.5f);
+        session.Type(part.Address!);
+        for (var attempt = 0; !(Lobby?.Sala.Active ?? false); attempt++)
+        {
+            if (attempt == 40)
+                throw new PlaytestException($"{part.Name} could not join {part.Address}");
+            session.Click("Unirse");
+            session.RunUntil(() => !Connection.IsJoining, within: 30);
+            if (!Connection.IsRunning)
+                session.Run(0.5f);
+            session.Step();
+        }
+    }
+
+    /// <summary>A little of the match: walk where the mode wants her, and keep her guard up.</summary>
+    private void Act()
+    {
+        var com = OnlineMatch.Com;
+        if (
+            com is null
+            || OnlineMatch.Yo is not { Muerto: false } me
+            || com.EstadoModalidad.Value != OnlineMatch.Jugando
+        )
+        {
+            session.Step();
+            return;
+        }
+        if (part.Mode == OnlineRules.Flags && me.EquipoMiembro != 0)
+        {
+            var enemy = com
+                .BanderasTeam1.Concat(com.BanderasTeam2)
+                .Select(id => Replicas.Find<BanderaMPScript>(id))
+                .Where(flag => flag is not null && flag.BanderaActual != me.EquipoMiembro)
+                .MinBy(flag => flag!.Self.Position.DistanceTo(me.Self.Position));
+            if (enemy is not null)
+            {
+                pilot.GoTo(enemy.Self.Position, within: 1.5f, until: () => Match?.Estado != OnlineMatch.Jugando);
+                session.Run(0.5f);
+                return;
+            }
+        }
+        session.Run(0.25f);
+    }
+
+    private static Report Observe()
+    {
+        var com = OnlineMatch.Com!;
+        var scores = com
+            .PlayersNames.Select((name, index) => (name, points: com.PlayersPoints.ElementAtOrDefault(index)))
+            .ToDictionary(entry => entry.name, entry => entry.points);
+        var players = Replicas
+            .All.Select(replica => (replica.Id, Player: replica.Self.Get<MasterPlayer>()))
+            .Where(entry => entry.Player is not null)
+            .ToDictionary(
+                entry => entry.Id,
+                entry => new PlayerSeen(
+                    MathF.Round(entry.Player!.Salud),
+                    entry.Player.Muerto,
+                    entry.Player.EquipoMiembro,
+                    [
+                        .. (entry.Player.playerInv.Exists ? entry.Player.playerInv.Slot : []).Select(slot =>
+                            slot.Exists ? slot!.Template?.Name ?? slot.Name : ""
+                        ),
+                    ]
+                )
+            );
+        return new Report(BrenkoSteam.UserName, com.NombreGanador.Value, scores, players);
+    }
+}
