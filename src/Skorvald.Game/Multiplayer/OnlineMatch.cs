@@ -96,6 +96,7 @@ public sealed partial class OnlineMatch : Component
 
     private void Perdida()
     {
+        Log.Info($"Se perdio la partida: {Connection.Failure?.ToString() ?? "sin conexion"}");
         MultiplayerScript.Tell((Connection.Failure ?? Ending.HostLost).ToString());
         Terminar(terminada: false);
     }
@@ -111,6 +112,7 @@ public sealed partial class OnlineMatch : Component
         (com.HorarioEscogidoMP.Value, com.MapaEscogidoMP.Value) = (Horario, Kit.Maps.ToList().IndexOf(Mapa));
         com.EstadoModalidad.Value = Preparando;
         yield return Wait.Until(() => com.TodosLosJugadoresTienenCommunicator());
+        Log.Info("Todos tienen el communicator");
 
         var (armas, barriles, banderas) = Modalidad switch
         {
@@ -121,7 +123,9 @@ public sealed partial class OnlineMatch : Component
         };
         com.SpawnearMapa(Mapa, LootWeapons, armas, barriles, banderas);
         com.SpawnearJugadores(Kit.Player, PonerNombres: Modalidad != OnlineRules.PropHunt);
+        Log.Info("Mapa y jugadores spawneados");
         yield return Wait.For(com.InitializeGamemode(Modalidad));
+        Log.Info("Modalidad inicializada");
         com.PartidaComenzo.Value = true;
         com.ModalidadTimer2.Value = CountdownSeconds;
         com.EstadoModalidad.Value = Cuenta;
