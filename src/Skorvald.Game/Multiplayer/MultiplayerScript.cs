@@ -158,6 +158,8 @@ public sealed partial class MultiplayerScript : Component
 
     private void EnterLobby()
     {
+        // Before anything of the match can arrive: the host spawns as soon as it starts.
+        Kit.Publish();
         Mensaje.Text = "";
         Connection.Lobby.Set(NameNote, OwnName);
         Connection.Lobby.Set(OutfitNote, chosenOutfit.ToString());

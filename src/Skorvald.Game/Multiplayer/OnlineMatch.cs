@@ -59,7 +59,6 @@ public sealed partial class OnlineMatch : Component
         BrenkoSteam.MaxPlayers = OnlineRules.MostPlayers;
         BrenkoSteam.UserName = Nombre;
         BrenkoSteam.UserID = Connection.LocalId;
-        Kit.Publish();
         hud = Kit.Hud.Create();
         hud.ButtonNamed("Resultado/Continuar").Clicked += () => Terminar(terminada: true);
         Scene.All<MainMenuScript>(includeInactive: true).FirstOrDefault()?.OcultarMenu();

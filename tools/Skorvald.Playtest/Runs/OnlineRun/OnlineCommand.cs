@@ -146,7 +146,8 @@ internal sealed class OnlineCommand : Command
 
     private static string Tail(string output) => string.Join('\n', output.Split('\n').TakeLast(30));
 
-    private static Process Start(IEnumerable<string> arguments)
+    /// <summary>Starts a peer of an online playtest in a process of its own.</summary>
+    public static Process Start(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
