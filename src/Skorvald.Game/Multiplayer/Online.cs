@@ -16,10 +16,6 @@ public static class Online
 
     public static bool IsHost => Connection.IsHost;
 
-    /// <summary>The network object id of a thing's root, or the id that stands for none.</summary>
-    public static ulong IdOf(SceneObject? thing) =>
-        thing is { Exists: true } ? thing.Root.Get<Replica>()?.Id ?? Replicas.NoObject : Replicas.NoObject;
-
     /// <summary>The root of a thing, if it is one of the match's networked objects; null for scenery.</summary>
     public static SceneObject? Networked(SceneObject? thing) =>
         thing is { Exists: true } && thing.Root.Get<Replica>() is not null ? thing.Root : null;

@@ -63,6 +63,9 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
             Run(CarryOutOnceThere(call, values, sender));
     }
 
+    /// <summary>What a call's arguments must be together, beyond the rules of each; checked where the call arrives.</summary>
+    protected virtual bool Permits(RemoteCall call, object?[] arguments, ulong sender) => true;
+
     private T Caller<T>(ulong? only)
         where T : class
     {
@@ -95,7 +98,11 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
 
     private void CarryOut(RemoteCall call, object?[] values, ulong sender)
     {
-        if (call.Resolve(values) is not { } arguments || !call.Allows(arguments, sender))
+        if (
+            call.Resolve(values) is not { } arguments
+            || !call.Allows(arguments, sender)
+            || !Permits(call, arguments, sender)
+        )
             return;
         if (call.Terms.Relay is { } answer)
         {

@@ -10,6 +10,8 @@ public sealed partial class MultiplayerCommunicator
     public const int CrateTemplate = 5;
     private const float WreckSeconds = 15;
 
+    private readonly HashSet<SceneObject> wrecks = [];
+
     void IServerCalls.SpawnearNuevaLootboxServerRpc(Vector3 Pos)
     {
         if (Template(BrenkoSteam.PrefabsOnline, CrateTemplate) is { } crate)
@@ -18,6 +20,9 @@ public sealed partial class MultiplayerCommunicator
 
     void IServerCalls.RomperEstaCajaServerRpc(ulong ClientQueRompio, LootboxScript CajaObj)
     {
+        // A crate breaks once.
+        if (!wrecks.Add(CajaObj.Self))
+            return;
         Clients.RomperEstaCajaClientRpc(ClientQueRompio, CajaObj);
         Run(DespawnCajaCoroutine(CajaObj.Self));
     }
@@ -28,7 +33,8 @@ public sealed partial class MultiplayerCommunicator
     void IServerCalls.SpawnearLootServerRpc(bool EsArma, int cual, Vector3 Pos, Quaternion Rot, int Municion)
     {
         var list = EsArma ? BrenkoSteam.ArmasPrefabsOnline : BrenkoSteam.SuministrosOnline;
-        if (Template(list, cual) is not { } loot || !IsRotation(Rot))
+        // The guests take no more objects than so many; neither does the host make them.
+        if (Template(list, cual) is not { } loot || !IsRotation(Rot) || Replicas.All.Count >= Replicas.Most)
             return;
         var made = Replicas.Spawn(loot.Create(Pos, Rot));
         Clients.SpawnearLootClientRpc(made.Self, Municion);
@@ -139,7 +145,7 @@ public sealed partial class MultiplayerCommunicator
         if (CualSlot == PlayerInventory.EmptyHands || !player.playerInv.Exists)
             return;
         WorkOnlyWhereMine(ObjetoRecolectado);
-        ObjetoRecolectado.IrseAlInventario(CualSlot, efectos && player.IsLocal, player);
+        ObjetoRecolectado.IrseAlInventario(CualSlot, efectos, player);
         if (!EstaReemplazando)
             return;
         player.playerInv.ActualizarInventario(CualSlot, false);
@@ -172,6 +178,8 @@ public sealed partial class MultiplayerCommunicator
     )
     {
         ObjetoTirado.Tirado(ActivarElObjeto);
+        // Back in the world it is anyone's to pick up, as it is outside a match.
+        WorkEverywhere(ObjetoTirado);
         var slots = PlayerDeQuienLoTiro.playerInv.Exists ? PlayerDeQuienLoTiro.playerInv.Slot : null;
         if (slots?[enQueSlotEstaba] == ObjetoTirado.Self)
             slots[enQueSlotEstaba] = null;
@@ -211,6 +219,13 @@ public sealed partial class MultiplayerCommunicator
         item.Self.Get<ArmaBlancaScript>()?.Enabled = mine;
     }
 
+    private static void WorkEverywhere(ObjetoScript item)
+    {
+        item.Enabled = true;
+        item.Self.Get<ArmaScript>()?.Enabled = true;
+        item.Self.Get<ArmaBlancaScript>()?.Enabled = true;
+    }
+
     private static Template? Template(IReadOnlyList<Template?> list, int index) =>
         index >= 0 && index < list.Count && Replicas.Knows(list[index]) ? list[index] : null;
 
@@ -219,6 +234,7 @@ public sealed partial class MultiplayerCommunicator
     private IEnumerator<Wait> DespawnCajaCoroutine(SceneObject crate)
     {
         yield return Wait.Seconds(WreckSeconds);
+        wrecks.Remove(crate);
         if (crate.Exists)
             crate.Get<Replica>()?.Despawn();
     }

@@ -140,6 +140,8 @@ public sealed partial class MultiplayerCommunicator
             return;
         if (Connection.IsHost && netObjid.LocalPosition.LengthSquared() >= 1e-10f)
             netObjid.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        if (PlayerId.Skin is { } worn && worn != netObjid)
+            PlayerId.RemoveSkin();
         PlayerId.Skin = netObjid;
         if (dueñoDelSkin == Connection.LocalId)
         {

@@ -4,7 +4,9 @@ namespace Skorvald.Game.Multiplayer;
 
 /// <summary>
 /// The one networked object of an online match. The host owns it and writes the match state that it carries; every game
-/// event that the other peers must see travels through its calls.
+/// event that the other peers must see travels through its calls. A call goes to the host through <c>ToHost</c>, and
+/// from the host to every peer through <c>ToAll</c> or to one through <c>To</c>; what each does where it arrives is its
+/// explicit implementation here, one file to a subject.
 /// </summary>
 public sealed partial class MultiplayerCommunicator
     : Switchboard<IServerCalls, IClientCalls>,
@@ -23,7 +25,8 @@ public sealed partial class MultiplayerCommunicator
     /// <summary>The note by which a member of the lobby says that its copy has come.</summary>
     private const string HasCommunicatorNote = "com";
 
-    public Replica? MyNetworkObject;
+    /// <summary>Its own networked object, once the host has spawned it.</summary>
+    public Replica? MyNetworkObject => Self.Get<Replica>();
 
     public readonly Shared<bool> JugadoresSpawneados = new(false);
     public readonly Shared<int> EstadoModalidad = new(0);
@@ -122,8 +125,7 @@ public sealed partial class MultiplayerCommunicator
     /// <summary>Whether every member of the lobby has its copy of the communicator.</summary>
     public bool TodosLosJugadoresTienenCommunicator()
     {
-        if (BrenkoSteam.CurrentLobby is not { } lobby)
-            return false;
+        var lobby = BrenkoSteam.CurrentLobby ?? Connection.Lobby;
         var observers = lobby
             .Members.Where(member => lobby.Get(member, HasCommunicatorNote) is not null)
             .Take(Math.Max(BrenkoSteam.MaxPlayers, 0))
@@ -203,7 +205,6 @@ public sealed partial class MultiplayerCommunicator
     {
         ClearLists();
         GenerateText();
-        MyNetworkObject = Self.Get<Replica>();
         BuenosDias();
         Connection.Leaving += DropWhatTheyCarried;
     }

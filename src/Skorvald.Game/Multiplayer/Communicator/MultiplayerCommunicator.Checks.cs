@@ -1,0 +1,19 @@
+using Skorvald.Engine.Network;
+
+namespace Skorvald.Game.Multiplayer;
+
+// What the rules of single arguments cannot say: a guest gives up only its own player's revival, and reports only its
+// own death.
+public sealed partial class MultiplayerCommunicator
+{
+    protected override bool Permits(RemoteCall call, object?[] arguments, ulong sender) =>
+        sender == Connection.HostId
+        || call.Name switch
+        {
+            nameof(IServerCalls.YaNoSoyRevivibleServerRpc) => arguments is [MasterPlayer player, bool revived]
+                && (revived || player.Self.Require<Replica>().Owner == sender),
+            nameof(IServerCalls.IWasKilledServerRpc) => arguments is [string name, _]
+                && PlayerOf(sender)?.Self.Name == name,
+            _ => true,
+        };
+}
