@@ -17,6 +17,7 @@ public sealed class ArenaPoints : Component
     private const int WeaponPoints = 10;
     private const int BarrelPoints = 6;
     private const int FlagPoints = 3;
+    private const int DisguisePoints = 12;
 
     /// <summary>Creatures come in no nearer than this to any start.</summary>
     private const float HeadStart = 18;
@@ -62,6 +63,24 @@ public sealed class ArenaPoints : Component
         Add(BarrelPoint, SpreadOut(elsewhere.Except(crates).Reverse(), BarrelPoints));
         AddFlags("BanderaPos1-", open, middle, starts);
         AddFlags("BanderaPos2-", open, far, camp);
+        AddDisguises(SpreadOut(elsewhere.Except(crates), DisguisePoints));
+    }
+
+    /// <summary>Things for the prop hunt's props to take the shape of, one of each kind in turn.</summary>
+    private void AddDisguises(List<Vector3> spots)
+    {
+        var disguises = Online.OnlineTemplates.Disguises;
+        foreach (var (index, spot) in spots.Index())
+        {
+            var (name, template) = disguises[index % disguises.Count];
+            var thing = template.Create(spot, Rotations.Yaw(index * 47), Self);
+            thing.Name = $"Disfraz{index}";
+            foreach (var solid in thing.AllInChildren<Collider>().Select(collider => collider.Self).Distinct())
+            {
+                solid.Tag = Tags.Interactable;
+                solid.Add(new DisfrazScript { Nombre = name });
+            }
+        }
     }
 
     /// <summary>A team's flags stand a little out from its camp, towards the middle of the map.</summary>

@@ -130,7 +130,31 @@ public sealed class OnlineRun(Session session, OnlineRun.Part part)
                 return;
             }
         }
+        if (
+            part.Mode == OnlineRules.PropHunt
+            && !me.Prop.Exists
+            && com.PlayersObjProps.Contains(me.Self.Require<Replica>().Id)
+            && Scene.All<DisfrazScript>().MinBy(thing => thing.Self.Position.DistanceTo(me.Self.Position))
+                is { } disguise
+        )
+        {
+            Disguise(me, disguise);
+            return;
+        }
         session.Run(0.25f);
+    }
+
+    /// <summary>Walks up to a thing, looks at it and clicks, until she has its shape.</summary>
+    private void Disguise(MasterPlayer me, DisfrazScript thing)
+    {
+        var centre = thing
+            .Self.AllInChildren<Collider>()
+            .Select(collider => collider.Self.Position)
+            .FirstOrDefault(thing.Self.Position);
+        pilot.GoTo(centre, within: 1.6f, until: () => Match?.Estado != OnlineMatch.Jugando);
+        pilot.LookAt(centre + Vector3.UnitY * 0.4f);
+        session.Press(MouseButton.Left);
+        session.Run(0.3f);
     }
 
     private static Report Observe()
