@@ -20,7 +20,7 @@ public sealed partial class OnlineMatch
         Props = "#props";
 
     private readonly Dictionary<MasterPlayer, double> caidos = [];
-    private bool yoListo;
+    private bool? yoListo;
     private bool yoMuerto;
     private bool horarioPuesto;
     private double siguienteOleada;

@@ -74,7 +74,11 @@ public sealed partial class OnlineMatch : Component
             return;
         if (!Connection.IsRunning)
         {
-            Perdida();
+            // Once the result is in, the host may well have gone on before this peer.
+            if (resultadoDesde >= 0)
+                Terminar(terminada: true);
+            else
+                Perdida();
             return;
         }
         if (Com is not { } com)

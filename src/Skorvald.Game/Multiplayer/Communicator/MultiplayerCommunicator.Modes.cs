@@ -170,9 +170,16 @@ public sealed partial class MultiplayerCommunicator
     void IClientCalls.TeleportYourPlayerClientRpc(MasterPlayer MyPlayer, Vector3 where) =>
         Run(TeleportPlayerDELAY(MyPlayer, where));
 
-    /// <summary>Streams the world there, moves the player and stops his body; then refreshes the water.</summary>
+    /// <summary>
+    /// Once the peer has taken the player as its own, which would put him back where he was made: streams the world
+    /// there, moves him and stops his body; then refreshes the water.
+    /// </summary>
     private static IEnumerator<Wait> TeleportPlayerDELAY(MasterPlayer player, Vector3 where)
     {
+        yield return Wait.Until(() => !player.Exists || player.IsLocal);
+        yield return Wait.Frame;
+        if (!player.Exists)
+            yield break;
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(where);
         player.Teletransportar(where, player.Self.Rotation, reiniciarRotationCamara: false);
         player.mainRigidbody.Velocity = Vector3.Zero;

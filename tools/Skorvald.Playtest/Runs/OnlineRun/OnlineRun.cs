@@ -55,9 +55,9 @@ public sealed class OnlineRun(Session session, OnlineRun.Part part)
                 throw new PlaytestException($"{part.Name}: the match ended before its result");
             Act();
         }
-        session.Run(1);
         var report = Observe();
-        session.Click("Continuar");
+        if (Session.FindControl("Continuar") is { IsUsable: true } done)
+            session.Click(done);
         session.RunUntil(() => Lobby is { Partida: null }, within: 60, awaited: "the multiplayer canvas");
         return report;
     }
