@@ -29,7 +29,7 @@ internal sealed class OnlineShots : IShotSet
     private static void Match(Studio studio, int mode)
     {
         var port = 20_000 + Random.Shared.Next(20_000);
-        using var guest = OnlineCommand.Start([
+        using var guest = OnlineMatchup.Start([
             "--mode",
             $"{mode}",
             "--port",

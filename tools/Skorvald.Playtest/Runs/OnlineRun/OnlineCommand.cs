@@ -50,115 +50,18 @@ internal sealed class OnlineCommand : Command
 
     private int Run(ParseResult given)
     {
-        var count = Math.Clamp(given.GetValue(peers), 1, OnlineRules.MostPlayers);
-        var port = 20_000 + Random.Shared.Next(20_000);
-        using var relay =
-            given.GetValue(loss) > 0 || given.GetValue(lag) > 0
-                ? new LossyRelay(port, given.GetValue(loss), given.GetValue(lag))
-                : null;
-        var joinAt = relay?.Port ?? port;
-        string[] common =
-        [
-            "--mode",
-            $"{given.GetValue(mode)}",
-            "--port",
-            $"{port}",
-            "--players",
-            $"{count}",
-            "--matches",
-            $"{given.GetValue(matches)}",
-            "--map",
-            $"{given.GetValue(map)}",
-            "--seed",
-            $"{given.GetValue(CommonOptions.Seed)}",
-        ];
-        var processes = Enumerable
-            .Range(0, count)
-            .Select(index =>
-                Start([
-                    .. common,
-                    "--name",
-                    $"Pilot {index + 1}",
-                    .. index == 0 ? [] : (string[])["--join", $"127.0.0.1:{joinAt}"],
-                ])
+        var (agreed, account) = OnlineMatchup.Play(
+            new OnlineMatchup.Settings(
+                given.GetValue(mode),
+                given.GetValue(peers),
+                given.GetValue(loss),
+                given.GetValue(lag),
+                given.GetValue(matches),
+                given.GetValue(map),
+                given.GetValue(CommonOptions.Seed)
             )
-            .ToList();
-        var outputs = processes.Select(process => process.StandardOutput.ReadToEndAsync()).ToList();
-        var errors = processes.Select(process => process.StandardError.ReadToEndAsync()).ToList();
-        foreach (var process in processes)
-            process.WaitForExit();
-
-        var failed = false;
-        for (var i = 0; i < processes.Count; i++)
-            if (processes[i].ExitCode != 0)
-            {
-                Console.Error.WriteLine($"Pilot {i + 1} failed:\n{errors[i].Result}{Tail(outputs[i].Result)}");
-                failed = true;
-            }
-        if (failed)
-            return 1;
-
-        var reports = outputs
-            .Select(output =>
-                output
-                    .Result.Split('\n')
-                    .Where(line => line.StartsWith(OnlinePeerCommand.ReportMark, StringComparison.Ordinal))
-                    .Select(line => OnlineRun.Read(line[OnlinePeerCommand.ReportMark.Length..]))
-                    .ToList()
-            )
-            .ToList();
-        for (var match = 0; match < given.GetValue(matches); match++)
-        {
-            var seen = reports.Select(peer => peer[match]).ToList();
-            Console.WriteLine($"Match {match + 1}: {seen[0].Winner} won; {Describe(seen[0])}");
-            if (Disagreement(seen) is { } difference)
-            {
-                Console.Error.WriteLine($"The peers disagree: {difference}");
-                return 1;
-            }
-        }
-        Console.WriteLine($"{count} peers agreed");
-        return 0;
-    }
-
-    private static string Describe(OnlineRun.Report report) =>
-        string.Join(", ", report.Scores.Select(score => $"{score.Key} {score.Value}"));
-
-    private static string? Disagreement(List<OnlineRun.Report> seen)
-    {
-        var first = seen[0];
-        foreach (var other in seen.Skip(1))
-        {
-            if (other.Winner != first.Winner)
-                return $"{first.Peer} saw {first.Winner} win, {other.Peer} saw {other.Winner}";
-            if (!other.Scores.OrderBy(pair => pair.Key).SequenceEqual(first.Scores.OrderBy(pair => pair.Key)))
-                return $"{first.Peer} and {other.Peer} have other scores";
-            foreach (var (id, player) in first.Players)
-                if (other.Players.GetValueOrDefault(id) is not { } copy)
-                    return $"{other.Peer} has no player {id}";
-                else if (copy.Health != player.Health || copy.Dead != player.Dead || copy.Team != player.Team)
-                    return $"player {id}: {first.Peer} saw {player}, {other.Peer} saw {copy}";
-                else if (!copy.Carried.SequenceEqual(player.Carried))
-                    return $"player {id} carries [{string.Join(", ", player.Carried)}] for {first.Peer}, [{string.Join(", ", copy.Carried)}] for {other.Peer}";
-        }
-        return null;
-    }
-
-    private static string Tail(string output) => string.Join('\n', output.Split('\n').TakeLast(30));
-
-    /// <summary>Starts a peer of an online playtest in a process of its own.</summary>
-    public static Process Start(IEnumerable<string> arguments)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(OnlineCommand).Assembly.Location);
-        start.ArgumentList.Add("online-peer");
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        return Process.Start(start)!;
+        );
+        (agreed ? Console.Out : Console.Error).WriteLine(account);
+        return agreed ? 0 : 1;
     }
 }

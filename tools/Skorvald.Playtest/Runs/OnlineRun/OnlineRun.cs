@@ -47,15 +47,28 @@ public sealed class OnlineRun(Session session, OnlineRun.Part part)
     {
         session.RunUntil(() => Match is not null, within: 60, awaited: "the start of the match");
         var deadline = Clock.RealTime + within;
-        while (Match?.Estado != OnlineMatch.Resultado)
+        Report? report = null;
+        void Watch()
         {
-            if (Clock.RealTime > deadline)
-                throw new PlaytestException($"{part.Name}: no result after {within} s");
-            if (Match is null)
-                throw new PlaytestException($"{part.Name}: the match ended before its result");
-            Act();
+            if (report is null && Match?.Estado == OnlineMatch.Resultado)
+                report = Observe();
         }
-        var report = Observe();
+        session.Stepped += Watch;
+        try
+        {
+            while (report is null)
+            {
+                if (Clock.RealTime > deadline)
+                    throw new PlaytestException($"{part.Name}: no result after {within} s");
+                if (Match is null)
+                    throw new PlaytestException($"{part.Name}: the match ended before its result");
+                Act();
+            }
+        }
+        finally
+        {
+            session.Stepped -= Watch;
+        }
         if (Session.FindControl("Continuar") is { IsUsable: true } done)
             session.Click(done);
         session.RunUntil(() => Lobby is { Partida: null }, within: 60, awaited: "the multiplayer canvas");
