@@ -187,16 +187,28 @@ public sealed partial class MultiplayerCommunicator
         BrenkoPrefs.mapa.ReiniciarAguaTerreno();
     }
 
-    /// <summary>The victim loses a point and the killer gains one; a name that is not registered is left out.</summary>
+    /// <summary>
+    /// The victim loses a point and the killer gains one; a name that is not registered is left out. A guest can only
+    /// report his own death.
+    /// </summary>
     void IServerCalls.IWasKilledServerRpc(string MyName, string NameWhoKilledMe)
     {
         var victim = PlayersNames.IndexOf((MyName ?? "").Replace(HitMark, ""));
         var killer = PlayersNames.IndexOf((NameWhoKilledMe ?? "").Replace(HitMark, ""));
+        if (Sender != Connection.HostId && !IsNameOf(Sender, victim))
+            return;
         if (victim >= 0 && victim < PlayersPoints.Count)
             PlayersPoints[victim]--;
         if (killer >= 0 && killer < PlayersPoints.Count)
             PlayersPoints[killer]++;
     }
+
+    /// <summary>Whether the name at that place of the list is that of the peer's player.</summary>
+    private bool IsNameOf(ulong client, int name) =>
+        name >= 0
+        && PlayerOf(client) is { } player
+        && PlayersNamesObjID.ElementAtOrDefault(name) == unchecked((int)IdOf(player.Self))
+        && name < PlayersNamesObjID.Count;
 
     private static Vector3 AnyOf(IReadOnlyList<Vector3> points) => points[Chance.Range(0, points.Count)];
 
