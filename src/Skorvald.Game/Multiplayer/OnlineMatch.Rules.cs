@@ -210,6 +210,8 @@ public sealed partial class OnlineMatch
         }
         if (Yo is not { } yo)
             return;
+        if (!yo.MainCam.Enabled)
+            yo.ActivarCamara();
 
         var suelto =
             com is { tieneSkin: true, tieneInventario: true }

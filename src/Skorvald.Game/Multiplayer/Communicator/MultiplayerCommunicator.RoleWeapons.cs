@@ -82,13 +82,20 @@ public sealed partial class MultiplayerCommunicator
         Grant(DetecObjID, DetectiveInvID, RevolverObjID);
     }
 
-    /// <summary>A weapon that nobody but its first holder can ever pick up.</summary>
-    private static void KeepForRole(ObjetoScript weapon)
+    /// <summary>A weapon that nobody but its first holder can ever pick up, once he has it.</summary>
+    private void KeepForRole(ObjetoScript weapon)
     {
         weapon.Aura = false;
         weapon.MiAura?.Destroy();
         weapon.MiAura = null;
-        weapon.puedeSerRecogido = false;
+        Run(LockOnceCarried(weapon));
+    }
+
+    private static IEnumerator<Wait> LockOnceCarried(ObjetoScript weapon)
+    {
+        yield return Wait.Until(() => !weapon.Exists || weapon.enInventario);
+        if (weapon.Exists)
+            weapon.puedeSerRecogido = false;
     }
 
     private static ObjetoScript SpawnRoleWeapon(int template)

@@ -37,15 +37,7 @@ internal sealed class OnlinePeerCommand : Command
         );
         using var session = new Session(new SessionOptions { Seed = given.GetValue(CommonOptions.Seed) });
         OnlineMatch.SecondsPerMinute = given.GetValue(MinuteSeconds);
-        // Peers talk in wall time, so none may run ahead of it.
-        var wall = System.Diagnostics.Stopwatch.StartNew();
-        var start = Clock.RealTime;
-        session.Stepped += () =>
-        {
-            var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
-            if (ahead > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(ahead));
-        };
+
         var run = new OnlineRun(session, part);
         var within = OnlineRules.Minutes[part.Mode] * OnlineMatch.SecondsPerMinute + 240;
         try

@@ -3,8 +3,27 @@ using System.Text.Json;
 namespace Skorvald.Playtest;
 
 /// <summary>One peer of an online match: it hosts or joins from the menu, plays to the result and says what it saw.</summary>
-public sealed class OnlineRun(Session session, OnlineRun.Part part)
+public sealed class OnlineRun
 {
+    private readonly Session session;
+    private readonly Part part;
+    private readonly Autopilot pilot;
+
+    public OnlineRun(Session session, Part part)
+    {
+        (this.session, this.part, pilot) = (session, part, new Autopilot(session));
+
+        // Peers talk in wall time, so none may run ahead of it.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var start = Clock.RealTime;
+        session.Stepped += () =>
+        {
+            var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        };
+    }
+
     /// <param name="Address">For a guest, where the host is; null for the host.</param>
     public sealed record Part(string Name, int Mode, int Port, string? Address, int Players, int Map);
 
@@ -17,8 +36,6 @@ public sealed class OnlineRun(Session session, OnlineRun.Part part)
     );
 
     public sealed record PlayerSeen(float Health, bool Dead, int Team, string[] Carried);
-
-    private readonly Autopilot pilot = new(session);
 
     private static OnlineMatch? Match => Scene.All<OnlineMatch>().FirstOrDefault();
 
@@ -85,7 +102,7 @@ public sealed class OnlineRun(Session session, OnlineRun.Part part)
         session.Hold(Key.Backspace, 1.5f);
         session.Type(part.Port.ToString());
         session.Click("Hospedar");
-        session.RunUntil(() => Session.FindControl("Comenzar") is { IsUsable: true }, within: 10);
+        session.RunUntil(() => Session.FindControl("Modo") is { IsUsable: true }, within: 10);
         var lobby = Lobby!;
         session.Choose(lobby.Modo, part.Mode);
         session.Choose(lobby.Mapa, part.Map);
