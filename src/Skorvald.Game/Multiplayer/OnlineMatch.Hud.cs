@@ -58,7 +58,7 @@ public sealed partial class OnlineMatch
             Jugando when Yo is { Muerto: true } => Modalidad is OnlineRules.Deathmatch or OnlineRules.Flags
                 ? Texts["respawn"]
                 : Texts["watching"],
-            Jugando when Yo is { } yo && EsCazador(com, yo) && com.ModalidadTimer3.Value > 0 => string.Format(
+            Jugando when Modalidad == OnlineRules.PropHunt && com.ModalidadTimer3.Value > 0 => string.Format(
                 Texts["hiding"],
                 (int)MathF.Ceiling(com.ModalidadTimer3.Value)
             ),

@@ -212,6 +212,8 @@ public sealed partial class OnlineMatch
             return;
         if (!yo.MainCam.Enabled)
             yo.ActivarCamara();
+        // Leaving from the pause screen goes back to the multiplayer canvas, like any other way out.
+        yo.PausaCanvas?.Get<PausaCanvasScript>()?.tipoSalidaMenu = MenuHint.Multiplayer;
 
         var suelto =
             com is { tieneSkin: true, tieneInventario: true }

@@ -168,20 +168,31 @@ public sealed partial class MultiplayerCommunicator
     }
 
     void IClientCalls.TeleportYourPlayerClientRpc(MasterPlayer MyPlayer, Vector3 where) =>
-        Run(TeleportPlayerDELAY(MyPlayer, where));
+        Run(TeleportPlayerDELAY(MyPlayer, where, MiddleOfMap()));
+
+    /// <summary>Where the starts of both sides lie, on average: a player who arrives looks that way.</summary>
+    private Vector3? MiddleOfMap()
+    {
+        var points = PlayersMapPos.Concat(PlayersMapPos2).ToList();
+        return points.Count == 0 ? null : points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
+    }
 
     /// <summary>
     /// Once the peer has taken the player as its own, which would put him back where he was made: streams the world
     /// there, moves him and stops his body; then refreshes the water.
     /// </summary>
-    private static IEnumerator<Wait> TeleportPlayerDELAY(MasterPlayer player, Vector3 where)
+    private static IEnumerator<Wait> TeleportPlayerDELAY(MasterPlayer player, Vector3 where, Vector3? lookAt)
     {
         yield return Wait.Until(() => !player.Exists || player.IsLocal);
         yield return Wait.Frame;
         if (!player.Exists)
             yield break;
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(where);
-        player.Teletransportar(where, player.Self.Rotation, reiniciarRotationCamara: false);
+        var facing =
+            lookAt is { } middle && (middle - where) with { Y = 0 } is { } ahead && ahead.LengthSquared() > 1
+                ? Rotations.Yaw(ahead.Yaw)
+                : player.Self.Rotation;
+        player.Teletransportar(where, facing);
         player.mainRigidbody.Velocity = Vector3.Zero;
         yield return Wait.Seconds(1);
         BrenkoPrefs.mapa.ReiniciarAguaTerreno();

@@ -121,14 +121,20 @@ public sealed class OnlineRun
         session.Click("Direccion");
         session.Hold(Key.Backspace, 1.5f);
         session.Type(part.Address!);
+        var failures = new List<string>();
         for (var attempt = 0; !(Lobby?.Sala.Active ?? false); attempt++)
         {
             if (attempt == 40)
-                throw new PlaytestException($"{part.Name} could not join {part.Address}");
+                throw new PlaytestException(
+                    $"{part.Name} could not join {part.Address}: {string.Join(", ", failures.Distinct())}; the address reads \"{Lobby?.Direccion.Text}\""
+                );
             session.Click("Unirse");
             session.RunUntil(() => !Connection.IsJoining, within: 30);
             if (!Connection.IsRunning)
+            {
+                failures.Add($"{Connection.Failure}");
                 session.Run(0.5f);
+            }
             session.Step();
         }
     }
