@@ -50,9 +50,7 @@ public sealed class OnlineRun
             session.Click("Multi");
         }
         session.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true }, within: 60);
-        session.Click("Nombre");
-        session.Hold(Key.Backspace, 1.5f);
-        session.Type(part.Name);
+        Retype("Nombre", part.Name);
         if (part.Address is null)
             Host();
         else
@@ -92,15 +90,23 @@ public sealed class OnlineRun
         return report;
     }
 
+    /// <summary>Clicks a field, rubs out what it holds and types the text.</summary>
+    private void Retype(string name, string text)
+    {
+        session.Click(name);
+        var field = (TextField)Session.FindControl(name)!;
+        for (var left = 100; field.Text.Length > 0 && left > 0; left--)
+            session.Press(Key.Backspace);
+        session.Type(text);
+    }
+
     public static string Write(Report report) => JsonSerializer.Serialize(report);
 
     public static Report Read(string line) => JsonSerializer.Deserialize<Report>(line)!;
 
     private void Host()
     {
-        session.Click("Puerto");
-        session.Hold(Key.Backspace, 1.5f);
-        session.Type(part.Port.ToString());
+        Retype("Puerto", part.Port.ToString());
         session.Click("Hospedar");
         session.RunUntil(() => Session.FindControl("Modo") is { IsUsable: true }, within: 10);
         var lobby = Lobby!;
@@ -118,9 +124,7 @@ public sealed class OnlineRun
     /// <summary>Joins, and tries again while the host is not up yet.</summary>
     private void Join()
     {
-        session.Click("Direccion");
-        session.Hold(Key.Backspace, 1.5f);
-        session.Type(part.Address!);
+        Retype("Direccion", part.Address!);
         var failures = new List<string>();
         for (var attempt = 0; !(Lobby?.Sala.Active ?? false); attempt++)
         {
