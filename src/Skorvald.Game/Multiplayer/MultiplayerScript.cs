@@ -176,7 +176,7 @@ public sealed partial class MultiplayerScript : Component
     {
         Inicio.Active = !lobby;
         Sala.Active = lobby;
-        Modo.Enabled = Mapa.Enabled = Horario.Enabled = Comenzar.Self.Active = Connection.IsHost;
+        Modo.Interactable = Mapa.Interactable = Horario.Interactable = Comenzar.Self.Active = Connection.IsHost;
         (
             lobby
                 ? Connection.IsHost
