@@ -126,7 +126,7 @@ public sealed class OnlineRun
     {
         Retype("Direccion", part.Address!);
         var failures = new List<string>();
-        for (var attempt = 0; !(Lobby?.Sala.Active ?? false); attempt++)
+        for (var attempt = 0; Lobby is { Sala.Active: false, Partida: null }; attempt++)
         {
             if (attempt == 40)
                 throw new PlaytestException(
