@@ -134,6 +134,11 @@ public static class GuestPeer
 
     public static int Objects => Replicas.All.Count;
 
+    /// <summary>She hits a barrel, as any damage of hers would.</summary>
+    public static void Hit(ulong barrel) => Replicas.Find<BarrilExplosivoScript>(barrel)!.Disparado(Me.Self);
+
+    public static bool IsSetOff(ulong barrel) => Replicas.Find<BarrilExplosivoScript>(barrel)?.disparado == true;
+
     public static void Leave()
     {
         OnlineKit.Forget();

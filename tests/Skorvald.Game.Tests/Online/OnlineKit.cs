@@ -43,7 +43,15 @@ public static class OnlineKit
         while (supplies.Count < LootboxScript.HealingKitIndex)
             supplies.Add(Crowbar);
         supplies.AddRange([Supplies.HealingKit, Supplies.GrenadeBox]);
-        Template[] others = [CommunicatorTemplate, PlayerCharacter.Template, NameTag, Inventory, Crates.Crate];
+        Template[] others =
+        [
+            CommunicatorTemplate,
+            PlayerCharacter.Template,
+            NameTag,
+            Inventory,
+            Crates.Crate,
+            Barrels.Explosive,
+        ];
         Replicas.Register([
             .. others
                 .Concat(weapons)

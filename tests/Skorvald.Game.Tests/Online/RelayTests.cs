@@ -243,6 +243,23 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void A_barrel_hit_on_one_peer_goes_up_on_all_and_goes_once()
+    {
+        var (bo, cy) = (guests[0], guests[1]);
+        var barrel = Replicas.Spawn(Barrels.Explosive.Create(new Vector3(-40, 0, 0), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), barrel.Id)));
+
+        bo.Do(nameof(GuestPeer.Hit), barrel.Id);
+        StepAll(frames: 5);
+        Assert.True(barrel.Self.Require<BarrilExplosivoScript>().disparado);
+        Assert.True(cy.Ask<bool>(nameof(GuestPeer.IsSetOff), barrel.Id));
+        // Every peer blows its copy up and asks for it to go; the host takes it away once, from all.
+        StepAll(until: () =>
+            !barrel.Self.Exists && guests.All(guest => !guest.Ask<bool>(nameof(GuestPeer.Has), barrel.Id))
+        );
+    }
+
+    [Fact]
     public void The_host_runs_the_creatures_and_the_others_see_them_as_it_does()
     {
         var raptor = Replicas.Spawn(Bestiary.Velociraptor.Template.Create(new Vector3(0, 0, 30), Quaternion.Identity));
@@ -257,6 +274,16 @@ public sealed class RelayTests : IDisposable
             guests,
             guest => Assert.Equal($"{creature.Salud} False", guest.Ask<string>(nameof(GuestPeer.Creature), raptor.Id))
         );
+
+        // Its blows hurt whom they name, on her own peer.
+        var bo = guests[0];
+        var full = bo.Get<float>(nameof(GuestPeer.Health));
+        var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, boPlayer.Self, Vector3.Zero, 25, 0, false);
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, null, Vector3.Zero, 25, 0, false);
+        StepAll(frames: 5);
+        Assert.Equal(full - 25, bo.Get<float>(nameof(GuestPeer.Health)));
+        Assert.Equal(full - 25, boPlayer.Salud);
 
         creature.RecibirDaño(null, 1000);
         StepAll(frames: 5);

@@ -12,8 +12,14 @@ public sealed partial class MultiplayerCommunicator
         {
             nameof(IServerCalls.YaNoSoyRevivibleServerRpc) => arguments is [MasterPlayer player, bool revived]
                 && (revived || player.Self.Require<Replica>().Owner == sender),
-            nameof(IServerCalls.IWasKilledServerRpc) => arguments is [string name, _]
-                && PlayerOf(sender)?.Self.Name == name,
+            nameof(IServerCalls.IWasKilledServerRpc) => arguments is [string name, _] && NameOf(sender) == name,
             _ => true,
         };
+
+    /// <summary>The name that the host gave a peer's player, if it gave one.</summary>
+    private string? NameOf(ulong client) =>
+        PlayerOf(client) is { } player
+        && PlayersNamesObjID.IndexOf(unchecked((int)player.Self.Require<Replica>().Id)) is var index and >= 0
+            ? PlayersNames[index]
+            : null;
 }

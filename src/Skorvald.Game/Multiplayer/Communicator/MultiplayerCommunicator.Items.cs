@@ -185,8 +185,12 @@ public sealed partial class MultiplayerCommunicator
             slots[enQueSlotEstaba] = null;
     }
 
-    void IServerCalls.EquipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo) =>
-        Clients.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoEquipado, IDDeQuienLoEquipo);
+    // Only what is carried is taken out or put away; an item that lies about stays where it lies.
+    void IServerCalls.EquipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo)
+    {
+        if (ObjetoEquipado.enInventario)
+            Clients.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoEquipado, IDDeQuienLoEquipo);
+    }
 
     void IClientCalls.OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo)
     {
@@ -198,8 +202,11 @@ public sealed partial class MultiplayerCommunicator
         ObjetoEquipado.rigid.Kinematic = true;
     }
 
-    void IServerCalls.DesequipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado) =>
-        Clients.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoEquipado);
+    void IServerCalls.DesequipeEsteObjetoServerRpc(ObjetoScript ObjetoEquipado)
+    {
+        if (ObjetoEquipado.enInventario)
+            Clients.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoEquipado);
+    }
 
     void IClientCalls.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado) =>
         ObjetoEquipado.Self.Active = false;
