@@ -91,9 +91,11 @@ public sealed partial class OnlineMatch : Component
 
     protected override void OnDestroyed() => Apagar();
 
+    /// <summary>Offline again: the connection shut and nothing left of the match for the rules to find.</summary>
     private static void Apagar()
     {
         BrenkoSteam.estaOnline = false;
+        (BrenkoSteam.CurrentLobby, BrenkoSteam.MaxPlayers, BrenkoSteam.UserName, BrenkoSteam.UserID) = (null, 0, "", 0);
         Connection.Close();
     }
 
