@@ -104,7 +104,10 @@ public static class OnlineMatchup
             foreach (var (id, player) in first.Players)
                 if (other.Players.GetValueOrDefault(id) is not { } copy)
                     return $"{other.Peer} has no player {id}";
-                else if (copy.Health != player.Health || copy.Dead != player.Dead || copy.Team != player.Team)
+                else if (
+                    (copy.Health, copy.Dead, copy.Team, copy.Disguised)
+                    != (player.Health, player.Dead, player.Team, player.Disguised)
+                )
                     return $"player {id}: {first.Peer} saw {player}, {other.Peer} saw {copy}";
                 else if (!copy.Carried.SequenceEqual(player.Carried))
                     return $"player {id} carries [{string.Join(", ", player.Carried)}] for {first.Peer}, [{string.Join(", ", copy.Carried)}] for {other.Peer}";

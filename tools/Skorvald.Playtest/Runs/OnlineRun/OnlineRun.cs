@@ -35,7 +35,7 @@ public sealed class OnlineRun
         Dictionary<ulong, PlayerSeen> Players
     );
 
-    public sealed record PlayerSeen(float Health, bool Dead, int Team, string[] Carried);
+    public sealed record PlayerSeen(float Health, bool Dead, int Team, bool Disguised, string[] Carried);
 
     private static OnlineMatch? Match => Scene.All<OnlineMatch>().FirstOrDefault();
 
@@ -212,6 +212,7 @@ public sealed class OnlineRun
                     MathF.Round(entry.Player!.Salud),
                     entry.Player.Muerto,
                     entry.Player.EquipoMiembro,
+                    entry.Player.Prop.Exists,
                     [
                         .. (entry.Player.playerInv.Exists ? entry.Player.playerInv.Slot : []).Select(slot =>
                             slot.Exists ? slot!.Template?.Name ?? slot.Name : ""
