@@ -6,6 +6,8 @@ var tool = new RootCommand("Plays, pictures and measures Skorvald without a wind
 tool.Add(new ShotsCommand());
 tool.Add(new ArcadeCommand());
 tool.Add(new StoryCommand());
+tool.Add(new OnlineCommand());
+tool.Add(new OnlinePeerCommand());
 tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
 tool.Add(new BenchCommand());

@@ -5,7 +5,7 @@ public static class ArcadeMode
 {
     private static readonly Colour RevivalLight = Colour.Hex(0xFFE9B0);
 
-    private static readonly IReadOnlyList<ArcadeMap> Maps = [.. Arenas.All.Select(arena => arena.ToMap())];
+    internal static readonly IReadOnlyList<ArcadeMap> Maps = [.. Arenas.All.Select(arena => arena.ToMap())];
 
     private static readonly Template Revival = new(
         "Revivir",

@@ -31,6 +31,7 @@ public static class Armoury
             ArmasBlancasDesbloqueadas = new bool[Blades.All.Count],
             CostoArmasBlancas = [.. Blades.All.Select(blade => blade.Price)],
             Skins = Outfits.All,
+            Skins_MP = Outfits.Online,
             tieneSkin = [.. Outfits.All.Select((_, id) => id == 0)],
             NombresSkins = Outfits.Names,
             SkinsImages = Outfits.Pictures,

@@ -77,6 +77,8 @@ public sealed class MenuTests : IDisposable
         game.RunUntil(() => Session.Menu.puedeInteractuarBotones);
         game.Step();
         Press(Key.Right, PadButton.Right);
+        Assert.Equal("Multi", Selection.Current?.Self.Name);
+        Press(Key.Down, PadButton.Down);
         Assert.Equal("ComoJugar", Selection.Current?.Self.Name);
 
         game.Restart();

@@ -8,6 +8,17 @@ public sealed class ArenaPoints : Component
 {
     private const float Spacing = 5;
 
+    private const string SecondStartPoint = "2PlayerPos";
+    private const string OnlineCratePoint = "CajaPos";
+    private const string WeaponPoint = "ArmaPos";
+    private const string BarrelPoint = "Barril";
+    private const int CampPoints = 4;
+    private const float CampRadius = 24;
+    private const int WeaponPoints = 10;
+    private const int BarrelPoints = 6;
+    private const int FlagPoints = 3;
+    private const int DisguisePoints = 12;
+
     /// <summary>Creatures come in no nearer than this to any start.</summary>
     private const float HeadStart = 18;
 
@@ -27,7 +38,59 @@ public sealed class ArenaPoints : Component
 
         Add(ArcadeMap.StartPoint, starts);
         Add(ArcadeMap.CreaturePoint, SpreadOut(remote, ArcadeMap.CreaturePoints));
-        Add(ArcadeMap.CratePoint, SpreadOut(open.Take(open.Count / 2).Except(starts), ArcadeMap.CratePoints));
+        var crates = SpreadOut(open.Take(open.Count / 2).Except(starts), ArcadeMap.CratePoints);
+        Add(ArcadeMap.CratePoint, crates);
+        if (Connection.IsRunning)
+            AddOnlinePoints(open, starts, crates);
+    }
+
+    /// <summary>
+    /// What an online match needs besides: a second camp across the map from the starts, a flag by each camp, and
+    /// weapons and barrels about the ground. Only the host reads them, so offline no time goes on them.
+    /// </summary>
+    private void AddOnlinePoints(List<Vector3> open, List<Vector3> starts, List<Vector3> crates)
+    {
+        var middle = starts.Aggregate(Vector3.Zero, (sum, start) => sum + start) / starts.Count;
+        var far = open.MaxBy(spot => spot.DistanceTo(middle));
+        var across = open.Where(spot => spot.DistanceTo(far) < CampRadius).OrderBy(spot => spot.DistanceTo(far));
+        var camp = SpreadOut(across, CampPoints);
+        Add(SecondStartPoint, camp);
+        Add(OnlineCratePoint, crates);
+
+        var elsewhere = open.Where(spot => !starts.Concat(camp).Any(taken => taken.DistanceTo(spot) < Spacing))
+            .ToList();
+        Add(WeaponPoint, SpreadOut(elsewhere, WeaponPoints));
+        Add(BarrelPoint, SpreadOut(elsewhere.Except(crates).Reverse(), BarrelPoints));
+        AddFlags("BanderaPos1-", open, middle, starts);
+        AddFlags("BanderaPos2-", open, far, camp);
+        AddDisguises(SpreadOut(elsewhere.Except(crates), DisguisePoints));
+    }
+
+    /// <summary>Things for the prop hunt's props to take the shape of, one of each kind in turn.</summary>
+    private void AddDisguises(List<Vector3> spots)
+    {
+        var disguises = Online.OnlineTemplates.Disguises;
+        foreach (var (index, spot) in spots.Index())
+        {
+            var (name, template) = disguises[index % disguises.Count];
+            var thing = template.Create(spot, Rotations.Yaw(index * 47), Self);
+            thing.Name = $"Disfraz{index}";
+            foreach (var solid in thing.AllInChildren<Collider>().Select(collider => collider.Self).Distinct())
+            {
+                solid.Tag = Tags.Interactable;
+                solid.Add(new DisfrazScript { Nombre = name });
+            }
+        }
+    }
+
+    /// <summary>A team's flags stand a little out from its camp, towards the middle of the map.</summary>
+    private void AddFlags(string kind, List<Vector3> open, Vector3 camp, List<Vector3> taken)
+    {
+        var near = open.Where(spot => taken.TrueForAll(start => start.DistanceTo(spot) > Spacing))
+            .OrderBy(spot => spot.DistanceTo(camp))
+            .Take(FlagPoints * 6);
+        foreach (var (index, spot) in SpreadOut(near, FlagPoints).Index())
+            Self.AddChild($"{kind}{index}", spot);
     }
 
     /// <summary>Spots under the open sky, with room around them for a pack.</summary>

@@ -93,15 +93,22 @@ public static class Outfits
         .. Looks.Select((look, id) => new Template($"Traje{id}", root => Build(root, look))),
     ];
 
+    /// <summary>The same outfits for online play, where the others see the head as well.</summary>
+    public static readonly Template[] Online =
+    [
+        .. Looks.Select((look, id) => new Template($"TrajeMP{id}", root => Build(root, look, headShown: true))),
+    ];
+
     public static readonly LocalText[] Names = [.. All.Select(outfit => new TextTable("outfits").Entry(outfit.Name))];
 
     public static readonly Sprite[] Pictures = [.. Looks.Select(look => new Sprite(Portraits.FullLength(look)))];
 
-    private static void Build(SceneObject root, Person look)
+    private static void Build(SceneObject root, Person look, bool headShown = false)
     {
         root.Layer = Layer.Player;
         Ragdoll.Fit(Likeness.Of(look).AddTo(root));
-        root.Child("Head").Layer = Layer.NoRender;
+        if (!headShown)
+            root.Child("Head").Layer = Layer.NoRender;
         root.Add<Speech>();
         root.Add(new AnimationController { Machine = PlayerMotion.Machine });
     }

@@ -19,6 +19,31 @@ public static class PlayerCharacter
 
     public static readonly Template Template = new("Player", Build);
 
+    /// <summary>
+    /// A player of an online match. Every peer has a copy, moved by its owner; the owner's peer gives it legs, hands and a
+    /// body that animates once it is his, and the others' copies follow what his sends.
+    /// </summary>
+    public static readonly Template Online = new("PlayerMP", BuildOnline);
+
+    /// <summary>An online player's inventory, which the host spawns for him and hangs on his player.</summary>
+    public static readonly Template Inventory = new(
+        "InventarioMultiplayer",
+        root => root.Add(new PlayerInventory { RecolectaClips = ItemSounds.PickUp, ObjetosClips = ItemSounds.Equip })
+    );
+
+    private static void BuildOnline(SceneObject root)
+    {
+        Build(root);
+        root.Require<PlayerController>().Enabled = false;
+        root.Require<PlayerInteraction>().Enabled = false;
+        root.Require<PlayerCharacterAnimation>().Enabled = false;
+        var player = root.Require<MasterPlayer>();
+        player.pararTiempo = false;
+        player.NombreJugador_Prefab = Content.Online.OnlineTemplates.NameTag;
+        player.MainCam.Enabled = false;
+        player.MainCam.Self.Require<SoundListener>().Enabled = false;
+    }
+
     private static void Build(SceneObject root)
     {
         root.Layer = Layer.Player;

@@ -1,3 +1,5 @@
+using Skorvald.Content.Online;
+
 namespace Skorvald.Content.Screens;
 
 /// <summary>The main menu: its camera, its buttons and the start screen, with everything that they lead to.</summary>
@@ -53,6 +55,7 @@ public static class MainMenu
         canvas.Image("Shade", At.Column(760), Plates.ShadeFromLeft);
         canvas.Icon("Logo", At.TopLeft(Left - 24, 44, 456, 144), Logo.Wordmark);
         var side = canvas.Column("Beside", At.BottomRight(Theme.Margin, 48, 260, 0).Fitting(Fit.Height), spacing: 10);
+        var online = side.Button("Multi", At.Row(50));
         var howToPlay = side.Button("ComoJugar", At.Row(50));
 
         var menu = root.Add(
@@ -84,7 +87,7 @@ public static class MainMenu
                     At.BottomLeft(Left, 48, 560, 56),
                     Typography.Body.Sized(18).In(Theme.Muted).Floating
                 ),
-                SideButtons = [(howToPlay, "ComoJugar")],
+                SideButtons = [(online, "Multi"), (howToPlay, "ComoJugar")],
                 StartCanvas = StartScreen,
                 LanguageCanvas = LanguageScreen.Template,
                 OpcionesCanvas = OptionsScreen.Template,
@@ -92,6 +95,7 @@ public static class MainMenu
                 InfoCanvas = InformationScreen.Template,
                 ArcadeSetupCanvas = ArcadeScreens.SetUp,
                 PlayerSetupCanvas = ShopScreen.Template,
+                CanvasMultiplayer_Prefab = LobbyScreen.Template,
                 comoJugarScript = root.Add(
                     new ComoJugarScript
                     {
@@ -102,6 +106,7 @@ public static class MainMenu
                 ),
             }
         );
+        online.Clicked += menu.IrMultiplayer;
         howToPlay.Clicked += menu.ComoJugar;
     }
 }

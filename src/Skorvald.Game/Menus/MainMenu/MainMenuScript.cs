@@ -89,11 +89,19 @@ public sealed partial class MainMenuScript : Component
             return;
         }
 
-        ReproducirMusicaPrincipal();
+        if (hint != MenuHint.Multiplayer)
+            ReproducirMusicaPrincipal();
         if (hint == MenuHint.BackFromArcade)
         {
             Log.Info("Viene de arcade");
             Run(VieneDeArcade());
+            return;
+        }
+
+        if (hint == MenuHint.Multiplayer)
+        {
+            Log.Info("Cargando el multijugador!");
+            Run(DirectoAlMultiplayer());
             return;
         }
 

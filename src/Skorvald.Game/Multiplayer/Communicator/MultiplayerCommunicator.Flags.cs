@@ -1,5 +1,6 @@
 namespace Skorvald.Game.Multiplayer;
 
+// Every change of a capture flag, passed round.
 public sealed partial class MultiplayerCommunicator
 {
     void IServerCalls.EstoyBajandoBanderaServerRpc(
@@ -9,7 +10,8 @@ public sealed partial class MultiplayerCommunicator
         int BanderaActual
     )
     {
-        // The match rules fill this.
+        if (BanderaObj.Get<BanderaMPScript>() is not null)
+            Clients.SincronizenEstaBanderaClientRpc(QuienBajaID, BanderaObj, porcentajeBajado, BanderaActual);
     }
 
     void IClientCalls.SincronizenEstaBanderaClientRpc(
@@ -17,8 +19,5 @@ public sealed partial class MultiplayerCommunicator
         SceneObject BanderaObj,
         float porcentajeBajado,
         int BanderaActual
-    )
-    {
-        // The match rules fill this.
-    }
+    ) => BanderaObj.Get<BanderaMPScript>()?.SincronizarValores(BanderaActual, porcentajeBajado);
 }
