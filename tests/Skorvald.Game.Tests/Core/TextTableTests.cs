@@ -6,9 +6,6 @@ namespace Skorvald.Game.Tests.Core;
 
 public sealed partial class TextTableTests
 {
-    /// <summary>Tables whose English is still being written: the other languages follow once it stands.</summary>
-    private static readonly string[] NotYetTranslated = ["online"];
-
     /// <summary>Every face that a label starts from; a character that none has comes from any installed font.</summary>
     private static readonly Font[] Faces = [Font.Default, Theme.Headline, Theme.Prose, Theme.Typewriter];
 
@@ -17,14 +14,12 @@ public sealed partial class TextTableTests
 
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Codes.Count)];
 
-    private static IEnumerable<string> Tables => TextTable.Names.Except(NotYetTranslated);
-
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_table_keeps_the_keys_lists_markup_placeholders_and_codes_of_the_english(int language)
     {
         var faults = new List<string>();
-        foreach (var name in Tables)
+        foreach (var name in TextTable.Names)
         {
             var (english, translated) = (Entries(name, Language.English), Entries(name, language));
             if (translated.Count == 0)
@@ -49,7 +44,7 @@ public sealed partial class TextTableTests
     public void Every_character_has_a_glyph_in_an_installed_font(int language)
     {
         var runes =
-            from name in Tables
+            from name in TextTable.Names
             from line in Entries(name, language).Values.SelectMany(lines => lines)
             from rune in Markup().Replace(line, "").EnumerateRunes()
             where !Rune.IsWhiteSpace(rune)
@@ -64,7 +59,7 @@ public sealed partial class TextTableTests
     public void No_table_is_a_copy_of_another_language(int language)
     {
         var copies =
-            from name in Tables
+            from name in TextTable.Names
             let ours = Entries(name, language)
             from other in Enumerable.Range(0, Language.Codes.Count)
             where other != language
