@@ -84,7 +84,11 @@ public static class Remains
                     );
                 }
             );
-        m.BothSides(() => m[Coats.Rubber].Box((0.12, 0.12, -0.9), (0.1, 0.26, 0.12), (0, 0, -20), 0.04f));
+        m.BothSides(() =>
+        {
+            m[BootLeather].Box((0.12, 0.12, -0.9), (0.1, 0.26, 0.12), (0, 0, -20), 0.04f);
+            m[Coats.Rubber].Box((0.12, 0.12, -0.971), (0.106, 0.27, 0.022), (0, 0, -20), 0.008f);
+        });
         m.Put(Stains.Blood(1.5f), (0.25, 0, 0.2));
     }
 
