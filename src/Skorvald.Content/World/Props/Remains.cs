@@ -54,7 +54,7 @@ public static class Remains
             var knee = new Vector3(m.Dice.Range(0.1f, 0.3f), 0.05f, -0.48f);
             var ankle = new Vector3(0.2f, 0.055f, -0.86f);
             m[rags].Tube([(0.09, 0.05, -0.05), knee, ankle], 0.075f, 0.048f, sides: 6);
-            m[BootLeather]
+            m[BootLeather * m.Dice.Range(0.8f, 1)]
                 .Tube([ankle + new Vector3(0, 0.005f, 0.07f), ankle - new Vector3(-0.01f, 0, 0.07f)], 0.058f, sides: 7)
                 .Box((0.255, 0.1, -0.95), (0.1, 0.24, 0.1), (12, 0, -38), 0.035f);
             m[Coats.Rubber].Box((0.255, 0.1, -1.007), (0.108, 0.25, 0.022), (12, 0, -38), 0.008f);
