@@ -158,7 +158,8 @@ public static class Headquarters
         m.BothSides(() => m.Girder(Coats.Rust, (0.55, 0.85, -3.6), (0.55, 0.85, 3.6), 0.12f));
         m.Put(Overgrowth.Log(3.6f, 0.36f), (0, 0.85, -1.5));
         using var _ = m.At((0, 0.95, 0.8), 90);
-        m[Coats.Aluminium].Plate([.. Enumerable.Range(0, Teeth * 2).Select(Tooth)], 0.012f);
+        // Dull, stained steel: it has stood in the damp since the mill stopped.
+        m[Coats.Iron * 1.25f].Plate([.. Enumerable.Range(0, Teeth * 2).Select(Tooth)], 0.012f);
         m[Coats.Rust]
             .Cylinder((0, 0, -0.2), (0, 0, 0.9), 0.09f, sides: 8)
             .Cylinder((0, 0, 0.75), (0, 0, 0.9), 0.4f, sides: 14);

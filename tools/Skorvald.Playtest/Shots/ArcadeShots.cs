@@ -17,6 +17,7 @@ internal sealed class ArcadeShots : IShotSet
                 studio =>
                 {
                     studio.Backdrop(Skies.Night);
+                    studio.ShowHud(false);
                     ArcadeScreens.SetUp.Create();
                     studio.Run(1);
                 }

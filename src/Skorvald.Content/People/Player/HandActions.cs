@@ -19,6 +19,9 @@ internal static class HandActions
         (0.6f, Reaching(-0.18f, -0.52f, 0.08f, Grasp.Fist))
     );
 
+    // The fingers close round the far edge of a radio or recorder, the thumb lies along its near side.
+    private static readonly Grasp AroundDevice = new(0.7f, 0.74f, 0.78f, new(0.6f, 0.35f, 0.7f), 0.2f, 1);
+
     public static readonly Clip Radio = Clip.Loop(
         1,
         (pose, moment) =>
@@ -30,7 +33,7 @@ internal static class HandActions
                     new(-0.18f, -0.15f + 0.002f * moment.Wave(3.8f), 0.34f),
                     new(0.45f, 0.3f, 0.85f),
                     new(0.85f, 0.1f, -0.5f),
-                    Grasp.Cradle
+                    AroundDevice
                 )
     );
 

@@ -45,8 +45,8 @@ public static class PlayerProps
     public static readonly Material LitLens = new()
     {
         Unlit = true,
-        Tint = Colour.Hex(0xFFF3D2),
-        Emission = Colour.Hex(0xFFF3D2),
+        Tint = Colour.Hex(0xFFE2AE),
+        Emission = Colour.Hex(0xFFE2AE),
     };
 
     private static readonly Mesh Housing = MeshBuilder.Lazy(m =>
@@ -54,6 +54,9 @@ public static class PlayerProps
             .Cylinder((0, -0.085f, 0), (0, 0, 0), 0.014f)
             .Sphere((0, 0, 0), 0.017f)
             .Cylinder((0, 0, 0), (0, 0, 0.026f), 0.016f, 0.02f)
+            // A bright bezel, so that the head reads against her jacket.
+            .Paint(Colour.Hex(0xA8A69C))
+            .Cylinder((0, 0, 0.02f), (0, 0, 0.0262f), 0.024f)
     );
 
     private static readonly Mesh Lens = MeshBuilder.Lazy(m => m.Cylinder((0, 0, 0.026f), (0, 0, 0.027f), 0.017f));

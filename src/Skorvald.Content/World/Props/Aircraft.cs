@@ -48,7 +48,7 @@ public static class Aircraft
     public static Prop Transport(Coat coat, string registration, bool bellyLanded = false) =>
         m =>
         {
-            using var _ = bellyLanded ? m.At((0, 1, 0), (-2, 0, -7)) : m.At((0, 2.75, 0), (-11, 0, 0));
+            using var _ = bellyLanded ? m.At((0, 1, 0), (-2, 0, 7)) : m.At((0, 2.75, 0), (-11, 0, 0));
             m[coat]
                 .Loft([
                     Ring(-12, 0.55, 0.1, 0.2),

@@ -3,6 +3,8 @@ namespace Skorvald.Content.World;
 /// <summary>The dead, and what is left of them.</summary>
 public static class Remains
 {
+    private static readonly Coat BootLeather = new(Materials.Matt, 0x3A2E22);
+
     public static void Skull(ModelBuilder m)
     {
         m[Coats.Bone]
@@ -48,10 +50,14 @@ public static class Remains
             var elbow = new Vector3(m.Dice.Range(0.26f, 0.45f), 0.03f, m.Dice.Range(0.3f, 0.5f));
             LongBone(m, new(0.18f, 0.05f, 0.58f), elbow, 0.013f);
             LongBone(m, elbow, elbow + new Vector3(m.Dice.Range(0, 0.2f), 0, m.Dice.Pick([-0.24f, 0.22f])), 0.011f);
+            // The trousers have fallen in over the bones down to the boots, whose toes have dropped outwards.
             var knee = new Vector3(m.Dice.Range(0.1f, 0.3f), 0.05f, -0.48f);
-            m[rags].Tube([(0.09, 0.05, -0.05), knee], 0.075f, 0.05f, sides: 6);
-            LongBone(m, knee, new(0.2f, 0.04f, -0.85f), 0.016f);
-            m[Coats.Rubber].Box((0.24, 0.07, -0.88), (0.1, 0.25, 0.11), (0, 0, -55), 0.035f);
+            var ankle = new Vector3(0.2f, 0.055f, -0.86f);
+            m[rags].Tube([(0.09, 0.05, -0.05), knee, ankle], 0.075f, 0.048f, sides: 6);
+            m[BootLeather * m.Dice.Range(0.8f, 1)]
+                .Tube([ankle + new Vector3(0, 0.005f, 0.07f), ankle - new Vector3(-0.01f, 0, 0.07f)], 0.058f, sides: 7)
+                .Box((0.255, 0.1, -0.95), (0.1, 0.24, 0.1), (12, 0, -38), 0.035f);
+            m[Coats.Rubber].Box((0.255, 0.1, -1.007), (0.108, 0.25, 0.022), (12, 0, -38), 0.008f);
         });
     }
 
@@ -78,7 +84,11 @@ public static class Remains
                     );
                 }
             );
-        m.BothSides(() => m[Coats.Rubber].Box((0.12, 0.12, -0.9), (0.1, 0.26, 0.12), (0, 0, -20), 0.04f));
+        m.BothSides(() =>
+        {
+            m[BootLeather].Box((0.12, 0.12, -0.9), (0.1, 0.26, 0.12), (0, 0, -20), 0.04f);
+            m[Coats.Rubber].Box((0.12, 0.12, -0.971), (0.106, 0.27, 0.022), (0, 0, -20), 0.008f);
+        });
         m.Put(Stains.Blood(1.5f), (0.25, 0, 0.2));
     }
 

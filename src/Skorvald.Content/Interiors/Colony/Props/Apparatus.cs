@@ -209,6 +209,17 @@ public static class Apparatus
         m.Put(Signs.Stencil("PROTÓTIPO", 0.9f, 0.18f, Signs.Yellow), (0, 0.7, 0.44));
     }
 
+    /// <summary>A collar on a foot, which holds a hilt upright, and its cable.</summary>
+    public static void BladeSocket(ModelBuilder m)
+    {
+        m[Coats.Iron]
+            .Cylinder((0, 0, 0), (0, 0.012, 0), 0.075f, sides: 12)
+            .Cylinder((0, 0.012, 0), (0, 0.085, 0), 0.034f, 0.03f, sides: 10);
+        m[Coats.Iron * 1.5f].Cylinder((0, 0.085, 0), (0, 0.092, 0), 0.033f, sides: 10);
+        m[Coats.Iron * 0.45f]
+            .Tube([(0.03, 0.03, 0), (0.12, 0.012, 0.04), (0.3, 0.012, 0.1), (0.5, 0.012, 0.28)], 0.006f, sides: 5);
+    }
+
     /// <summary>What is left of a side of beef, on a chain.</summary>
     public static void Feed(ModelBuilder m)
     {

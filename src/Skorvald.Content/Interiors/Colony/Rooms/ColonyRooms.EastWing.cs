@@ -23,7 +23,8 @@ public static partial class ColonyRooms
         field ??= new("Cafeteria", (-326, 160), (-316, 176), Decor.Public, FurnishCafeteria) { Height = 3.8f };
     public static Chamber Engineering =>
         field ??= new("Engineering", (-341, 168), (-326, 178), Decor.Works, FurnishEngineering) { Height = 4 };
-    public static Chamber Vault1 => field ??= new("Vault1", (-338, 178), (-334.6, 182.2), Decor.Cellar, FurnishVault);
+    public static Chamber Vault1 =>
+        field ??= new("Vault1", (-338, 178), (-334.6, 182.2), Decor.Cellar, FurnishBladeVault);
     public static Chamber Vault2 => field ??= new("Vault2", (-334.6, 178), (-331.2, 182.2), Decor.Cellar, FurnishVault);
 
     /// <summary>Every bedroom has its bed along the east wall, a window to the south and a desk under that.</summary>
@@ -260,6 +261,14 @@ public static partial class ColonyRooms
         r.Hang(Dangling(Stutters), 11.4, 4);
         r.Pipes(0.6);
         r.Pipes(6.6);
+    }
+
+    /// <summary>The prototype blade stands on its pommel, held upright in a socket on the plinth.</summary>
+    private static void FurnishBladeVault(Furnisher r)
+    {
+        FurnishVault(r);
+        var socket = Landmarks.PosPX1 - Vault1.Origin;
+        r.Put(BladeSocket, socket.X, socket.Z, y: 0.995);
     }
 
     private static void FurnishVault(Furnisher r)
