@@ -23,7 +23,7 @@ public sealed class HostedSetUpTests : IDisposable
     {
         OnlineMode.Kit.Publish();
         Replicas.Register([.. OnlineMode.Kit.Kinds, (Map, null)]);
-        Connection.Host(30_000 + Random.Shared.Next(20_000), OnlineRules.Version, OnlineRules.MostPlayers);
+        Connection.Host(RelayKit.FreePort(), OnlineRules.Version, OnlineRules.MostPlayers);
         var made = OnlineMode.Kit.Communicator.Create();
         Replicas.Spawn(made);
         com = made.Require<MultiplayerCommunicator>();

@@ -51,7 +51,13 @@ public sealed class LobbyTests : IDisposable
         {
             game.ReachMenu();
             game.Click("Multi");
+            game.Click("Puerto");
+            for (var i = 0; i < 6; i++)
+                game.Press(Key.Backspace);
+            // Another game on this machine may hold the usual port.
+            game.Type($"{RelayKit.FreePort()}");
             game.Click("Hospedar");
+            Assert.Equal("", Message.Text);
             game.Click("Comenzar");
             game.RunUntil(() => OnlineMatch.Com?.EstadoModalidad.Value == OnlineMatch.Resultado, within: 90);
             Assert.True(BrenkoSteam.estaOnline);

@@ -19,7 +19,7 @@ public sealed class ForgedCallTests : IDisposable
         var before = Spawned;
         host.Say(host.Call("SpawnearLootServerRpc", true, 0, new Vector3(1, 0, 1), Quaternion.Identity, -1));
         Assert.Equal(before + 1, Spawned);
-        Assert.Contains(Replicas.All, replica => replica.Self.Template == OnlineKit.Crowbar);
+        Assert.Contains(Replicas.All, replica => replica.Self.Template == RelayKit.Crowbar);
     }
 
     public static TheoryData<string, Func<LiveHost, byte[][]>> Malformed =>
@@ -142,7 +142,7 @@ public sealed class ForgedCallTests : IDisposable
         Assert.Equal(health, ours.Salud);
         Assert.Equal(["Eve"], host.Communicator.PlayersNames);
 
-        theirs.NombreJugador_Prefab = OnlineKit.NameTag;
+        theirs.NombreJugador_Prefab = RelayKit.NameTag;
         host.Say(
             host.Call("ActualizaMiEstadoDeSaludServerRpc", host.GuestId, Id(theirs), 40f, false),
             host.Call("PonmeMiNombreServerRpc", host.GuestId, " Eve\u0007<b>HeHeadad</b>MRC "),

@@ -15,9 +15,9 @@ public static class GuestPeer
     public static void Start(int port, string name)
     {
         game = TestGame.Bare();
-        OnlineKit.Register();
+        RelayKit.Register();
         BrenkoSteam.UserName = name;
-        Connection.Join("127.0.0.1", port, OnlineKit.Version);
+        Connection.Join("127.0.0.1", port, RelayKit.Version);
     }
 
     public static void Step()
@@ -30,7 +30,7 @@ public static class GuestPeer
 
     public static bool IsSetUp => Communicator is { tieneJugador: true, tieneInventario: true };
 
-    public static string Players() => OnlineKit.Players();
+    public static string Players() => RelayKit.Players();
 
     public static string Names() => string.Join(",", Communicator?.PlayersNames ?? []);
 
@@ -141,7 +141,7 @@ public static class GuestPeer
 
     public static void Leave()
     {
-        OnlineKit.Forget();
+        RelayKit.Forget();
         game!.Dispose();
     }
 

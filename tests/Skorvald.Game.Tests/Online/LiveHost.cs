@@ -12,7 +12,7 @@ namespace Skorvald.Game.Tests;
 /// </summary>
 public sealed class LiveHost : IDisposable
 {
-    public const string Version = OnlineKit.Version;
+    public const string Version = RelayKit.Version;
 
     private readonly LiteNetManager socket;
     private readonly List<byte[]> heard = [];
@@ -21,10 +21,10 @@ public sealed class LiveHost : IDisposable
     public LiveHost()
     {
         Game = TestGame.Bare();
-        OnlineKit.Register();
-        var port = FreePort();
+        RelayKit.Register();
+        var port = RelayKit.FreePort();
         Connection.Host(port, Version, mostPlayers: 8);
-        Communicator = OnlineKit
+        Communicator = RelayKit
             .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
             .Require<MultiplayerCommunicator>();
         Replicas.Spawn(Communicator.Self);
@@ -59,7 +59,7 @@ public sealed class LiveHost : IDisposable
     public void Dispose()
     {
         socket.Stop();
-        OnlineKit.Forget();
+        RelayKit.Forget();
         Game.Dispose();
     }
 
@@ -98,11 +98,5 @@ public sealed class LiveHost : IDisposable
             socket.ManualUpdate(16);
         }
         Assert.True(until?.Invoke() ?? true, "The guest was never let in.");
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 }

@@ -59,13 +59,13 @@ public sealed class MatchStateTests : IDisposable
     {
         var (ours, _) = host.SpawnPlayers();
         var first = ours.playerInv;
-        var later = Replicas.Spawn(OnlineKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
+        var later = Replicas.Spawn(RelayKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
         host.Communicator.ToAll.TerminaDeConfigurarEsteInventarioClientRpc(later.Self.Require<PlayerInventory>(), ours);
         Assert.Same(first, ours.playerInv);
         host.Game.Step();
         Assert.Same(later.Self.Require<PlayerInventory>(), ours.playerInv);
 
-        var gone = Replicas.Spawn(OnlineKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
+        var gone = Replicas.Spawn(RelayKit.Inventory.Create(Vector3.Zero, Quaternion.Identity));
         host.Communicator.ToAll.TerminaDeConfigurarEsteInventarioClientRpc(gone.Self.Require<PlayerInventory>(), ours);
         gone.Despawn();
         host.Step(frames: 30);

@@ -15,11 +15,11 @@ public sealed class RelayTests : IDisposable
     public RelayTests()
     {
         hostGame = TestGame.Bare();
-        OnlineKit.Register();
+        RelayKit.Register();
         BrenkoSteam.UserName = "Ana";
-        var port = FreePort();
-        Connection.Host(port, OnlineKit.Version, mostPlayers: 8);
-        host = OnlineKit
+        var port = RelayKit.FreePort();
+        Connection.Host(port, RelayKit.Version, mostPlayers: 8);
+        host = RelayKit
             .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
             .Require<MultiplayerCommunicator>();
         Replicas.Spawn(host.Self);
@@ -41,14 +41,14 @@ public sealed class RelayTests : IDisposable
     {
         foreach (var guest in guests)
             guest.Do(nameof(GuestPeer.Leave));
-        OnlineKit.Forget();
+        RelayKit.Forget();
         hostGame.Dispose();
     }
 
     [Fact]
     public void Every_peer_has_every_player_under_her_name_with_an_inventory_of_her_own()
     {
-        var players = OnlineKit.Players();
+        var players = RelayKit.Players();
         Assert.Equal(3, players.Split('\n').Length);
         Assert.Equal(["Ana", "Bo", "Cy"], host.PlayersNames.Order());
         foreach (var guest in guests)
@@ -86,7 +86,7 @@ public sealed class RelayTests : IDisposable
     {
         var (bo, cy) = (guests[0], guests[1]);
         var boId = bo.Get<ulong>(nameof(GuestPeer.LocalId));
-        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
         StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
 
         // Both reach for it; the first to ask has it, and nobody takes it out of her hands.
@@ -118,7 +118,7 @@ public sealed class RelayTests : IDisposable
     public void A_reload_is_asked_of_the_host_and_done_by_every_copy_of_the_weapon()
     {
         var bo = guests[0];
-        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
         StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
         bo.Do(nameof(GuestPeer.PickUp), gun.Id);
         StepAll(frames: 10);
@@ -145,7 +145,7 @@ public sealed class RelayTests : IDisposable
     {
         var (bo, cy) = (guests[0], guests[1]);
         var cyPlayer = host.PlayerOf(cy.Get<ulong>(nameof(GuestPeer.LocalId)))!;
-        var template = weapon == "machete" ? OnlineKit.Machete : OnlineKit.Pistol;
+        var template = weapon == "machete" ? RelayKit.Machete : RelayKit.Pistol;
         var held = Replicas.Spawn(template.Create(new Vector3(3, 0, 3), Quaternion.Identity));
         StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), held.Id)));
         bo.Do(nameof(GuestPeer.PickUp), held.Id);
@@ -186,7 +186,7 @@ public sealed class RelayTests : IDisposable
     {
         var bo = guests[0];
         var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
-        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
         var box = Replicas.Spawn(Firearms.Pistol.Ammunition.Create(new Vector3(4, 0, 3), Quaternion.Identity));
         var kit = Replicas.Spawn(Supplies.HealingKit.Create(new Vector3(5, 0, 3), Quaternion.Identity));
         StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), kit.Id)));
@@ -298,7 +298,7 @@ public sealed class RelayTests : IDisposable
     {
         var (bo, cy) = (guests[0], guests[1]);
         var boId = bo.Get<ulong>(nameof(GuestPeer.LocalId));
-        var gun = Replicas.Spawn(OnlineKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
         StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
         bo.Do(nameof(GuestPeer.PickUp), gun.Id);
         StepAll(frames: 10);
@@ -321,7 +321,7 @@ public sealed class RelayTests : IDisposable
 
     private void AllAgree()
     {
-        var players = OnlineKit.Players();
+        var players = RelayKit.Players();
         Assert.All(guests, guest => Assert.Equal(players, guest.Ask<string>(nameof(GuestPeer.Players))));
     }
 
@@ -339,10 +339,4 @@ public sealed class RelayTests : IDisposable
     private static string Describe() =>
         $"members {string.Join(",", Connection.Lobby.Members.Select(member => $"{member}:{Connection.Lobby.Get(member, "com")}"))}, "
         + $"objects {Replicas.All.Count}, dropped {Connection.Dropped}";
-
-    private static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
 }

@@ -1,12 +1,21 @@
+using System.Net;
+using System.Net.Sockets;
 using Skorvald.Engine.Network;
 using Skorvald.Game.Multiplayer;
 
 namespace Skorvald.Game.Tests;
 
 /// <summary>What every peer of a test match can spawn, in the same order on each.</summary>
-public static class OnlineKit
+public static class RelayKit
 {
     public const string Version = "test";
+
+    /// <summary>A port that nothing else on this machine holds at the moment: tests run beside other games.</summary>
+    public static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
 
     public static readonly Template CommunicatorTemplate = new(
         "MultiplayerCommunicator",
