@@ -71,7 +71,7 @@ public sealed partial class OnlineMatch
             OnlineRules.Deathmatch => Tabla(com, 5),
             OnlineRules.Flags =>
                 $"<color=#e0584a>{com.Roj} {com.BanderasCapturadas1.Value}</color>   <color=#6c94e0>{com.Azu} {com.BanderasCapturadas2.Value}</color>",
-            OnlineRules.Survival => string.Format(Texts["standing"], Jugadores(com).Count(pair => !pair.Player.Muerto)),
+            OnlineRules.Survival => string.Format(Texts["standing"], com.JugadoresVivos.Value),
             OnlineRules.PropHunt => string.Format(Texts["propsLeft"], com.PlayersObjProps.Count),
             _ => "",
         };
