@@ -77,6 +77,39 @@ public sealed class RelayTests : RelayMatch
     }
 
     [Fact]
+    public void The_murderer_cannot_let_go_of_her_machete_yet_drops_anything_else()
+    {
+        var ana = BrenkoPrefs.CurrentPlayer;
+        var inventory = ana.playerInv;
+        host.ToHost.DarMacheteAsesinoServerRpc(ana, inventory);
+        StepAll(until: () => inventory.Slot[1] is not null);
+        var machete = inventory.Slot[1]!;
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
+        host.ToHost.DameEsteObjetoServerRpc(
+            Connection.HostId,
+            inventory,
+            gun.Self.Require<ObjetoScript>(),
+            2,
+            false,
+            false
+        );
+        StepAll(frames: 10);
+
+        foreach (var slot in new[] { 1, 2 })
+        {
+            inventory.ActualizarInventario(slot, reorganizar: false);
+            StepAll(frames: 5);
+            hostGame.Hold(Key.Q, 0.5f);
+            StepAll(frames: 10);
+        }
+        Assert.Equal(machete, inventory.Slot[1]);
+        Assert.Null(inventory.Slot[2]);
+        Assert.Null(gun.Self.Parent);
+        AllAgree();
+    }
+
+    [Fact]
     public void A_reload_is_asked_of_the_host_and_done_by_every_copy_of_the_weapon()
     {
         var bo = guests[0];

@@ -43,6 +43,8 @@ public sealed partial class MultiplayerCommunicator
     {
         MacheteObjID.Self.Get<ArmaBlancaScript>()?.daño = RoleDamage;
         KeepForRole(MacheteObjID);
+        // Once dropped, it could never be picked up again: the murderer keeps it to the end.
+        MacheteObjID.puedeSerTirado = false;
         Grant(AseObjID, AsesinoInvID, MacheteObjID);
     }
 
