@@ -8,6 +8,9 @@ public sealed class ObjetoScript : Component, IInteractable
 
     public bool puedeSerRecogido = true;
 
+    /// <summary>Whether she may let it go: what nobody could ever pick up again stays in her hands.</summary>
+    public bool puedeSerTirado = true;
+
     /// <summary>While this is in hand, picking something else up exchanges the two.</summary>
     public bool puedeSerReemplazado;
     public bool puedeRecolectarDoble;
@@ -47,7 +50,11 @@ public sealed class ObjetoScript : Component, IInteractable
             Pickup.Refuse(BrenkoInputs.TextoInteraccion(Prompt.AlreadyHave, NombreObjeto.Text));
         else if (!puedeSerRecogido || enInventario || Player.disparando || Player.recargando || Player.apuntando)
             Player.playerInt.SinInteraccion();
-        else if (Player.playerInv.currentSlot == 0 || !Player.puedeReemplazar)
+        else if (
+            Player.playerInv.currentSlot == 0
+            || !Player.puedeReemplazar
+            || !Player.playerInv.PuedeTirar(Player.playerInv.currentSlot)
+        )
             InteraccionNormal();
         else
             InteraccionReemplazo();

@@ -87,6 +87,9 @@ public sealed partial class PlayerInventory : Component, ISaved
         return NoSlot;
     }
 
+    /// <summary>Whether what is in a slot may be dropped by her hand, or exchanged for another thing.</summary>
+    public bool PuedeTirar(int slot) => Slot[slot]?.Get<ObjetoScript>() is not { puedeSerTirado: false };
+
     public void TirarTodosLosObjetos()
     {
         AntiguoInventario = [.. Slot];
@@ -150,7 +153,7 @@ public sealed partial class PlayerInventory : Component, ISaved
             ActualizarInventario(key, reorganizar: true);
         }
 
-        if (BrenkoInputs.drop && master.puedeDropear && currentSlot != EmptyHands)
+        if (BrenkoInputs.drop && master.puedeDropear && currentSlot != EmptyHands && PuedeTirar(currentSlot))
         {
             Drop(currentSlot, activate: false);
             ActualizarInventario(EmptyHands, reorganizar: true);

@@ -5,46 +5,8 @@ using Skorvald.Game.Multiplayer;
 
 namespace Skorvald.Game.Tests;
 
-/// <summary>A host and two guests, each a whole game of its own, over real sockets on loopback.</summary>
-public sealed class RelayTests : IDisposable
+public sealed class RelayTests : RelayMatch
 {
-    private readonly TestGame hostGame;
-    private readonly MultiplayerCommunicator host;
-    private readonly List<PeerContext> guests = [];
-
-    public RelayTests()
-    {
-        hostGame = TestGame.Bare();
-        RelayKit.Register();
-        BrenkoSteam.UserName = "Ana";
-        var port = RelayKit.FreePort();
-        Connection.Host(port, RelayKit.Version, mostPlayers: 8);
-        host = RelayKit
-            .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
-            .Require<MultiplayerCommunicator>();
-        Replicas.Spawn(host.Self);
-        BrenkoSteam.estaOnline = true;
-        foreach (var name in new[] { "Bo", "Cy" })
-        {
-            var guest = new PeerContext(name);
-            guest.Do(nameof(GuestPeer.Start), port, name);
-            guests.Add(guest);
-        }
-        StepAll(until: () => host.TodosLosJugadoresTienenCommunicator() && Connection.Lobby.Members.Count == 3);
-
-        host.SpawnearJugadores(PlayerCharacter.Template, PonerNombres: true);
-        StepAll(until: () => guests.All(guest => guest.Get<bool>(nameof(GuestPeer.IsSetUp))) && host.tieneInventario);
-        StepAll(frames: 10);
-    }
-
-    public void Dispose()
-    {
-        foreach (var guest in guests)
-            guest.Do(nameof(GuestPeer.Leave));
-        RelayKit.Forget();
-        hostGame.Dispose();
-    }
-
     [Fact]
     public void Every_peer_has_every_player_under_her_name_with_an_inventory_of_her_own()
     {
@@ -111,6 +73,39 @@ public sealed class RelayTests : IDisposable
         Assert.Null(gun.Self.Parent);
         Assert.Equal(Connection.HostId, gun.Owner);
         Assert.All(carrier.playerInv.Slot, Assert.Null);
+        AllAgree();
+    }
+
+    [Fact]
+    public void The_murderer_cannot_let_go_of_her_machete_yet_drops_anything_else()
+    {
+        var ana = BrenkoPrefs.CurrentPlayer;
+        var inventory = ana.playerInv;
+        host.ToHost.DarMacheteAsesinoServerRpc(ana, inventory);
+        StepAll(until: () => inventory.Slot[1] is not null);
+        var machete = inventory.Slot[1]!;
+        var gun = Replicas.Spawn(RelayKit.Pistol.Create(new Vector3(3, 0, 3), Quaternion.Identity));
+        StepAll(until: () => guests.All(guest => guest.Ask<bool>(nameof(GuestPeer.Has), gun.Id)));
+        host.ToHost.DameEsteObjetoServerRpc(
+            Connection.HostId,
+            inventory,
+            gun.Self.Require<ObjetoScript>(),
+            2,
+            false,
+            false
+        );
+        StepAll(frames: 10);
+
+        foreach (var slot in new[] { 1, 2 })
+        {
+            inventory.ActualizarInventario(slot, reorganizar: false);
+            StepAll(frames: 5);
+            hostGame.Hold(Key.Q, 0.5f);
+            StepAll(frames: 10);
+        }
+        Assert.Equal(machete, inventory.Slot[1]);
+        Assert.Null(inventory.Slot[2]);
+        Assert.Null(gun.Self.Parent);
         AllAgree();
     }
 
@@ -318,25 +313,4 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(cy.Get<ulong>(nameof(GuestPeer.LocalId)), gun.Owner);
         AllAgree();
     }
-
-    private void AllAgree()
-    {
-        var players = RelayKit.Players();
-        Assert.All(guests, guest => Assert.Equal(players, guest.Ask<string>(nameof(GuestPeer.Players))));
-    }
-
-    private void StepAll(int frames = 1, Func<bool>? until = null)
-    {
-        for (var i = 0; i < 1200 && (until is null ? i < frames : !until()); i++)
-        {
-            hostGame.Step();
-            foreach (var guest in guests)
-                guest.Do(nameof(GuestPeer.Step));
-        }
-        Assert.True(until?.Invoke() ?? true, $"The peers never got there: {Describe()}");
-    }
-
-    private static string Describe() =>
-        $"members {string.Join(",", Connection.Lobby.Members.Select(member => $"{member}:{Connection.Lobby.Get(member, "com")}"))}, "
-        + $"objects {Replicas.All.Count}, dropped {Connection.Dropped}";
 }

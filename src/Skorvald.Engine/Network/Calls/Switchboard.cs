@@ -54,14 +54,17 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
             throw new BadMessageException("the call is the host's to make");
         if (call.Terms.GuestsOnly && Connection.IsHost)
             return;
-        if (
-            call.Terms.Waits == Waiting.Never
-            || (call.Terms.Waits == Waiting.IfMissing && call.Resolve(values) is not null)
-        )
+        if (call.Terms.Waits == Waiting.Never || (call.Terms.Waits == Waiting.IfMissing && IsThere(call, values)))
             CarryOut(call, values, sender);
         else if (waiting < MostWaiting)
             Run(CarryOutOnceThere(call, values, sender));
     }
+
+    /// <summary>
+    /// For a call that waits: whether the objects that it names are ready for it, beyond being there. It waits until they
+    /// are, as for a missing one.
+    /// </summary>
+    protected virtual bool IsReady(RemoteCall call, object?[] arguments) => true;
 
     /// <summary>What a call's arguments must be together, beyond the rules of each; checked where the call arrives.</summary>
     protected virtual bool Permits(RemoteCall call, object?[] arguments, ulong sender) => true;
@@ -90,11 +93,14 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
     private IEnumerator<Wait> CarryOutOnceThere(RemoteCall call, object?[] values, ulong sender)
     {
         waiting++;
-        yield return Wait.Until(() => call.Resolve(values) is not null);
+        yield return Wait.Until(() => IsThere(call, values));
         yield return Wait.Frame;
         waiting--;
         CarryOut(call, values, sender);
     }
+
+    private bool IsThere(RemoteCall call, object?[] values) =>
+        call.Resolve(values) is { } arguments && IsReady(call, arguments);
 
     private void CarryOut(RemoteCall call, object?[] values, ulong sender)
     {

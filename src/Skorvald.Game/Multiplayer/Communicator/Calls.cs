@@ -412,7 +412,7 @@ public interface IClientCalls
     [Call(3926004103)]
     void OiganTodosEstaArmaRecargoClientRpc(ArmaScript ArmaQueRecargo);
 
-    [Call(1981590664)]
+    [Call(1981590664, Waits = Waiting.IfMissing)]
     void OiganTodosEsteTipoTiroEsteObjetoClientRpc(
         MasterPlayer PlayerDeQuienLoTiro,
         ObjetoScript ObjetoTirado,
@@ -420,13 +420,13 @@ public interface IClientCalls
         [Within(0, PlayerInventory.SlotCount - 1)] int enQueSlotEstaba
     );
 
-    [Call(1908928245)]
+    [Call(1908928245, Waits = Waiting.IfMissing)]
     void OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado);
 
-    [Call(1235780381)]
+    [Call(1235780381, Waits = Waiting.IfMissing)]
     void OiganTodosEsteTipoEquipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado, ulong IDDeQuienLoEquipo);
 
-    [Call(771867903)]
+    [Call(771867903, Waits = Waiting.IfMissing)]
     void OiganTodosEsteTipoRecolectoEsteObjetoClientRpc(
         MasterPlayer PlayerDeQuienLoRecolecto,
         ObjetoScript ObjetoRecolectado,

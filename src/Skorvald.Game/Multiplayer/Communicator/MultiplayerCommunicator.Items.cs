@@ -211,6 +211,32 @@ public sealed partial class MultiplayerCommunicator
     void IClientCalls.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc(ObjetoScript ObjetoEquipado) =>
         ObjetoEquipado.Self.Active = false;
 
+    /// <summary>
+    /// A carried item's news waits on a peer that is not ready for it, so that each item lands with its carrier and
+    /// every peer goes through what happens to it in the same order: a pick-up until this peer has set up the carrier's
+    /// own inventory (before that her player holds only the one it was made with), and what is done with the item in
+    /// hand until it has reached the hand here.
+    /// </summary>
+    protected override bool IsReady(RemoteCall call, object?[] arguments) =>
+        (call.Name, arguments) switch
+        {
+            (nameof(IClientCalls.OiganTodosEsteTipoRecolectoEsteObjetoClientRpc), [MasterPlayer player, ..]) =>
+                HasOwnInventory(player),
+            (
+                nameof(IClientCalls.OiganTodosEsteTipoTiroEsteObjetoClientRpc),
+                [MasterPlayer player, ObjetoScript item, ..]
+            ) => HasOwnInventory(player) && item.enInventario,
+            (
+                nameof(IClientCalls.OiganTodosEsteTipoEquipoEsteObjetoClientRpc)
+                    or nameof(IClientCalls.OiganTodosEsteTipoDesequipoEsteObjetoClientRpc),
+                [ObjetoScript item, ..]
+            ) => item.enInventario,
+            _ => true,
+        };
+
+    private static bool HasOwnInventory(MasterPlayer player) =>
+        player.playerInv is { Exists: true } inventory && inventory.Self.Get<Replica>() is not null;
+
     private const int HealingSupply = 0;
     private const int GrenadeSupply = 1;
 

@@ -10,9 +10,6 @@ public sealed partial class MultiplayerCommunicator
     public const float RoleDamage = 200;
     public const float HunterDamage = 5;
 
-    /// <summary>Long enough for the slowest peer to have set up a player's inventory.</summary>
-    private const float InventorySettles = 1;
-
     /// <summary>The detective's rounds: two, and more in a big match.</summary>
     public static int BalasDetective(int CuantosJugadores) => CuantosJugadores < 6 ? 2 : CuantosJugadores / 3;
 
@@ -46,6 +43,8 @@ public sealed partial class MultiplayerCommunicator
     {
         MacheteObjID.Self.Get<ArmaBlancaScript>()?.daño = RoleDamage;
         KeepForRole(MacheteObjID);
+        // Once dropped, it could never be picked up again: the murderer keeps it to the end.
+        MacheteObjID.puedeSerTirado = false;
         Grant(AseObjID, AsesinoInvID, MacheteObjID);
     }
 
@@ -109,26 +108,13 @@ public sealed partial class MultiplayerCommunicator
     }
 
     /// <summary>
-    /// The host carries out only the request of the role's own peer, so only that one asks; and it asks once every peer
-    /// has had time to take the inventory as the player's, or the weapon would land in the wrong hands there.
+    /// The host carries out only the request of the role's own peer, so only that one asks. A peer that has not yet set up
+    /// the player's inventory holds the news of the pick-up back until it has.
     /// </summary>
     private void Grant(MasterPlayer player, PlayerInventory inventory, ObjetoScript weapon)
     {
         var owner = player.Self.Require<Replica>().Owner;
         if (owner == Connection.LocalId)
-            Run(AskOnceSetUp(owner, player, inventory, weapon));
-    }
-
-    private IEnumerator<Wait> AskOnceSetUp(
-        ulong owner,
-        MasterPlayer player,
-        PlayerInventory inventory,
-        ObjetoScript weapon
-    )
-    {
-        yield return Wait.Until(() => !player.Exists || !inventory.Exists || player.playerInv == inventory);
-        yield return Wait.Seconds(InventorySettles);
-        if (player.Exists && inventory.Exists && weapon.Exists)
             ToHost.DameEsteObjetoServerRpc(owner, inventory, weapon, 1, false, false);
     }
 }
