@@ -3,6 +3,7 @@ namespace Skorvald.Game.Tests;
 public sealed class MenuTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtMenu();
+    private readonly HashSet<string> problems = [];
 
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, Language.Codes.Count)];
 
@@ -153,13 +154,13 @@ public sealed class MenuTests : IDisposable
         Array.Fill(BrenkoPrefs.Logros.LogroDesbloqueado, true);
         Array.Fill(BrenkoPrefs.biblioteca.tieneRegistroPersonaje, true);
         Array.Fill(BrenkoPrefs.biblioteca.tieneRegistroLugar, true);
-        var problems = new HashSet<string>();
         game.FrameSeconds = 0.1f;
         game.Stepped += () => problems.UnionWith(LabelAudit.Problems());
 
         game.ReachMenu();
         foreach (var button in Session.Menu.Botones)
             game.PointAt(button);
+        VisitOnline();
         Visit("Opcns", "Volver", "Estats", "Volver", "Infos", "Volver", "biblio");
         foreach (var list in (string[])["PersonajesBoton", "LugaresBoton"])
         {
@@ -171,6 +172,114 @@ public sealed class MenuTests : IDisposable
         game.Run(0.5f);
 
         Assert.Empty(problems);
+    }
+
+    /// <summary>
+    /// The multiplayer canvas with each of its messages, the lobby with each mode, and a match played alone to its
+    /// result. The modes that need more players than one put their roles, goals and results on this match's HUD.
+    /// </summary>
+    private void VisitOnline()
+    {
+        var texts = new TextTable("online");
+        game.Click("Multi");
+        game.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true });
+        var canvas = Scene.All<MultiplayerScript>().Single();
+        foreach (var message in Enum.GetNames<Ending>().Append("badPort").Append("connecting"))
+            Show(canvas.Mensaje, texts[message]);
+
+        game.Click("Puerto");
+        for (var i = 0; i < 6; i++)
+            game.Press(Key.Backspace);
+        game.Type($"{RelayKit.FreePort()}");
+        game.Click("Hospedar");
+        game.Run(1);
+        foreach (var row in canvas.Jugadores)
+            Show(row, canvas.Jugadores[0].Text);
+        game.Choose(canvas.Mapa, canvas.Mapa.Options.Count - 1);
+        game.Choose(canvas.Horario, canvas.Horario.Options.Count - 1);
+        for (var mode = OnlineRules.Modes - 1; mode >= 0; mode--)
+            game.Choose(canvas.Modo, mode);
+
+        OnlineMatch.SecondsPerMinute = 0.3f;
+        try
+        {
+            game.Click("Comenzar");
+            game.RunUntil(() => OnlineMatch.Com?.EstadoModalidad.Value == OnlineMatch.Jugando, within: 90);
+            var hud = Scene.Find("CanvasPartida(Clone)")!;
+            Label Slot(string name) => hud.Child(name).Require<Label>();
+            string[] roles =
+            [
+                "survivor",
+                "rival",
+                "red",
+                "blue",
+                "murderer",
+                "detective",
+                "innocent",
+                "hunter",
+                "prop",
+            ];
+            foreach (var role in roles)
+            {
+                Show(Slot("Rol"), texts[role]);
+                Show(Slot("Objetivo"), texts[role + "Goal"]);
+            }
+            foreach (var message in (string[])["loading", "respawn", "watching"])
+                Show(Slot("Centro"), texts[message]);
+            Show(Slot("Centro"), string.Format(texts["hiding"], 30));
+            Show(Slot("Centro"), string.Format(texts["startsIn"], 10));
+            var com = OnlineMatch.Com!;
+            Show(Slot("Puntos"), $"{com.Roj} 4   {com.Azu} 4");
+            Show(Slot("Puntos"), string.Format(texts["propsLeft"], 7));
+            Show(Slot("Puntos"), Table(texts["defaultName"], 5));
+            // A fallen player's prompt, while the others can still help.
+            foreach (var prompt in (string[])["estMorib", "estSienAyu"])
+                Show(game.Player.playerInt.infoText, string.Format(texts[prompt], 30));
+
+            game.RunUntil(() => OnlineMatch.Com?.EstadoModalidad.Value == OnlineMatch.Resultado, within: 90);
+            game.Run(0.5f);
+            var result = hud.Child("Resultado");
+            foreach (var title in (string[])["victory", "defeat", "draw"])
+                Show(result.Child("Titulo").Require<Label>(), texts[title]);
+            string[] decided =
+            [
+                OnlineMatch.Draw,
+                OnlineMatch.Survivors,
+                OnlineMatch.Creatures,
+                OnlineMatch.Red,
+                OnlineMatch.Blue,
+                OnlineMatch.Murderer,
+                OnlineMatch.Innocents,
+                OnlineMatch.Hunters,
+                OnlineMatch.Props,
+            ];
+            foreach (var winner in decided)
+                Show(result.Child("Detalle").Require<Label>(), texts[winner]);
+            Show(result.Child("Detalle").Require<Label>(), string.Format(texts["wins"], texts["defaultName"]));
+            Show(result.Child("Tabla").Require<Label>(), Table(texts["defaultName"], OnlineRules.MostPlayers));
+        }
+        finally
+        {
+            OnlineMatch.SecondsPerMinute = 60;
+        }
+        game.Click("Continuar");
+        game.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true }, within: 30);
+        game.Click("Volver");
+        game.RunUntil(() => Session.Menu.puedeInteractuarBotones);
+    }
+
+    /// <summary>A score table as a deathmatch shows it, of players with the name that the game gives a nameless one.</summary>
+    private static string Table(string name, int rows) =>
+        string.Join(
+            "<br>",
+            Enumerable.Range(1, rows).Select(row => $"{name} {row}  <color=#f0aa3c>{20 - row}</color>")
+        );
+
+    /// <summary>Puts a text on a label as the game would, and audits the screen before the game writes over it.</summary>
+    private void Show(Label label, string text)
+    {
+        label.Text = text;
+        problems.UnionWith(LabelAudit.Problems());
     }
 
     private void Visit(params string[] buttons)

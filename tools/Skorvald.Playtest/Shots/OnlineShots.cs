@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Skorvald.Playtest;
 
 /// <summary>The multiplayer canvas, and a match of each online mode.</summary>
@@ -6,7 +9,18 @@ internal sealed class OnlineShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             InLobby("start", _ => { }),
-            InLobby("hosting", studio => studio.Click("Hospedar")),
+            InLobby(
+                "hosting",
+                studio =>
+                {
+                    // Another game on this machine may hold the usual port.
+                    studio.Click("Puerto");
+                    for (var i = 0; i < 6; i++)
+                        studio.Press(Key.Backspace);
+                    studio.Type($"{FreePort()}");
+                    studio.Click("Hospedar");
+                }
+            ),
             InLobby(
                 "wrong-address",
                 studio =>
@@ -28,7 +42,7 @@ internal sealed class OnlineShots : IShotSet
     /// <summary>The host of a match, here, with a guest in a process of its own that plays along.</summary>
     private static void Match(Studio studio, int mode)
     {
-        var port = 20_000 + Random.Shared.Next(20_000);
+        var port = FreePort();
         using var guest = OnlineMatchup.Start([
             "--mode",
             $"{mode}",
@@ -61,6 +75,13 @@ internal sealed class OnlineShots : IShotSet
         {
             guest.Kill(entireProcessTree: true);
         }
+    }
+
+    /// <summary>A port that nothing else on this machine holds at the moment.</summary>
+    private static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 
     private static Shot InLobby(string name, Action<Studio> stage) =>
