@@ -5,6 +5,9 @@ namespace Skorvald.Playtest;
 /// <summary>One peer of an online match: it hosts or joins from the menu, plays to the result and says what it saw.</summary>
 public sealed class OnlineRun
 {
+    /// <summary>How long after the result a peer waits before it says what it saw.</summary>
+    private const float SettlingSeconds = 1.5f;
+
     private readonly Session session;
     private readonly Part part;
     private readonly Autopilot pilot;
@@ -80,12 +83,17 @@ public sealed class OnlineRun
             new HashSet<MasterPlayer>()
         );
         var tally = new Tally(0, 0, 0, 0);
+        double? resultSince = null;
         void Watch()
         {
             // The frame that decides the match counts too: a last kill and the result may come in one frame.
             if (report is null && Match?.Estado is OnlineMatch.Jugando or OnlineMatch.Resultado)
                 tally = Count(tally, fallen, dead, disguised);
-            if (report is null && Match?.Estado == OnlineMatch.Resultado)
+            if (report is not null || Match?.Estado != OnlineMatch.Resultado)
+                return;
+            // Hits and respawns sent in the last moments of play are still on their way: they settle first.
+            resultSince ??= Clock.RealTime;
+            if (Clock.RealTime >= resultSince + SettlingSeconds)
                 report = Observe() with { Seen = tally };
         }
         session.Stepped += Watch;
