@@ -90,7 +90,8 @@ public static class OnlineMatchup
     }
 
     private static string Describe(OnlineRun.Report report) =>
-        string.Join(", ", report.Scores.Select(score => $"{score.Key} {score.Value}"));
+        string.Join(", ", report.Scores.Select(score => $"{score.Key} {score.Value}"))
+        + (report.Seen is { } seen ? $"; {seen}" : "");
 
     private static string? Disagreement(List<OnlineRun.Report> seen)
     {

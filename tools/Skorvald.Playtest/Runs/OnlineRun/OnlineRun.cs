@@ -5,6 +5,9 @@ namespace Skorvald.Playtest;
 /// <summary>One peer of an online match: it hosts or joins from the menu, plays to the result and says what it saw.</summary>
 public sealed class OnlineRun
 {
+    /// <summary>How long after the result a peer waits before it says what it saw.</summary>
+    private const float SettlingSeconds = 1.5f;
+
     private readonly Session session;
     private readonly Part part;
     private readonly Autopilot pilot;
@@ -32,8 +35,19 @@ public sealed class OnlineRun
         string Peer,
         string Winner,
         Dictionary<string, int> Scores,
-        Dictionary<ulong, PlayerSeen> Players
+        Dictionary<ulong, PlayerSeen> Players,
+        Tally? Seen = null
     );
+
+    /// <summary>
+    /// What a peer saw happen during play: players who fell, players who got up again (helped up or respawned),
+    /// creatures killed and disguises lost by props still standing.
+    /// </summary>
+    public sealed record Tally(int Falls, int Rises, int CreaturesKilled, int Revealed)
+    {
+        public override string ToString() =>
+            $"{Falls} fell, {Rises} got up, {CreaturesKilled} creatures killed, {Revealed} props revealed";
+    }
 
     public sealed record PlayerSeen(float Health, bool Dead, int Team, bool Disguised, string[] Carried);
 
@@ -63,10 +77,24 @@ public sealed class OnlineRun
         session.RunUntil(() => Match is not null, within: 60, awaited: "the start of the match");
         var deadline = Clock.RealTime + within;
         Report? report = null;
+        var (fallen, dead, disguised) = (
+            new HashSet<MasterPlayer>(),
+            new HashSet<DinosaurioScript>(),
+            new HashSet<MasterPlayer>()
+        );
+        var tally = new Tally(0, 0, 0, 0);
+        double? resultSince = null;
         void Watch()
         {
-            if (report is null && Match?.Estado == OnlineMatch.Resultado)
-                report = Observe();
+            // The frame that decides the match counts too: a last kill and the result may come in one frame.
+            if (report is null && Match?.Estado is OnlineMatch.Jugando or OnlineMatch.Resultado)
+                tally = Count(tally, fallen, dead, disguised);
+            if (report is not null || Match?.Estado != OnlineMatch.Resultado)
+                return;
+            // Hits and respawns sent in the last moments of play are still on their way: they settle first.
+            resultSince ??= Clock.RealTime;
+            if (Clock.RealTime >= resultSince + SettlingSeconds)
+                report = Observe() with { Seen = tally };
         }
         session.Stepped += Watch;
         try
@@ -143,7 +171,7 @@ public sealed class OnlineRun
         }
     }
 
-    /// <summary>A little of the match: walk where the mode wants her, and keep her guard up.</summary>
+    /// <summary>A little of the match: arm herself, then do what the mode wants of her, and keep her guard up.</summary>
     private void Act()
     {
         var com = OnlineMatch.Com;
@@ -151,41 +179,169 @@ public sealed class OnlineRun
             com is null
             || OnlineMatch.Yo is not { Muerto: false } me
             || com.EstadoModalidad.Value != OnlineMatch.Jugando
+            || !me.playerCtrl.canMove
         )
         {
             session.Step();
             return;
         }
-        if (part.Mode == OnlineRules.Flags && me.EquipoMiembro != 0)
+        try
         {
-            var enemy = com
-                .BanderasTeam1.Concat(com.BanderasTeam2)
-                .Select(id => Replicas.Find<BanderaMPScript>(id))
-                .Where(flag => flag is not null && flag.BanderaActual != me.EquipoMiembro)
-                .MinBy(flag => flag!.Self.Position.DistanceTo(me.Self.Position));
-            if (enemy is not null)
-            {
-                pilot.GoTo(enemy.Self.Position, within: 1.5f, until: () => Match?.Estado != OnlineMatch.Jugando);
-                session.Run(0.5f);
-                return;
-            }
+            Play(com, me);
         }
-        if (
-            part.Mode == OnlineRules.PropHunt
-            && !me.Prop.Exists
-            && com.PlayersObjProps.Contains(me.Self.Require<Replica>().Id)
-            && Scene.All<DisfrazScript>().MinBy(thing => thing.Self.Position.DistanceTo(me.Self.Position))
-                is { } disguise
-        )
+        catch (StuckException stuck)
         {
-            Disguise(me, disguise);
-            return;
+            // Another player or a creature is often what is in her way; she tries again from where she is.
+            Log.Info(stuck.Message);
+            session.Run(0.25f);
         }
-        session.Run(0.25f);
     }
 
+    private bool IsOver() => Match?.Estado != OnlineMatch.Jugando;
+
+    private void Play(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        var isProp = com.PlayersObjProps.Contains(IdOf(me));
+        switch (part.Mode)
+        {
+            case OnlineRules.Survival:
+                if (Armed() && DownedMate(me) is { } mate)
+                    pilot.HelpUp(mate, () => !mate.Muerto || IsOver(), seconds: 8);
+                else if (Armed() && NearestCreature(me) is { } creature)
+                    pilot.Kill(creature, until: () => IsOver() || DownedMate(me) is not null);
+                else
+                    session.Run(0.25f);
+                return;
+            case OnlineRules.Deathmatch:
+                if (Armed() && Nearest(me, Rivals(com, me)) is { } rival)
+                    pilot.Hunt(rival, () => rival.Muerto || IsOver(), seconds: 6);
+                else
+                    session.Run(0.25f);
+                return;
+            case OnlineRules.Flags when me.EquipoMiembro != 0:
+                var enemy = Nearest(me, Rivals(com, me).Where(other => other.EquipoMiembro != me.EquipoMiembro));
+                if (Armed() && enemy is not null && Autopilot.Sees(enemy) && enemy.Self.DistanceTo(me.Self) < 25)
+                    pilot.Hunt(enemy, () => enemy.Muerto || IsOver(), seconds: 3);
+                else if (EnemyFlag(com, me) is { } flag)
+                {
+                    pilot.GoTo(flag.Self.Position, within: 1.5f, until: () => IsOver() || SeesEnemy(com, me));
+                    session.Run(0.25f);
+                }
+                else
+                    session.Run(0.25f);
+                return;
+            case OnlineRules.Murder when IdOf(me) == com.AsesinoObjID.Value:
+                // She walks up with empty hands, and draws the machete only when her victim is close.
+                if (Nearest(me, Rivals(com, me)) is not { } victim)
+                    session.Run(0.25f);
+                else if (victim.Self.DistanceTo(me.Self) > 4)
+                {
+                    var goal = victim.Self.Position;
+                    pilot.GoTo(goal, within: 2.5f, until: () => IsOver() || victim.Self.Position.DistanceTo(goal) > 3);
+                }
+                else
+                    pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
+                return;
+            case OnlineRules.Murder:
+                // Whoever shows a blade is the murderer; the one with a gun shoots him.
+                if (
+                    Armed()
+                    && Arsenal.FirearmIn(Arsenal.BestFor(0)!.Value) is not null
+                    && Rivals(com, me)
+                        .FirstOrDefault(other =>
+                            other.HeldItem?.Get<ArmaBlancaScript>() is not null && Autopilot.Sees(other)
+                        )
+                        is { } suspect
+                )
+                    pilot.Hunt(suspect, () => suspect.Muerto || IsOver(), seconds: 6);
+                else
+                    session.Run(0.25f);
+                return;
+            case OnlineRules.PropHunt when isProp:
+                if (
+                    me.Prop is not { Exists: true }
+                    && Scene.All<DisfrazScript>().MinBy(thing => thing.Self.Position.DistanceTo(me.Self.Position))
+                        is { } disguise
+                )
+                    Disguise(disguise);
+                else
+                    session.Run(0.25f);
+                return;
+            case OnlineRules.PropHunt:
+                if (
+                    Arsenal.BestFor(0) is not null
+                    && Nearest(me, Rivals(com, me).Where(other => com.PlayersObjProps.Contains(IdOf(other))))
+                        is { } prop
+                )
+                    pilot.Hunt(prop, () => prop.Muerto || IsOver(), seconds: 8);
+                else
+                    session.Run(0.25f);
+                return;
+            default:
+                session.Run(0.25f);
+                return;
+        }
+    }
+
+    /// <summary>Whether she has something to fight with; if not, she goes for the nearest weapon lying about.</summary>
+    private bool Armed()
+    {
+        if (Arsenal.BestFor(0) is not null)
+            return true;
+        var feet = BrenkoPrefs.CurrentPlayer.Self.Position;
+        var weapon = Scene
+            .All<HeldWeapon>()
+            .Where(weapon =>
+                weapon.objScript is { puedeSerRecogido: true, enInventario: false }
+                && weapon.Self.Root.Get<MasterPlayer>() is null
+            )
+            .MinBy(weapon => weapon.Self.Position.DistanceTo(feet));
+        if (weapon is null)
+            return false;
+        pilot.PickUp(weapon.Self, until: IsOver);
+        return Arsenal.BestFor(0) is not null;
+    }
+
+    private static ulong IdOf(MasterPlayer player) => player.Self.Get<Replica>()?.Id ?? Replicas.NoObject;
+
+    /// <summary>The others who are still standing.</summary>
+    private static IEnumerable<MasterPlayer> Rivals(MultiplayerCommunicator com, MasterPlayer me) =>
+        Scene.All<MasterPlayer>().Where(other => other != me && other.Self.Get<Replica>() is not null && !other.Muerto);
+
+    private static MasterPlayer? Nearest(MasterPlayer me, IEnumerable<MasterPlayer> players) =>
+        players.MinBy(other => other.Self.DistanceTo(me.Self));
+
+    private static bool SeesEnemy(MultiplayerCommunicator com, MasterPlayer me) =>
+        Arsenal.BestFor(0) is not null
+        && Rivals(com, me)
+            .Any(other =>
+                other.EquipoMiembro != me.EquipoMiembro && other.Self.DistanceTo(me.Self) < 25 && Autopilot.Sees(other)
+            );
+
+    private static BanderaMPScript? EnemyFlag(MultiplayerCommunicator com, MasterPlayer me) =>
+        com
+            .BanderasTeam1.Concat(com.BanderasTeam2)
+            .Select(id => Replicas.Find<BanderaMPScript>(id))
+            .Where(flag => flag is not null && flag.BanderaActual != me.EquipoMiembro)
+            .MinBy(flag => flag!.Self.Position.DistanceTo(me.Self.Position));
+
+    /// <summary>A mate who is down but can still be helped up.</summary>
+    private static MasterPlayer? DownedMate(MasterPlayer me) =>
+        Scene
+            .All<RevivibleScript>()
+            .Where(part => part.Self.Layer == Layer.Revivible)
+            .Select(part => part.Self.Root.Get<MasterPlayer>())
+            .Where(mate => mate is { Muerto: true, tiempoRestanteDeVida: > 3 } && mate != me)
+            .MinBy(mate => mate!.Self.DistanceTo(me.Self));
+
+    private static DinosaurioScript? NearestCreature(MasterPlayer me) =>
+        Scene
+            .All<DinosaurioScript>()
+            .Where(creature => creature is { Muerto: false, Inmortal: false })
+            .MinBy(creature => creature.Self.DistanceTo(me.Self));
+
     /// <summary>Walks up to a thing, looks at it and clicks, until she has its shape.</summary>
-    private void Disguise(MasterPlayer me, DisfrazScript thing)
+    private void Disguise(DisfrazScript thing)
     {
         var centre = thing
             .Self.AllInChildren<Collider>()
@@ -195,6 +351,30 @@ public sealed class OnlineRun
         pilot.LookAt(centre + Vector3.UnitY * 0.4f);
         session.Press(MouseButton.Left);
         session.Run(0.3f);
+    }
+
+    private static Tally Count(
+        Tally tally,
+        HashSet<MasterPlayer> fallen,
+        HashSet<DinosaurioScript> dead,
+        HashSet<MasterPlayer> disguised
+    )
+    {
+        foreach (var player in Scene.All<MasterPlayer>().Where(player => player.Self.Get<Replica>() is not null))
+        {
+            if (player.Muerto && fallen.Add(player))
+                tally = tally with { Falls = tally.Falls + 1 };
+            else if (!player.Muerto && fallen.Remove(player))
+                tally = tally with { Rises = tally.Rises + 1 };
+            if (player.Prop is { Exists: true })
+                disguised.Add(player);
+            else if (disguised.Remove(player) && !player.Muerto)
+                tally = tally with { Revealed = tally.Revealed + 1 };
+        }
+        foreach (var creature in Scene.All<DinosaurioScript>())
+            if (creature.Muerto && dead.Add(creature))
+                tally = tally with { CreaturesKilled = tally.CreaturesKilled + 1 };
+        return tally;
     }
 
     private static Report Observe()
