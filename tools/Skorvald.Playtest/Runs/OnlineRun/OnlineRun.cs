@@ -84,6 +84,9 @@ public sealed class OnlineRun
         );
         var tally = new Tally(0, 0, 0, 0);
         double? resultSince = null;
+        Report? lastSeen = null;
+        // The host's leaving ends the match for everyone, so it waits for the others to have settled.
+        var settling = part.Address is null ? 2 * SettlingSeconds : SettlingSeconds;
         void Watch()
         {
             // The frame that decides the match counts too: a last kill and the result may come in one frame.
@@ -93,8 +96,9 @@ public sealed class OnlineRun
                 return;
             // Hits and respawns sent in the last moments of play are still on their way: they settle first.
             resultSince ??= Clock.RealTime;
-            if (Clock.RealTime >= resultSince + SettlingSeconds)
-                report = Observe() with { Seen = tally };
+            lastSeen = Observe() with { Seen = tally };
+            if (Clock.RealTime >= resultSince + settling)
+                report = lastSeen;
         }
         session.Stepped += Watch;
         try
@@ -103,9 +107,12 @@ public sealed class OnlineRun
             {
                 if (Clock.RealTime > deadline)
                     throw new PlaytestException($"{part.Name}: no result after {within} s");
-                if (Match is null)
+                if (Match is null && lastSeen is not null)
+                    report = lastSeen;
+                else if (Match is null)
                     throw new PlaytestException($"{part.Name}: the match ended before its result");
-                Act();
+                else
+                    Act();
             }
         }
         finally
