@@ -43,8 +43,7 @@ public sealed partial class OnlineMatch
         foreach (var gone in com.PlayersObjProps.Where(id => Replicas.Find(id) is null).ToList())
             com.PlayersObjProps.Remove(gone);
         // Only the host knows whose player is whose, so it tells the others how many still stand.
-        var standing = Jugadores(com).Count(pair => !pair.Player.Muerto);
-        if (com.JugadoresVivos.Value != standing)
+        if (Modalidad == OnlineRules.Survival && Jugadores(com).Count(pair => !pair.Player.Muerto) is var standing)
             com.JugadoresVivos.Value = standing;
 
         switch (com.EstadoModalidad.Value)

@@ -24,8 +24,5 @@ public sealed class CallAttribute(uint id) : Attribute
     /// <summary>The host, which has already done what the call tells of, skips it.</summary>
     public bool GuestsOnly { get; init; }
 
-    /// <summary>The call to the peers that the host answers with, passing on the same arguments.</summary>
-    public string? Relay { get; init; }
-
     public Waiting Waits { get; init; }
 }

@@ -110,11 +110,6 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
             || !Permits(call, arguments, sender)
         )
             return;
-        if (call.Terms.Relay is { } answer)
-        {
-            Send(ByName[answer], values, only: null);
-            return;
-        }
         var outer = Sender;
         Sender = sender;
         call.Method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null);
