@@ -72,6 +72,33 @@ public sealed class MatchStateTests : IDisposable
         Assert.Same(later.Self.Require<PlayerInventory>(), ours.playerInv);
     }
 
+    [Theory]
+    [InlineData(Language.Spanish, "Comunicacion establecida con exito", "Rojo", "Azul")]
+    [InlineData(Language.English, "Communication established successfully", "Red", "Blue")]
+    public void The_greeting_and_the_team_words_read_in_the_player_s_language(
+        int language,
+        string greeting,
+        string red,
+        string blue
+    )
+    {
+        var (state, before) = (host.Communicator, BrenkoPrefs.langIndex);
+        try
+        {
+            BrenkoPrefs.langIndex = language;
+            state.GenerateText();
+            Assert.Equal((greeting, red, blue), (state.ComEst, state.Roj, state.Azu));
+            // A language that does not exist leaves them as they were.
+            BrenkoPrefs.langIndex = Language.Codes.Count;
+            state.GenerateText();
+            Assert.Equal((greeting, red, blue), (state.ComEst, state.Roj, state.Azu));
+        }
+        finally
+        {
+            BrenkoPrefs.langIndex = before;
+        }
+    }
+
     [Fact]
     public void The_communicator_names_itself_and_tells_when_every_member_has_it()
     {
