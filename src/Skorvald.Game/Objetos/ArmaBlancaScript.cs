@@ -137,11 +137,7 @@ public sealed class ArmaBlancaScript : HeldWeapon
                 Online.LocalId,
                 Owner,
                 this,
-                Online.Networked(part),
-                Hoja.Position,
-                daño,
-                fuerzaExplosion,
-                true
+                new Golpe(Online.Networked(part), Hoja.Position, daño, fuerzaExplosion, puedeHeadshot: true)
             );
         }
     }

@@ -80,19 +80,17 @@ public static class GuestPeer
     {
         var (point, target) = (new Vector3(x, y, z), Replicas.Find(struck)?.Self);
         if (Replicas.Find<ArmaBlancaScript>(weapon) is { } blade)
-            Online.Server!.GolpeeAlgoServerRpc(Connection.LocalId, Me, blade, target, point, damage, 0, true);
+            Online.Server!.GolpeeAlgoServerRpc(
+                Connection.LocalId,
+                Me,
+                blade,
+                new Golpe(target, point, damage, 0, true)
+            );
         else
             Online.Server!.OcurrioUnNuevoDisparoServerRpc(
                 Connection.LocalId,
                 Replicas.Find<ArmaScript>(weapon)!,
-                damage,
-                0,
-                point,
-                Vector3.UnitY,
-                false,
-                false,
-                false,
-                target
+                new Impacto(damage, 0, point, Vector3.UnitY, false, false, false, target)
             );
     }
 

@@ -155,6 +155,8 @@ public sealed class RelayTests : RelayMatch
         Assert.Equal(ours, BrenkoPrefs.CurrentPlayer.Salud);
 
         bo.Do(nameof(GuestPeer.Strike), held.Id, cyPlayer.Self.Require<Replica>().Id, 0f, 1f, 0f, 30f);
+        // One that would heal is no hit at all.
+        bo.Do(nameof(GuestPeer.Strike), held.Id, cyPlayer.Self.Require<Replica>().Id, 0f, 1f, 0f, -30f);
         StepAll(frames: 10);
         Assert.Equal(full - 30, cy.Get<float>(nameof(GuestPeer.Health)));
         Assert.Equal(full - 30, cyPlayer.Salud);
@@ -274,8 +276,8 @@ public sealed class RelayTests : RelayMatch
         var bo = guests[0];
         var full = bo.Get<float>(nameof(GuestPeer.Health));
         var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
-        host.ToHost.EsteDinoGolpeoServerRpc(creature, boPlayer.Self, Vector3.Zero, 25, 0, false);
-        host.ToHost.EsteDinoGolpeoServerRpc(creature, null, Vector3.Zero, 25, 0, false);
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, new Golpe(boPlayer.Self, Vector3.Zero, 25, 0, false));
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, new Golpe(null, Vector3.Zero, 25, 0, false));
         StepAll(frames: 5);
         Assert.Equal(full - 25, bo.Get<float>(nameof(GuestPeer.Health)));
         Assert.Equal(full - 25, boPlayer.Salud);

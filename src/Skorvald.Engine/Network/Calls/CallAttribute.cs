@@ -26,3 +26,10 @@ public sealed class CallAttribute(uint id) : Attribute
 
     public Waiting Waits { get; init; }
 }
+
+/// <summary>
+/// Marks a record that gathers arguments which several calls share. It travels as its members, one after another in the
+/// order of its constructor, as if each were an argument of its own.
+/// </summary>
+[AttributeUsage(AttributeTargets.Struct | AttributeTargets.Class)]
+public sealed class ArgumentGroupAttribute : Attribute;

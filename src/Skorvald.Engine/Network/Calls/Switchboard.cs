@@ -100,15 +100,14 @@ public abstract class Switchboard<TToHost, TToPeers> : Component, ICallReceiver
     }
 
     private bool IsThere(RemoteCall call, object?[] values) =>
-        call.Resolve(values) is { } arguments && IsReady(call, arguments);
+        call.Resolve(values) is { } resolved && IsReady(call, call.Gather(resolved));
 
     private void CarryOut(RemoteCall call, object?[] values, ulong sender)
     {
-        if (
-            call.Resolve(values) is not { } arguments
-            || !call.Allows(arguments, sender)
-            || !Permits(call, arguments, sender)
-        )
+        if (call.Resolve(values) is not { } resolved || !call.Allows(resolved, sender))
+            return;
+        var arguments = call.Gather(resolved);
+        if (!Permits(call, arguments, sender))
             return;
         var outer = Sender;
         Sender = sender;

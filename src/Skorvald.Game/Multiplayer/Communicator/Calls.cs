@@ -4,7 +4,64 @@ namespace Skorvald.Game.Multiplayer;
 
 // Every game event of an online match travels as one of these calls, under its id. The ids, the order of the arguments
 // and their types are what every peer agrees on; an object argument travels as its network object id. A nullable one
-// may be the id that stands for no object; any other has to name an object of that kind on the receiving peer.
+// may be the id that stands for no object; any other has to name an object of that kind on the receiving peer. What
+// several calls carry alike is gathered into a group, which travels as its members in their order.
+
+/// <summary>A blow as it lands: what it struck (none for the scenery), where, how hard, and whether a head takes more.</summary>
+[ArgumentGroup]
+public readonly record struct Golpe(
+    SceneObject? QueGolpeo,
+    Vector3 PosicionGolpe,
+    [Within(0)] float daño,
+    float fuerzaExplosion,
+    bool puedeHeadshot
+);
+
+/// <summary>Where a shot comes from, the way the camera looked, and the direction in which it goes.</summary>
+[ArgumentGroup]
+public readonly record struct Apunte(Vector3 PuntoDisparo, Vector3 RotationDisparo, Vector3 DireccionDisparo);
+
+/// <summary>What one ray of a shot did where it hit: the struck object is none when it hit the scenery.</summary>
+[ArgumentGroup]
+public readonly record struct Impacto(
+    [Within(0)] float daño,
+    float potenciaExplosion,
+    Vector3 PuntoDisparo,
+    Vector3 NormalDisparo,
+    bool decal,
+    bool quema,
+    bool puedeHeadshot,
+    SceneObject? ObjetoQueRecibioDisparo
+);
+
+/// <summary>A projectile on its way: its charge, the point it flies at, its weight and whether it burns.</summary>
+[ArgumentGroup]
+public readonly record struct Lanzamiento(
+    float potenciaExplosion,
+    [Within(0)] float daño,
+    int tipoExplosion,
+    Vector3 direcionProjectil,
+    float PesoProjectil,
+    bool fuego,
+    bool dañaDueño
+)
+{
+    public Warhead Carga => new(tipoExplosion, potenciaExplosion, daño, dañaDueño);
+}
+
+/// <summary>A projectile that burst: whose it was (none for nobody's), its kind, where, and its charge.</summary>
+[ArgumentGroup]
+public readonly record struct Estallido(
+    SceneObject? QuienExploto,
+    int tipoExplosion,
+    Vector3 PosicionColision,
+    float potenciaExplosion,
+    [Within(0)] float daño,
+    bool dañaDueño
+)
+{
+    public Warhead Carga => new(tipoExplosion, potenciaExplosion, daño, dañaDueño);
+}
 
 /// <summary>The calls that any peer makes to the host.</summary>
 public interface IServerCalls
@@ -95,14 +152,7 @@ public interface IServerCalls
     void SpawneoUnDinoServerRpc(ulong DinoID);
 
     [Call(1760035142, HostOnly = true)]
-    void EsteDinoGolpeoServerRpc(
-        DinosaurioScript DinoObj,
-        SceneObject? QuienGolpeo,
-        Vector3 PosGolpe,
-        [Within(0)] float daño,
-        float FuerzaExplosion,
-        bool puedeHeadshot
-    );
+    void EsteDinoGolpeoServerRpc(DinosaurioScript DinoObj, Golpe golpe);
 
     [Call(3443167806, HostOnly = true)]
     void EsteDinoRugioServerRpc(DinosaurioScript DinoObj);
@@ -129,25 +179,14 @@ public interface IServerCalls
     );
 
     [Call(3694017243, HostOnly = true)]
-    void UnProjectilExplotoServerRpc(
-        SceneObject? QuienExploto,
-        int tipoExplosion,
-        Vector3 PosicionColision,
-        float potenciaExplosion,
-        [Within(0)] float daño,
-        bool dañaDueño
-    );
+    void UnProjectilExplotoServerRpc(Estallido estallido);
 
     [Call(868128879)]
     void GolpeeAlgoServerRpc(
         [Sender] ulong PlayerID,
         [Own] MasterPlayer PlayerGolpeadorObj,
         [Own(OrWas = true)] ArmaBlancaScript ArmaGolpeo,
-        SceneObject? QueGolpeo,
-        Vector3 PosicionGolpe,
-        [Within(0)] float daño,
-        float fuerzaExplosion,
-        bool puedeHeadshot
+        Golpe golpe
     );
 
     [Call(4276196851)]
@@ -155,27 +194,14 @@ public interface IServerCalls
         [Sender] ulong PlayerID,
         [Own] MasterPlayer PlayerDisparadorObj,
         [Own(OrWas = true)] ArmaScript ArmaDisparoProjectil,
-        float potenciaExplosion,
-        [Within(0)] float daño,
-        int tipoExplosion,
-        Vector3 direcionProjectil,
-        float PesoProjectil,
-        bool fuego,
-        bool dañaDueño
+        Lanzamiento lanzamiento
     );
 
     [Call(3624971110)]
     void OcurrioUnNuevoDisparoServerRpc(
         [Sender] ulong PlayerID,
         [Own(OrWas = true)] ArmaScript ArmaDisparo,
-        [Within(0)] float daño,
-        float potenciaExplosion,
-        Vector3 PuntoDisparo,
-        Vector3 NormalDisparo,
-        bool decal,
-        bool quema,
-        bool puedeHeadshot,
-        SceneObject? ObjetoQueRecibioDisparo
+        Impacto impacto
     );
 
     [Call(934493924)]
@@ -185,9 +211,7 @@ public interface IServerCalls
     void DispareEstaArmaServerRpc(
         [Sender] ulong IDQueDisparo,
         [Own(OrWas = true)] ArmaScript ArmaQueDisparo,
-        Vector3 PuntoDisparo,
-        Vector3 RotationDisparo,
-        Vector3 DireccionDisparo
+        Apunte apunte
     );
 
     [Call(187797496)]
@@ -313,14 +337,7 @@ public interface IClientCalls
     void OiganEsteDinoHizoUnSonidoClientRpc(DinosaurioScript dinoObj, int CualSonido, bool urgente);
 
     [Call(473218427, GuestsOnly = true)]
-    void OiganEsteDinoGolpeoClientRpc(
-        DinosaurioScript DinoObj,
-        SceneObject? QuienGolpeo,
-        Vector3 PosGolpe,
-        [Within(0)] float daño,
-        float FuerzaExplosion,
-        bool puedeHeadshot
-    );
+    void OiganEsteDinoGolpeoClientRpc(DinosaurioScript DinoObj, Golpe golpe);
 
     [Call(1603885929, GuestsOnly = true)]
     void OiganEsteDinoRugioClientRpc(DinosaurioScript DinoObj);
@@ -347,25 +364,14 @@ public interface IClientCalls
     );
 
     [Call(739471574, GuestsOnly = true)]
-    void OiganTodosAquiExplotoUnProjectilClientRpc(
-        SceneObject? QuienExploto,
-        int tipoExplosion,
-        Vector3 PosicionColision,
-        float potenciaExplosion,
-        [Within(0)] float daño,
-        bool dañaDueño
-    );
+    void OiganTodosAquiExplotoUnProjectilClientRpc(Estallido estallido);
 
     [Call(1682285092)]
     void OiganTodosAlgoFueGolpeadoClientRpc(
         [Cause] ulong PlayerID,
         MasterPlayer PlayerGolpeadorObj,
         ArmaBlancaScript ArmaGolpeo,
-        SceneObject? QueGolpeo,
-        Vector3 PosicionGolpe,
-        [Within(0)] float daño,
-        float fuerzaExplosion,
-        bool puedeHeadshot
+        Golpe golpe
     );
 
     [Call(1973311635)]
@@ -373,13 +379,7 @@ public interface IClientCalls
         [Cause] ulong PlayerID,
         MasterPlayer PlayerDisparadorObj,
         ArmaScript ArmaDisparoProjectil,
-        float potenciaExplosion,
-        [Within(0)] float daño,
-        int tipoExplosion,
-        Vector3 direcionProjectil,
-        float PesoProjectil,
-        bool fuego,
-        bool dañaDueño
+        Lanzamiento lanzamiento
     );
 
     [Call(1682980098)]
@@ -387,27 +387,14 @@ public interface IClientCalls
         [Cause] ulong PlayerID,
         MasterPlayer PlayerObjeto,
         ArmaScript ArmaDisparo,
-        [Within(0)] float daño,
-        float potenciaExplosion,
-        Vector3 PuntoDisparo,
-        Vector3 NormalDisparo,
-        bool decal,
-        bool quema,
-        bool puedeHeadshot,
-        SceneObject? ObjetoQueRecibioDisparo
+        Impacto impacto
     );
 
     [Call(1476366014)]
     void OiganTodosEstaArmaAtacoClientRpc([Cause] ulong PlayerID, ArmaBlancaScript ArmaBlancaAtaco);
 
     [Call(3886111598)]
-    void OiganTodosDisparenEstaArmaClientRpc(
-        [Cause] ulong IDQueDisparo,
-        ArmaScript ArmaQueDisparo,
-        Vector3 PuntoDisparo,
-        Vector3 RotationDisparo,
-        Vector3 DireccionDisparo
-    );
+    void OiganTodosDisparenEstaArmaClientRpc([Cause] ulong IDQueDisparo, ArmaScript ArmaQueDisparo, Apunte apunte);
 
     [Call(3926004103)]
     void OiganTodosEstaArmaRecargoClientRpc(ArmaScript ArmaQueRecargo);

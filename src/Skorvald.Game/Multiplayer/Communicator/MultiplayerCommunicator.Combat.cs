@@ -15,122 +15,54 @@ public sealed partial class MultiplayerCommunicator
     public readonly List<Collider> ObjetosDisparados = [];
     public readonly List<Collider> ObjetosGolpeados = [];
 
-    void IServerCalls.UnProjectilExplotoServerRpc(
-        SceneObject? QuienExploto,
-        int tipoExplosion,
-        Vector3 PosicionColision,
-        float potenciaExplosion,
-        float daño,
-        bool dañaDueño
-    ) =>
-        Clients.OiganTodosAquiExplotoUnProjectilClientRpc(
-            QuienExploto,
-            tipoExplosion,
-            PosicionColision,
-            potenciaExplosion,
-            daño,
-            dañaDueño
-        );
+    void IServerCalls.UnProjectilExplotoServerRpc(Estallido estallido) =>
+        Clients.OiganTodosAquiExplotoUnProjectilClientRpc(estallido);
 
-    void IClientCalls.OiganTodosAquiExplotoUnProjectilClientRpc(
-        SceneObject? QuienExploto,
-        int tipoExplosion,
-        Vector3 PosicionColision,
-        float potenciaExplosion,
-        float daño,
-        bool dañaDueño
-    ) =>
+    void IClientCalls.OiganTodosAquiExplotoUnProjectilClientRpc(Estallido estallido) =>
         BrenkoPrefs.shooter.Run(
-            BrenkoPrefs.shooter.Detonate(
-                QuienExploto,
-                PosicionColision,
-                new Warhead(tipoExplosion, potenciaExplosion, daño, dañaDueño)
-            )
+            BrenkoPrefs.shooter.Detonate(estallido.QuienExploto, estallido.PosicionColision, estallido.Carga)
         );
 
     void IServerCalls.GolpeeAlgoServerRpc(
         ulong PlayerID,
         MasterPlayer PlayerGolpeadorObj,
         ArmaBlancaScript ArmaGolpeo,
-        SceneObject? QueGolpeo,
-        Vector3 PosicionGolpe,
-        float daño,
-        float fuerzaExplosion,
-        bool puedeHeadshot
-    ) =>
-        Clients.OiganTodosAlgoFueGolpeadoClientRpc(
-            PlayerID,
-            PlayerGolpeadorObj,
-            ArmaGolpeo,
-            QueGolpeo,
-            PosicionGolpe,
-            daño,
-            fuerzaExplosion,
-            puedeHeadshot
-        );
+        Golpe golpe
+    ) => Clients.OiganTodosAlgoFueGolpeadoClientRpc(PlayerID, PlayerGolpeadorObj, ArmaGolpeo, golpe);
 
     void IClientCalls.OiganTodosAlgoFueGolpeadoClientRpc(
         ulong PlayerID,
         MasterPlayer PlayerGolpeadorObj,
         ArmaBlancaScript ArmaGolpeo,
-        SceneObject? QueGolpeo,
-        Vector3 PosicionGolpe,
-        float daño,
-        float fuerzaExplosion,
-        bool puedeHeadshot
+        Golpe golpe
     )
     {
-        if ((QueGolpeo ?? Scenery(PosicionGolpe, BlowSearchRadius, ObjetosGolpeados)) is not { } struck)
+        if ((golpe.QueGolpeo ?? Scenery(golpe.PosicionGolpe, BlowSearchRadius, ObjetosGolpeados)) is not { } struck)
         {
             Log.Info("No se pudo detectar que objeto recibio el golpe");
             return;
         }
-        BrenkoPrefs.shooter.NuevoGolpe(
-            PlayerGolpeadorObj.Self,
-            struck,
-            PosicionGolpe,
-            daño,
-            fuerzaExplosion,
-            puedeHeadshot
-        );
+        Strike(PlayerGolpeadorObj.Self, struck, golpe);
     }
 
     void IServerCalls.DisparoUnNuevoProjectilServerRpc(
         ulong PlayerID,
         MasterPlayer PlayerDisparadorObj,
         ArmaScript ArmaDisparoProjectil,
-        float potenciaExplosion,
-        float daño,
-        int tipoExplosion,
-        Vector3 direcionProjectil,
-        float PesoProjectil,
-        bool fuego,
-        bool dañaDueño
+        Lanzamiento lanzamiento
     ) =>
         Clients.OiganTodosUnNuevoProjectilFueDisparadoClientRpc(
             PlayerID,
             PlayerDisparadorObj,
             ArmaDisparoProjectil,
-            potenciaExplosion,
-            daño,
-            tipoExplosion,
-            direcionProjectil,
-            PesoProjectil,
-            fuego,
-            dañaDueño
+            lanzamiento
         );
 
     void IClientCalls.OiganTodosUnNuevoProjectilFueDisparadoClientRpc(
         ulong PlayerID,
         MasterPlayer PlayerDisparadorObj,
         ArmaScript ArmaDisparoProjectil,
-        float potenciaExplosion,
-        float daño,
-        int tipoExplosion,
-        Vector3 direcionProjectil,
-        float PesoProjectil,
-        bool fuego,
-        bool dañaDueño
+        Lanzamiento lanzamiento
     )
     {
         if (ArmaDisparoProjectil.Projectil is not { } projectile)
@@ -139,70 +71,40 @@ public sealed partial class MultiplayerCommunicator
             PlayerDisparadorObj.Self,
             ArmaDisparoProjectil.Self,
             projectile,
-            new Warhead(tipoExplosion, potenciaExplosion, daño, dañaDueño),
-            direcionProjectil,
-            PesoProjectil,
-            fuego
+            lanzamiento.Carga,
+            lanzamiento.direcionProjectil,
+            lanzamiento.PesoProjectil,
+            lanzamiento.fuego
         );
     }
 
-    void IServerCalls.OcurrioUnNuevoDisparoServerRpc(
-        ulong PlayerID,
-        ArmaScript ArmaDisparo,
-        float daño,
-        float potenciaExplosion,
-        Vector3 PuntoDisparo,
-        Vector3 NormalDisparo,
-        bool decal,
-        bool quema,
-        bool puedeHeadshot,
-        SceneObject? ObjetoQueRecibioDisparo
-    )
+    void IServerCalls.OcurrioUnNuevoDisparoServerRpc(ulong PlayerID, ArmaScript ArmaDisparo, Impacto impacto)
     {
-        if (PlayerOf(PlayerID) is not { } shooter)
-            return;
-        Clients.OiganTodosNuevoDisparoClientRpc(
-            PlayerID,
-            shooter,
-            ArmaDisparo,
-            daño,
-            potenciaExplosion,
-            PuntoDisparo,
-            NormalDisparo,
-            decal,
-            quema,
-            puedeHeadshot,
-            ObjetoQueRecibioDisparo
-        );
+        if (PlayerOf(PlayerID) is { } shooter)
+            Clients.OiganTodosNuevoDisparoClientRpc(PlayerID, shooter, ArmaDisparo, impacto);
     }
 
     void IClientCalls.OiganTodosNuevoDisparoClientRpc(
         ulong PlayerID,
         MasterPlayer PlayerObjeto,
         ArmaScript ArmaDisparo,
-        float daño,
-        float potenciaExplosion,
-        Vector3 PuntoDisparo,
-        Vector3 NormalDisparo,
-        bool decal,
-        bool quema,
-        bool puedeHeadshot,
-        SceneObject? ObjetoQueRecibioDisparo
+        Impacto impacto
     )
     {
-        if ((ObjetoQueRecibioDisparo ?? Scenery(PuntoDisparo, ShotSearchRadius, ObjetosDisparados)) is not { } struck)
+        var hit = impacto.ObjetoQueRecibioDisparo ?? Scenery(impacto.PuntoDisparo, ShotSearchRadius, ObjetosDisparados);
+        if (hit is not { } struck)
             return;
         BrenkoPrefs.shooter.NuevoDisparo(
             PlayerObjeto.Self,
             ArmaDisparo.Self,
-            daño,
-            potenciaExplosion,
+            impacto.daño,
+            impacto.potenciaExplosion,
             struck,
-            PuntoDisparo,
-            NormalDisparo,
-            decal,
-            quema,
-            puedeHeadshot
+            impacto.PuntoDisparo,
+            impacto.NormalDisparo,
+            impacto.decal,
+            impacto.quema,
+            impacto.puedeHeadshot
         );
     }
 
@@ -212,28 +114,14 @@ public sealed partial class MultiplayerCommunicator
     void IClientCalls.OiganTodosEstaArmaAtacoClientRpc(ulong PlayerID, ArmaBlancaScript ArmaBlancaAtaco) =>
         ArmaBlancaAtaco.Run(ArmaBlancaAtaco.Swing());
 
-    void IServerCalls.DispareEstaArmaServerRpc(
-        ulong IDQueDisparo,
-        ArmaScript ArmaQueDisparo,
-        Vector3 PuntoDisparo,
-        Vector3 RotationDisparo,
-        Vector3 DireccionDisparo
-    ) =>
-        Clients.OiganTodosDisparenEstaArmaClientRpc(
-            IDQueDisparo,
-            ArmaQueDisparo,
-            PuntoDisparo,
-            RotationDisparo,
-            DireccionDisparo
-        );
+    void IServerCalls.DispareEstaArmaServerRpc(ulong IDQueDisparo, ArmaScript ArmaQueDisparo, Apunte apunte) =>
+        Clients.OiganTodosDisparenEstaArmaClientRpc(IDQueDisparo, ArmaQueDisparo, apunte);
 
     void IClientCalls.OiganTodosDisparenEstaArmaClientRpc(
         ulong IDQueDisparo,
         ArmaScript ArmaQueDisparo,
-        Vector3 PuntoDisparo,
-        Vector3 RotationDisparo,
-        Vector3 DireccionDisparo
-    ) => ArmaQueDisparo.Run(ArmaQueDisparo.Shoot(PuntoDisparo, RotationDisparo, DireccionDisparo));
+        Apunte apunte
+    ) => ArmaQueDisparo.Run(ArmaQueDisparo.Shoot(apunte.PuntoDisparo, apunte.RotationDisparo, apunte.DireccionDisparo));
 
     void IServerCalls.RecargueEstaArmaServerRpc(ArmaScript ArmaQueRecargo) =>
         Clients.OiganTodosEstaArmaRecargoClientRpc(ArmaQueRecargo);
@@ -251,6 +139,17 @@ public sealed partial class MultiplayerCommunicator
 
     void IClientCalls.DejarDeQuemarEsteObjetoClientRpc(SceneObject ObjId, ulong clientDueño) =>
         BrenkoPrefs.shooter.DejarDeQuemar(ObjId);
+
+    /// <summary>A blow that another peer dealt, dealt again here: a player's with her blade, a creature's with itself.</summary>
+    private static void Strike(SceneObject striker, SceneObject struck, Golpe golpe) =>
+        BrenkoPrefs.shooter.NuevoGolpe(
+            striker,
+            struck,
+            golpe.PosicionGolpe,
+            golpe.daño,
+            golpe.fuerzaExplosion,
+            golpe.puedeHeadshot
+        );
 
     /// <summary>
     /// The scenery that a hit which names no object struck: the first collider near the point that is not part of one of

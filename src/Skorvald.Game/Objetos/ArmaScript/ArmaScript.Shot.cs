@@ -91,9 +91,7 @@ public sealed partial class ArmaScript
         Online.Server?.DispareEstaArmaServerRpc(
             Online.LocalId,
             this,
-            camera.Position + camera.Forward,
-            camera.Angles,
-            camera.Forward * RayReach
+            new Apunte(camera.Position + camera.Forward, camera.Angles, camera.Forward * RayReach)
         );
     }
 
@@ -149,14 +147,16 @@ public sealed partial class ArmaScript
         Online.Server?.OcurrioUnNuevoDisparoServerRpc(
             Online.LocalId,
             this,
-            dañoArma,
-            potenciaExplosion,
-            hit.Point,
-            hit.Normal,
-            dejaDecal,
-            Quema,
-            puedeHacerHeadshot,
-            Online.Networked(hit.Object)
+            new Impacto(
+                dañoArma,
+                potenciaExplosion,
+                hit.Point,
+                hit.Normal,
+                dejaDecal,
+                Quema,
+                puedeHacerHeadshot,
+                Online.Networked(hit.Object)
+            )
         );
     }
 
@@ -183,13 +183,15 @@ public sealed partial class ArmaScript
                 Online.LocalId,
                 Owner,
                 this,
-                potenciaExplosion,
-                dañoArma,
-                tipoExplosionProjectil,
-                target,
-                pesoProjectil,
-                projectilFuego,
-                ExplosionDañaDueño
+                new Lanzamiento(
+                    potenciaExplosion,
+                    dañoArma,
+                    tipoExplosionProjectil,
+                    target,
+                    pesoProjectil,
+                    projectilFuego,
+                    ExplosionDañaDueño
+                )
             );
         }
         tieneProjectil = false;
