@@ -43,6 +43,20 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_replicated_text_keeps_only_the_whole_characters_that_fit_into_61_bytes()
+    {
+        var state = host.Communicator;
+        // Sixty bytes, and a character of two that would pass the limit.
+        var name = new string('a', 60) + "é";
+        state.NombreGanador.Value = name;
+        state.PlayersNames.Add(name);
+        Assert.Equal(new string('a', 60), state.NombreGanador.Value);
+        Assert.Equal([new string('a', 60)], state.PlayersNames);
+        state.NombreGanador.Value = "Eve é";
+        Assert.Equal("Eve é", state.NombreGanador.Value);
+    }
+
+    [Fact]
     public void Off_the_host_a_reset_clears_only_the_peer_s_own_arrays()
     {
         var state = host.Communicator;

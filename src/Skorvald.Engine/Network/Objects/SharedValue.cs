@@ -32,7 +32,8 @@ public abstract class SharedValue
 }
 
 /// <summary>One shared value.</summary>
-public sealed class Shared<T>(T initial) : SharedValue
+/// <param name="fit">What a value put into it becomes, for one that holds only so much.</param>
+public sealed class Shared<T>(T initial, Func<T, T>? fit = null) : SharedValue
     where T : IEquatable<T>
 {
     private T current = initial;
@@ -42,6 +43,7 @@ public sealed class Shared<T>(T initial) : SharedValue
         get => current;
         set
         {
+            value = fit is null ? value : fit(value);
             if (!current.Equals(value))
                 MarkChanged();
             current = value;
@@ -54,7 +56,8 @@ public sealed class Shared<T>(T initial) : SharedValue
 }
 
 /// <summary>A short shared list, which is sent whole whenever it changes.</summary>
-public sealed class SharedList<T> : SharedValue, IReadOnlyList<T>
+/// <param name="fit">What an item put into it becomes, for one that holds only so much.</param>
+public sealed class SharedList<T>(Func<T, T>? fit = null) : SharedValue, IReadOnlyList<T>
 {
     private const int Longest = 64;
 
@@ -74,14 +77,14 @@ public sealed class SharedList<T> : SharedValue, IReadOnlyList<T>
     public T this[int index]
     {
         get => items[index];
-        set => Changing[index] = value;
+        set => Changing[index] = Fit(value);
     }
 
     public int IndexOf(T item) => items.IndexOf(item);
 
     public bool Contains(T item) => items.Contains(item);
 
-    public void Add(T item) => Changing.Add(item);
+    public void Add(T item) => Changing.Add(Fit(item));
 
     public bool Remove(T item) => Changing.Remove(item);
 
@@ -90,6 +93,8 @@ public sealed class SharedList<T> : SharedValue, IReadOnlyList<T>
     public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private T Fit(T item) => fit is null ? item : fit(item);
 
     internal override void Write(PacketWriter writer)
     {

@@ -42,14 +42,14 @@ public sealed partial class MultiplayerCommunicator
     public readonly Shared<ulong> MapaInstanciadoID = new(0);
     public readonly Shared<int> HorarioEscogidoMP = new(0);
     public readonly Shared<int> MapaEscogidoMP = new(0);
-    public readonly Shared<string> NombreGanador = new("");
+    public readonly Shared<string> NombreGanador = new("", fit: Text64);
 
     public readonly SharedList<Vector3> PlayersMapPos = new();
     public readonly SharedList<Vector3> PlayersMapPos2 = new();
     public readonly SharedList<Vector3> DinosMapPos = new();
     public readonly SharedList<Vector3> CajasMapPos = new();
     public readonly SharedList<int> PlayersNamesObjID = new();
-    public readonly SharedList<string> PlayersNames = new();
+    public readonly SharedList<string> PlayersNames = new(fit: Text64);
     public readonly SharedList<int> PlayersPoints = new();
     public readonly SharedList<ulong> PlayersNetworkObjsID = new();
 
