@@ -179,7 +179,7 @@ public sealed partial class MultiplayerCommunicator
     {
         ObjetoTirado.Tirado(ActivarElObjeto);
         // Back in the world it is anyone's to pick up, as it is outside a match.
-        WorkEverywhere(ObjetoTirado);
+        Work(ObjetoTirado, on: true);
         var slots = PlayerDeQuienLoTiro.playerInv.Exists ? PlayerDeQuienLoTiro.playerInv.Slot : null;
         if (slots?[enQueSlotEstaba] == ObjetoTirado.Self)
             slots[enQueSlotEstaba] = null;
@@ -244,19 +244,13 @@ public sealed partial class MultiplayerCommunicator
     /// Only the carrier's copy of an item answers to input: on any other peer its scripts would take this peer's player's
     /// clicks for its carrier's.
     /// </summary>
-    private static void WorkOnlyWhereMine(ObjetoScript item)
-    {
-        var mine = item.Self.Require<Replica>().IsMine;
-        item.Enabled = mine;
-        item.Self.Get<ArmaScript>()?.Enabled = mine;
-        item.Self.Get<ArmaBlancaScript>()?.Enabled = mine;
-    }
+    private static void WorkOnlyWhereMine(ObjetoScript item) => Work(item, item.Self.Require<Replica>().IsMine);
 
-    private static void WorkEverywhere(ObjetoScript item)
+    private static void Work(ObjetoScript item, bool on)
     {
-        item.Enabled = true;
-        item.Self.Get<ArmaScript>()?.Enabled = true;
-        item.Self.Get<ArmaBlancaScript>()?.Enabled = true;
+        item.Enabled = on;
+        item.Self.Get<ArmaScript>()?.Enabled = on;
+        item.Self.Get<ArmaBlancaScript>()?.Enabled = on;
     }
 
     private static Template? Template(IReadOnlyList<Template?> list, int index) =>
