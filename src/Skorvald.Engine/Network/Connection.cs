@@ -62,8 +62,6 @@ public static partial class Connection
         Replicas.Forget();
     }
 
-    public static void Expel(ulong guest) => transport?.Lines.Find(line => line.Id == guest)?.Cut();
-
     /// <summary>Takes in what has arrived, before the frame's rules run.</summary>
     internal static void Receive()
     {

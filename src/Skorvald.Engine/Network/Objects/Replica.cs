@@ -14,9 +14,6 @@ public sealed class Replica : Component
     private double nextReminder;
     private ulong lastStamp;
 
-    /// <summary>Raised on every peer just before the host's word removes the object.</summary>
-    public event Action? Despawning;
-
     public required ulong Id { get; init; }
 
     public ulong Owner { get; internal set; }
@@ -49,7 +46,6 @@ public sealed class Replica : Component
     {
         if (!Replicas.Strike(this))
             return;
-        Despawning?.Invoke();
         Self.Destroy();
     }
 

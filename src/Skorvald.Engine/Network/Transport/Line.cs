@@ -33,7 +33,7 @@ internal sealed class Line(LiteNetPeer peer, ulong id)
             Cut();
     }
 
-    public void Cut() => peer.Disconnect();
+    private void Cut() => peer.Disconnect();
 
     private void Send(PacketWriter outbox)
     {
