@@ -155,6 +155,15 @@ public sealed class ForgedCallTests : IDisposable
         Assert.Equal(unchecked((int)Id(theirs)), host.Communicator.PlayersNamesObjID[1]);
         Assert.Equal("Eve<b></b>", theirs.Self.Name);
         Assert.Equal(host.GuestId, theirs.Self.Find("NombreJugador(Clone)")!.Require<Replica>().Owner);
+
+        // It reports its own death, and nobody else's.
+        host.Communicator.PlayersPoints.Add(0);
+        host.Communicator.PlayersPoints.Add(0);
+        host.Say(
+            host.Call("IWasKilledServerRpc", "Eve", "Eve<b></b>"),
+            host.Call("IWasKilledServerRpc", "Eve<b></b>", "Eve")
+        );
+        Assert.Equal([1, -1], host.Communicator.PlayersPoints);
     }
 
     private static ulong Id(MasterPlayer player) => player.Self.Require<Replica>().Id;
