@@ -208,6 +208,10 @@ public sealed partial class MultiplayerCommunicator
             ? outfit
             : 0;
 
+    /// <summary>
+    /// A copy of another's player shows its hurts on nobody's screen here, since the screen effects are this peer's own
+    /// player's alone; what is left is to see that its camera stays off.
+    /// </summary>
     private IEnumerator<Wait> LeaveToItsPeer(MasterPlayer copy)
     {
         yield return Wait.Frame;
