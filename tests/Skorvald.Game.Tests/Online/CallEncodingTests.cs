@@ -42,11 +42,16 @@ public sealed class CallEncodingTests
             { "EsteDinoHizoSonidoServerRpc", [1ul, (1 << 28) - 1, false], "fd db eb a7 11 f4 ff ff ff 00" },
             { "EsteDinoHizoSonidoServerRpc", [1ul, 1 << 28, false], "fd db eb a7 11 05 00 00 00 20 00" },
             { "RevivemeServerRpc", [2ul, 1f, true], "de b6 a6 a1 21 00 00 80 3f 01" },
-            // What several calls share travels as its members, as if each were an argument of its own.
             {
                 "EsteDinoGolpeoServerRpc",
-                [2ul, new Golpe(null, new Vector3(1, 2, 3), 25, 0, true)],
+                [2ul, 123_456_789ul, new Vector3(1, 2, 3), 25f, 0f, true],
                 "46 01 e8 68 21 54 d1 bc 75 00 00 80 3f 00 00 00 40 00 00 40 40 00 00 c8 41 00 00 00 00 01"
+            },
+            // What several calls share travels as its members, as if each were an argument of its own.
+            {
+                "UnProjectilExplotoServerRpc",
+                [new Estallido(null, 1, new Vector3(1, 2, 3), 2, 25, true)],
+                "db 3a 2e dc 54 d1 bc 75 11 00 00 80 3f 00 00 00 40 00 00 40 40 00 00 00 40 00 00 c8 41 01"
             },
             // A target list is no part of the payload.
             { "ConfiguraTuJugadorClientRpc", [true, 5ul], "20 79 4d 57 01 51" },

@@ -276,8 +276,8 @@ public sealed class RelayTests : RelayMatch
         var bo = guests[0];
         var full = bo.Get<float>(nameof(GuestPeer.Health));
         var boPlayer = host.PlayerOf(bo.Get<ulong>(nameof(GuestPeer.LocalId)))!;
-        host.ToHost.EsteDinoGolpeoServerRpc(creature, new Golpe(boPlayer.Self, Vector3.Zero, 25, 0, false));
-        host.ToHost.EsteDinoGolpeoServerRpc(creature, new Golpe(null, Vector3.Zero, 25, 0, false));
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, boPlayer.Self, Vector3.Zero, 25, 0, false);
+        host.ToHost.EsteDinoGolpeoServerRpc(creature, null, Vector3.Zero, 25, 0, false);
         StepAll(frames: 5);
         Assert.Equal(full - 25, bo.Get<float>(nameof(GuestPeer.Health)));
         Assert.Equal(full - 25, boPlayer.Salud);

@@ -86,10 +86,7 @@ public sealed partial class DinosaurioScript
     {
         BrenkoPrefs.shooter.NuevoGolpe(Self, target, point, DañoAtaque, fuerzaExplosion: 0, puedeHeadshot: false);
         if (Online.IsNetworked(Self))
-            Online.Server?.EsteDinoGolpeoServerRpc(
-                this,
-                new Golpe(Online.Networked(target), point, DañoAtaque, 0, false)
-            );
+            Online.Server?.EsteDinoGolpeoServerRpc(this, Online.Networked(target), point, DañoAtaque, 0, false);
     }
 
     private void EndAttack()

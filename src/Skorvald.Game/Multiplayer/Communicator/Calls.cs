@@ -152,7 +152,14 @@ public interface IServerCalls
     void SpawneoUnDinoServerRpc(ulong DinoID);
 
     [Call(1760035142, HostOnly = true)]
-    void EsteDinoGolpeoServerRpc(DinosaurioScript DinoObj, Golpe golpe);
+    void EsteDinoGolpeoServerRpc(
+        DinosaurioScript DinoObj,
+        SceneObject? QuienGolpeo,
+        Vector3 PosGolpe,
+        [Within(0)] float daño,
+        float FuerzaExplosion,
+        bool puedeHeadshot
+    );
 
     [Call(3443167806, HostOnly = true)]
     void EsteDinoRugioServerRpc(DinosaurioScript DinoObj);
@@ -337,7 +344,14 @@ public interface IClientCalls
     void OiganEsteDinoHizoUnSonidoClientRpc(DinosaurioScript dinoObj, int CualSonido, bool urgente);
 
     [Call(473218427, GuestsOnly = true)]
-    void OiganEsteDinoGolpeoClientRpc(DinosaurioScript DinoObj, Golpe golpe);
+    void OiganEsteDinoGolpeoClientRpc(
+        DinosaurioScript DinoObj,
+        SceneObject? QuienGolpeo,
+        Vector3 PosGolpe,
+        [Within(0)] float daño,
+        float FuerzaExplosion,
+        bool puedeHeadshot
+    );
 
     [Call(1603885929, GuestsOnly = true)]
     void OiganEsteDinoRugioClientRpc(DinosaurioScript DinoObj);

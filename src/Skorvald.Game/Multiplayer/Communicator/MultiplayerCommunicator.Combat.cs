@@ -140,7 +140,7 @@ public sealed partial class MultiplayerCommunicator
     void IClientCalls.DejarDeQuemarEsteObjetoClientRpc(SceneObject ObjId, ulong clientDueño) =>
         BrenkoPrefs.shooter.DejarDeQuemar(ObjId);
 
-    /// <summary>A blow that another peer dealt, dealt again here: a player's with her blade, a creature's with itself.</summary>
+    /// <summary>A blow that another player dealt with her blade, dealt again here.</summary>
     private static void Strike(SceneObject striker, SceneObject struck, Golpe golpe) =>
         BrenkoPrefs.shooter.NuevoGolpe(
             striker,

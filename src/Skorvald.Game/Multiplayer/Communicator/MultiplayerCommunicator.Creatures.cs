@@ -25,13 +25,26 @@ public sealed partial class MultiplayerCommunicator
     // The spawn itself reaches every peer with the creature; the report asks nothing more.
     void IServerCalls.SpawneoUnDinoServerRpc(ulong DinoID) { }
 
-    void IServerCalls.EsteDinoGolpeoServerRpc(DinosaurioScript DinoObj, Golpe golpe) =>
-        Clients.OiganEsteDinoGolpeoClientRpc(DinoObj, golpe);
+    void IServerCalls.EsteDinoGolpeoServerRpc(
+        DinosaurioScript DinoObj,
+        SceneObject? QuienGolpeo,
+        Vector3 PosGolpe,
+        float daño,
+        float FuerzaExplosion,
+        bool puedeHeadshot
+    ) => Clients.OiganEsteDinoGolpeoClientRpc(DinoObj, QuienGolpeo, PosGolpe, daño, FuerzaExplosion, puedeHeadshot);
 
-    void IClientCalls.OiganEsteDinoGolpeoClientRpc(DinosaurioScript DinoObj, Golpe golpe)
+    void IClientCalls.OiganEsteDinoGolpeoClientRpc(
+        DinosaurioScript DinoObj,
+        SceneObject? QuienGolpeo,
+        Vector3 PosGolpe,
+        float daño,
+        float FuerzaExplosion,
+        bool puedeHeadshot
+    )
     {
-        if (golpe.QueGolpeo is { } struck)
-            Strike(DinoObj.Self, struck, golpe);
+        if (QuienGolpeo is not null)
+            BrenkoPrefs.shooter.NuevoGolpe(DinoObj.Self, QuienGolpeo, PosGolpe, daño, FuerzaExplosion, puedeHeadshot);
     }
 
     void IServerCalls.EsteDinoRugioServerRpc(DinosaurioScript DinoObj) => Clients.OiganEsteDinoRugioClientRpc(DinoObj);
