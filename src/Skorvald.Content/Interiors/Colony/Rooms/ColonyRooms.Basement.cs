@@ -103,7 +103,7 @@ public static partial class ColonyRooms
         r.South(Furniture.Bench, 9.6, 0.36);
         r.Put(Trolley, 3.4, 2.6, 90);
         r.East(WatchedVent, 1.6, y: 2);
-        r.Hang(Pendant(Steady, drop: 0.4f, range: 5), 6.7, 1.5);
+        r.Hang(Pendant(Steady, drop: 0.4f, range: 7.5f), 6.7, 1.5);
         r.Hang(Strip(Dying), 12.4, 1.6);
         r.Pipes(2.5);
     }
