@@ -92,7 +92,7 @@ public static partial class ColonyRooms
     private static void FurnishServiceWay(Furnisher r)
     {
         r.South(Signs.Board("RECINTOS", 1.4f, 0.28f, Signs.Chalk, Signs.Red), 1.5, y: 2.58);
-        r.West(Alarm(range: 5), 2, y: 2.3);
+        r.West(Alarm(range: 8), 2, y: 2.3);
         r.East(TornVent, 3.4, y: 2.1);
         r.Pipes(0.4);
     }
