@@ -32,7 +32,7 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.Scutes(0.025f),
-                Ornaments.Crests(new(0.085f, 0.36f, 0.5f), new(0.024f, 0.21f, 0.33f), pitch: 16, splay: 13),
+                Ornaments.Crests(new(0.08f, 0.27f, 0.6f), new(0.018f, 0.13f, 0.46f), pitch: 6, splay: 16),
             ],
         },
         Hide = new(Hex(0x27301c), Hex(0x807c48), Hex(0xb7ae80))

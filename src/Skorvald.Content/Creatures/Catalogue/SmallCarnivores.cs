@@ -222,7 +222,7 @@ public static partial class Bestiary
                 Ornaments.SickleClaws,
                 Ornaments.Scars,
                 Ornaments.Quills(0.24f, 2, 8, spread: 0.2f),
-                Ornaments.Crests(new(0, 0.37f, 0.5f), new(0.025f, 0.11f, 0.27f), pitch: 14),
+                Ornaments.Crests(new(0, 0.3f, 0.6f), new(0.014f, 0.055f, 0.3f), pitch: 9),
             ],
         },
         Hide = new(Hex(0x2a2c30), Hex(0x5a6064), Hex(0x96948a))

@@ -71,7 +71,7 @@ internal sealed partial class Puppet
             pose[wing.Upper + i].Rotation = Quaternion.Lerp(spread[i], pose[wing.Upper + i].Rotation, posture.Fold);
     }
 
-    /// <summary>Stands the wing on its knuckle, with the long finger laid back up along the arm.</summary>
+    /// <summary>Stands the wing on its knuckle, with the long finger laid back along the flank, its tip over the hips.</summary>
     private void FoldWing(Pose pose, Chain wing)
     {
         var shape = wing.Shape;
@@ -82,7 +82,7 @@ internal sealed partial class Puppet
         pose.Orient(wing.Upper + 2, Aim(shape.Foot - shape.Ankle, hand, Vector3.UnitZ));
         pose.Orient(
             wing.Upper + 3,
-            Aim(shape.Tip - shape.Foot, new(0.04f * wing.Side, 1, -0.5f), new(0.2f * wing.Side, 0, -1))
+            Aim(shape.Tip - shape.Foot, new(0.1f * wing.Side, 1.15f, -1), new(0.2f * wing.Side, 1, 0.6f))
         );
 
         static Quaternion Aim(Vector3 bone, Vector3 direction, Vector3 leadingEdge) =>

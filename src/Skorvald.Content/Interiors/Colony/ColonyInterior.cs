@@ -14,7 +14,7 @@ public static class ColonyInterior
         Extent = ((-392, 0, 105), (-315, 6, 183)),
         DoorSound = IndoorSounds.SteelDoor,
         Tone = ColonySounds.Presence,
-        Ambient = new(0.17f, 0.19f, 0.205f),
+        Ambient = new(0.25f, 0.27f, 0.28f),
         Haze = new(0.02f, 0.028f, 0.028f),
         FogEnd = 42,
         Furnish = Furnish,

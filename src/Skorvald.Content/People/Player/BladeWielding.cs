@@ -6,7 +6,7 @@ internal sealed class BladeWielding(Hold hold) : Wielding
     /// <summary>The lean of each cut's plane in degrees: down from the right, level, and backhand.</summary>
     private static readonly float[] Cuts = [-42, -80, 52];
 
-    private static readonly Vector3 Pivot = new(0.04f, -0.1f, 0.2f);
+    private static readonly Vector3 Pivot = new(0.05f, -0.12f, 0.3f);
     private static readonly Quaternion LeftFist = Rotations.Pointing(new(0.3f, 0.1f, 1), new(1, 0, -0.3f));
 
     // By the swing's phase: how far the blade has left the guard, and how far along its arc it is.
@@ -56,7 +56,7 @@ internal sealed class BladeWielding(Hold hold) : Wielding
         var (plane, along) = (Rotations.Euler(0, 0, lean), Arc[moment.Phase]);
         var (forward, raised) = MathF.SinCos(float.Lerp(22, 138, along) * Maths.Radians);
         var cutting = new Carriage(
-            Pivot + plane.Turn(new(0, 0.28f * raised, 0.3f * forward)),
+            Pivot + plane.Turn(new(0, 0.26f * raised, 0.34f * forward)),
             plane * Rotations.Euler(float.Lerp(-20, 140, along), 0, 0)
         );
         WieldAiming(pose, moment, Guard.Towards(cutting, Committed[moment.Phase]));

@@ -75,8 +75,19 @@ internal static class CrashSite
         m.Stand(Overgrowth.Log(3, 0.1f), (-2.1, 1.4), 150);
         using (m.At((2.5, 0.3, 2.6), (64, 25, 6)))
         {
+            // The cabin door, torn off at its hinges: a framed panel with its window, handle and twisted brackets.
             m[Coats.Paint(0x4A5440)].Box(default, (1.5, 1.35, 0.05), 0.02f);
+            m[Coats.Paint(0x3A4232)]
+                .Box((0, 0.64, -0.03), (1.46, 0.06, 0.02))
+                .Box((0, -0.64, -0.03), (1.46, 0.06, 0.02))
+                .Box((-0.72, 0, -0.03), (0.06, 1.3, 0.02))
+                .Box((0.72, 0, -0.03), (0.06, 1.3, 0.02));
+            m[Coats.Paint(0x22241F)].Box((0, 0.25, -0.01), (0.98, 0.53, 0.05), 0.02f);
             m[Coats.DarkGlass].Box((0, 0.25, 0), (0.9, 0.45, 0.06), 0.02f);
+            m[Coats.Paint(0x9A7A2A)].Box((0, -0.36, -0.028), (1.4, 0.1, 0.01));
+            m[Coats.Paint(0x2A2E26)].Box((0.5, -0.12, -0.04), (0.2, 0.035, 0.03));
+            foreach (var y in (double[])[0.42, -0.42])
+                m[Coats.Paint(0x6A4A32)].Box((-0.8, y, 0), (0.14, 0.09, 0.012));
             m.Put(Stains.Claws(), (0.2, -0.2, -0.02), (-90, 0, 0));
         }
         m.Scatter(Overgrowth.Weed, (-4, 1), 2, 4);

@@ -84,7 +84,7 @@ public sealed partial class PlayerSetupScript : Component
         var box = Ranuras[cualRanura].Self;
         var held = Inventory.Slot[cualRanura + 1] is { Exists: true } carried ? carried : null;
         var firearm = held?.Get<ArmaScript>();
-        box.Child("Descripcion").Active = box.Child("Foto").Active = held is not null;
+        box.Child("Descripcion").Active = box.Child("Foto").Active = box.Child("Pool").Active = held is not null;
         if (held is null)
             box.SetText("Nombre", "<size=200%><color=red>" + Texts["vaci"]);
         else if (held.Get<ObjetoScript>() is not { } item)

@@ -9,9 +9,9 @@ public static class Apparatus
     private static readonly Material Murk = new()
     {
         Blending = Blending.Blended,
-        Tint = Brine with { A = 0.2f },
+        Tint = Brine with { A = 0.42f },
         Emission = Brine,
-        EmissionStrength = 0.25f,
+        EmissionStrength = 0.4f,
         Gloss = 0.9f,
     };
 
@@ -75,8 +75,8 @@ public static class Apparatus
         m =>
         {
             TankEnds(m);
-            m[Murk].Lathe((0, 0.6, 0), [(0.62, 0), (0.62, 1.8)], sides: 16);
-            m[Materials.Unlit, Brine * 0.8f].Cylinder((0, 0.6, 0), (0, 0.61, 0), 0.56f, sides: 16);
+            m[Murk].Lathe((0, 0.6, 0), [(0.62, 0), (0.62, 1.62), (0, 1.62)], sides: 16);
+            m[Materials.Unlit, Brine * 0.35f].Cylinder((0, 0.6, 0), (0, 0.61, 0), 0.56f, sides: 16);
             m.Shine((0, 1.1, 0.75), Brine, range: 4, intensity: 0.9f);
             m.Fixture(
                 "Specimen",

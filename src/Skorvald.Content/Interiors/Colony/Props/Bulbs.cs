@@ -9,7 +9,7 @@ public static class Bulbs
     public const int Dying = 2;
     public const int Pulses = 3;
 
-    private const float Strength = 1.15f;
+    private const float Strength = 1.7f;
 
     public static readonly Colour Fluorescent = new(0.72f, 0.9f, 0.8f);
 

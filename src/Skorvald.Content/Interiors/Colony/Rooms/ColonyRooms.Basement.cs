@@ -92,7 +92,7 @@ public static partial class ColonyRooms
     private static void FurnishServiceWay(Furnisher r)
     {
         r.South(Signs.Board("RECINTOS", 1.4f, 0.28f, Signs.Chalk, Signs.Red), 1.5, y: 2.58);
-        r.West(Alarm(range: 5), 2, y: 2.3);
+        r.West(Alarm(range: 8), 2, y: 2.3);
         r.East(TornVent, 3.4, y: 2.1);
         r.Pipes(0.4);
     }
@@ -103,7 +103,7 @@ public static partial class ColonyRooms
         r.South(Furniture.Bench, 9.6, 0.36);
         r.Put(Trolley, 3.4, 2.6, 90);
         r.East(WatchedVent, 1.6, y: 2);
-        r.Hang(Pendant(Steady, drop: 0.4f, range: 5), 6.7, 1.5);
+        r.Hang(Pendant(Steady, drop: 0.4f, range: 7.5f), 6.7, 1.5);
         r.Hang(Strip(Dying), 12.4, 1.6);
         r.Pipes(2.5);
     }

@@ -154,7 +154,7 @@ public static partial class ColonyRooms
         r.East(Stores.GasBottle, 3.4, 0.25);
         r.West(OnWall(Stains.Scorch(2.6f)), 4.6, y: 1.3);
         r.Put(Remains.Bones, 1, 4.6);
-        r.West(Alarm(range: 5), 6, y: 2.3);
+        r.West(Alarm(range: 8), 6, y: 2.3);
         r.Pipes(0.4);
         r.Pipes(2.3);
     }
