@@ -39,14 +39,18 @@ public sealed class MenuTests : IDisposable
         game.ReachMenu();
         game.Click("ModHist");
         game.Run(0.5f);
-        game.Click("carPartHist");
+        var load = Session.FindControl("carPartHist")!;
+        game.Click(load);
         game.Run(2);
 
         var music = Scene.All<SoundSource>().Single(source => source.Clip == Session.Menu.MusicaPrincipal);
         Assert.Equal(
-            (true, true, true),
-            (music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
+            (false, true, true, true),
+            (load.Interactable, music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
         );
+        // The keys pass over it, from a new story straight to the way back.
+        game.Press(Key.Down);
+        Assert.Equal("Volv", Selection.Current?.Self.Name);
     }
 
     [Theory]
