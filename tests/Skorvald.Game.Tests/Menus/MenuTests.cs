@@ -150,6 +150,25 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((1, false), (Clock.Scale, BrenkoPrefs.jugandoModoArcade));
     }
 
+    [Fact]
+    public void Leaving_the_window_pauses_play_until_the_player_resumes_it()
+    {
+        game.ReachMenu();
+        game.Click("ModArc");
+        game.Click("comArc");
+        game.Click("AlAzar");
+        game.RunUntil(() => game.Player.puedePausar);
+
+        Display.HasFocus = false;
+        game.Run(1);
+        Display.HasFocus = true;
+        game.Run(1);
+        Assert.Equal((true, 0f, 1), (game.Player.pausado, Clock.Scale, Scene.All<PausaCanvasScript>().Count));
+
+        game.Click("Volver");
+        Assert.Equal((false, 1f), (game.Player.pausado, Clock.Scale));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void No_label_of_any_screen_is_cut_off_or_covered(int language)
