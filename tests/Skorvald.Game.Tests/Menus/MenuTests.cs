@@ -151,7 +151,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_window_pauses_play_until_the_player_resumes_it()
+    public void Leaving_the_window_pauses_play_behind_a_clear_screen_until_the_player_resumes_it()
     {
         game.ReachMenu();
         game.Click("ModArc");
@@ -163,10 +163,14 @@ public sealed class MenuTests : IDisposable
         game.Run(1);
         Display.HasFocus = true;
         game.Run(1);
-        Assert.Equal((true, 0f, 1), (game.Player.pausado, Clock.Scale, Scene.All<PausaCanvasScript>().Count));
+        var hud = Area.Of(BrenkoPrefs.PlayerCanvas);
+        Assert.Equal(
+            (true, 0f, 1, 0f),
+            (game.Player.pausado, Clock.Scale, Scene.All<PausaCanvasScript>().Count, hud.Opacity)
+        );
 
         game.Click("Volver");
-        Assert.Equal((false, 1f), (game.Player.pausado, Clock.Scale));
+        Assert.Equal((false, 1f, 1f), (game.Player.pausado, Clock.Scale, hud.Opacity));
     }
 
     [Theory]
