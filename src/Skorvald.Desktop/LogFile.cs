@@ -29,8 +29,11 @@ internal sealed class LogFile : IDisposable
         lock (gate)
             lines = 0;
         Write(Severity.Error, $"{failure}");
-        Console.Error.WriteLine($"Skorvald has crashed. The log is at {Location}");
+        Console.Error.WriteLine(CrashNotice);
     }
+
+    /// <summary>What the player is told of a crash.</summary>
+    public string CrashNotice => $"Skorvald has crashed. The log is at {Location}";
 
     public void Dispose()
     {

@@ -8,7 +8,11 @@ return given.Invoke();
 static int Play(Options options)
 {
     using var log = new LogFile(options.DataFolder);
-    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.RecordCrash(crash.ExceptionObject);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+    {
+        log.RecordCrash(crash.ExceptionObject);
+        Window.Alert(log.CrashNotice);
+    };
     try
     {
         GameLoop.Run(options);
@@ -20,7 +24,9 @@ static int Play(Options options)
     }
     catch (Exception crash)
     {
+        // Started from a desktop there is no console to read, so the window's place is taken by a message.
         log.RecordCrash(crash);
+        Window.Alert(log.CrashNotice);
         return 1;
     }
 }

@@ -29,6 +29,10 @@ internal sealed class EventPump(Window window, bool mouseIsFinger)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Devices.ReleaseAll();
+                Display.HasFocus = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Display.HasFocus = true;
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
                 OnKey(happening.key);

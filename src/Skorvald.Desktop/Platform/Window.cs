@@ -14,6 +14,13 @@ public sealed unsafe class Window : IDisposable
     private bool isFullScreen;
     private bool waitsForScreen;
 
+    /// <summary>
+    /// Tells the player something in a box of the system's own, for when the game can no longer show it. Without a
+    /// display it shows nothing.
+    /// </summary>
+    public static void Alert(string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Skorvald", sentence, null);
+
     private Window(int width, int height)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

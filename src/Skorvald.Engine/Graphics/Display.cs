@@ -20,6 +20,9 @@ public static class Display
 
     public static bool FullScreen { get; set; }
 
+    /// <summary>Whether the window has the keyboard's focus, so that play can be paused while the player is away.</summary>
+    public static bool HasFocus { get; set; } = true;
+
     /// <summary>A size that the game has asked for and the window has not yet taken.</summary>
     public static (int Width, int Height)? WantedSize { get; set; }
 
@@ -28,6 +31,7 @@ public static class Display
         FrameCap = Uncapped;
         PictureScale = 1;
         FullScreen = false;
+        HasFocus = true;
         WantedSize = null;
     }
 }

@@ -12,7 +12,7 @@ public static class Keyboard
 
     public static bool AnyHeld => Keys.AnyHeld;
 
-    /// <summary>The characters typed since the last frame.</summary>
+    /// <summary>The characters typed since the last frame, each press of the erasing key among them as <see cref="Erase"/>.</summary>
     public static string Typed { get; private set; } = "";
 
     /// <summary>Whether a text field is being edited, so that the platform should deliver typed text.</summary>
@@ -22,7 +22,16 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => Keys.WasPressed((int)key);
 
-    public static void Set(Key key, bool down) => Keys.Set((int)key, down);
+    /// <summary>The character that an erasing key puts among the typed ones.</summary>
+    public const char Erase = '\b';
+
+    public static void Set(Key key, bool down)
+    {
+        // An erasure takes its place among the letters, so that what is struck within one frame keeps its order.
+        if (key == Key.Backspace && down && !IsHeld(key))
+            pendingText += Erase;
+        Keys.Set((int)key, down);
+    }
 
     public static void Type(string text) => pendingText += text;
 

@@ -52,9 +52,13 @@ public sealed class PausaCanvasScript : Component
         Area.Of(Self).Opacity = 1;
     }
 
+    // The HUD's hints and panels would show through the screen's dimming, among its buttons.
+    private static Area Hud => Area.Of(BrenkoPrefs.PlayerCanvas);
+
     protected override void OnCreated()
     {
         Texts.Fill("Txts", Txts);
+        Hud.Opacity = 0;
         if (Self.Get<SoundSource>() is not { } MusicaPausa)
             return;
 
@@ -69,5 +73,10 @@ public sealed class PausaCanvasScript : Component
             : AnimBotonSalir1.animado || AnimBotonSalir2.animado ? Texts["DatsNoGuard"]
             : "";
 
-    protected override void OnDestroyed() => OpcionesCanvasInstanciado?.Destroy();
+    protected override void OnDestroyed()
+    {
+        OpcionesCanvasInstanciado?.Destroy();
+        if (BrenkoPrefs.PlayerCanvas.Exists)
+            Hud.Opacity = 1;
+    }
 }

@@ -98,6 +98,33 @@ public sealed class ControlTests : EngineTest
         Assert.True(field.IsSelected && Keyboard.WantsText);
     }
 
+    [Fact]
+    public void Letters_and_erasures_keep_their_order_however_many_fall_in_one_frame_and_a_held_key_erases_on()
+    {
+        var holder = canvas.AddChild("Field").Add(new Area { Size = new Vector2(200, 40) }).Self;
+        var field = holder.Add(new TextField { Display = holder.Add(new Label()), Text = "192.168.1.20" });
+        field.Select();
+        Step();
+
+        foreach (var _ in "1.20")
+            Tap(Key.Backspace);
+        Keyboard.Type("9");
+        Tap(Key.Backspace);
+        Keyboard.Type("7.1");
+        Step();
+        Assert.Equal("192.168.7.1", field.Text);
+
+        Keyboard.Set(Key.Backspace, true);
+        Run(1);
+        Assert.InRange(field.Text.Length, 1, 5);
+    }
+
+    private static void Tap(Key key)
+    {
+        Keyboard.Set(key, true);
+        Keyboard.Set(key, false);
+    }
+
     private static void Press(Key key)
     {
         Keyboard.Set(key, true);

@@ -26,6 +26,9 @@ public class HubTests
     [Theory]
     [InlineData("")]
     [InlineData("""{ "version": 1, "values": { "lang": 42, "FPS": 7, "volumen": "loud", "puntos": 1e99 } }""")]
+    [InlineData(
+        """{ "version": 1, "values": { "lang": -1, "brillo": 1e30, "volumen": -4, "musica": 99, "Sensitivity": -1e20, "FPS": 9, "puntos": -50, "kills": -1 } }"""
+    )]
     public void The_game_starts_in_English_whatever_the_preferences_hold(string contents)
     {
         using var game = TestGame.Bare();
@@ -35,6 +38,16 @@ public class HubTests
 
         Assert.Equal("Press <sprite=0> to enter", BrenkoInputs.TextoInteraccion(Prompt.Enter));
         Assert.Equal((1, 0), (Mixer.Volume, BrenkoPrefs.Puntos));
+        Assert.Equal(
+            (0.5f, 1f, 50f, 0, 0),
+            (
+                BrenkoPrefs.Brillo,
+                BrenkoPrefs.volumenMusicaActual,
+                BrenkoPrefs.sensibilidad,
+                BrenkoPrefs.cualLimiteFPS,
+                BrenkoPrefs.Kills
+            )
+        );
     }
 
     [Fact]

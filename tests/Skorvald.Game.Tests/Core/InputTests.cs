@@ -25,6 +25,27 @@ public sealed class InputTests : IDisposable
         Assert.Equal("Press <sprite=0> to pick up this pistol", BrenkoInputs.TextoInteraccion(Prompt.PickUp, "pistol"));
     }
 
+    [Fact]
+    public void A_pad_pulled_out_mid_walk_leaves_her_standing_and_the_keys_take_over()
+    {
+        var start = game.Player.Self.Position;
+        game.Pad.MoveLeftStick(Vector2.UnitY);
+        game.Run(1);
+        Assert.Equal(InputMode.Gamepad, BrenkoInputs.cualInput);
+        Assert.True(game.Player.Self.Position.DistanceTo(start) > 1);
+
+        game.UnplugPad();
+        game.Run(0.5f);
+        var unplugged = game.Player.Self.Position;
+        game.Run(1);
+        Assert.True(game.Player.Self.Position.DistanceTo(unplugged) < 0.05f);
+
+        game.Hold(Key.W, 1);
+        Assert.True(game.Player.Self.Position.DistanceTo(unplugged) > 1);
+        Assert.Equal(InputMode.Keyboard, BrenkoInputs.cualInput);
+        Assert.Equal("Press <sprite=0> to pick up this pistol", BrenkoInputs.TextoInteraccion(Prompt.PickUp, "pistol"));
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(240)]

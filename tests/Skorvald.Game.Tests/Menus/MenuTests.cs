@@ -39,14 +39,18 @@ public sealed class MenuTests : IDisposable
         game.ReachMenu();
         game.Click("ModHist");
         game.Run(0.5f);
-        game.Click("carPartHist");
+        var load = Session.FindControl("carPartHist")!;
+        game.Click(load);
         game.Run(2);
 
         var music = Scene.All<SoundSource>().Single(source => source.Clip == Session.Menu.MusicaPrincipal);
         Assert.Equal(
-            (true, true, true),
-            (music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
+            (false, true, true, true),
+            (load.Interactable, music.IsPlaying, Session.Menu.puedeInteractuarBotones, Session.Menu.Self.Active)
         );
+        // The keys pass over it, from a new story straight to the way back.
+        game.Press(Key.Down);
+        Assert.Equal("Volv", Selection.Current?.Self.Name);
     }
 
     [Theory]
@@ -144,6 +148,29 @@ public sealed class MenuTests : IDisposable
         game.Click("SalirMenu");
         game.ReachMenu();
         Assert.Equal((1, false), (Clock.Scale, BrenkoPrefs.jugandoModoArcade));
+    }
+
+    [Fact]
+    public void Leaving_the_window_pauses_play_behind_a_clear_screen_until_the_player_resumes_it()
+    {
+        game.ReachMenu();
+        game.Click("ModArc");
+        game.Click("comArc");
+        game.Click("AlAzar");
+        game.RunUntil(() => game.Player.puedePausar);
+
+        Display.HasFocus = false;
+        game.Run(1);
+        Display.HasFocus = true;
+        game.Run(1);
+        var hud = Area.Of(BrenkoPrefs.PlayerCanvas);
+        Assert.Equal(
+            (true, 0f, 1, 0f),
+            (game.Player.pausado, Clock.Scale, Scene.All<PausaCanvasScript>().Count, hud.Opacity)
+        );
+
+        game.Click("Volver");
+        Assert.Equal((false, 1f, 1f), (game.Player.pausado, Clock.Scale, hud.Opacity));
     }
 
     [Theory]

@@ -18,7 +18,12 @@ public static class OptionsScreen
         var gameHeading = game.Text("Heading", At.Row(40), Typography.Heading);
         var volume = game.Slider("Volumen", Row).SelectedFirst(CanvasOrder.Options);
         var music = game.Slider("Musica", Row);
-        var sensitivity = game.Slider("Sensibilidad", Row, min: 10, max: 210);
+        var sensitivity = game.Slider(
+            "Sensibilidad",
+            Row,
+            min: BrenkoPrefs.MinSensitivity,
+            max: BrenkoPrefs.MaxSensitivity
+        );
         var achievements = game.Toggle("Logros", Row);
 
         var visual = root.Column("Visual", At.TopRight(Theme.Margin, 140, ColumnWidth, 0), spacing: 8);

@@ -24,10 +24,15 @@ public sealed class TextField : Control
 
     internal void Edit()
     {
-        var text = Text + string.Concat(Keyboard.Typed.Where(letter => !char.IsControl(letter)));
-        if (erasing.Fires(Keyboard.IsHeld(Key.Backspace)) && text.Length > 0)
-            text = text[..^1];
-        text = text[..Math.Min(text.Length, MaxLength)];
+        var text = Text;
+        foreach (var letter in Keyboard.Typed)
+            text =
+                letter == Keyboard.Erase ? Erased(text)
+                : char.IsControl(letter) || text.Length >= MaxLength ? text
+                : text + letter;
+        // A held key goes on erasing once the press itself has.
+        if (erasing.Fires(Keyboard.IsHeld(Key.Backspace)) && !Keyboard.WasPressed(Key.Backspace))
+            text = Erased(text);
         if (text is [.., var last] && char.IsHighSurrogate(last))
             text = text[..^1];
 
@@ -39,6 +44,14 @@ public sealed class TextField : Control
         if (Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.KeypadEnter))
             Submitted?.Invoke();
     }
+
+    private static string Erased(string text) =>
+        text switch
+        {
+            [.., var high, var low] when char.IsSurrogatePair(high, low) => text[..^2],
+            [_, ..] => text[..^1],
+            _ => text,
+        };
 
     protected override void OnAfterFrame()
     {

@@ -58,7 +58,7 @@ public sealed partial class BrenkoPrefs
         MaximosPuntosArcade = ReadOrCreate(PreferenceKey.BestArcadePoints, 0);
         MaximaDuracionArcade = ReadOrCreate(PreferenceKey.BestArcadeDuration, 0);
         TotalEnemigosMuertos = ReadOrCreate(PreferenceKey.ArcadeKills, 0);
-        Puntos = ReadOrCreate(PreferenceKey.Points, 0);
+        Puntos = Setting(PreferenceKey.Points, 0, 0, PuntosMaximo);
         PuntosTotales = ReadOrCreate(PreferenceKey.TotalPoints, 0);
         Kills = ReadOrCreate(PreferenceKey.Kills, 0);
 
@@ -72,9 +72,19 @@ public sealed partial class BrenkoPrefs
     }
 
     private static T ReadOrCreate<T>(string key, T initial)
+        where T : INumber<T> => Setting(key, initial, T.Zero, T.CreateSaturating(int.MaxValue));
+
+    /// <summary>
+    /// The stored value, or the initial one where none is stored or the file holds one that the game never writes,
+    /// as a damaged or edited file may; the initial value is then stored in its place.
+    /// </summary>
+    private static T Setting<T>(string key, T initial, T least, T most)
+        where T : INumber<T>
     {
-        if (!Preferences.Has(key))
-            Preferences.Set(key, initial);
-        return Preferences.Get(key, initial);
+        var stored = Preferences.Get(key, initial);
+        if (Preferences.Has(key) && stored >= least && stored <= most)
+            return stored;
+        Preferences.Set(key, initial);
+        return initial;
     }
 }

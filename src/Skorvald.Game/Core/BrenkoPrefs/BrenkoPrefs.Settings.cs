@@ -8,6 +8,10 @@ public sealed partial class BrenkoPrefs
 
     private static readonly int[] FrameCaps = [60, 144, 240, Display.Uncapped];
 
+    /// <summary>The bounds of the sensitivity setting, as its slider offers them.</summary>
+    public const float MinSensitivity = 10,
+        MaxSensitivity = 210;
+
     public static int langIndex = Language.English;
     public static float Brillo;
     public static float sensibilidad;
@@ -78,14 +82,14 @@ public sealed partial class BrenkoPrefs
         BrilloActual = Atmosphere.NeutralAmbient ?? Atmosphere.Ambient;
         modificandoVolumenExternamente = false;
 
-        AplicarLenguaje(Preferences.Get(PreferenceKey.Language, Language.English));
-        AplicarBrillo(Preferences.Get(PreferenceKey.Brightness, 0.5f));
-        AplicarVolumen(Preferences.Get(PreferenceKey.Volume, 1f));
-        AplicarVolumenMusica(Preferences.Get(PreferenceKey.MusicVolume, 1f));
+        AplicarLenguaje(Setting(PreferenceKey.Language, Language.English, 0, Language.Codes.Count - 1));
+        AplicarBrillo(Setting(PreferenceKey.Brightness, 0.5f, 0, 1));
+        AplicarVolumen(Setting(PreferenceKey.Volume, 1f, 0, 1));
+        AplicarVolumenMusica(Setting(PreferenceKey.MusicVolume, 1f, 0, 1));
 
-        sensibilidad = Preferences.Get(PreferenceKey.Sensitivity, 50f);
+        sensibilidad = Setting(PreferenceKey.Sensitivity, 50f, MinSensitivity, MaxSensitivity);
         AplicarSensibilidad();
-        cualLimiteFPS = Preferences.Get(PreferenceKey.FrameCap, 0);
+        cualLimiteFPS = Setting(PreferenceKey.FrameCap, 0, 0, FrameCaps.Length - 1);
         AplicarLimiteFPS();
         quiereLogros = ReadOrCreate(PreferenceKey.AchievementNotices, 1) == 1;
         AplicarQuiereLogros();

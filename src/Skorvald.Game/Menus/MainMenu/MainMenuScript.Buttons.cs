@@ -140,6 +140,8 @@ public sealed partial class MainMenuScript
             button.Self.Name = caption;
             button.Self.GetInChildren<Label>()!.Text = Texts[caption];
             button.AnswersCancel = caption == "Volv";
+            // With no story saved there is nothing to load, and the button says so by being dimmed.
+            button.Interactable = caption != "carPartHist" || BrenkoPrefs.save.TieneSave();
             button.Clicked += action;
             Wire(button, hint);
             Botones.Add(button);
@@ -150,7 +152,7 @@ public sealed partial class MainMenuScript
             button.Self.Active = cualesBotones == MainSet;
             button.Self.GetInChildren<Label>(includeInactive: true)!.Text = Texts[key];
         }
-        MenuParts.ChainDown(Botones);
+        MenuParts.ChainDown([.. Botones.Where(button => button.Interactable)]);
         ApplyUsability();
     }
 

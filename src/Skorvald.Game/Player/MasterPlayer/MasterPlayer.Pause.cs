@@ -11,6 +11,8 @@ public sealed partial class MasterPlayer
     public required Template PausaCanvas_Prefab;
     public SceneObject? PausaCanvas;
 
+    private bool hadFocus = true;
+
     /// <summary>Pauses the game, or resumes it.</summary>
     public void Pausa()
     {

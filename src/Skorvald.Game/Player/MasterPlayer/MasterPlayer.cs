@@ -91,7 +91,10 @@ public sealed partial class MasterPlayer : Component, ISaved
             && puedeCurarse
         )
             StartRequestedAction();
-        if (puedePausar && BrenkoInputs.pausa)
+        // A window left for another pauses the game, as the pause key would; coming back leaves it paused.
+        var leftWindow = hadFocus && !Display.HasFocus;
+        hadFocus = Display.HasFocus;
+        if (puedePausar && (BrenkoInputs.pausa || (leftWindow && !pausado)))
             Pausa();
         UpdateLinternaMobile();
         if (camaraLibreActiva && !pausado)
