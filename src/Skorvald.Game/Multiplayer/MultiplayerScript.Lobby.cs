@@ -9,6 +9,9 @@ public sealed partial class MultiplayerScript
     private static int HostChoice(int part, int count) =>
         OnlineRules.NoteIndex(Members.Get(Connection.HostId, MatchNote)?.Split(' ').ElementAtOrDefault(part), count);
 
+    /// <summary>The mode that the host has chosen, as every member of the lobby reads it.</summary>
+    public static int ModoElegido => HostChoice(0, OnlineRules.Modes);
+
     private void KeepLobby()
     {
         if (!Connection.IsRunning)
