@@ -12,6 +12,14 @@ public sealed class OnlineRun
     private readonly Part part;
     private readonly Autopilot pilot;
 
+    /// <summary>How near a creature must come to the survivors, or to one who is down, before they fight it.</summary>
+    private const float GuardDistance = 20;
+
+    /// <summary>Whether she is the one who draws the first creature off, and whether she has been downed doing so.</summary>
+    private bool Lures => part.Mode == OnlineRules.Survival && part.Address is not null && part.Name.EndsWith(" 2");
+
+    private bool lured;
+
     public OnlineRun(Session session, Part part)
     {
         (this.session, this.part, pilot) = (session, part, new Autopilot(session));
@@ -212,12 +220,7 @@ public sealed class OnlineRun
         switch (part.Mode)
         {
             case OnlineRules.Survival:
-                if (Armed() && DownedMate(me) is { } mate)
-                    pilot.HelpUp(mate, () => !mate.Muerto || IsOver(), seconds: 8);
-                else if (Armed() && NearestCreature(me) is { } creature)
-                    pilot.Kill(creature, until: () => IsOver() || DownedMate(me) is not null);
-                else
-                    session.Run(0.25f);
+                Survive(me);
                 return;
             case OnlineRules.Deathmatch:
                 if (Armed() && Nearest(me, Rivals(com, me)) is { } rival)
@@ -290,6 +293,51 @@ public sealed class OnlineRun
         }
     }
 
+    /// <summary>
+    /// The survivors keep together and fight what comes near them, and help up whoever is down once nothing threatens
+    /// him. One of them, the second pilot, runs out to draw a creature off: a shot, and then she lets it come, until it has
+    /// downed her once.
+    /// </summary>
+    private void Survive(MasterPlayer me)
+    {
+        var creature = NearestCreature(me);
+        if (Lures && !lured && creature is not null)
+        {
+            Lure(me, creature);
+            return;
+        }
+        var mate = DownedMate(me);
+        bool Threatens(DinosaurioScript foe) =>
+            foe.Self.DistanceTo(me.Self) < GuardDistance
+            || (DownedMate(me) is { } downed && foe.Self.DistanceTo(downed.Self) < GuardDistance);
+        if (creature is not null && Threatens(creature) && Armed())
+            pilot.Kill(creature, until: () => IsOver() || !Threatens(creature));
+        else if (mate is not null)
+            pilot.HelpUp(mate, () => !mate.Muerto || IsOver(), seconds: 20);
+        else
+            session.Run(0.25f);
+    }
+
+    /// <summary>Fires at the creature until a shot has gone off, then stands her ground without a fight.</summary>
+    private void Lure(MasterPlayer me, DinosaurioScript creature)
+    {
+        if (!Armed())
+            return;
+        var firearm = Arsenal.Held;
+        var loaded = firearm?.Municion ?? 0;
+        pilot.DefendsHerself = false;
+        pilot.Kill(
+            creature,
+            until: () =>
+                IsOver() || me.Muerto || (Arsenal.Held is { } held && held == firearm && held.Municion < loaded)
+        );
+        // Another creature may come and do; once she has been down, she fights like the others.
+        for (var giveUp = Clock.Time + 20; Clock.Time < giveUp && !IsOver() && !me.Muerto && IsAlive(creature); )
+            session.Step();
+        lured |= me.Muerto;
+        pilot.DefendsHerself = true;
+    }
+
     /// <summary>Whether she has something to fight with; if not, she goes for the nearest weapon lying about.</summary>
     private bool Armed()
     {
@@ -340,6 +388,8 @@ public sealed class OnlineRun
             .Select(part => part.Self.Root.Get<MasterPlayer>())
             .Where(mate => mate is { Muerto: true, tiempoRestanteDeVida: > 3 } && mate != me)
             .MinBy(mate => mate!.Self.DistanceTo(me.Self));
+
+    private static bool IsAlive(DinosaurioScript creature) => creature is { Exists: true, Muerto: false };
 
     private static DinosaurioScript? NearestCreature(MasterPlayer me) =>
         Scene
