@@ -20,6 +20,12 @@ public sealed class OnlineRun
 
     private bool lured;
 
+    /// <summary>In the murder mystery: how near a blade may come before she runs, and how near the others before she
+    /// watches them, and how far to either side she sees.</summary>
+    private const float FleeDistance = 14,
+        WatchDistance = 25,
+        SightAngle = 60;
+
     public OnlineRun(Session session, Part part)
     {
         (this.session, this.part, pilot) = (session, part, new Autopilot(session));
@@ -253,19 +259,7 @@ public sealed class OnlineRun
                     pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
                 return;
             case OnlineRules.Murder:
-                // Whoever shows a blade is the murderer; the one with a gun shoots him.
-                if (
-                    Armed()
-                    && Arsenal.FirearmIn(Arsenal.BestFor(0)!.Value) is not null
-                    && Rivals(com, me)
-                        .FirstOrDefault(other =>
-                            other.HeldItem?.Get<ArmaBlancaScript>() is not null && Autopilot.Sees(other)
-                        )
-                        is { } suspect
-                )
-                    pilot.Hunt(suspect, () => suspect.Muerto || IsOver(), seconds: 6);
-                else
-                    session.Run(0.25f);
+                Witness(com, me);
                 return;
             case OnlineRules.PropHunt when isProp:
                 if (
@@ -336,6 +330,61 @@ public sealed class OnlineRun
             session.Step();
         lured |= me.Muerto;
         pilot.DefendsHerself = true;
+    }
+
+    /// <summary>
+    /// Everyone but the murderer: whoever shows a blade is the murderer. With a loaded gun she goes after him, and
+    /// without one she runs from him, or takes up a gun that lies about. Meanwhile she keeps an eye on whoever is nearest.
+    /// </summary>
+    private void Witness(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        var murderer = Nearest(me, Rivals(com, me).Where(other => ShowsBlade(other) && InSight(other)));
+        var loaded = Arsenal.Held is { } held && held.Municion + held.MunicionExtra > 0 || Loaded() is not null;
+        if (murderer is not null && loaded)
+            pilot.Hunt(murderer, () => murderer.Muerto || IsOver(), seconds: 6);
+        else if (murderer is not null && murderer.Self.DistanceTo(me.Self) < FleeDistance)
+            Flee(com, me, murderer);
+        else if (!loaded && Arsenal.BestFor(0) is null && Armed())
+            return;
+        else if (Nearest(me, Rivals(com, me)) is { } other && other.Self.DistanceTo(me.Self) < WatchDistance)
+        {
+            pilot.LookAt(other.Self.Position + Vector3.UnitY * 1.2f);
+            session.Run(0.25f);
+        }
+        else
+            session.Run(0.25f);
+    }
+
+    /// <summary>Whether a blade shows in his hand: of what another carries, only what he holds is out.</summary>
+    private static bool ShowsBlade(MasterPlayer other) =>
+        other.playerInv.Exists
+        && other.playerInv.Slot.Any(item =>
+            item is { Exists: true, Active: true } && item.Get<ArmaBlancaScript>() is not null
+        );
+
+    /// <summary>A firearm of hers with rounds left, if she carries one.</summary>
+    private static ArmaScript? Loaded() =>
+        BrenkoPrefs
+            .CurrentPlayer.playerInv.Slot.Select(item => item?.Get<ArmaScript>())
+            .FirstOrDefault(firearm => firearm is { } gun && gun.Municion + gun.MunicionExtra > 0);
+
+    /// <summary>Whether she could see him from where she looks: ahead of her and in the open.</summary>
+    private static bool InSight(MasterPlayer other)
+    {
+        var eye = BrenkoPrefs.CurrentPlayer.MainCam.Self;
+        return Maths.Angle(eye.Forward, other.Self.Position + Vector3.UnitY - eye.Position) < SightAngle
+            && Autopilot.Sees(other);
+    }
+
+    /// <summary>Runs for the start of the map that lies farthest from the one she runs from.</summary>
+    private void Flee(MultiplayerCommunicator com, MasterPlayer me, MasterPlayer from)
+    {
+        var refuge = com.PlayersMapPos.Concat(com.PlayersMapPos2).MaxBy(point => point.DistanceTo(from.Self.Position));
+        pilot.GoTo(
+            refuge,
+            within: 2,
+            until: () => IsOver() || from.Muerto || from.Self.DistanceTo(me.Self) > FleeDistance * 1.5f
+        );
     }
 
     /// <summary>Whether she has something to fight with; if not, she goes for the nearest weapon lying about.</summary>
