@@ -19,10 +19,15 @@ public sealed class OnlineRun
     private bool Lures => part.Mode == OnlineRules.Survival && part.Address is not null && part.Name.EndsWith(" 2");
 
     private bool lured;
+    private double? stalkingSince;
 
-    /// <summary>In the murder mystery: how near a blade may come before she runs, and how near the others before she
-    /// watches them, and how far to either side she sees.</summary>
-    private const float FleeDistance = 14,
+    /// <summary>
+    /// In the murder mystery: how near others must be to see a killing, how long the murderer waits for none to, how near
+    /// a blade may come before she runs, how near the others before she watches them, and how far to either side she sees.
+    /// </summary>
+    private const float WitnessDistance = 12,
+        Patience = 10,
+        FleeDistance = 14,
         WatchDistance = 25,
         SightAngle = 60;
 
@@ -247,16 +252,7 @@ public sealed class OnlineRun
                     session.Run(0.25f);
                 return;
             case OnlineRules.Murder when IdOf(me) == com.AsesinoObjID.Value:
-                // She walks up with empty hands, and draws the machete only when her victim is close.
-                if (Nearest(me, Rivals(com, me)) is not { } victim)
-                    session.Run(0.25f);
-                else if (victim.Self.DistanceTo(me.Self) > 4)
-                {
-                    var goal = victim.Self.Position;
-                    pilot.GoTo(goal, within: 2.5f, until: () => IsOver() || victim.Self.Position.DistanceTo(goal) > 3);
-                }
-                else
-                    pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
+                Stalk(com, me);
                 return;
             case OnlineRules.Murder:
                 Witness(com, me);
@@ -330,6 +326,38 @@ public sealed class OnlineRun
             session.Step();
         lured |= me.Muerto;
         pilot.DefendsHerself = true;
+    }
+
+    /// <summary>
+    /// The murderer goes for whoever stands most alone, walks up with empty hands, and draws the machete only when her
+    /// victim is close and nobody else is near enough to see it, unless she has waited too long for that.
+    /// </summary>
+    private void Stalk(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        var others = Rivals(com, me).ToList();
+        int Company(MasterPlayer other) =>
+            others.Count(third => third != other && third.Self.DistanceTo(other.Self) < WitnessDistance);
+        if (others.MinBy(other => Company(other) * 1000 + other.Self.DistanceTo(me.Self)) is not { } victim)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        stalkingSince ??= Clock.Time;
+        var watched = others.Any(third =>
+            third != victim && third.Self.DistanceTo(me.Self) < WitnessDistance && Autopilot.Sees(third)
+        );
+        var distance = victim.Self.DistanceTo(me.Self);
+        if (distance > 4 || (watched && Clock.Time - stalkingSince.Value < Patience))
+        {
+            var goal = victim.Self.Position;
+            if (distance > 2.5f)
+                pilot.GoTo(goal, within: 2.5f, until: () => IsOver() || victim.Self.Position.DistanceTo(goal) > 3);
+            else
+                session.Run(0.25f);
+            return;
+        }
+        pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
+        stalkingSince = null;
     }
 
     /// <summary>
