@@ -268,14 +268,7 @@ public sealed class OnlineRun
                     session.Run(0.25f);
                 return;
             case OnlineRules.PropHunt:
-                if (
-                    Arsenal.BestFor(0) is not null
-                    && Nearest(me, Rivals(com, me).Where(other => com.PlayersObjProps.Contains(IdOf(other))))
-                        is { } prop
-                )
-                    pilot.Hunt(prop, () => prop.Muerto || IsOver(), seconds: 8);
-                else
-                    session.Run(0.25f);
+                Seek(com, me);
                 return;
             default:
                 session.Run(0.25f);
@@ -358,6 +351,52 @@ public sealed class OnlineRun
         }
         pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
         stalkingSince = null;
+    }
+
+    /// <summary>
+    /// A hunter, once armed, goes after what gives a prop away to the eye: a player in sight with no gun in hand, or a
+    /// thing in sight that looks like the map's own but stands where none of them does. Otherwise she walks the props'
+    /// side of the map.
+    /// </summary>
+    private void Seek(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        if (Arsenal.BestFor(0) is null)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        if (Nearest(me, Rivals(com, me).Where(other => GivesHimselfAway(me, other))) is { } prop)
+        {
+            pilot.Hunt(prop, () => prop.Muerto || IsOver(), seconds: 5);
+            return;
+        }
+        var spots = com.PlayersMapPos;
+        if (spots.Count == 0)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        var goal = spots[(int)(Clock.Time / 10) % spots.Count];
+        if (goal.DistanceTo(me.Self.Position) < 3)
+            session.Run(0.25f);
+        else
+            pilot.GoTo(
+                goal,
+                within: 3,
+                until: () => IsOver() || Rivals(com, me).Any(other => GivesHimselfAway(me, other))
+            );
+    }
+
+    private static bool GivesHimselfAway(MasterPlayer me, MasterPlayer other)
+    {
+        if (other.Self.DistanceTo(me.Self) > WatchDistance || !Autopilot.Sees(other))
+            return false;
+        if (other.Prop is not { Exists: true } disguise)
+            return !other.playerInv.Exists
+                || !other.playerInv.Slot.Any(item =>
+                    item is { Exists: true, Active: true } && item.Get<ArmaScript>() is not null
+                );
+        return !Scene.All<DisfrazScript>().Any(thing => (thing.Self.Position - disguise.Position).Flat.Length() < 1);
     }
 
     /// <summary>
