@@ -9,6 +9,9 @@ public sealed partial class MultiplayerScript
     private static int HostChoice(int part, int count) =>
         OnlineRules.NoteIndex(Members.Get(Connection.HostId, MatchNote)?.Split(' ').ElementAtOrDefault(part), count);
 
+    /// <summary>The mode that the host has chosen, as every member of the lobby reads it.</summary>
+    public static int ModoElegido => HostChoice(0, OnlineRules.Modes);
+
     private void KeepLobby()
     {
         if (!Connection.IsRunning)
@@ -27,9 +30,10 @@ public sealed partial class MultiplayerScript
         (Modo.Value, Mapa.Value, Horario.Value) = chosen;
 
         var count = Members.Members.Count;
+        var names = MemberNames();
         JugadoresTitulo.Text = string.Format(Texts["players"], count, OnlineRules.MostPlayers);
         for (var row = 0; row < Jugadores.Count; row++)
-            Jugadores[row].Text = row < count ? Describe(Members.Members[row]) : "";
+            Jugadores[row].Text = row < count ? Describe(Members.Members[row], names[row]) : "";
 
         var fewest = OnlineRules.FewestPlayers[chosen.Mode];
         DescripcionModo.Text =
@@ -44,9 +48,16 @@ public sealed partial class MultiplayerScript
             StartMatch();
     }
 
-    private string Describe(ulong member)
+    /// <summary>Every member's name as the match will show it, so that two who chose the same are told apart here too.</summary>
+    private static List<string> MemberNames() =>
+        OnlineRules.LobbyNames(Members.Members.Select(member => Members.Get(member, NameNote)), Texts["defaultName"]);
+
+    /// <summary>This peer's own name among the others'.</summary>
+    private string LobbyName =>
+        Members.Members.ToList().IndexOf(Connection.LocalId) is var index and >= 0 ? MemberNames()[index] : OwnName;
+
+    private string Describe(ulong member, string name)
     {
-        var name = OnlineRules.CleanName(Members.Get(member, NameNote), Texts["defaultName"]);
         var outfits = BrenkoPrefs.shooter.NombresSkins;
         var outfit =
             outfits.Length == 0
@@ -75,7 +86,7 @@ public sealed partial class MultiplayerScript
                 Mapa = Mapas[chosen.Map],
                 Horario = chosen.Time,
                 Kit = Kit,
-                Nombre = OwnName,
+                Nombre = LobbyName,
             }
         );
     }

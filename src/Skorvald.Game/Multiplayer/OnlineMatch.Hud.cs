@@ -55,9 +55,13 @@ public sealed partial class OnlineMatch
         {
             Preparando or EnSala => Texts["loading"],
             Cuenta => string.Format(Texts["startsIn"], (int)MathF.Ceiling(com.ModalidadTimer2.Value)),
-            Jugando when Yo is { Muerto: true } => Modalidad is OnlineRules.Deathmatch or OnlineRules.Flags
-                ? Texts["respawn"]
-                : Texts["watching"],
+            Jugando when Yo is { Muerto: true } yo => Modalidad switch
+            {
+                OnlineRules.Deathmatch or OnlineRules.Flags => Texts["respawn"],
+                // A survivor who is down reads his time from the call for help; he is out only once it has run out.
+                OnlineRules.Survival when yo.tiempoRestanteDeVida > 0 => "",
+                _ => Texts["watching"],
+            },
             Jugando when Modalidad == OnlineRules.PropHunt && com.ModalidadTimer3.Value > 0 => string.Format(
                 Texts["hiding"],
                 (int)MathF.Ceiling(com.ModalidadTimer3.Value)

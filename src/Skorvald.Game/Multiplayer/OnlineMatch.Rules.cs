@@ -151,6 +151,9 @@ public sealed partial class OnlineMatch
         if (Clock.Time >= siguienteOleada && com.DinosMapPos.Count > 0)
         {
             siguienteOleada = Clock.Time + WaveSeconds;
+            // The creatures grow stronger as the clock runs down: the weakest come first, the strongest at the end.
+            var worn = 1 - com.ModalidadTimer.Value / OnlineRules.Minutes[OnlineRules.Survival];
+            BrenkoPrefs.DinoSpawn.diffSpawneo = (int)(DinoSpawner.HardestDifficulty * Maths.Clamp01(worn));
             var spot = com.DinosMapPos[Chance.Range(0, com.DinosMapPos.Count)];
             var nearest = players
                 .Where(pair => !pair.Player.Muerto)

@@ -59,6 +59,8 @@ public sealed partial class OnlineMatch : Component
         BrenkoSteam.MaxPlayers = OnlineRules.MostPlayers;
         BrenkoSteam.UserName = Nombre;
         BrenkoSteam.UserID = Connection.LocalId;
+        // The survivors fight the creatures side by side: their shots and blows spare one another.
+        BrenkoPrefs.shooter.PVP = Modalidad != OnlineRules.Survival;
         hud = Kit.Hud.Create();
         hud.ButtonNamed("Resultado/Continuar").Clicked += () => Terminar(terminada: true);
         Scene.All<MainMenuScript>(includeInactive: true).FirstOrDefault()?.OcultarMenu();
@@ -95,6 +97,7 @@ public sealed partial class OnlineMatch : Component
     private static void Apagar()
     {
         BrenkoSteam.estaOnline = false;
+        BrenkoPrefs.shooter?.PVP = true;
         (BrenkoSteam.CurrentLobby, BrenkoSteam.MaxPlayers, BrenkoSteam.UserName, BrenkoSteam.UserID) = (null, 0, "", 0);
         Connection.Close();
     }

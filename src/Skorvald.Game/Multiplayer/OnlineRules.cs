@@ -45,6 +45,18 @@ public static class OnlineRules
     }
 
     /// <summary>
+    /// The names of a lobby's members, in their order, as the match will show them: cleaned, and each one that another
+    /// before it already has given the next free number. A name that arrives so at the match's set-up stays as it is.
+    /// </summary>
+    public static List<string> LobbyNames(IEnumerable<string?> wanted, string fallback)
+    {
+        var names = new List<string>();
+        foreach (var name in wanted)
+            names.Add(MultiplayerCommunicator.CleanName(CleanName(name, fallback), names));
+        return names;
+    }
+
+    /// <summary>
     /// Reads a choice, such as an outfit, as a lobby note carries it: in decimal digits alone. Anything but the number of
     /// one of the choices reads as the first.
     /// </summary>

@@ -33,6 +33,8 @@ public sealed class PropScript : Component
             Bounds.Empty,
             (all, view) => all.Including(view.WorldBounds.Min).Including(view.WorldBounds.Max)
         );
+        // A model without a collider of its own gets the box round it, the nearest to a hull that the physics has, so
+        // that a shot can find it.
         if (model.GetInChildren<Collider>() is null && views.Count > 0)
             model.Add(new BoxCollider { Centre = model.ToLocal(bounds.Centre), Size = bounds.Size });
         model.SetLayerThroughout(Layer.Disparable);

@@ -38,7 +38,7 @@ public sealed class RevivibleScript : Component, IRevivable
                 ayudn
                 + (
                     puntos < 0.333f ? "."
-                    : puntos < 0.666f ? ".."
+                    : puntos > 0.333f && puntos < 0.666f ? ".."
                     : "..."
                 );
             puntos += Clock.Delta;

@@ -62,6 +62,9 @@ public sealed class LobbyTests : IDisposable
             game.RunUntil(() => OnlineMatch.Com?.EstadoModalidad.Value == OnlineMatch.Resultado, within: 90);
             Assert.True(BrenkoSteam.estaOnline);
             Assert.Equal(OnlineMatch.Survivors, OnlineMatch.Com!.NombreGanador.Value);
+            // Survivors spare one another, and nothing for a prop to hide in stands about.
+            Assert.False(BrenkoPrefs.shooter.PVP);
+            Assert.Empty(Scene.All<DisfrazScript>());
 
             game.Click("Continuar");
             game.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true }, within: 30);

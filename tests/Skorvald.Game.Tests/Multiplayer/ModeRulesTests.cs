@@ -57,6 +57,26 @@ public sealed class ModeRulesTests
     public void A_name_is_cleaned_before_anyone_sees_it(string? typed, string shown) =>
         Assert.Equal(shown, OnlineRules.CleanName(typed, "Survivor"));
 
+    [Theory]
+    [InlineData("|", "Survivor|Survivor 2")]
+    [InlineData("Ana|Ana|Bo|Ana", "Ana|Ana 2|Bo|Ana 3")]
+    [InlineData("Survivor 2|| ", "Survivor 2|Survivor|Survivor 3")]
+    [InlineData("Headhunter|hunter|MRCBo", "hunter|hunter 2|Bo")]
+    public void The_lobby_tells_apart_those_who_chose_the_same_name_as_the_match_will(string typed, string shown)
+    {
+        var names = OnlineRules.LobbyNames(typed.Split('|'), "Survivor");
+
+        Assert.Equal(shown, string.Join('|', names));
+        // Whatever the order in which the names reach the host, each one stays as the lobby showed it.
+        foreach (var order in (List<string>[])[names, [.. Enumerable.Reverse(names)]])
+        {
+            var registered = new List<string>();
+            foreach (var name in order)
+                registered.Add(MultiplayerCommunicator.CleanName(name, registered));
+            Assert.Equal(order, registered);
+        }
+    }
+
     [Fact]
     public void A_long_name_is_cut_between_whole_characters()
     {

@@ -72,6 +72,12 @@ public static class GuestPeer
 
     public static float Health => Me.Salud;
 
+    /// <summary>Dead, she asks to lie where she fell, for someone to help her up.</summary>
+    public static void Down() => Online.Server!.PonmeRevivibleServerRpc(Me);
+
+    /// <summary>How many of a player's body parts can be helped up, and how many revival markers hang on him.</summary>
+    public static string Downed(ulong player) => RelayKit.Downed(Replicas.Find<MasterPlayer>(player)!);
+
     /// <summary>
     /// A blow of a carried blade, or a shot of a carried gun, at a point: on a networked object or, given 0, on whatever
     /// lies there.

@@ -27,6 +27,9 @@ public static class RelayKit
 
     public static readonly Template NameTag = new("NombreJugador", _ => { });
 
+    /// <summary>The host names its marker; the others' copies carry the template's name.</summary>
+    public static readonly Template RevivalMarker = new(MultiplayerCommunicator.RevivalMarkerName, _ => { });
+
     public static readonly Template Inventory = new(
         "InventarioMultiplayer",
         root => root.Add(new PlayerInventory { RecolectaClips = ItemSounds.PickUp, ObjetosClips = ItemSounds.Equip })
@@ -58,6 +61,7 @@ public static class RelayKit
             PlayerCharacter.Template,
             NameTag,
             Inventory,
+            RevivalMarker,
             Crates.Crate,
             Barrels.Explosive,
         ];
@@ -73,7 +77,7 @@ public static class RelayKit
         BrenkoSteam.ArmasPrefabsOnline.AddRange(weapons);
         BrenkoSteam.SuministrosOnline.Clear();
         BrenkoSteam.SuministrosOnline.AddRange(supplies);
-        BrenkoSteam.PrefabsOnline = [null, Inventory];
+        BrenkoSteam.PrefabsOnline = [null, Inventory, RevivalMarker];
         BrenkoSteam.MaxPlayers = 8;
     }
 
@@ -86,6 +90,11 @@ public static class RelayKit
         BrenkoSteam.PrefabsOnline = [];
         Connection.Close();
     }
+
+    /// <summary>How many of a player's body parts can be helped up, and how many revival markers hang on him.</summary>
+    public static string Downed(MasterPlayer player) =>
+        $"{player.Ragdoll.Count(part => part.Self.Layer == Layer.Revivible && part.Self.Get<RevivibleScript>() is not null)} parts, "
+        + $"{player.Self.Children.Count(child => child.Name.StartsWith(MultiplayerCommunicator.RevivalMarkerName, StringComparison.Ordinal))} markers";
 
     /// <summary>What a peer knows of the match's players, in a form that peers can compare.</summary>
     public static string Players() =>

@@ -291,6 +291,51 @@ public sealed class RelayTests : RelayMatch
     }
 
     [Fact]
+    public void A_downed_player_is_helped_up_by_another_s_hold_and_stands_with_50_health_on_every_peer()
+    {
+        var cy = guests[1];
+        var fallen = host.PlayerOf(cy.Get<ulong>(nameof(GuestPeer.LocalId)))!;
+        var id = fallen.Self.Require<Replica>().Id;
+        cy.Do(nameof(GuestPeer.Hurt), 500f);
+        StepAll(frames: 10);
+        // Asked twice, she is still downed once.
+        cy.Do(nameof(GuestPeer.Down));
+        cy.Do(nameof(GuestPeer.Down));
+        StepAll(frames: 10);
+        var downed = RelayKit.Downed(fallen);
+        Assert.Equal($"{fallen.Ragdoll.Count} parts, 1 markers", downed);
+        Assert.All(guests, guest => Assert.Equal(downed, guest.Ask<string>(nameof(GuestPeer.Downed), id)));
+
+        // The host's player looks at a part and holds the button; letting go keeps what was done.
+        var part = fallen.Ragdoll[0].Self.Require<RevivibleScript>();
+        void Hold(float seconds)
+        {
+            for (var end = Clock.Time + seconds; Clock.Time < end && fallen.Muerto; )
+            {
+                BrenkoInputs.click = true;
+                part.Revivir();
+                StepAll();
+            }
+        }
+        Hold(3);
+        StepAll(frames: 30);
+        Assert.True(fallen.Muerto);
+        Assert.InRange(fallen.porcentajeRevivido, 2.9f, 3.1f);
+        Hold(4);
+        StepAll(frames: 10);
+
+        Assert.False(fallen.Muerto);
+        Assert.Equal(MultiplayerCommunicator.HealthAfterRevival, fallen.Salud);
+        Assert.Equal("0 parts, 0 markers", RelayKit.Downed(fallen));
+        Assert.All(
+            guests,
+            guest => Assert.Equal("0 parts, 0 markers", guest.Ask<string>(nameof(GuestPeer.Downed), id))
+        );
+        Assert.All(fallen.Ragdoll, body => Assert.Equal(Layer.Player, body.Self.Layer));
+        AllAgree();
+    }
+
+    [Fact]
     public void What_a_leaver_carried_stays_in_the_world_and_the_others_play_on()
     {
         var (bo, cy) = (guests[0], guests[1]);

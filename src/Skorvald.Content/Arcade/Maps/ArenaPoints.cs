@@ -46,7 +46,8 @@ public sealed class ArenaPoints : Component
 
     /// <summary>
     /// What an online match needs besides: a second camp across the map from the starts, a flag by each camp, and
-    /// weapons and barrels about the ground. Only the host reads them, so offline no time goes on them.
+    /// weapons and barrels about the ground; and in the prop hunt alone, the things that props take the shape of. Only the
+    /// host reads the points, so offline no time goes on them.
     /// </summary>
     private void AddOnlinePoints(List<Vector3> open, List<Vector3> starts, List<Vector3> crates)
     {
@@ -63,7 +64,8 @@ public sealed class ArenaPoints : Component
         Add(BarrelPoint, SpreadOut(elsewhere.Except(crates).Reverse(), BarrelPoints));
         AddFlags("BanderaPos1-", open, middle, starts);
         AddFlags("BanderaPos2-", open, far, camp);
-        AddDisguises(SpreadOut(elsewhere.Except(crates), DisguisePoints));
+        if (MultiplayerScript.ModoElegido == OnlineRules.PropHunt)
+            AddDisguises(SpreadOut(elsewhere.Except(crates), DisguisePoints));
     }
 
     /// <summary>Things for the prop hunt's props to take the shape of, one of each kind in turn.</summary>

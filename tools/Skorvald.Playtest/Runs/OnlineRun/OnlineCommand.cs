@@ -58,7 +58,9 @@ internal sealed class OnlineCommand : Command
                 given.GetValue(lag),
                 given.GetValue(matches),
                 given.GetValue(map),
-                given.GetValue(CommonOptions.Seed)
+                given.GetValue(CommonOptions.Seed),
+                // Long enough for a survivor to be downed and helped up.
+                Minute: given.GetValue(mode) == OnlineRules.Survival ? 8 : 3
             )
         );
         (agreed ? Console.Out : Console.Error).WriteLine(account);

@@ -12,6 +12,25 @@ public sealed class OnlineRun
     private readonly Part part;
     private readonly Autopilot pilot;
 
+    /// <summary>How near a creature must come to the survivors, or to one who is down, before they fight it.</summary>
+    private const float GuardDistance = 20;
+
+    /// <summary>Whether she is the one who draws the first creature off, and whether she has been downed doing so.</summary>
+    private bool Lures => part.Mode == OnlineRules.Survival && part.Address is not null && part.Name.EndsWith(" 2");
+
+    private bool lured;
+    private double? stalkingSince;
+
+    /// <summary>
+    /// In the murder mystery: how near others must be to see a killing, how long the murderer waits for none to, how near
+    /// a blade may come before she runs, how near the others before she watches them, and how far to either side she sees.
+    /// </summary>
+    private const float WitnessDistance = 12,
+        Patience = 10,
+        FleeDistance = 14,
+        WatchDistance = 25,
+        SightAngle = 60;
+
     public OnlineRun(Session session, Part part)
     {
         (this.session, this.part, pilot) = (session, part, new Autopilot(session));
@@ -212,12 +231,7 @@ public sealed class OnlineRun
         switch (part.Mode)
         {
             case OnlineRules.Survival:
-                if (Armed() && DownedMate(me) is { } mate)
-                    pilot.HelpUp(mate, () => !mate.Muerto || IsOver(), seconds: 8);
-                else if (Armed() && NearestCreature(me) is { } creature)
-                    pilot.Kill(creature, until: () => IsOver() || DownedMate(me) is not null);
-                else
-                    session.Run(0.25f);
+                Survive(me);
                 return;
             case OnlineRules.Deathmatch:
                 if (Armed() && Nearest(me, Rivals(com, me)) is { } rival)
@@ -238,31 +252,10 @@ public sealed class OnlineRun
                     session.Run(0.25f);
                 return;
             case OnlineRules.Murder when IdOf(me) == com.AsesinoObjID.Value:
-                // She walks up with empty hands, and draws the machete only when her victim is close.
-                if (Nearest(me, Rivals(com, me)) is not { } victim)
-                    session.Run(0.25f);
-                else if (victim.Self.DistanceTo(me.Self) > 4)
-                {
-                    var goal = victim.Self.Position;
-                    pilot.GoTo(goal, within: 2.5f, until: () => IsOver() || victim.Self.Position.DistanceTo(goal) > 3);
-                }
-                else
-                    pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
+                Stalk(com, me);
                 return;
             case OnlineRules.Murder:
-                // Whoever shows a blade is the murderer; the one with a gun shoots him.
-                if (
-                    Armed()
-                    && Arsenal.FirearmIn(Arsenal.BestFor(0)!.Value) is not null
-                    && Rivals(com, me)
-                        .FirstOrDefault(other =>
-                            other.HeldItem?.Get<ArmaBlancaScript>() is not null && Autopilot.Sees(other)
-                        )
-                        is { } suspect
-                )
-                    pilot.Hunt(suspect, () => suspect.Muerto || IsOver(), seconds: 6);
-                else
-                    session.Run(0.25f);
+                Witness(com, me);
                 return;
             case OnlineRules.PropHunt when isProp:
                 if (
@@ -275,19 +268,190 @@ public sealed class OnlineRun
                     session.Run(0.25f);
                 return;
             case OnlineRules.PropHunt:
-                if (
-                    Arsenal.BestFor(0) is not null
-                    && Nearest(me, Rivals(com, me).Where(other => com.PlayersObjProps.Contains(IdOf(other))))
-                        is { } prop
-                )
-                    pilot.Hunt(prop, () => prop.Muerto || IsOver(), seconds: 8);
-                else
-                    session.Run(0.25f);
+                Seek(com, me);
                 return;
             default:
                 session.Run(0.25f);
                 return;
         }
+    }
+
+    /// <summary>
+    /// The survivors keep together and fight what comes near them, and help up whoever is down once nothing threatens
+    /// him. One of them, the second pilot, runs out to draw a creature off: a shot, and then she lets it come, until it has
+    /// downed her once.
+    /// </summary>
+    private void Survive(MasterPlayer me)
+    {
+        var creature = NearestCreature(me);
+        if (Lures && !lured && creature is not null)
+        {
+            Lure(me, creature);
+            return;
+        }
+        var mate = DownedMate(me);
+        bool Threatens(DinosaurioScript foe) =>
+            foe.Self.DistanceTo(me.Self) < GuardDistance
+            || (DownedMate(me) is { } downed && foe.Self.DistanceTo(downed.Self) < GuardDistance);
+        if (creature is not null && Threatens(creature) && Armed())
+            pilot.Kill(creature, until: () => IsOver() || !Threatens(creature));
+        else if (mate is not null)
+            pilot.HelpUp(mate, () => !mate.Muerto || IsOver(), seconds: 20);
+        else
+            session.Run(0.25f);
+    }
+
+    /// <summary>Fires at the creature until a shot has gone off, then stands her ground without a fight.</summary>
+    private void Lure(MasterPlayer me, DinosaurioScript creature)
+    {
+        if (!Armed())
+            return;
+        var firearm = Arsenal.Held;
+        var loaded = firearm?.Municion ?? 0;
+        pilot.DefendsHerself = false;
+        pilot.Kill(
+            creature,
+            until: () =>
+                IsOver() || me.Muerto || (Arsenal.Held is { } held && held == firearm && held.Municion < loaded)
+        );
+        // Another creature may come and do; once she has been down, she fights like the others.
+        for (var giveUp = Clock.Time + 20; Clock.Time < giveUp && !IsOver() && !me.Muerto && IsAlive(creature); )
+            session.Step();
+        lured |= me.Muerto;
+        pilot.DefendsHerself = true;
+    }
+
+    /// <summary>
+    /// The murderer goes for whoever stands most alone, walks up with empty hands, and draws the machete only when her
+    /// victim is close and nobody else is near enough to see it, unless she has waited too long for that.
+    /// </summary>
+    private void Stalk(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        var others = Rivals(com, me).ToList();
+        int Company(MasterPlayer other) =>
+            others.Count(third => third != other && third.Self.DistanceTo(other.Self) < WitnessDistance);
+        if (others.MinBy(other => Company(other) * 1000 + other.Self.DistanceTo(me.Self)) is not { } victim)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        stalkingSince ??= Clock.Time;
+        var watched = others.Any(third =>
+            third != victim && third.Self.DistanceTo(me.Self) < WitnessDistance && Autopilot.Sees(third)
+        );
+        var distance = victim.Self.DistanceTo(me.Self);
+        if (distance > 4 || (watched && Clock.Time - stalkingSince.Value < Patience))
+        {
+            var goal = victim.Self.Position;
+            if (distance > 2.5f)
+                pilot.GoTo(goal, within: 2.5f, until: () => IsOver() || victim.Self.Position.DistanceTo(goal) > 3);
+            else
+                session.Run(0.25f);
+            return;
+        }
+        pilot.Hunt(victim, () => victim.Muerto || IsOver(), seconds: 4);
+        stalkingSince = null;
+    }
+
+    /// <summary>
+    /// A hunter, once armed, goes after what gives a prop away to the eye: a player in sight with no gun in hand, or a
+    /// thing in sight that looks like the map's own but stands where none of them does. Otherwise she walks the props'
+    /// side of the map.
+    /// </summary>
+    private void Seek(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        if (Arsenal.BestFor(0) is null)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        if (Nearest(me, Rivals(com, me).Where(other => GivesHimselfAway(me, other))) is { } prop)
+        {
+            pilot.Hunt(prop, () => prop.Muerto || IsOver(), seconds: 5);
+            return;
+        }
+        var spots = com.PlayersMapPos;
+        if (spots.Count == 0)
+        {
+            session.Run(0.25f);
+            return;
+        }
+        var goal = spots[(int)(Clock.Time / 10) % spots.Count];
+        if (goal.DistanceTo(me.Self.Position) < 3)
+            session.Run(0.25f);
+        else
+            pilot.GoTo(
+                goal,
+                within: 3,
+                until: () => IsOver() || Rivals(com, me).Any(other => GivesHimselfAway(me, other))
+            );
+    }
+
+    private static bool GivesHimselfAway(MasterPlayer me, MasterPlayer other)
+    {
+        if (other.Self.DistanceTo(me.Self) > WatchDistance || !Autopilot.Sees(other))
+            return false;
+        if (other.Prop is not { Exists: true } disguise)
+            return !other.playerInv.Exists
+                || !other.playerInv.Slot.Any(item =>
+                    item is { Exists: true, Active: true } && item.Get<ArmaScript>() is not null
+                );
+        return !Scene.All<DisfrazScript>().Any(thing => (thing.Self.Position - disguise.Position).Flat.Length() < 1);
+    }
+
+    /// <summary>
+    /// Everyone but the murderer: whoever shows a blade is the murderer. With a loaded gun she goes after him, and
+    /// without one she runs from him, or takes up a gun that lies about. Meanwhile she keeps an eye on whoever is nearest.
+    /// </summary>
+    private void Witness(MultiplayerCommunicator com, MasterPlayer me)
+    {
+        var murderer = Nearest(me, Rivals(com, me).Where(other => ShowsBlade(other) && InSight(other)));
+        var loaded = Arsenal.Held is { } held && held.Municion + held.MunicionExtra > 0 || Loaded() is not null;
+        if (murderer is not null && loaded)
+            pilot.Hunt(murderer, () => murderer.Muerto || IsOver(), seconds: 6);
+        else if (murderer is not null && murderer.Self.DistanceTo(me.Self) < FleeDistance)
+            Flee(com, me, murderer);
+        else if (!loaded && Arsenal.BestFor(0) is null && Armed())
+            return;
+        else if (Nearest(me, Rivals(com, me)) is { } other && other.Self.DistanceTo(me.Self) < WatchDistance)
+        {
+            pilot.LookAt(other.Self.Position + Vector3.UnitY * 1.2f);
+            session.Run(0.25f);
+        }
+        else
+            session.Run(0.25f);
+    }
+
+    /// <summary>Whether a blade shows in his hand: of what another carries, only what he holds is out.</summary>
+    private static bool ShowsBlade(MasterPlayer other) =>
+        other.playerInv.Exists
+        && other.playerInv.Slot.Any(item =>
+            item is { Exists: true, Active: true } && item.Get<ArmaBlancaScript>() is not null
+        );
+
+    /// <summary>A firearm of hers with rounds left, if she carries one.</summary>
+    private static ArmaScript? Loaded() =>
+        BrenkoPrefs
+            .CurrentPlayer.playerInv.Slot.Select(item => item?.Get<ArmaScript>())
+            .FirstOrDefault(firearm => firearm is { } gun && gun.Municion + gun.MunicionExtra > 0);
+
+    /// <summary>Whether she could see him from where she looks: ahead of her and in the open.</summary>
+    private static bool InSight(MasterPlayer other)
+    {
+        var eye = BrenkoPrefs.CurrentPlayer.MainCam.Self;
+        return Maths.Angle(eye.Forward, other.Self.Position + Vector3.UnitY - eye.Position) < SightAngle
+            && Autopilot.Sees(other);
+    }
+
+    /// <summary>Runs for the start of the map that lies farthest from the one she runs from.</summary>
+    private void Flee(MultiplayerCommunicator com, MasterPlayer me, MasterPlayer from)
+    {
+        var refuge = com.PlayersMapPos.Concat(com.PlayersMapPos2).MaxBy(point => point.DistanceTo(from.Self.Position));
+        pilot.GoTo(
+            refuge,
+            within: 2,
+            until: () => IsOver() || from.Muerto || from.Self.DistanceTo(me.Self) > FleeDistance * 1.5f
+        );
     }
 
     /// <summary>Whether she has something to fight with; if not, she goes for the nearest weapon lying about.</summary>
@@ -340,6 +504,8 @@ public sealed class OnlineRun
             .Select(part => part.Self.Root.Get<MasterPlayer>())
             .Where(mate => mate is { Muerto: true, tiempoRestanteDeVida: > 3 } && mate != me)
             .MinBy(mate => mate!.Self.DistanceTo(me.Self));
+
+    private static bool IsAlive(DinosaurioScript creature) => creature is { Exists: true, Muerto: false };
 
     private static DinosaurioScript? NearestCreature(MasterPlayer me) =>
         Scene
