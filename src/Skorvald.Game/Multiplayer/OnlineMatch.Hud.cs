@@ -80,15 +80,21 @@ public sealed partial class OnlineMatch
             _ => "",
         };
 
-    /// <summary>The names by their points, the most first.</summary>
-    private static string Tabla(MultiplayerCommunicator com, int rows) =>
+    /// <summary>The names of those still in the match by their points, the most first.</summary>
+    public static string Tabla(MultiplayerCommunicator com, int rows) =>
         string.Join(
             "<br>",
-            com.PlayersNames.Select((name, index) => (name, points: com.PlayersPoints.ElementAtOrDefault(index)))
+            com.PlayersNames.Select((name, index) => (name, points: com.PlayersPoints.ElementAtOrDefault(index), index))
+                .Where(entry => StillIn(com, entry.index))
                 .OrderByDescending(entry => entry.points)
                 .Take(rows)
                 .Select(entry => $"{RichText.Escape(entry.name)}  <color=#f0aa3c>{entry.points}</color>")
         );
+
+    // A leaver's player goes with its peer. Objects are numbered from 1 up, so the low 32 bits kept beside a name are
+    // the whole of its player's id.
+    private static bool StillIn(MultiplayerCommunicator com, int name) =>
+        Replicas.Find(unchecked((uint)com.PlayersNamesObjID.ElementAtOrDefault(name))) is not null;
 
     private (string Role, string Goal) Rol(MultiplayerCommunicator com, MasterPlayer yo)
     {

@@ -346,10 +346,14 @@ public sealed class RelayTests : RelayMatch
         StepAll(frames: 10);
         Assert.Equal(boId, gun.Owner);
 
+        var listed = OnlineMatch.Tabla(host, 8).Split("<br>").Length;
+
         bo.Do(nameof(GuestPeer.Leave));
         guests.Remove(bo);
         StepAll(until: () => Connection.Lobby.Members.Count == 2);
         StepAll(frames: 10);
+        // The scoreboard lists only those still playing.
+        Assert.Equal(listed - 1, OnlineMatch.Tabla(host, 8).Split("<br>").Length);
         Assert.True(gun.Self.Exists);
         Assert.Equal(Connection.HostId, gun.Owner);
         Assert.True(cy.Ask<bool>(nameof(GuestPeer.Has), gun.Id));
