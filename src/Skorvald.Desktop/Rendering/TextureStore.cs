@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -52,13 +53,17 @@ internal sealed class TextureStore
     {
         var target = TargetOf(texture);
         var image = new Image(texture.Width, texture.Height, texture.Pixels);
+        // What is worked out here is only on its way to the driver, so its memory is borrowed.
         if (use == TextureUse.Slopes)
-            UploadLevel(0, image.Slopes(), texture.Layers, InternalFormat.RG8);
+        {
+            var slopes = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+            UploadLevel(0, image.Slopes(into: slopes), texture.Layers, InternalFormat.RG8);
+            ArrayPool<byte>.Shared.Return(slopes);
+        }
         else
             UploadLevel(0, image, texture.Layers);
         if (use == TextureUse.CutOut)
-            for (var level = 1; image.Width > 1 || image.Height > 1; level++)
-                UploadLevel(level, image = image.Halved(keepCoverage: true), layers: 1);
+            UploadSmallerLevels(image);
         else if (texture.Mipmaps)
             gl.GenerateMipmap(target);
 
@@ -71,6 +76,23 @@ internal sealed class TextureStore
         gl.SetSampling(filter, texture.Tiles && texture is not Snapshot ? GLEnum.Repeat : GLEnum.ClampToEdge, target);
         if (quality.Anisotropy > 0 && !isInterface)
             gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
+    }
+
+    /// <summary>Each halved from the one above with its coverage kept, which the driver's own mipmaps would thin out.</summary>
+    private void UploadSmallerLevels(Image image)
+    {
+        var borrowed = false;
+        for (var level = 1; image.Width > 1 || image.Height > 1; level++)
+        {
+            var room = ArrayPool<byte>.Shared.Rent(Math.Max(image.Width / 2, 1) * Math.Max(image.Height / 2, 1) * 4);
+            var half = image.Halved(keepCoverage: true, into: room);
+            UploadLevel(level, half, layers: 1);
+            if (borrowed)
+                ArrayPool<byte>.Shared.Return(image.Pixels);
+            (image, borrowed) = (half, true);
+        }
+        if (borrowed)
+            ArrayPool<byte>.Shared.Return(image.Pixels);
     }
 
     private void UploadLevel(int level, Image image, int layers, InternalFormat storage = InternalFormat.Rgba8)
