@@ -19,14 +19,20 @@ internal sealed class TextureStore
 {
     private const int NeverUploaded = -1;
 
+    /// <summary>
+    /// After so many binds the pixels are let go: by then the texture has been drawn in every pass and put to every
+    /// use that it has in its scene. What it is put to later is read back from the driver, or painted again.
+    /// </summary>
+    private const int BindsBeforeHandOver = 8;
+
     private readonly GL gl;
     private readonly Quality quality;
-    private readonly ResidentSet<(Texture, TextureUse), (uint Handle, int Version)> resident;
+    private readonly ResidentSet<(Texture, TextureUse), Held> resident;
 
     public TextureStore(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        resident = new(_ => (gl.GenTexture(), NeverUploaded), held => gl.DeleteTexture(held.Handle));
+        resident = new(key => new(key.Item1, gl.GenTexture(), NeverUploaded), Release);
     }
 
     /// <summary>Snapshots that have been shown but not yet taken.</summary>
@@ -37,26 +43,55 @@ internal sealed class TextureStore
         if (texture is Snapshot { Version: 0 } snapshot && !Wanted.Contains(snapshot))
             Wanted.Add(snapshot);
         ref var held = ref resident[(texture, use)];
-        gl.Bind(sampler, held.Handle, TargetOf(texture));
         if (held.Version == texture.Version)
+        {
+            gl.Bind(sampler, held.Handle, TargetOf(texture));
+            if (++held.Binds == BindsBeforeHandOver && use != TextureUse.Interface)
+                texture.HandOver();
             return;
-        held.Version = texture.Version;
-        Upload(texture, use);
+        }
+        gl.Bind(sampler, held.Handle, TargetOf(texture));
+        var readBack = texture.IsPainted ? null : ReadBack(texture);
+        gl.BindTexture(TargetOf(texture), held.Handle);
+        (held.Version, held.Binds) = (texture.Version, 0);
+        Upload(texture, use, readBack ?? texture.Pixels);
+        if (readBack is not null)
+            ArrayPool<byte>.Shared.Return(readBack);
     }
 
     public void Sweep() => resident.Sweep();
 
+    private void Release(Held held)
+    {
+        gl.DeleteTexture(held.Handle);
+        held.Texture.TakeBack();
+    }
+
+    /// <summary>The pixels of a texture handed over, as the driver holds them for another use, if it does.</summary>
+    private byte[]? ReadBack(Texture texture)
+    {
+        foreach (var use in (ReadOnlySpan<TextureUse>)[TextureUse.Surface, TextureUse.CutOut])
+            if (resident.TryGet((texture, use), out var held) && held.Version == texture.Version)
+            {
+                var pixels = ArrayPool<byte>.Shared.Rent(texture.Width * texture.Height * 4);
+                gl.BindTexture(TargetOf(texture), held.Handle);
+                gl.GetTexImage<byte>(TargetOf(texture), 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                return pixels;
+            }
+        return null;
+    }
+
     private static TextureTarget TargetOf(Texture texture) =>
         texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
 
-    private void Upload(Texture texture, TextureUse use)
+    private void Upload(Texture texture, TextureUse use, byte[] pixels)
     {
         var target = TargetOf(texture);
-        var image = new Image(texture.Width, texture.Height, texture.Pixels);
+        var image = new Image(texture.Width, texture.Height, pixels);
         // What is worked out here is only on its way to the driver, so its memory is borrowed.
         if (use == TextureUse.Slopes)
         {
-            var slopes = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+            var slopes = ArrayPool<byte>.Shared.Rent(texture.Width * texture.Height * 4);
             UploadLevel(0, image.Slopes(into: slopes), texture.Layers, InternalFormat.RG8);
             ArrayPool<byte>.Shared.Return(slopes);
         }
@@ -124,4 +159,11 @@ internal sealed class TextureStore
                 image.Pixels
             );
     }
+}
+
+/// <summary>A texture as the driver holds it for one use.</summary>
+internal record struct Held(Texture Texture, uint Handle, int Version)
+{
+    /// <summary>Since it was last handed over.</summary>
+    public int Binds;
 }
