@@ -159,11 +159,11 @@ internal sealed class TextureStore
                 image.Pixels
             );
     }
-}
 
-/// <summary>A texture as the driver holds it for one use.</summary>
-internal record struct Held(Texture Texture, uint Handle, int Version)
-{
-    /// <summary>Since it was last handed over.</summary>
-    public int Binds;
+    /// <summary>A texture as the driver holds it for one use.</summary>
+    private record struct Held(Texture Texture, uint Handle, int Version)
+    {
+        /// <summary>Since the pixels were last handed to the driver.</summary>
+        public int Binds;
+    }
 }
