@@ -94,6 +94,41 @@ public sealed class RendererTests : IDisposable
         Assert.True(Redness(picture, 100, 45) < Redness(picture, 80, 45) - 20);
     }
 
+    [Fact]
+    public void A_texture_the_driver_holds_lets_its_pixels_go_and_is_read_back_for_a_new_use()
+    {
+        var paints = 0;
+        var texture = new Texture(
+            4,
+            4,
+            () =>
+            {
+                paints++;
+                return [.. Enumerable.Repeat(BitConverter.GetBytes(Texture.Pack(Colour.Red)), 16).SelectMany(b => b)];
+            }
+        );
+        var renderer = new Renderer(window.Gl);
+        var view = new SceneObject("Up and to the right") { Position = new Vector3(0.6f, 0.5f, 2) }.Add(
+            new MeshView
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Texture = texture },
+            }
+        );
+        renderer.Capture();
+        for (var frame = 0; frame < 10; frame++)
+            renderer.DrawUnseen();
+
+        Assert.True(texture.IsHandedOver);
+        Assert.False(texture.IsPainted);
+
+        view.Material = new() { Texture = texture, Bump = 1 };
+        var picture = renderer.Capture();
+
+        Assert.True(Redness(picture, 103, 25) > 30);
+        Assert.Equal(1, paints);
+    }
+
     private static int Redness(Image picture, int x, int y) =>
         picture.Pixels[(y * picture.Width + x) * 4] - picture.Pixels[(y * picture.Width + x) * 4 + 1];
 }

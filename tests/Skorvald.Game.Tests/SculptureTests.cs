@@ -4,14 +4,7 @@ public sealed class SculptureTests
 {
     private const float Radius = 0.1f;
 
-    private static readonly Figure Arm = Sculpture.Model(
-        new Skeleton().Add("Upper", null, Vector3.Zero).Add("Lower", "Upper", new(0, 0, 0.5f)),
-        sculpture =>
-            sculpture
-                .Piece(cell: 0.01f, triangles: 2000)
-                .Add(Shape.Capsule(Vector3.Zero, new(0, 0, 0.5f), Radius) with { Bone = "Upper" })
-                .Add(Shape.Capsule(new(0, 0, 0.5f), Vector3.UnitZ, Radius) with { Bone = "Lower" })
-    );
+    private static readonly Figure Arm = SculptArm();
 
     [Theory]
     [InlineData(true, 2000, 0.97f)]
@@ -43,4 +36,28 @@ public sealed class SculptureTests
         );
         Assert.Contains(points, point => point.weights.Shares.Y > 0.3f);
     }
+
+    [Fact]
+    public void The_same_recipe_gives_the_same_mesh_however_the_work_is_shared_out()
+    {
+        var again = SculptArm();
+
+        foreach (var (first, second) in new[] { (Arm.Near.Data, again.Near.Data), (Arm.Far.Data, again.Far.Data) })
+        {
+            Assert.Equal(first.Positions, second.Positions);
+            Assert.Equal(first.Indices, second.Indices);
+            Assert.Equal(first.Colours, second.Colours);
+            Assert.Equal(first.Weights, second.Weights);
+        }
+    }
+
+    private static Figure SculptArm() =>
+        Sculpture.Model(
+            new Skeleton().Add("Upper", null, Vector3.Zero).Add("Lower", "Upper", new(0, 0, 0.5f)),
+            sculpture =>
+                sculpture
+                    .Piece(cell: 0.01f, triangles: 2000)
+                    .Add(Shape.Capsule(Vector3.Zero, new(0, 0, 0.5f), Radius) with { Bone = "Upper" })
+                    .Add(Shape.Capsule(new(0, 0, 0.5f), Vector3.UnitZ, Radius) with { Bone = "Lower" })
+        );
 }

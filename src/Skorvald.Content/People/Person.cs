@@ -19,7 +19,17 @@ public sealed record Person(string Name)
     public Hat? Hat { get; init; }
     public required Clothes Clothes { get; init; }
 
-    internal int Seed => Name.Sum(letter => letter);
+    /// <summary>Read at every sample of a sculpted body, so it is summed without an enumerator to throw away.</summary>
+    internal int Seed
+    {
+        get
+        {
+            var sum = 0;
+            foreach (var letter in Name)
+                sum += letter;
+            return sum;
+        }
+    }
 }
 
 /// <summary>A face. Its measures run from about -1 to 1 around the ordinary, unless they say otherwise.</summary>

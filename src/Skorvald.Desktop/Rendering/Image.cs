@@ -7,10 +7,11 @@ public readonly record struct Image(int Width, int Height, byte[] Pixels)
     private const float CoverageBoost = 1.08f;
 
     /// <summary>Half the size, with colours weighed by alpha so that clear pixels leave no fringe.</summary>
-    public Image Halved(bool keepCoverage = false)
+    /// <param name="into">Where to put the pixels, if not in a new array.</param>
+    public Image Halved(bool keepCoverage = false, byte[]? into = null)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
-        var half = new byte[width * height * 4];
+        var half = into ?? new byte[width * height * 4];
         for (var i = 0; i < width * height; i++)
         {
             var sum = Vector4.Zero;
@@ -27,9 +28,10 @@ public readonly record struct Image(int Width, int Height, byte[] Pixels)
     }
 
     /// <summary>How the brightness changes across (in red) and down (in green), around a middle of 128.</summary>
-    public Image Slopes()
+    /// <param name="into">Where to put them, if not in a new array. Its blue and alpha are left as they are.</param>
+    public Image Slopes(byte[]? into = null)
     {
-        var slopes = new byte[Pixels.Length];
+        var slopes = into ?? new byte[Width * Height * 4];
         for (var i = 0; i < Width * Height; i++)
         {
             var (y, x) = Math.DivRem(i, Width);

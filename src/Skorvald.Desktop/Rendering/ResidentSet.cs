@@ -20,6 +20,14 @@ internal sealed class ResidentSet<TKey, TValue>(Func<TKey, TValue> upload, Actio
         }
     }
 
+    /// <summary>What is held for the key, without counting that as a use.</summary>
+    public bool TryGet(TKey key, out TValue value)
+    {
+        var found = entries.TryGetValue(key, out var entry);
+        value = entry.Value;
+        return found;
+    }
+
     /// <summary>Releases whatever has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -18,14 +19,20 @@ internal sealed class TextureStore
 {
     private const int NeverUploaded = -1;
 
+    /// <summary>
+    /// After so many binds the pixels are let go: by then the texture has been drawn in every pass and put to every
+    /// use that it has in its scene. What it is put to later is read back from the driver, or painted again.
+    /// </summary>
+    private const int BindsBeforeHandOver = 8;
+
     private readonly GL gl;
     private readonly Quality quality;
-    private readonly ResidentSet<(Texture, TextureUse), (uint Handle, int Version)> resident;
+    private readonly ResidentSet<(Texture, TextureUse), Held> resident;
 
     public TextureStore(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        resident = new(_ => (gl.GenTexture(), NeverUploaded), held => gl.DeleteTexture(held.Handle));
+        resident = new(key => new(key.Item1, gl.GenTexture(), NeverUploaded), Release);
     }
 
     /// <summary>Snapshots that have been shown but not yet taken.</summary>
@@ -36,29 +43,62 @@ internal sealed class TextureStore
         if (texture is Snapshot { Version: 0 } snapshot && !Wanted.Contains(snapshot))
             Wanted.Add(snapshot);
         ref var held = ref resident[(texture, use)];
-        gl.Bind(sampler, held.Handle, TargetOf(texture));
         if (held.Version == texture.Version)
+        {
+            gl.Bind(sampler, held.Handle, TargetOf(texture));
+            if (++held.Binds == BindsBeforeHandOver && use != TextureUse.Interface)
+                texture.HandOver();
             return;
-        held.Version = texture.Version;
-        Upload(texture, use);
+        }
+        gl.Bind(sampler, held.Handle, TargetOf(texture));
+        var readBack = texture.IsPainted ? null : ReadBack(texture);
+        gl.BindTexture(TargetOf(texture), held.Handle);
+        (held.Version, held.Binds) = (texture.Version, 0);
+        Upload(texture, use, readBack ?? texture.Pixels);
+        if (readBack is not null)
+            ArrayPool<byte>.Shared.Return(readBack);
     }
 
     public void Sweep() => resident.Sweep();
 
+    private void Release(Held held)
+    {
+        gl.DeleteTexture(held.Handle);
+        held.Texture.TakeBack();
+    }
+
+    /// <summary>The pixels of a texture handed over, as the driver holds them for another use, if it does.</summary>
+    private byte[]? ReadBack(Texture texture)
+    {
+        foreach (var use in (ReadOnlySpan<TextureUse>)[TextureUse.Surface, TextureUse.CutOut])
+            if (resident.TryGet((texture, use), out var held) && held.Version == texture.Version)
+            {
+                var pixels = ArrayPool<byte>.Shared.Rent(texture.Width * texture.Height * 4);
+                gl.BindTexture(TargetOf(texture), held.Handle);
+                gl.GetTexImage<byte>(TargetOf(texture), 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                return pixels;
+            }
+        return null;
+    }
+
     private static TextureTarget TargetOf(Texture texture) =>
         texture.Layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
 
-    private void Upload(Texture texture, TextureUse use)
+    private void Upload(Texture texture, TextureUse use, byte[] pixels)
     {
         var target = TargetOf(texture);
-        var image = new Image(texture.Width, texture.Height, texture.Pixels);
+        var image = new Image(texture.Width, texture.Height, pixels);
+        // What is worked out here is only on its way to the driver, so its memory is borrowed.
         if (use == TextureUse.Slopes)
-            UploadLevel(0, image.Slopes(), texture.Layers, InternalFormat.RG8);
+        {
+            var slopes = ArrayPool<byte>.Shared.Rent(texture.Width * texture.Height * 4);
+            UploadLevel(0, image.Slopes(into: slopes), texture.Layers, InternalFormat.RG8);
+            ArrayPool<byte>.Shared.Return(slopes);
+        }
         else
             UploadLevel(0, image, texture.Layers);
         if (use == TextureUse.CutOut)
-            for (var level = 1; image.Width > 1 || image.Height > 1; level++)
-                UploadLevel(level, image = image.Halved(keepCoverage: true), layers: 1);
+            UploadSmallerLevels(image);
         else if (texture.Mipmaps)
             gl.GenerateMipmap(target);
 
@@ -71,6 +111,23 @@ internal sealed class TextureStore
         gl.SetSampling(filter, texture.Tiles && texture is not Snapshot ? GLEnum.Repeat : GLEnum.ClampToEdge, target);
         if (quality.Anisotropy > 0 && !isInterface)
             gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
+    }
+
+    /// <summary>Each halved from the one above with its coverage kept, which the driver's own mipmaps would thin out.</summary>
+    private void UploadSmallerLevels(Image image)
+    {
+        var borrowed = false;
+        for (var level = 1; image.Width > 1 || image.Height > 1; level++)
+        {
+            var room = ArrayPool<byte>.Shared.Rent(Math.Max(image.Width / 2, 1) * Math.Max(image.Height / 2, 1) * 4);
+            var half = image.Halved(keepCoverage: true, into: room);
+            UploadLevel(level, half, layers: 1);
+            if (borrowed)
+                ArrayPool<byte>.Shared.Return(image.Pixels);
+            (image, borrowed) = (half, true);
+        }
+        if (borrowed)
+            ArrayPool<byte>.Shared.Return(image.Pixels);
     }
 
     private void UploadLevel(int level, Image image, int layers, InternalFormat storage = InternalFormat.Rgba8)
@@ -101,5 +158,12 @@ internal sealed class TextureStore
                 PixelType.UnsignedByte,
                 image.Pixels
             );
+    }
+
+    /// <summary>A texture as the driver holds it for one use.</summary>
+    private record struct Held(Texture Texture, uint Handle, int Version)
+    {
+        /// <summary>Since the pixels were last handed to the driver.</summary>
+        public int Binds;
     }
 }

@@ -4,9 +4,18 @@ namespace Skorvald.Engine.Graphics;
 /// A texture that the renderer fills, the first time it is shown, with a picture of a model. The model is
 /// built for the occasion, drawn by itself and destroyed, so it should carry views and lights but no rules.
 /// </summary>
-public sealed class Snapshot(int width, int height, Func<SceneObject> build)
-    : Texture(width, height, () => new byte[width * height * 4])
+public sealed class Snapshot : Texture
 {
+    private readonly Func<SceneObject> build;
+
+    public Snapshot(int width, int height, Func<SceneObject> build)
+        : base(width, height, () => new byte[width * height * 4])
+    {
+        this.build = build;
+        // The picture is drawn, not painted, so there is nothing to paint it again from.
+        KeepsPixels = true;
+    }
+
     /// <summary>Built when first read, and again if a change of scene has swept it away.</summary>
     public SceneObject Model => field.Exists ? field : field = build();
 

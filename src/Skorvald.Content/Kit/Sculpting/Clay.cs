@@ -53,7 +53,8 @@ public sealed class Clay
     internal (Patch Near, Patch Far) Fire(float farShare, Func<SkinPoint, float> openness)
     {
         var nets = new SurfaceNets(Field, cell);
-        var near = Simplifier.Thin(nets.Extract(Dress), triangles, cell);
+        var (points, corners) = nets.Extract(Dress);
+        var near = Simplifier.Thin(points, corners, triangles, cell);
         Parallel.For(
             0,
             near.Points.Count,

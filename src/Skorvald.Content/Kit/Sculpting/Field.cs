@@ -19,19 +19,23 @@ internal sealed class Field(Stroke[] strokes)
     /// <summary>The same field with only the strokes that can shape the surface within a ball.</summary>
     public Field Within(Vector3 centre, float radius)
     {
-        var kept = new List<Stroke>();
-        float laterBlend = 0;
+        // Whether a stroke matters depends on those after it, so they are weighed from the last.
+        var keeps = strokes.Length <= 1024 ? stackalloc bool[strokes.Length] : new bool[strokes.Length];
+        var (count, laterBlend) = (0, 0f);
         for (var i = strokes.Length - 1; i >= 0; i--)
         {
             var shape = strokes[i].Shape;
             var margin = MathF.Max(MathF.Max(shape.Blend, laterBlend), Skinning.Spread(shape));
             if (shape.Distance(centre) > 1.25f * (radius + margin))
                 continue;
-            kept.Add(strokes[i]);
+            (keeps[i], count) = (true, count + 1);
             laterBlend = MathF.Max(laterBlend, shape.Blend);
         }
-        kept.Reverse();
-        return new([.. kept]);
+        var kept = new Stroke[count];
+        for (int i = 0, next = 0; next < count; i++)
+            if (keeps[i])
+                kept[next++] = strokes[i];
+        return new(kept);
     }
 
     public float Distance(Vector3 point)

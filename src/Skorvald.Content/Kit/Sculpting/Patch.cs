@@ -19,8 +19,9 @@ internal sealed class Patch
     {
         var face = Vector3.Cross(Points[b].Position - Points[a].Position, Points[c].Position - Points[a].Position);
         var facing = Vector3.Dot(face, Points[a].Normal + Points[b].Normal + Points[c].Normal);
+        ReadOnlySpan<int> triangle = facing > 0 ? [a, b, c] : [a, c, b];
         if (facing != 0)
-            Corners.AddRange(facing > 0 ? [a, b, c] : [a, c, b]);
+            Corners.AddRange(triangle);
     }
 
     /// <summary>Adds a grid of points, given row by row, and the triangles between them.</summary>

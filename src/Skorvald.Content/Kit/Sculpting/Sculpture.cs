@@ -77,18 +77,34 @@ public sealed class Sculpture
 
     private MeshData Join(Patch[] patches)
     {
-        var whole = new Patch();
+        var count = patches.Sum(patch => patch.Points.Count);
+        var (positions, normals, colours) = (new Vector3[count], new Vector3[count], new Colour[count]);
+        var (uvs, weights, indices) = (new Vector2[count], new BoneWeights[count], new int[patches.Sum(Corners)]);
+        var (points, corners) = (0, 0);
         foreach (var patch in patches)
-            whole.Append(patch);
+        {
+            foreach (var corner in patch.Corners)
+                indices[corners++] = points + corner;
+            foreach (var point in patch.Points)
+            {
+                positions[points] = Warp(point.Position) * Scale;
+                normals[points] = point.Normal;
+                colours[points] = point.Colour with { A = point.Finish.Markings };
+                uvs[points] = new Vector2(point.Finish.Wet, point.Finish.Glow);
+                weights[points++] = point.Weights;
+            }
+        }
         return new()
         {
-            Positions = [.. whole.Points.Select(point => Warp(point.Position) * Scale)],
-            Normals = [.. whole.Points.Select(point => point.Normal)],
-            Colours = [.. whole.Points.Select(point => point.Colour with { A = point.Finish.Markings })],
-            Uvs = [.. whole.Points.Select(point => new Vector2(point.Finish.Wet, point.Finish.Glow))],
-            Weights = [.. whole.Points.Select(point => point.Weights)],
-            Indices = [.. whole.Corners],
+            Positions = positions,
+            Normals = normals,
+            Colours = colours,
+            Uvs = uvs,
+            Weights = weights,
+            Indices = indices,
         };
+
+        static int Corners(Patch patch) => patch.Corners.Count;
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skorvald.Content.Kit;
 
 /// <summary>Thins a patch to a number of triangles, keeping them where it curves, changes colour or asks for detail.</summary>
@@ -9,7 +11,6 @@ internal sealed class Simplifier
     private const float ColourWeight = 5;
     private const int MostPasses = 90;
 
-    private readonly List<SkinPoint> points;
     private readonly Sample[] samples;
     private readonly int[] corners;
     private readonly int[] firstFan;
@@ -18,25 +19,26 @@ internal sealed class Simplifier
     private readonly float[] knownCost;
     private int cornerCount;
 
-    private Simplifier(Patch patch)
+    private Simplifier(ReadOnlySpan<SkinPoint> points, ReadOnlySpan<int> corners)
     {
-        points = patch.Points;
-        samples =
-        [
-            .. points.Select(point => new Sample(point.Position, point.Normal, Tone(point.Colour), point.Detail)),
-        ];
-        corners = [.. patch.Corners];
+        samples = new Sample[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            samples[i] = new Sample(points[i].Position, points[i].Normal, Tone(points[i].Colour), points[i].Detail);
+        this.corners = corners.ToArray();
         cornerCount = corners.Length;
-        firstFan = new int[points.Count + 2];
+        firstFan = new int[points.Length + 2];
         fans = new int[corners.Length];
-        touched = new bool[points.Count];
-        knownCost = new float[points.Count];
+        touched = new bool[points.Length];
+        knownCost = new float[points.Length];
     }
 
+    public static Patch Thin(Patch patch, int triangles, float cell) =>
+        Thin(CollectionsMarshal.AsSpan(patch.Points), CollectionsMarshal.AsSpan(patch.Corners), triangles, cell);
+
     /// <param name="cell">The patch's present edge length in metres.</param>
-    public static Patch Thin(Patch patch, int triangles, float cell)
+    public static Patch Thin(ReadOnlySpan<SkinPoint> points, ReadOnlySpan<int> corners, int triangles, float cell)
     {
-        var simplifier = new Simplifier(patch);
+        var simplifier = new Simplifier(points, corners);
         var tolerance = 0.25f * cell * cell;
         for (var pass = 0; pass < MostPasses && simplifier.cornerCount > 3 * triangles; pass++)
         {
@@ -45,7 +47,7 @@ internal sealed class Simplifier
             if (simplifier.cornerCount > 0.88f * before)
                 tolerance *= 1.7f;
         }
-        return simplifier.Result();
+        return simplifier.Result(points);
     }
 
     private static Vector3 Tone(Colour colour) => new(colour.R, colour.G, colour.B);
@@ -150,17 +152,21 @@ internal sealed class Simplifier
         cornerCount = kept;
     }
 
-    private Patch Result()
+    /// <summary>The points still used, in the order in which the triangles first use them.</summary>
+    private Patch Result(ReadOnlySpan<SkinPoint> points)
     {
-        var patch = new Patch();
-        var numbers = new int[points.Count];
+        var numbers = new int[points.Length];
+        var kept = 0;
+        foreach (var point in corners.AsSpan(0, cornerCount))
+            if (numbers[point] == 0)
+                numbers[point] = ++kept;
+
+        var patch = new Patch { Points = new(kept), Corners = new(cornerCount) };
+        CollectionsMarshal.SetCount(patch.Points, kept);
+        var keptPoints = CollectionsMarshal.AsSpan(patch.Points);
         foreach (var point in corners.AsSpan(0, cornerCount))
         {
-            if (numbers[point] == 0)
-            {
-                patch.Points.Add(points[point]);
-                numbers[point] = patch.Points.Count;
-            }
+            keptPoints[numbers[point] - 1] = points[point];
             patch.Corners.Add(numbers[point] - 1);
         }
         return patch;

@@ -13,6 +13,13 @@ internal sealed class SurfaceNets
     private readonly (int X, int Y, int Z) size;
     private readonly Block?[] blocks;
 
+    /// <summary>
+    /// While the surface is found: the field at each block's cell corners, and each cell's place among its block's
+    /// points counted from 1. Each block has a run of its own in a single array, which spares the collector thousands of small ones.
+    /// </summary>
+    private float[] samples = [];
+    private short[] pointNumbers = [];
+
     public SurfaceNets(Field field, float cell)
     {
         (this.field, this.cell) = (field, cell);
@@ -30,23 +37,39 @@ internal sealed class SurfaceNets
     }
 
     /// <summary>The surface, with each point made by <paramref name="dress"/> from its place and the field there.</summary>
-    public Patch Extract(Func<Vector3, Field, SkinPoint> dress)
+    /// <remarks>
+    /// Each stage runs over the blocks in parallel, but a block's points and corners are counted before they are
+    /// made, so that every block knows beforehand where its own go and the surface comes out the same every time.
+    /// </remarks>
+    public Surface Extract(Func<Vector3, Field, SkinPoint> dress)
     {
-        Parallel.For(0, size.Y * size.Z, SampleRow);
-        var sampled = blocks.OfType<Block>().ToArray();
-        Parallel.ForEach(sampled, block => PlacePoints(block, dress));
+        Parallel.For(0, size.Y * size.Z, FindBlocks);
+        var near = blocks.OfType<Block>().ToArray();
+        for (var i = 0; i < near.Length; i++)
+            near[i].First = i * Volume;
+        (samples, pointNumbers) = (new float[near.Length * Volume], new short[near.Length * Volume]);
+        Parallel.ForEach(near, Sample);
+        Parallel.ForEach(near, NumberPoints);
 
-        var patch = new Patch { Points = new(sampled.Sum(block => block.Points.Count)) };
-        foreach (var block in sampled)
+        var points = new SkinPoint[Lay(near, block => block.PointCount, (block, first) => block.FirstPoint = first)];
+        Parallel.ForEach(near, block => PlacePoints(block, dress, points));
+        Parallel.ForEach(near, block => block.CornerCount = JoinPoints(block, []));
+        var corners = new int[Lay(near, block => block.CornerCount, (block, first) => block.FirstCorner = first)];
+        Parallel.ForEach(near, block => JoinPoints(block, corners.AsSpan(block.FirstCorner)));
+        (samples, pointNumbers) = ([], []);
+        return new Surface(points, corners);
+    }
+
+    /// <summary>Gives each block the first of its places in a run of what all of them hold, and tells the total.</summary>
+    private static int Lay(Block[] near, Func<Block, int> count, Action<Block, int> place)
+    {
+        var total = 0;
+        foreach (var block in near)
         {
-            block.FirstPoint = patch.Points.Count;
-            patch.Points.AddRange(block.Points);
+            place(block, total);
+            total += count(block);
         }
-        Parallel.ForEach(sampled, JoinPoints);
-        patch.Corners.Capacity = sampled.Sum(block => block.Corners.Count);
-        foreach (var block in sampled)
-            patch.Corners.AddRange(block.Corners);
-        return patch;
+        return total;
     }
 
     /// <summary>The strokes that matter near a point of the surface.</summary>
@@ -56,7 +79,7 @@ internal sealed class SurfaceNets
         return BlockAt((int)at.X, (int)at.Y, (int)at.Z)?.Field ?? field;
     }
 
-    private void SampleRow(int row)
+    private void FindBlocks(int row)
     {
         var radius = (Side / 2 + 1) * cell * MathF.Sqrt(3);
         for (var column = 0; column < size.X; column++)
@@ -64,11 +87,11 @@ internal sealed class SurfaceNets
             var (x, y, z) = (column * Side, row % size.Y * Side, row / size.Y * Side);
             var centre = Place(x + Side / 2, y + Side / 2, z + Side / 2);
             if (MathF.Abs(field.Distance(centre)) < 1.2f * radius)
-                blocks[row * size.X + column] = Sample(new Block(x, y, z, field.Within(centre, radius)));
+                blocks[row * size.X + column] = new Block(x, y, z, field.Within(centre, radius));
         }
     }
 
-    private Block Sample(Block block)
+    private void Sample(Block block)
     {
         for (var z = 0; z < Side; z += 2)
         for (var y = 0; y < Side; y += 2)
@@ -79,31 +102,42 @@ internal sealed class SurfaceNets
             for (var corner = 0; corner < 8; corner++)
             {
                 var (i, j, k) = Corner(block.X + x, block.Y + y, block.Z + z, corner);
-                block.Samples[Slot(i, j, k)] = nearSurface ? block.Field.Distance(Place(i, j, k)) : middle;
+                samples[block.First + Slot(i, j, k)] = nearSurface ? block.Field.Distance(Place(i, j, k)) : middle;
             }
         }
-        return block;
     }
 
-    private void PlacePoints(Block block, Func<Vector3, Field, SkinPoint> dress)
+    /// <summary>Numbers the cells that the surface crosses, which are those that get a point.</summary>
+    private void NumberPoints(Block block)
     {
-        Span<float> corners = stackalloc float[8];
-        Span<SkinPoint> found = stackalloc SkinPoint[Volume];
         short count = 0;
         for (var slot = 0; slot < Volume; slot++)
-        {
-            var (x, y, z) = block.Cell(slot);
-            if (MathF.Abs(block.Samples[slot]) > 4 * cell)
-                continue;
-            for (var corner = 0; corner < corners.Length; corner++)
-                corners[corner] = SampleAt(Corner(x, y, z, corner));
-            if (MeanCrossing(corners) is not { } within)
-                continue;
-            found[count++] = dress(Place(x, y, z) + within * cell, block.Field);
-            block.PointNumbers[slot] = count;
-        }
-        block.Points.AddRange(found[..count]);
-        block.Corners.Capacity = count * 7;
+            if (Crossing(block, slot) is not null)
+                pointNumbers[block.First + slot] = ++count;
+        block.PointCount = count;
+    }
+
+    private void PlacePoints(Block block, Func<Vector3, Field, SkinPoint> dress, Span<SkinPoint> points)
+    {
+        for (var slot = 0; slot < Volume; slot++)
+            if (pointNumbers[block.First + slot] is > 0 and var number)
+            {
+                var (x, y, z) = block.Cell(slot);
+                var within = Crossing(block, slot)!.Value;
+                points[block.FirstPoint + number - 1] = dress(Place(x, y, z) + within * cell, block.Field);
+            }
+    }
+
+    /// <summary>Where within the cell its point lies, or null if the surface does not cross it.</summary>
+    private Vector3? Crossing(Block block, int slot)
+    {
+        if (MathF.Abs(samples[block.First + slot]) > 4 * cell)
+            return null;
+        var (x, y, z) = block.Cell(slot);
+        Span<float> corners = stackalloc float[8];
+        for (var corner = 0; corner < corners.Length; corner++)
+            corners[corner] = SampleAt(Corner(x, y, z, corner));
+        return MeanCrossing(corners);
     }
 
     private static Vector3? MeanCrossing(ReadOnlySpan<float> corners)
@@ -122,21 +156,60 @@ internal sealed class SurfaceNets
         return count == 0 ? null : sum / count;
     }
 
-    private void JoinPoints(Block block)
+    /// <summary>Writes the block's corners, six to a quad, and tells how many; with no room, it only counts them.</summary>
+    private int JoinPoints(Block block, Span<int> corners)
     {
+        var count = 0;
         for (var slot = 0; slot < Volume; slot++)
         {
-            if (block.PointNumbers[slot] == 0)
+            if (pointNumbers[block.First + slot] == 0)
                 continue;
             var (x, y, z) = block.Cell(slot);
-            var (here, own) = (block.Samples[slot], PointAt(x, y, z));
+            var (here, own) = (samples[block.First + slot], PointAt(x, y, z));
             if (Crosses(here, SampleAt((x + 1, y, z))))
-                block.AddQuad(own, PointAt(x, y - 1, z), PointAt(x, y - 1, z - 1), PointAt(x, y, z - 1), here < 0);
+                AddQuad(
+                    corners,
+                    ref count,
+                    own,
+                    PointAt(x, y - 1, z),
+                    PointAt(x, y - 1, z - 1),
+                    PointAt(x, y, z - 1),
+                    here < 0
+                );
             if (Crosses(here, SampleAt((x, y + 1, z))))
-                block.AddQuad(own, PointAt(x, y, z - 1), PointAt(x - 1, y, z - 1), PointAt(x - 1, y, z), here < 0);
+                AddQuad(
+                    corners,
+                    ref count,
+                    own,
+                    PointAt(x, y, z - 1),
+                    PointAt(x - 1, y, z - 1),
+                    PointAt(x - 1, y, z),
+                    here < 0
+                );
             if (Crosses(here, SampleAt((x, y, z + 1))))
-                block.AddQuad(own, PointAt(x - 1, y, z), PointAt(x - 1, y - 1, z), PointAt(x, y - 1, z), here < 0);
+                AddQuad(
+                    corners,
+                    ref count,
+                    own,
+                    PointAt(x - 1, y, z),
+                    PointAt(x - 1, y - 1, z),
+                    PointAt(x, y - 1, z),
+                    here < 0
+                );
         }
+        return count;
+    }
+
+    private static void AddQuad(Span<int> corners, ref int count, int a, int b, int c, int d, bool forwards)
+    {
+        if ((a | b | c | d) < 0)
+            return;
+        if (!corners.IsEmpty)
+        {
+            ReadOnlySpan<int> quad = forwards ? [a, b, c, a, c, d] : [a, c, b, a, d, c];
+            quad.CopyTo(corners[count..]);
+        }
+        count += 6;
     }
 
     // A sample outside the sampled blocks is NaN, which crosses nothing.
@@ -150,10 +223,10 @@ internal sealed class SurfaceNets
     private Vector3 Place(float x, float y, float z) => origin + new Vector3(x, y, z) * cell;
 
     private float SampleAt((int X, int Y, int Z) at) =>
-        BlockAt(at.X, at.Y, at.Z)?.Samples[Slot(at.X, at.Y, at.Z)] ?? float.NaN;
+        BlockAt(at.X, at.Y, at.Z) is { } block ? samples[block.First + Slot(at.X, at.Y, at.Z)] : float.NaN;
 
     private int PointAt(int x, int y, int z) =>
-        BlockAt(x, y, z) is { } block && block.PointNumbers[Slot(x, y, z)] is > 0 and var number
+        BlockAt(x, y, z) is { } block && pointNumbers[block.First + Slot(x, y, z)] is > 0 and var number
             ? block.FirstPoint + number - 1
             : -1;
 
@@ -164,20 +237,17 @@ internal sealed class SurfaceNets
 
     private sealed record Block(int X, int Y, int Z, Field Field)
     {
-        public float[] Samples { get; } = new float[Volume];
+        /// <summary>Where its cells begin among the samples and the point numbers of all blocks.</summary>
+        public int First { get; set; }
 
-        /// <summary>For each cell, its place in <see cref="Points"/> counted from 1; 0 for none.</summary>
-        public short[] PointNumbers { get; } = new short[Volume];
-        public List<SkinPoint> Points { get; } = [];
-        public List<int> Corners { get; } = [];
+        public int PointCount { get; set; }
         public int FirstPoint { get; set; }
+        public int CornerCount { get; set; }
+        public int FirstCorner { get; set; }
 
         public (int, int, int) Cell(int slot) => (X + slot % Side, Y + slot / Side % Side, Z + slot / (Side * Side));
-
-        public void AddQuad(int a, int b, int c, int d, bool forwards)
-        {
-            if ((a | b | c | d) >= 0)
-                Corners.AddRange(forwards ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
-        }
     }
 }
+
+/// <summary>A surface fresh from the grid, at its full and far too fine detail.</summary>
+internal readonly record struct Surface(SkinPoint[] Points, int[] Corners);

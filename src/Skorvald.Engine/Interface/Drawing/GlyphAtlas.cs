@@ -55,7 +55,12 @@ internal static class GlyphAtlas
     }
 
     private static Texture Blank(int side) =>
-        new(side, side, () => Wipe(new byte[side * side * 4], side)) { Tiles = false, Mipmaps = false };
+        new(side, side, () => Wipe(new byte[side * side * 4], side))
+        {
+            Tiles = false,
+            Mipmaps = false,
+            KeepsPixels = true,
+        };
 
     private static byte[] Wipe(byte[] bytes, int side)
     {
