@@ -60,6 +60,22 @@ public static class Caverns
                 );
         };
 
+    /// <summary>
+    /// The miners' string of bulbs: a flex run along under a cap, with a shaded bulb hanging at its middle that lights
+    /// the gallery a few sets either way.
+    /// </summary>
+    public static Prop GalleryLamp(float width, float height) =>
+        m =>
+        {
+            var under = height - 0.14f;
+            m[Coats.Rubber].Rod((-width / 2 - 0.3, under, 0.1), (width / 2 + 0.3, under, 0.1), 0.008f, sides: 4);
+            m[Coats.Rubber].Rod((0, under, 0.1), (0, under - 0.32, 0.1), 0.006f, sides: 4);
+            m[Coats.Iron]
+                .Lathe((0, under - 0.4, 0.1), [(0.03, 0.05), (0.13, -0.01), (0.035, 0.08), (0, 0.09)], sides: 8);
+            m[Materials.Bulb].Sphere((0, under - 0.41, 0.1), 0.04f, sides: 6);
+            m.Shine((0, under - 0.6, 0.1), Lamps.Tungsten, range: 9, intensity: 1.8f);
+        };
+
     /// <summary>Where the rock really is, for a point that lies on a wall of the plan.</summary>
     public static Vector3 OnWall(Xyz point) => Hewn(point, WallRelief);
 

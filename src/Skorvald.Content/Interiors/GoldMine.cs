@@ -75,6 +75,10 @@ public static class GoldMine
             m.Put(Caverns.Timbering(3.2f, 2.55f), (0, 0, z));
         m.Put(Caverns.Timbering(7.4f, 2.75f), (0, 0, 5.2));
         m.Put(Caverns.Timbering(5.6f, 2.75f), (-0.4, 0, 8.4));
+        foreach (var z in (float[])[-4.5f, -0.8f])
+            m.Put(Caverns.GalleryLamp(3.2f, 2.55f), (0, 0, z));
+        m.Put(Caverns.GalleryLamp(7.4f, 2.75f), (0.8, 0, 5.2));
+        m.Put(Caverns.GalleryLamp(5.6f, 2.75f), (-0.4, 0, 8.4));
         m.Put(RollingStock.Track(7, 0.6f), (0, -0.09, DoorZ));
         m.Put(Lamps.Lantern, (1.35, 1.9, -2.6));
         m.Put(Lamps.Lantern, (-1.6, 2.25, 5.2));

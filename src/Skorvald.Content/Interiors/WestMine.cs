@@ -70,6 +70,10 @@ public static class WestMine
             m.Put(Caverns.Timbering(3.8f, 3.1f), (0, 0, z));
         foreach (var z in (float[])[-3, 4])
             m.Put(Caverns.Timbering(7.6f, 3.6f), (0, 0, z));
+        foreach (var z in (float[])[DoorZ + 0.6f, DoorZ + 5.6f])
+            m.Put(Caverns.GalleryLamp(3.8f, 3.1f), (0, 0, z));
+        foreach (var z in (float[])[-3, 4])
+            m.Put(Caverns.GalleryLamp(7.6f, 3.6f), (0, 0, z));
         m.Put(RollingStock.Track(10, 0.6f), (0, -0.09, DoorZ));
         foreach (var at in (Xy[])[(5.4, -4.6), (-5.6, -4.4), (7.4, 0.4), (4.4, 6.2), (-4.4, 6.2)])
             m.Stand(Overgrowth.Rock(1.7f, m.Dice.Range(0.8f, 1.8f), 1.4f), at, m.Dice.Range(0f, 360));

@@ -134,7 +134,9 @@ internal sealed class CreatureShots : IShotSet
     {
         var animation = Stage(studio, species, Skies.Afternoon);
         var (creature, view) = (animation.Self, animation.Self.Require<SkinnedView>());
-        var reach = creature.Require<DinosaurioScript>().distanciaDetenido;
+        var script = creature.Require<DinosaurioScript>();
+        // A grazer hunts no one: it lashes out at whoever comes too near, from the edge of its reach.
+        var reach = script.distanciaDetenido + (species.Temper.Grazes ? script.distanciaExtraAtaque : 0);
         var eye = studio.Look(new(0, 1.6f, reach), new(0, MathF.Min(0.8f + 0.5f * species.Body.Size, 2.4f), -1), 65);
         var look = creature.Require<LookAt>();
         (look.Target, look.Weight, view.FarDistance) = (eye.Self, 1, 5);

@@ -71,7 +71,7 @@ internal sealed class ItemShots : IShotSet
                 new(0.9f - index % PerRow * 0.36f, index < all.Length - 4 ? 0 : 0.06f, index / PerRow * 0.45f),
                 Rotations.Yaw(160)
             );
-        studio.Look(new(0, 1.2f, 2.1f), new(0, 0, 0.45f), 36);
+        studio.Look(new(0, 1.5f, 2.6f), new(0, 0, 0.4f), 36);
         studio.Run(1);
     }
 

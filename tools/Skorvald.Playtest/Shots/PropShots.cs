@@ -49,6 +49,7 @@ internal sealed class PropShots : IShotSet
             Rows(
                 "stores",
                 2.6f,
+                0.85f,
                 Remains.Skeleton,
                 Remains.Shrouded,
                 Stores.ArmyCases,
@@ -74,7 +75,9 @@ internal sealed class PropShots : IShotSet
             ),
         ];
 
-    private static Shot Rows(string name, float spacing, params Prop[] props) =>
+    private static Shot Rows(string name, float spacing, params Prop[] props) => Rows(name, spacing, 1.1f, props);
+
+    private static Shot Rows(string name, float spacing, float zoom, params Prop[] props) =>
         new(
             $"props/{name}",
             studio =>
@@ -88,7 +91,7 @@ internal sealed class PropShots : IShotSet
                     Occlusion = spacing / 3,
                 };
                 studio.Backdrop();
-                studio.Frame(model.AddTo(new SceneObject(name)), yaw: 180, pitch: 24, zoom: 1.1f);
+                studio.Frame(model.AddTo(new SceneObject(name)), yaw: 180, pitch: 24, zoom: zoom);
             }
         );
 

@@ -61,15 +61,15 @@ internal static class MiningCamps
             {
                 foreach (var z in (float[])[0.2f, 1.5f])
                     m.Post(Coats.DarkTimber, (1.75, 0, z), 3, 0.19f);
-                m.Put(Overgrowth.Rock(5, 6.5f, 6), (4.4, 0, -1.6), 12);
-                m.Put(Overgrowth.Rock(7, 5.5f, 8), (8.5, 0, -4), 40);
-                m.Put(Overgrowth.Rock(2.4f, 1.7f, 2.2f), (6.4, 0, 2), 70);
+                m.Put(Overgrowth.Crag(5, 6.5f, 6), (4.4, 0, -1.6), 12);
+                m.Put(Overgrowth.Crag(7, 5.5f, 8), (8.5, 0, -4), 40);
+                m.Put(Overgrowth.Scree(2, 4), (5.6, 0, 1.6), 70);
             });
             foreach (var z in (float[])[0.2f, 1.5f])
                 m[Coats.DarkTimber].Cylinder((-2.3, 3.1, z), (2.3, 3.1, z), 0.2f, sides: 7);
             m[Coats.GreyPlanks].Box((0, 3.33, 0.6), (4.3, 0.06, 2.4));
-            m.Put(Overgrowth.Rock(9, 5, 6), (0, 4, -2.2));
-            m.Put(Overgrowth.Rock(15, 11, 13), (0, 0, -8.6));
+            m.Put(Overgrowth.Crag(9, 4.5f, 6), (0, 3.5, -2.4));
+            m.Put(Overgrowth.Crag(15, 11, 13), (0, 0, -8.6));
             m.Put(Overgrowth.Creepers(3, 4), (3.6, 5.2, 1.35), 180);
             m.Put(Signs.Board(name, 2.2f, 0.45f), (0, 3.15, 1.72), (0, 0, 3));
             m.Put(RollingStock.Track(13, 0.6f), (0, -0.06, 0.2));

@@ -93,6 +93,104 @@ public static class Overgrowth
             }
         };
 
+    /// <summary>
+    /// A mass of bedded rock, about a point at its foot: courses that step back as they rise, each split into blocks by
+    /// upright joints and undercut where it sits on the one below, so that the dark seams between them read as strata.
+    /// </summary>
+    public static Prop Crag(float width, float height, float depth) =>
+        m =>
+        {
+            const float Course = 1.2f;
+            var beds = Math.Max(2, (int)MathF.Round(height / Course));
+            var bottom = 0f;
+            // The beds dip a little to one side, all alike, as they were laid down.
+            var dip = m.Dice.Spread(0.12f);
+            for (var bed = 0; bed < beds; bed++)
+            {
+                var thickness = bed == beds - 1 ? height - bottom : height / beds * m.Dice.Range(0.6f, 1.3f);
+                // Each course stands back a little from the one below, more into the hill than to the sides.
+                var rise = (bed + 0.5f) / beds;
+                var (across, deep) = (
+                    width * (1 - 0.25f * rise + m.Dice.Spread(0.08f)),
+                    depth * (1 - 0.3f * rise + m.Dice.Spread(0.08f))
+                );
+                var shift = new Vector3(
+                    m.Dice.Spread(width * 0.05f),
+                    bottom,
+                    -depth * 0.15f * rise + m.Dice.Spread(depth * 0.05f)
+                );
+                // Some courses are stained by iron, the rest weather grey.
+                var tint = Colour.Hex(m.Dice.Happens(0.4f) ? 0xB29C7E : 0xA4A49A) * m.Dice.Range(0.72f, 1);
+                // An upright joint splits the wider courses somewhere near their middle.
+                float[] joints = across > 8 ? [-0.5f, m.Dice.Range(-0.2f, 0.2f), 0.5f] : [-0.5f, 0.5f];
+                foreach (var (first, second) in joints.Zip(joints.Skip(1)))
+                {
+                    var (from, to) = (across * first, across * second);
+                    Block(
+                        shift + Vector3.UnitX * (from + to) / 2,
+                        new((to - from) / 2 - 0.05f, thickness, deep / 2 * m.Dice.Range(0.85f, 1)),
+                        tint * m.Dice.Range(0.85f, 1.06f),
+                        (bed > 0 ? dip : 0, bed < beds - 1 ? dip : 0)
+                    );
+                }
+                m.Solid(Layer.Concreto, shift + Vector3.UnitY * thickness / 2, (across * 0.88, thickness, deep * 0.85));
+                bottom += thickness;
+            }
+
+            void Block(Vector3 foot, Vector3 size, Colour tint, (float Under, float Over) dips)
+            {
+                const int Corners = 6;
+                var outline = Enumerable
+                    .Range(0, Corners)
+                    .Select(corner =>
+                    {
+                        var turn = (corner + 0.5f + m.Dice.Spread(0.2f)) / Corners * MathF.Tau;
+                        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+                        // Squarish rather than round: a block split along its joints.
+                        var reach =
+                            m.Dice.Range(0.84f, 1.05f)
+                            / MathF.Pow(MathF.Pow(MathF.Abs(cos), 4) + MathF.Pow(MathF.Abs(sin), 4), 0.25f);
+                        return new Vector2(cos * size.X, sin * size.Z) * reach;
+                    })
+                    .ToArray();
+                var lean = new Vector2(m.Dice.Spread(0.08f), m.Dice.Spread(0.08f)) * size.Y;
+                Xyz[] Ring(float up, float spread) =>
+                    [
+                        .. outline.Select(point =>
+                            (Xyz)(
+                                foot
+                                + new Vector3(
+                                    point.X * spread + lean.X * up,
+                                    size.Y * up + (foot.X + point.X) * float.Lerp(dips.Under, dips.Over, up),
+                                    point.Y * spread + lean.Y * up
+                                )
+                            )
+                        ),
+                    ];
+                m[Materials.Stone, tint]
+                    .Loft(
+                        [Ring(0, 0.9f), Ring(0.12f, 1), Ring(0.9f, m.Dice.Range(0.95f, 1.02f)), Ring(1, 0.94f)],
+                        crease: 30
+                    );
+            }
+        };
+
+    /// <summary>Broken stone fallen from a face and lying in a fan about a point.</summary>
+    public static Prop Scree(float reach, int stones) =>
+        m =>
+        {
+            for (var stone = 0; stone < stones; stone++)
+            {
+                var at = m.Dice.InCircle() * reach;
+                var size = m.Dice.Range(0.25f, 0.8f) * (1.2f - at.Length() / reach);
+                m.Put(
+                    Rock(size, size * m.Dice.Range(0.4f, 0.7f), size * m.Dice.Range(0.7f, 1)),
+                    (at.X, -0.05, at.Y),
+                    m.Dice.Range(0f, 360)
+                );
+            }
+        };
+
     /// <summary>A felled trunk that lies along z.</summary>
     public static Prop Log(float length, float radius) =>
         m =>

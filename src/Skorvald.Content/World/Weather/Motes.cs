@@ -22,10 +22,12 @@ internal sealed class Motes : Component
     private static readonly ParticleStyle Leaves = Midges with
     {
         Material = new Material { Blending = Blending.Blended, Texture = Foliage.Heart.Texture },
-        Rate = 1.5f,
-        Life = (6, 7),
+        // Born about the eye and not high over it, so that they drift down past the trees and the ground and are
+        // never specks against the sky.
+        Rate = 2.2f,
+        Life = (4, 5),
         Size = (0.07f, 0.12f),
-        Volume = new Vector3(18, 8, 18),
+        Volume = new Vector3(18, 3.5f, 18),
         Gravity = 0.7f,
         Turbulence = 1,
         Spin = 200,

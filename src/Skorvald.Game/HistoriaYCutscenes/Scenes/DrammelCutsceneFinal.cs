@@ -130,7 +130,8 @@ public sealed partial class DrammelCutsceneFinal : Cutscene
     private IEnumerator<Wait> Aftermath()
     {
         director.UseCinematicCamera(false);
-        director.Place(PlayerWalkPos, yaw: 0);
+        // She comes to facing the wreck of his office, not the door she came in by.
+        director.Place(PlayerWalkPos, yaw: (DramPos.Position - PlayerWalkPos).Yaw);
         Player.DesactivarCutsceneLayer();
         director.RideHead(true);
         Tais.Play("TaisDePie");
