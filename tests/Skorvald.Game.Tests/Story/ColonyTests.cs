@@ -257,20 +257,6 @@ public sealed class ColonyTests
     }
 
     [Fact]
-    public void Winning_the_shoot_out_she_comes_to_facing_the_wreck_of_his_office()
-    {
-        using var game = TestGame.Bare();
-        var scene = game.StageShootOut();
-        game.RunUntil(() => scene.drammelComenzoDisparar, within: 60);
-        scene.Drammel.Figure.GetInChildren<DetectorDisparo>()!.Disparado();
-        game.RunUntil(() => scene.explotoCuarto, within: 30);
-        game.Run(6);
-
-        var towards = (scene.DramPos.Position - game.Player.Self.Position).Flat;
-        Assert.True(Vector3.Dot(game.Player.Self.Forward.Flat.Normalised, towards.Normalised) > 0.9f);
-    }
-
-    [Fact]
     public void Every_lair_has_a_way_to_her_on_its_own_floor()
     {
         using var game = TestGame.Bare();

@@ -130,8 +130,7 @@ public sealed partial class DrammelCutsceneFinal : Cutscene
     private IEnumerator<Wait> Aftermath()
     {
         director.UseCinematicCamera(false);
-        // She comes to facing the wreck of his office, not the door she came in by.
-        director.Place(PlayerWalkPos, yaw: (DramPos.Position - PlayerWalkPos).Yaw);
+        director.Place(PlayerWalkPos, yaw: 0);
         Player.DesactivarCutsceneLayer();
         director.RideHead(true);
         Tais.Play("TaisDePie");
