@@ -35,7 +35,7 @@ internal static class FilmScore
             .Play(Tremolo, "D5+Eb5 A4+Bb4", at: 85, step: 10, gain: 0.1f, pan: -0.4f)
             .Play(Drum, "D1 D1 . .", at: 88, step: 0.3f, gain: 0.45f, times: 14)
             .Play(Pulse, "D2 . D2 D2 . D2 F2 D2", at: 105, step: 0.25f, gain: 0.26f, times: 17)
-            .Play(Brass, "D3 - A2 - Bb2 - - A2 G2 - Bb2 - D3 - E3 -", at: 121, gain: 0.36f)
+            .Play(Brass, Motifs.Horns, at: 121, gain: 0.36f)
             .Play(Drum, "D1 . . D1 . . A1 .", at: 121, step: 0.25f, gain: 0.45f, times: 9)
             .Play(Choir, "D4+Eb4+A4", at: 139, step: 8, gain: 0.2f, pan: -0.2f)
             .Play(Riser, "A5", at: 142.8f, step: 4, gain: 0.22f)
