@@ -11,27 +11,23 @@ public static class ArcadeMode
         "Revivir",
         root =>
             root.AddChild("Embers", new(0, 1.6f, 0), Rotations.Euler(-90, 0, 0))
-                .Add(
-                    new ParticleEmitter
+                .Emit(
+                    new ParticleStyle
                     {
-                        PlaysWhenEnabled = true,
-                        Style = new ParticleStyle
-                        {
-                            Material = new Material { Blending = Blending.Additive, Unlit = true },
-                            Burst = 60,
-                            Rate = 70,
-                            Duration = 1.2f,
-                            Life = (0.8f, 1.6f),
-                            Speed = (0.3f, 1.4f),
-                            Size = (0.015f, 0.05f),
-                            Spread = 35,
-                            Volume = new(3),
-                            Gravity = -0.8f,
-                            Turbulence = 2,
-                            FadeIn = 0.15f,
-                            StartColour = RevivalLight,
-                            EndColour = Theme.Amber with { A = 0 },
-                        },
+                        Material = new Material { Blending = Blending.Additive, Unlit = true },
+                        Burst = 60,
+                        Rate = 70,
+                        Duration = 1.2f,
+                        Life = (0.8f, 1.6f),
+                        Speed = (0.3f, 1.4f),
+                        Size = (0.015f, 0.05f),
+                        Spread = 35,
+                        Volume = new(3),
+                        Gravity = -0.8f,
+                        Turbulence = 2,
+                        FadeIn = 0.15f,
+                        StartColour = RevivalLight,
+                        EndColour = Theme.Amber with { A = 0 },
                     }
                 )
     );

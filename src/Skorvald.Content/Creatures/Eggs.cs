@@ -79,21 +79,18 @@ public static class Eggs
 
     private static ParticleEmitter Splash(SceneObject egg, Colour colour, float size) =>
         egg.AddChild("Splash", Centre, Rotations.Facing(Vector3.UnitY))
-            .Add(
-                new ParticleEmitter
+            .Arm(
+                new ParticleStyle
                 {
-                    Style = new()
-                    {
-                        Material = new() { Blending = Blending.Blended },
-                        Burst = 26,
-                        Life = (0.5f, 0.9f),
-                        Speed = (1.2f, 3.6f),
-                        Size = (size / 2, size),
-                        Spread = 75,
-                        Gravity = 9.8f,
-                        StartColour = colour,
-                        EndColour = colour,
-                    },
+                    Material = new() { Blending = Blending.Blended },
+                    Burst = 26,
+                    Life = (0.5f, 0.9f),
+                    Speed = (1.2f, 3.6f),
+                    Size = (size / 2, size),
+                    Spread = 75,
+                    Gravity = 9.8f,
+                    StartColour = colour,
+                    EndColour = colour,
                 }
             );
 

@@ -67,6 +67,5 @@ internal sealed class Voyage : Component
     }
 
     private void Emit(ParticleStyle style, Vector3 at, Vector3 euler) =>
-        Self.AddChild("Wake", at, Rotations.Euler(euler))
-            .Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
+        Self.AddChild("Wake", at, Rotations.Euler(euler)).Emit(style);
 }

@@ -57,25 +57,21 @@ public static class OnlineTemplates
                     }
                 );
             root.AddChild("Chispas", new(0, 0.2f, 0), Rotations.Euler(-90, 0, 0))
-                .Add(
-                    new ParticleEmitter
+                .Emit(
+                    new ParticleStyle
                     {
-                        PlaysWhenEnabled = true,
-                        Style = new ParticleStyle
-                        {
-                            Material = new Material { Blending = Blending.Additive, Unlit = true },
-                            Rate = 18,
-                            Loops = true,
-                            Life = (1.2f, 2),
-                            Speed = (0.2f, 0.6f),
-                            Size = (0.02f, 0.05f),
-                            Spread = 25,
-                            Volume = new(0.6f, 0.1f, 0.6f),
-                            Gravity = -0.3f,
-                            FadeIn = 0.2f,
-                            StartColour = ReviveLight,
-                            EndColour = ReviveLight with { A = 0 },
-                        },
+                        Material = new Material { Blending = Blending.Additive, Unlit = true },
+                        Rate = 18,
+                        Loops = true,
+                        Life = (1.2f, 2),
+                        Speed = (0.2f, 0.6f),
+                        Size = (0.02f, 0.05f),
+                        Spread = 25,
+                        Volume = new(0.6f, 0.1f, 0.6f),
+                        Gravity = -0.3f,
+                        FadeIn = 0.2f,
+                        StartColour = ReviveLight,
+                        EndColour = ReviveLight with { A = 0 },
                     }
                 );
         }

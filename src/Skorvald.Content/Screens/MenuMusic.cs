@@ -1,13 +1,11 @@
 using static Skorvald.Content.Kit.Instruments;
+using static Skorvald.Content.Motifs;
 
 namespace Skorvald.Content.Screens;
 
-/// <summary>The music of the menus. All of it grows from one falling motif in D minor.</summary>
+/// <summary>The music of the menus. All of it grows from the <see cref="Motifs"/>.</summary>
 public static class MenuMusic
 {
-    private const string Motif = "D5 - A4 - Bb4 - - A4 F4 - - - E4 - - -";
-    private const string Answer = "D5 - A4 - C5 - - Bb4 G4 - - - A4 - - -";
-
     /// <summary>The main theme: a piano alone in the dark, then the jungle's drums, then horns for what lives there.</summary>
     public static readonly Sound Theme = Synth.Music(
         "music/theme",
@@ -16,12 +14,12 @@ public static class MenuMusic
         score =>
             score
                 .Play(Drone, "D2 D2 Bb1 A1 D2 G1 Bb1 A1", step: 8, gain: 0.55f)
-                .Play(Piano, $"{Motif} {Answer}", at: 0, step: 0.5f, gain: 0.6f, pan: -0.2f)
+                .Play(Piano, $"{Fall} {Answer}", at: 0, step: 0.5f, gain: 0.6f, pan: -0.2f)
                 .Play(Strings, "D3+F3+Bb3 D3+G3+Bb3 C#3+E3+A3 -", at: 16, step: 4, gain: 0.25f, pan: 0.2f)
-                .Play(Flute, Motif, at: 16, gain: 0.3f, pan: 0.35f)
+                .Play(Flute, Fall, at: 16, gain: 0.3f, pan: 0.35f)
                 .Play(Drum, "D1 . . D1 . . A1 .", at: 24, step: 0.5f, gain: 0.6f, times: 8)
                 .Play(Riser, "A5", at: 28, step: 4, gain: 0.2f)
-                .Play(Brass, "D3 - A2 - Bb2 - - A2 G2 - Bb2 - D3 - E3 -", at: 32, gain: 0.45f)
+                .Play(Brass, Horns, at: 32, gain: 0.45f)
                 .Play(Choir, "D4+F4+A4 D4+G4+Bb4 D4+F4+Bb4 C#4+E4+A4", at: 32, step: 8, gain: 0.2f, pan: -0.3f)
                 .Play(Shaker, ". C8 . G7", at: 32, step: 0.25f, gain: 0.06f, pan: 0.5f, times: 16)
                 .Play(Anvil, "D4", at: 32, step: 4, gain: 0.18f, pan: 0.4f)
@@ -44,7 +42,7 @@ public static class MenuMusic
                     pan: -0.2f,
                     times: 2
                 )
-                .Play(Marimba, Motif, at: 16, gain: 0.35f, pan: 0.35f)
+                .Play(Marimba, Fall, at: 16, gain: 0.35f, pan: 0.35f)
                 .Play(Strings, "D2 Bb1 G1 A1", step: 4, gain: 0.22f, times: 2)
                 .Play(Shaker, ". G7", step: 0.5f, gain: 0.05f, pan: 0.5f, times: 32)
     );
@@ -68,7 +66,7 @@ public static class MenuMusic
         score =>
             score
                 .Play(Pulse, "D2 . D2 D2 . D2 F2 . D2 . D2 D2 . C2 A1 .", step: 0.5f, gain: 0.4f, times: 4)
-                .Play(Marimba, $"{Motif} {Answer}", gain: 0.35f, pan: -0.3f)
+                .Play(Marimba, $"{Fall} {Answer}", gain: 0.35f, pan: -0.3f)
                 .Play(Strings, "D3+A3 Bb2+F3 G2+D3 A2+E3", step: 8, gain: 0.2f, pan: 0.3f)
                 .Play(Shaker, "C8 . G7 G7", step: 0.5f, gain: 0.06f, pan: 0.4f, times: 16)
     );

@@ -1,8 +1,9 @@
 using static Skorvald.Content.Kit.Instruments;
+using static Skorvald.Content.Motifs;
 
 namespace Skorvald.Content.Story;
 
-/// <summary>The story's stings and cues. Like the menus' music, they grow from one falling motif in D minor.</summary>
+/// <summary>The story's stings and cues. Like the menus' music, they grow from the <see cref="Motifs"/>.</summary>
 public static class StoryMusic
 {
     /// <summary>One for each <see cref="Sting"/>.</summary>
@@ -59,7 +60,7 @@ public static class StoryMusic
             score
                 .Play(Strings, "D2+A2+F3 Bb1+F2+D3 G2+D3+Bb3 A2+E3+C#4", step: 8, gain: 0.3f)
                 .Play(Drum, "D1 D1 . . . . . .", step: 0.25f, gain: 0.35f, times: 16)
-                .Play(Flute, "D5 - A4 - Bb4 - - A4 F4 - - - E4 - - -", at: 16, gain: 0.22f, pan: 0.3f)
+                .Play(Flute, Fall, at: 16, gain: 0.22f, pan: 0.3f)
     );
 
     private static readonly Sound Bandaging = Cue(
@@ -97,14 +98,7 @@ public static class StoryMusic
         beats: 22,
         score =>
             score
-                .Play(
-                    Flute,
-                    "D5 - A4 - Bb4 - - A4 F4 - - - E4 - - - D4 - - -",
-                    at: 1,
-                    step: 0.75f,
-                    gain: 0.4f,
-                    pan: 0.2f
-                )
+                .Play(Flute, $"{Fall} D4 - - -", at: 1, step: 0.75f, gain: 0.4f, pan: 0.2f)
                 .Play(Strings, "D2+A2+F3 G2+D3+Bb3 A2+E3+A3 D2+A2+F3", at: 1, step: 4, gain: 0.25f)
     );
 
@@ -185,7 +179,7 @@ public static class StoryMusic
             score
                 .Play(Drone, "D2 Bb1 G1 A1", step: 8, gain: 0.5f)
                 .Play(Choir, "D4+F4+A4 D4+F4+Bb4 D4+G4+Bb4 C#4+G4+Bb4", step: 8, gain: 0.2f, pan: -0.2f)
-                .Play(Bell, "D5 - A4 - Bb4 - - A4 F4 - - - E4 - - -", step: 2, gain: 0.2f, pan: 0.3f)
+                .Play(Bell, Fall, step: 2, gain: 0.2f, pan: 0.3f)
     );
 
     private static Sound Cue(string name, float tempo, int beats, Action<Score> compose) =>

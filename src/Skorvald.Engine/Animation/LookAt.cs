@@ -27,6 +27,10 @@ public sealed class LookAt : Component
     /// <summary>Limits the turn: 0 lets the head look right behind, 0.5 to the side and 1 not at all.</summary>
     public float ClampWeight { get; set; } = 0.5f;
 
+    /// <summary>Steps that bring <see cref="Weight"/> to a value, at so much per second of game time.</summary>
+    public IEnumerator<Wait> TurnTo(float weight, float speed) =>
+        Ramp.Of(() => Weight, value => Weight = value, weight, speed);
+
     internal void Solve(float seconds)
     {
         if (!Head.Exists)

@@ -18,14 +18,8 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Steps that bring the alpha to a value, at so much per second of game time.</summary>
-    public IEnumerator<Wait> FadeTo(float alpha, float speed = 1)
-    {
-        while (Alpha != alpha)
-        {
-            Alpha = Maths.MoveTowards(Alpha, alpha, speed * Clock.Delta);
-            yield return Wait.Frame;
-        }
-    }
+    public IEnumerator<Wait> FadeTo(float alpha, float speed = 1) =>
+        Ramp.Of(() => Alpha, value => Alpha = value, alpha, speed);
 
     internal abstract void Draw(DrawList list, float opacity);
 }

@@ -7,13 +7,11 @@ public static class MusicFade
 
     public static IEnumerator<Wait> Out(SoundSource music, float baseVolume) => Between(music, baseVolume, 1, 0);
 
-    private static IEnumerator<Wait> Between(SoundSource music, float baseVolume, float share, float target)
-    {
-        while (share != target)
-        {
-            share = Maths.MoveTowards(share, target, Clock.Delta);
-            music.Volume = share * baseVolume * Maths.Clamp01(BrenkoPrefs.volumenMusicaActual);
-            yield return Wait.Frame;
-        }
-    }
+    private static IEnumerator<Wait> Between(SoundSource music, float baseVolume, float share, float target) =>
+        Ramp.Between(
+            share,
+            target,
+            speed: 1,
+            level => music.Volume = level * baseVolume * Maths.Clamp01(BrenkoPrefs.volumenMusicaActual)
+        );
 }

@@ -47,15 +47,8 @@ public sealed class PlayerCharacterAnimation : Component
 
     public void SetLayerWeight(int layer, float weight) => currentAnim?.SetWeight(layer, weight);
 
-    public IEnumerator<Wait> FadeLayer(int layer, float from, float to, float speed)
-    {
-        for (var weight = from; weight != to; )
-        {
-            weight = Maths.MoveTowards(weight, to, speed * Clock.Delta);
-            SetLayerWeight(layer, weight);
-            yield return Wait.Frame;
-        }
-    }
+    public IEnumerator<Wait> FadeLayer(int layer, float from, float to, float speed) =>
+        Ramp.Between(from, to, speed, weight => SetLayerWeight(layer, weight));
 
     public void SetGait(bool walks, bool runs = false, bool jumps = false, bool backwards = false, int sideways = 0)
     {

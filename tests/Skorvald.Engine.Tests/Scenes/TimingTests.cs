@@ -80,6 +80,32 @@ public class TimingTests : EngineTest
         Assert.Equal(37, steps.Count);
     }
 
+    [Fact]
+    public void A_ramp_keeps_its_speed_to_its_goal_and_one_that_reads_its_figure_goes_on_from_a_change()
+    {
+        // At six a second, a tenth of the way a frame.
+        var handed = new List<float>();
+        var figure = 0f;
+        Step();
+        var between = host.Run(Ramp.Between(0, 1, speed: 6, handed.Add));
+        var reading = host.Run(Ramp.Of(() => figure, value => figure = value, 1, speed: 6));
+        var idle = host.Run(Ramp.Between(1, 1, speed: 6, _ => steps.Add("handed")));
+        Step(4);
+        figure = 0;
+        Step(7);
+
+        Assert.False(between.IsRunning);
+        Assert.Equal(1, handed[^1]);
+        Assert.All(handed.Zip(handed.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.1f + 1e-5f));
+        Assert.True(reading.IsRunning);
+        Assert.InRange(figure, 0.6f, 0.8f);
+        Assert.False(idle.IsRunning);
+        Assert.Empty(steps);
+
+        Step(5);
+        Assert.Equal((false, 1f), (reading.IsRunning, figure));
+    }
+
     private void Note() => steps.Add("called");
 
     private IEnumerator<Wait> Script(params Wait[] waits)

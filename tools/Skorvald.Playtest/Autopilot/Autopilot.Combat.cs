@@ -131,9 +131,29 @@ public sealed partial class Autopilot
         Navigator.Nearest(point with { Y = Feet.Y }, 12, BodySize.Small, out var ground) ? ground : Feet;
 
     /// <summary>One frame of attacking a thing with the weapon in a slot.</summary>
-    private void Strike(SceneObject thing, int slot, Vector3? spot = null)
+    private void Strike(SceneObject thing, int slot, Vector3? spot = null) =>
+        StrikeAt(
+            thing,
+            slot,
+            spot ?? VisiblePoint(thing, Eye.Position) ?? thing.Position,
+            stepsInBeyond: spot is null ? 0.8f : null,
+            InView
+        );
+
+    /// <summary>
+    /// One frame of attacking a point on a thing. With a blade she steps in while the point lies farther than
+    /// <paramref name="stepsInBeyond"/>; a gun fires when a ray along her sight, from <paramref name="lead"/> ahead of her
+    /// eye and through <paramref name="mask"/>, meets the thing.
+    /// </summary>
+    private void StrikeAt(
+        SceneObject thing,
+        int slot,
+        Vector3 point,
+        float? stepsInBeyond,
+        LayerSet mask,
+        float lead = 0
+    )
     {
-        var point = spot ?? VisiblePoint(thing, Eye.Position) ?? thing.Position;
         hands.LookAt(point);
         if (!Draw(slot))
             return;
@@ -148,7 +168,7 @@ public sealed partial class Autopilot
         hands.Aim();
         if (firearm is null)
         {
-            if (spot is null && (point - Eye.Position).Flat.Length() > 0.8f)
+            if ((point - Eye.Position).Flat.Length() > stepsInBeyond)
                 hands.Walk(point - Feet, run: false);
             if (
                 point.DistanceTo(Eye.Position) < BladeReach + 1.2f
@@ -157,8 +177,13 @@ public sealed partial class Autopilot
                 hands.Click();
         }
         else if (
-            PhysicsWorld.Ray(Eye.Position, Eye.Forward, 2 * firearm.LarguraDisparo, InView, out var hit)
-            && hit.Object.IsWithin(thing)
+            PhysicsWorld.Ray(
+                Eye.Position + Eye.Forward * lead,
+                Eye.Forward,
+                2 * firearm.LarguraDisparo,
+                mask,
+                out var hit
+            ) && hit.Object.IsWithin(thing)
         )
         {
             if (firearm.Automatica)

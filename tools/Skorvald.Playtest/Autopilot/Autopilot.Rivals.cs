@@ -65,40 +65,7 @@ public sealed partial class Autopilot
             return;
         }
 
-        hands.LookAt(spot.Value);
-        if (!Draw(slot))
-            return;
-        if (firearm is { Municion: <= 0 })
-        {
-            hands.Tap(Key.R);
-            return;
-        }
-        hands.Aim();
-        if (firearm is null)
-        {
-            if ((spot.Value - Eye.Position).Flat.Length() > BladeReach * 0.8f)
-                hands.Walk(spot.Value - Feet, run: false);
-            if (
-                spot.Value.DistanceTo(Eye.Position) < BladeReach + 1.2f
-                && Maths.Angle(Eye.Forward, spot.Value - Eye.Position) < 20
-            )
-                hands.Click();
-        }
-        else if (
-            PhysicsWorld.Ray(
-                Eye.Position + Eye.Forward * Lead,
-                Eye.Forward,
-                2 * firearm.LarguraDisparo,
-                Shootable,
-                out var hit
-            ) && hit.Object.IsWithin(target)
-        )
-        {
-            if (firearm.Automatica)
-                hands.HoldTrigger();
-            else
-                hands.Click();
-        }
+        StrikeAt(target, slot, spot.Value, stepsInBeyond: BladeReach * 0.8f, Shootable, Lead);
     }
 
     /// <summary>A point on a thing that a shot from her eye would reach, players being in the way as they are.</summary>

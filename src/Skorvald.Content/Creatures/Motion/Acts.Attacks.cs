@@ -16,6 +16,17 @@ internal sealed partial class Acts
             layer.State($"Attack{i + 1}", Once(temper.AttackSeconds, attacks[i]), then: Idle);
     }
 
+    /// <summary>An attack's keys over its phase, from the posture it rests in and back to it.</summary>
+    private static Posture Attack(Moment at, Posture rest, params ReadOnlySpan<(float Phase, Posture Posture)> blow)
+    {
+        var (first, last) = (blow[0], blow[^1]);
+        if (at.Phase <= first.Phase)
+            return Posture.Lerp(rest, first.Posture, Maths.SmoothStep(0, first.Phase, at.Phase));
+        if (at.Phase > last.Phase)
+            return Posture.Lerp(last.Posture, rest, Maths.SmoothStep(last.Phase, 1, at.Phase));
+        return Posture.Through(at.Phase, blow);
+    }
+
     private Posture Reaching => striking with { Lunge = 0.26f, Step = 0.42f, Arms = 0.9f, Tail = 8, TailSwing = 30 };
 
     /// <summary>The smallest hunters have to leave the ground to reach anything worth biting.</summary>
@@ -26,9 +37,9 @@ internal sealed partial class Acts
     private Vector3 Spring(float height) => Vector3.UnitY * MathF.Max(0.2f, height / body.Size - 1.35f);
 
     private Posture Bite(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, Stand(at)),
+        Attack(
+            at,
+            Stand(at),
             (
                 WoundUp,
                 new()
@@ -46,14 +57,13 @@ internal sealed partial class Acts
             ),
             (Blow - 0.04f, Lunging with { Jaw = 58, Head = striking.Head - 28 }),
             (Blow + 0.01f, Lunging with { Lunge = 0.3f }),
-            (0.7f, Reaching with { Lunge = 0.12f, HeadRoll = 22, NeckYaw = -12 }),
-            (1, Stand(at))
+            (0.7f, Reaching with { Lunge = 0.12f, HeadRoll = 22, NeckYaw = -12 })
         );
 
     private Posture Savage(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, Stand(at)),
+        Attack(
+            at,
+            Stand(at),
             (
                 WoundUp,
                 prowling with
@@ -73,16 +83,15 @@ internal sealed partial class Acts
             (Blow - 0.04f, Lunging with { Jaw = 55, HeadRoll = -55, NeckYaw = 12, HeadYaw = -24 }),
             (Blow + 0.01f, Lunging with { HeadRoll = -50 }),
             (0.62f, Lunging with { Twist = -14, NeckYaw = -28, HeadRoll = 15, TailSwing = -45 }),
-            (0.78f, Reaching with { Lunge = 0.1f, NeckYaw = 20, HeadRoll = -20, TailSwing = 25 }),
-            (1, Stand(at))
+            (0.78f, Reaching with { Lunge = 0.1f, NeckYaw = 20, HeadRoll = -20, TailSwing = 25 })
         );
 
     private Posture Pounce(Moment at)
     {
         var leap = Spring(PreyHeight) + 0.5f * Vector3.UnitZ;
-        return Posture.Through(
-            at.Phase,
-            (0, Stand(at)),
+        return Attack(
+            at,
+            Stand(at),
             (
                 WoundUp - 0.04f,
                 new()
@@ -123,15 +132,14 @@ internal sealed partial class Acts
                     Jaw = 10,
                     Arms = 0.3f,
                 }
-            ),
-            (1, Stand(at))
+            )
         );
     }
 
     private Posture Stamp(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, Stand(at)),
+        Attack(
+            at,
+            Stand(at),
             (
                 WoundUp + 0.03f,
                 new()
@@ -148,14 +156,13 @@ internal sealed partial class Acts
                 }
             ),
             (Blow - 0.03f, Lunging with { Step = 0.55f, Jaw = 50, Head = striking.Head - 20 }),
-            (Blow + 0.03f, Lunging with { Step = 0.55f, Crouch = striking.Crouch + 0.07f, Head = striking.Head + 12 }),
-            (1, Stand(at))
+            (Blow + 0.03f, Lunging with { Step = 0.55f, Crouch = striking.Crouch + 0.07f, Head = striking.Head + 12 })
         );
 
     private Posture Gore(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, default),
+        Attack(
+            at,
+            default,
             (WoundUp, feeding with { Lunge = -0.16f, Head = 24, Tail = 14 }),
             (Blow, striking with { Shift = new(0, 0, 0.15f), Lunge = 0.16f, Head = 8, Jaw = 20 }),
             (
@@ -169,14 +176,13 @@ internal sealed partial class Acts
                     HeadRoll = 22,
                     Jaw = 30,
                 }
-            ),
-            (1, default)
+            )
         );
 
     private static Posture Trample(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, default),
+        Attack(
+            at,
+            default,
             (
                 WoundUp + 0.04f,
                 new()
@@ -199,14 +205,13 @@ internal sealed partial class Acts
                     Neck = 14,
                     Head = 14,
                 }
-            ),
-            (1, default)
+            )
         );
 
     private static Posture TailSwipe(Moment at) =>
-        Posture.Through(
-            at.Phase,
-            (0, default),
+        Attack(
+            at,
+            default,
             (
                 WoundUp,
                 new()
@@ -230,7 +235,6 @@ internal sealed partial class Acts
                     Tail = -6,
                     Jaw = 25,
                 }
-            ),
-            (1, default)
+            )
         );
 }

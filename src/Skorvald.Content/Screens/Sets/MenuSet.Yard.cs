@@ -198,8 +198,8 @@ public static partial class MenuSet
             );
 
         var flare = root.AddChild("Flare", Flare, Rotations.Euler(-80, 60, 0));
-        flare.Add(new ParticleEmitter { Style = FlareSmoke, PlaysWhenEnabled = true });
-        flare.AddChild("Sparks").Add(new ParticleEmitter { Style = FlareSparks, PlaysWhenEnabled = true });
+        flare.Emit(FlareSmoke);
+        flare.AddChild("Sparks").Emit(FlareSparks);
         root.AddChild("FlareLight", Flare + new Vector3(0, 0.45f, 0))
             .Add(
                 new Light
@@ -212,8 +212,7 @@ public static partial class MenuSet
             )
             .Self.Animate(Sputter);
 
-        root.AddChild("Drizzle", new Vector3(1, 9, 0), Rotations.Euler(84, 70, 0))
-            .Add(new ParticleEmitter { Style = Drizzle, PlaysWhenEnabled = true });
+        root.AddChild("Drizzle", new Vector3(1, 9, 0), Rotations.Euler(84, 70, 0)).Emit(Drizzle);
     }
 
     private static void Plant(SceneObject root)

@@ -92,8 +92,7 @@ internal static class FactoryWall
                         ],
                         ParticulasRompido =
                         [
-                            hasp.AddChild("Sparks", localRotation: Rotations.Yaw(180))
-                                .Add(new ParticleEmitter { Style = Sprays.Sparks(30) }),
+                            hasp.AddChild("Sparks", localRotation: Rotations.Yaw(180)).Arm(Sprays.Sparks(30)),
                         ],
                         SonidoRompido = StorySounds.GateForced,
                         MetodosRompido = () =>

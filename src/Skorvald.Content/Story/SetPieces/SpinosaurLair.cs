@@ -87,7 +87,6 @@ internal sealed class SpinosaurLair : Component
     private void Burst()
     {
         foreach (var style in (ParticleStyle[])[Dust, Clods, Leaves])
-            Self.AddChild("Burst", new Vector3(0, 2, -1.5f))
-                .Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
+            Self.AddChild("Burst", new Vector3(0, 2, -1.5f)).Emit(style);
     }
 }

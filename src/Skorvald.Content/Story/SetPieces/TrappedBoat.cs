@@ -45,12 +45,7 @@ internal static class TrappedBoat
         foreach (var at in (Xyz[])[(0, 0.9, 2.2), (0.4, 0.9, 1.4), (-0.5, 0.5, 0.2), (0.3, 0.6, -1)])
             m.Put(Lamps.Fire, at);
         m.Put(Lamps.Smoulder, (0, 1.2, 1.4));
-        m.Fixture(
-            "Fireball",
-            (0, 1, -1),
-            ball => ball.Add(new ParticleEmitter { Style = BurningFuel, PlaysWhenEnabled = true }),
-            (-90, 0, 0)
-        );
+        m.Fixture("Fireball", (0, 1, -1), ball => ball.Emit(BurningFuel), (-90, 0, 0));
     });
 
     private static readonly Model Plank = new(m =>

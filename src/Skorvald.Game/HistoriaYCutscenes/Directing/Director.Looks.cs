@@ -10,24 +10,15 @@ public sealed partial class Director
     {
         glances.GetValueOrDefault(who.Look)?.Stop();
         who.Look.Target = target;
-        Replace(weighings, who.Look, Weigh(who.Look, 1, velocidad));
+        Replace(weighings, who.Look, who.Look.TurnTo(1, velocidad));
     }
 
     public void DejarMirarLookAt(Actor who, float velocidad = 1) =>
-        Replace(weighings, who.Look, Weigh(who.Look, 0, velocidad));
+        Replace(weighings, who.Look, who.Look.TurnTo(0, velocidad));
 
     /// <summary>Carries a look across from its present target to another.</summary>
     public void MirarOtraCosa(Actor who, SceneObject nuevoTarget, float velocidad = 1) =>
         Replace(glances, who.Look, Glance(who.Look, nuevoTarget, velocidad));
-
-    private static IEnumerator<Wait> Weigh(LookAt look, float weight, float speed)
-    {
-        while (look.Weight != weight)
-        {
-            look.Weight = Maths.MoveTowards(look.Weight, weight, speed * Clock.Delta);
-            yield return Wait.Frame;
-        }
-    }
 
     // Two sequences that wrote the same solver would pull it back and forth for ever.
     private void Replace(Dictionary<LookAt, Sequence> running, LookAt look, IEnumerator<Wait> steps)

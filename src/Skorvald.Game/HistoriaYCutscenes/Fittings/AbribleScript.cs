@@ -63,15 +63,18 @@ public sealed class AbribleScript : Component, IInteractable
             Particulas?.Play();
 
         var (open, goal, speed) = Abierto ? (1f, 0f, 1f) : (0, 1, velocidadAbierto);
-        while (open != goal)
-        {
-            open = Maths.MoveTowards(open, goal, speed * Clock.Delta);
-            Self.SetPose(
-                Maths.Lerp(PosOriginal, PosAbierto, open),
-                Rotations.Lerp(RotOriginal, RotAbierto ?? RotOriginal, open)
-            );
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(
+            Ramp.Between(
+                open,
+                goal,
+                speed,
+                share =>
+                    Self.SetPose(
+                        Maths.Lerp(PosOriginal, PosAbierto, share),
+                        Rotations.Lerp(RotOriginal, RotAbierto ?? RotOriginal, share)
+                    )
+            )
+        );
         (Abriendo, Abierto) = (false, !Abierto);
     }
 }

@@ -45,17 +45,7 @@ public sealed partial class MasterPlayer
             yield break;
         escuchandoRadio = true;
         PonerRadio();
-        var picture = BeginListening(isLive: true, NombrePersona, FotoPersona);
-        PlayBackground(Sonido);
-
-        for (var i = 0; i < Dialogos.Count; i++)
-        {
-            BrenkoPrefs.Dialogo.NuevoDialogo(Dialogos[i], ColoresDialogos[i], true);
-            yield return Wait.For(ReadLine(Dialogos[i], LongCallLine));
-        }
-
-        QuitarRadio();
-        yield return Wait.For(EndListening(picture));
+        yield return Wait.For(Listen(isLive: true, NombrePersona, FotoPersona, Sonido, Dialogos, ColoresDialogos));
         escuchandoRadio = false;
     }
 
@@ -72,18 +62,7 @@ public sealed partial class MasterPlayer
             yield break;
         escuchandoGrabadora = true;
         PonerGrabadora();
-        var picture = BeginListening(isLive: false, NombrePersona, FotoPersona);
-        yield return Wait.Seconds(1);
-        PlayBackground(Sonido);
-
-        for (var i = 0; i < Dialogos.Count; i++)
-        {
-            BrenkoPrefs.Dialogo.NuevoDialogoEstatico(Dialogos[i], ColoresDialogos[i]);
-            yield return Wait.For(ReadLine(Dialogos[i], LongTapeLine));
-        }
-
-        QuitarGrabadora();
-        yield return Wait.For(EndListening(picture));
+        yield return Wait.For(Listen(isLive: false, NombrePersona, FotoPersona, Sonido, Dialogos, ColoresDialogos));
         escuchandoGrabadora = false;
     }
 
@@ -109,6 +88,37 @@ public sealed partial class MasterPlayer
         var box = BrenkoPrefs.Dialogo;
         box.LimpiarDialogo();
         box.puedeDialogar = box.puedeClicar = !reserved;
+    }
+
+    /// <summary>A call or a tape: the speaker's picture, the lines in turn, and the device put away before the picture goes.</summary>
+    private IEnumerator<Wait> Listen(
+        bool isLive,
+        string? speaker,
+        Sprite? photo,
+        Sound? sound,
+        IReadOnlyList<string> lines,
+        IReadOnlyList<Colour> colours
+    )
+    {
+        var picture = BeginListening(isLive, speaker, photo);
+        if (!isLive)
+            yield return Wait.Seconds(1);
+        PlayBackground(sound);
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (isLive)
+                BrenkoPrefs.Dialogo.NuevoDialogo(lines[i], colours[i], true);
+            else
+                BrenkoPrefs.Dialogo.NuevoDialogoEstatico(lines[i], colours[i]);
+            yield return Wait.For(ReadLine(lines[i], isLive ? LongCallLine : LongTapeLine));
+        }
+
+        if (isLive)
+            QuitarRadio();
+        else
+            QuitarGrabadora();
+        yield return Wait.For(EndListening(picture));
     }
 
     private SceneObject BeginListening(bool isLive, string? speaker, Sprite? photo)

@@ -14,9 +14,9 @@ public sealed class NuevoDialogoLookAtScript : NuevoDialogoScript
         mirando = true;
         var lookat = Self.Require<LookAt>();
         lookat.Target = Target;
-        yield return Wait.For(Turn(lookat, 1));
+        yield return Wait.For(lookat.TurnTo(1, TurnSpeed));
         yield return Wait.Seconds(tiempoMirado);
-        yield return Wait.For(Turn(lookat, 0));
+        yield return Wait.For(lookat.TurnTo(0, TurnSpeed));
         mirando = false;
     }
 
@@ -24,14 +24,5 @@ public sealed class NuevoDialogoLookAtScript : NuevoDialogoScript
     {
         if (!mirando)
             Run(Mirar(customTarget ?? BrenkoPrefs.CurrentPlayer.Cabeza));
-    }
-
-    private static IEnumerator<Wait> Turn(LookAt solver, float weight)
-    {
-        while (solver.Weight != weight)
-        {
-            solver.Weight = Maths.MoveTowards(solver.Weight, weight, TurnSpeed * Clock.Delta);
-            yield return Wait.Frame;
-        }
     }
 }

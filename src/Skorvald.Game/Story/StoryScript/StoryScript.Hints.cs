@@ -39,16 +39,17 @@ public sealed partial class StoryScript
 
     private static string Titled(int title, Glyph control) => $"<b>{txts[title]}</b> {control}";
 
-    private static IEnumerator<Wait> FadeHint(Picture finger, Label label, float from, float to)
-    {
-        for (var alpha = from; alpha != to; )
-        {
-            alpha = Maths.MoveTowards(alpha, to, HintFadeSpeed * Clock.Delta);
-            label.Alpha = alpha;
-            finger.Alpha = IsTouch ? alpha : 0;
-            yield return Wait.Frame;
-        }
-    }
+    private static IEnumerator<Wait> FadeHint(Picture finger, Label label, float from, float to) =>
+        Ramp.Between(
+            from,
+            to,
+            HintFadeSpeed,
+            alpha =>
+            {
+                label.Alpha = alpha;
+                finger.Alpha = IsTouch ? alpha : 0;
+            }
+        );
 
     /// <summary>The touch controls have no button for the melee weapon.</summary>
     private IEnumerator<Wait> TeachQuickEquip()
