@@ -145,13 +145,13 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("see-through");
     }
 
-    /// <summary>What a solid draw is, for timing the passes.</summary>
+    /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
     private enum Kind
     {
-        Ground,
-        Plants,
         Creatures,
         Things,
+        Plants,
+        Ground,
     }
 
     private static Kind KindOf(in DrawItem item) =>
