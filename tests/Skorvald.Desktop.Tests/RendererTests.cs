@@ -79,9 +79,13 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
     }
 
-    [Fact]
-    public void The_sun_lights_a_wall_except_where_something_shades_it()
+    /// <summary>On low graphics a software rasteriser leaves out the map of what moves or is small: the board.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_sun_lights_a_wall_except_where_something_shades_it(bool lowGraphics, bool isShaded)
     {
+        Display.PictureScale = lowGraphics ? 2f / 3 : 1;
         new SceneObject("Sun") { Angles = new Vector3(0, 45, 0) }.Add(new Light { Kind = LightKind.Sun });
         var red = new Material { Tint = Colour.Red };
         new SceneObject("Wall") { Position = Vector3.UnitZ * 4, LocalScale = new Vector3(20) }.Add(
@@ -89,9 +93,14 @@ public sealed class RendererTests : IDisposable
         );
         new SceneObject("Board") { Position = new Vector3(-1, 0, 2) }.Add(new MeshView { Mesh = Mesh.Quad });
 
-        var picture = new Renderer(window.Gl).Capture();
+        var picture = new Renderer(window.Gl, Quality.Software).Capture();
 
-        Assert.True(Redness(picture, 100, 45) < Redness(picture, 80, 45) - 20);
+        var (behind, beside) = (Redness(picture, 100, 45), Redness(picture, 80, 45));
+        Assert.True(beside > 30);
+        if (isShaded)
+            Assert.True(behind < beside - 20);
+        else
+            Assert.InRange(behind - beside, -8, 8);
     }
 
     [Fact]

@@ -27,6 +27,9 @@ internal sealed class Device
     public TextureStore Textures { get; }
     public ResidentSet<Mesh, MeshBuffers> Meshes { get; }
 
+    /// <summary>While the passes are being timed.</summary>
+    public PassClock? Clock { get; set; }
+
     public int DrawCalls { get; set; }
     public long Triangles { get; set; }
 

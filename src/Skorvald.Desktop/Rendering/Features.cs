@@ -35,4 +35,7 @@ internal enum Features
     SmoothEdges = 1 << 27,
     Delirious = 1 << 28,
     Lamps = 1 << 29,
+
+    /// <summary>Outdoors, only the wide map of what stays put darkens the picture: things that move cast no shadow.</summary>
+    StillShadowsOnly = 1 << 30,
 }

@@ -44,6 +44,16 @@ public sealed class Renderer
     public int DrawCalls => device.DrawCalls;
     public long Triangles => device.Triangles;
 
+    /// <summary>Times each pass of the frames drawn from now on, which slows them; false stops it.</summary>
+    public bool TimesPasses
+    {
+        get => device.Clock is not null;
+        set => device.Clock = value ? device.Clock ?? new PassClock(device) : null;
+    }
+
+    /// <summary>What each pass has cost since passes began to be timed.</summary>
+    public IEnumerable<PassCost> PassCosts => device.Clock?.Costs ?? [];
+
     /// <summary>False if the last frame lacked something that is still being made.</summary>
     public bool IsComplete { get; private set; }
 
@@ -73,6 +83,7 @@ public sealed class Renderer
     {
         snapshots.Step();
         (device.DrawCalls, device.Triangles) = (0, 0);
+        device.Clock?.Start();
         InterfaceDrawing.Build();
         var camera = Camera.Current;
         var lavish = Display.PictureScale >= 1 || device.Quality.IsFine;
@@ -89,7 +100,10 @@ public sealed class Renderer
             device.Clear(ClearBufferMask.ColorBufferBit, Colour.Black);
         else
             finish.Draw(scene, Grade.Current, lavish);
+        device.Clock?.Mark("finish");
         overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height);
+        device.Clock?.Mark("interface");
+        device.Clock?.Stop();
 
         IsComplete = (camera is null || scene.IsComplete) && snapshots.IsIdle;
         if (++frames % FramesBetweenSweeps != 0)
@@ -110,7 +124,8 @@ public sealed class Renderer
             camera.LayerMask
         );
         var setting = Setting.At(lens.Eye);
-        scene.Prepare(lens, setting, Display.Aspect, Grade.Current.Exposure, device.Quality.Detail);
+        var scale = Display.PictureScale * governor.Scale;
+        scene.Prepare(lens, setting, Display.Aspect, Grade.Current.Exposure, device.Quality.Detail, scale);
         var hasJumped = lens.Eye.DistanceTo(lastEye) > ShortestJump;
         lastEye = lens.Eye;
         Gather(
@@ -118,14 +133,24 @@ public sealed class Renderer
             : hasJumped ? WaitAfterJump
             : TimeSpan.Zero
         );
-        scene.CastShadows(View.Live, setting.Room, settled);
+        device.Clock?.Mark("gather");
 
-        var scale = Display.PictureScale * governor.Scale;
         var (width, height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
-        scene.Draw(width, height, setting, setting.Room?.FogColour ?? camera.Background, shadowed: true);
+        scene.Draw(
+            width,
+            height,
+            setting,
+            setting.Room?.FogColour ?? camera.Background,
+            View.Live,
+            shadowed: true,
+            settled,
+            movingShadows: lavish
+        );
         overlay.DrawInWorld(InterfaceDrawing.World, scene.Frame);
+        device.Clock?.Mark("interface in the world");
         if (lavish)
             finish.GatherGlow(scene);
+        device.Clock?.Mark("glow");
     }
 
     private void Gather(TimeSpan patience)

@@ -41,10 +41,18 @@ internal sealed class ScenePass(Device device)
     /// <summary>False while workers are still making something that belongs in the picture.</summary>
     public bool IsComplete { get; private set; }
 
-    public void Prepare(in Lens lens, in Setting setting, float aspect, float exposure, float detail)
+    /// <param name="pictureScale">The share of the window's width that the picture is drawn at.</param>
+    public void Prepare(
+        in Lens lens,
+        in Setting setting,
+        float aspect,
+        float exposure,
+        float detail,
+        float pictureScale = 1
+    )
     {
         var from = painter.Queue.From;
-        from.SetPerspective(lens.Eye, lens.Rotation, lens.FieldOfView, aspect, lens.Near, lens.Far);
+        from.SetPerspective(lens.Eye, lens.Rotation, lens.FieldOfView, aspect, lens.Near, lens.Far, pictureScale);
         (from.LayerMask, from.Reach, from.Detail) = (lens.LayerMask, setting.FogEnd * ReachPastFog, detail);
 
         from.IsIndoors = setting.Room is not null;
@@ -70,23 +78,54 @@ internal sealed class ScenePass(Device device)
         IsComplete = painter.Queue.IsComplete;
     }
 
-    public void CastShadows(ReadOnlySpan<View> views, Room? room, bool atOnce)
+    private void CastShadows(ReadOnlySpan<View> views, Room? room, bool atOnce, bool withMoving)
     {
-        shadows.Update(ref frame, painter.Queue.From, views, room, atOnce);
+        shadows.Update(ref frame, painter.Queue.From, views, room, atOnce, withMoving);
         IsComplete &= shadows.IsComplete;
         HasSunShadows = room is null;
     }
 
-    public void Draw(int width, int height, in Setting setting, Colour background, bool shadowed)
+    /// <summary>
+    /// The sun's shadows are drawn after the surfaces are stored and before they are lit: a software rasteriser then
+    /// fills in the surfaces while the shadows' triangles are still being sent.
+    /// </summary>
+    public void Draw(
+        int width,
+        int height,
+        in Setting setting,
+        Colour background,
+        ReadOnlySpan<View> views,
+        bool shadowed,
+        bool atOnce,
+        bool movingShadows = true
+    )
     {
+        movingShadows |= setting.Room is not null;
         var pass =
             Features.Lamps
-            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
             | MaterialBinding.When(shadowed, Features.Shadowed)
+            | MaterialBinding.When(shadowed && !movingShadows, Features.StillShadowsOnly)
+            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
             | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         device.SetFrame(frame);
-        StoreSurfaces(width, height);
+        surfaces.Begin(width, height);
+        device.Clear(ClearBufferMask.DepthBufferBit);
+        if (device.Clock is { } clock)
+            foreach (var kind in Enum.GetValues<Kind>())
+            {
+                StoreSurfaces(kind);
+                clock.Mark(kind.ToString().ToLowerInvariant());
+            }
+        else
+            StoreSurfaces(only: null);
+        if (shadowed)
+        {
+            device.Gl.Flush();
+            CastShadows(views, setting.Room, atOnce, movingShadows);
+            device.SetFrame(frame);
+        }
         LightSurfaces(pass, background);
+        device.Clock?.Mark("light");
 
         Target.Begin(width, height);
         foreach (ref readonly var item in painter.Items)
@@ -98,21 +137,37 @@ internal sealed class ScenePass(Device device)
             device.UseScreenShader("sky.frag");
             device.CoverScreen(behindEverything: true);
         }
+        device.Clock?.Mark("glowing and sky");
         foreach (ref readonly var item in painter.Items)
             if (item.Material.IsSeeThrough)
                 painter.Draw(item, pass);
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
+        device.Clock?.Mark("see-through");
     }
 
-    private void StoreSurfaces(int width, int height)
+    /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
+    private enum Kind
     {
-        surfaces.Begin(width, height);
-        device.Clear(ClearBufferMask.DepthBufferBit);
+        Creatures,
+        Things,
+        Plants,
+        Ground,
+    }
+
+    private static Kind KindOf(in DrawItem item) =>
+        item.Material.Shading == Shading.Ground ? Kind.Ground
+        : item.Placement == Placement.Instanced ? Kind.Plants
+        : item.Placement == Placement.Skinned ? Kind.Creatures
+        : Kind.Things;
+
+    /// <summary>Stores the surfaces of the solid things that are lit later, or of one kind of them.</summary>
+    private void StoreSurfaces(Kind? only)
+    {
         var pass = Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         var sent = device.Triangles;
         foreach (ref readonly var item in painter.Items)
         {
-            if (MaterialBinding.IsDeferred(item))
+            if (MaterialBinding.IsDeferred(item) && (only is null || KindOf(item) == only))
                 painter.Draw(item, pass);
             if (device.Triangles - sent < TrianglesBetweenFlushes)
                 continue;

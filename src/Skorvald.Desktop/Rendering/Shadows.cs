@@ -28,24 +28,46 @@ internal sealed class Shadows(Device device)
 
     public bool IsComplete { get; private set; }
 
-    /// <summary>Brings the maps up to date, binds them and puts their matrices in the frame.</summary>
-    public void Update(ref FrameUniforms frame, Viewpoint camera, ReadOnlySpan<View> views, Room? indoors, bool atOnce)
+    /// <summary>
+    /// Brings the maps up to date, binds them and puts their matrices in the frame. Outdoors, the close map can be
+    /// left out: the shaders must then be told to do without it.
+    /// </summary>
+    public void Update(
+        ref FrameUniforms frame,
+        Viewpoint camera,
+        ReadOnlySpan<View> views,
+        Room? indoors,
+        bool atOnce,
+        bool withMoving = true
+    )
     {
         var ahead = frame.ViewAhead.Flat;
         var close = indoors is null ? moving : room;
         if (indoors is null)
         {
             UpdateStill(frame, camera, views, camera.Eye + ahead * (StillWidth * 0.12f), atOnce);
-            moving.Begin(camera, views, camera.Eye + ahead * (movingWidth * 0.33f), frame.ToSun, movingWidth, Depth);
+            device.Clock?.Mark("still shadows");
+            if (withMoving)
+                moving.Begin(
+                    camera,
+                    views,
+                    camera.Eye + ahead * (movingWidth * 0.33f),
+                    frame.ToSun,
+                    movingWidth,
+                    Depth
+                );
         }
         else
         {
             var centre = (camera.Eye + ahead * (RoomWidth * 0.3f)) with { Y = indoors.Self.Position.Y };
             room.Begin(camera, views, centre, Vector3.UnitY, RoomWidth, RoomHeadroom);
         }
-        close.Continue(frame);
+        var drawsClose = withMoving || indoors is not null;
+        if (drawsClose)
+            close.Continue(frame);
+        device.Clock?.Mark("moving shadows");
 
-        IsComplete = close.IsComplete && (indoors is not null || shown.IsComplete);
+        IsComplete = (!drawsClose || close.IsComplete) && (indoors is not null || shown.IsComplete);
         frame.StillShadowMatrix = shown.MatrixFrom(camera.Eye);
         frame.MovingShadowMatrix = close.MatrixFrom(camera.Eye);
         device.Gl.Bind(Sampler.StillShadows, shown.Texture);

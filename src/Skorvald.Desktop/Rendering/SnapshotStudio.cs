@@ -39,8 +39,6 @@ internal sealed class SnapshotStudio(Device device)
             : new Setting(StudioLight(lens.Rotation), NoFog, ShowsSky: false);
         scene.Prepare(lens, setting, (float)snapshot.Width / snapshot.Height, exposure: 1, detail: 1);
         scene.Gather(views, [.. model.AllInChildren<Light>().Where(light => light.Enabled)]);
-        if (setting.ShowsSky && scene.IsComplete)
-            scene.CastShadows(views, room: null, atOnce: true);
         if (!scene.IsComplete)
             return false;
 
@@ -49,8 +47,12 @@ internal sealed class SnapshotStudio(Device device)
             snapshot.Height * Supersampling,
             setting,
             Colour.Clear,
-            shadowed: setting.ShowsSky
+            views,
+            shadowed: setting.ShowsSky,
+            atOnce: true
         );
+        if (!scene.IsComplete)
+            return false;
         snapshot.Develop(new Image(scene.Target.Width, scene.Target.Height, scene.Target.Read()).Halved().Pixels);
         return true;
     }

@@ -35,6 +35,20 @@ public sealed class DrawQueueTests : EngineTest
         Assert.Equal([10, 21], Depths(Pass.MovingShadows));
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.5f, true)]
+    public void A_picture_drawn_smaller_takes_the_coarse_mesh_nearer(float pictureScale, bool isCoarse)
+    {
+        var view = Square(z: 10);
+        view.FarMesh = new Mesh(Mesh.Quad.Data);
+        var queue = new DrawQueue(Pass.Picture);
+        queue.From.SetPerspective(Vector3.Zero, Quaternion.Identity, 60, 1.5f, 0.1f, 2000, pictureScale);
+        queue.Fill(View.Live);
+
+        Assert.Equal(isCoarse ? view.FarMesh : view.Mesh, Assert.Single(queue.Items).Mesh);
+    }
+
     [Fact]
     public void A_lazy_mesh_costs_nothing_until_it_is_drawn_and_holds_up_no_frame()
     {

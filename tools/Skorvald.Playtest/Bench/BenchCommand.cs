@@ -8,11 +8,16 @@ namespace Skorvald.Playtest;
 internal sealed class BenchCommand : Command
 {
     private readonly Option<bool> json = new("--json") { Description = "Print the figures as one JSON object" };
+    private readonly Option<bool> passes = new("--passes")
+    {
+        Description = "Time each pass of a frame on default and low graphics instead",
+    };
 
     public BenchCommand()
         : base("bench", "Measure speed and memory")
     {
         Add(json);
+        Add(passes);
         SetAction(Run);
     }
 
@@ -20,6 +25,12 @@ internal sealed class BenchCommand : Command
     {
         using var window = Window.OpenOffscreen(1280, 720);
         var benchmark = new Benchmark(window, given.GetValue(CommonOptions.Seed));
+        if (given.GetValue(passes))
+        {
+            foreach (var line in benchmark.Passes())
+                Console.WriteLine(line);
+            return;
+        }
         if (given.GetValue(json))
         {
             Console.WriteLine(

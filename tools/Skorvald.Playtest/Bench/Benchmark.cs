@@ -55,6 +55,32 @@ internal sealed class Benchmark(Window window, int seed)
         yield return new("drawCalls", DrawCallsOnGraphicsCard(Settled(session, Crowd)), 500);
     }
 
+    /// <summary>A table of what each pass of a frame costs in the benchmark's scene, on default and low graphics.</summary>
+    public IEnumerable<string> Passes()
+    {
+        using var session = new Session(new SessionOptions { Seed = seed, Opening = Opening.Bare });
+        var skirmish = Settled(session, Crowd);
+        foreach (var low in (bool[])[false, true])
+        {
+            SetLowGraphics(low);
+            var frame = Median(Drawn(skirmish));
+            renderer.TimesPasses = true;
+            Drawn(skirmish);
+            yield return $"{(low ? "Low" : "Default")} graphics: {frame:0.0} ms a frame untimed, on {Driver}";
+            yield return $"{"pass", -24}{"ms", 8}{"cpu ms", 8}{"caller", 8}{"triangles", 11}{"fragments", 11}{"draws", 7}";
+            foreach (var pass in renderer.PassCosts)
+            {
+                var frames = pass.Milliseconds.Count;
+                yield return $"{pass.Name, -24}{Median([.. pass.Milliseconds.Order()]), 8:0.0}"
+                    + $"{Median([.. pass.ProcessorMilliseconds.Order()]), 8:0.0}"
+                    + $"{Median([.. pass.CallerMilliseconds.Order()]), 8:0.0}"
+                    + $"{pass.Triangles / frames, 11}{pass.Fragments / frames, 11}{pass.DrawCalls / frames, 7}";
+            }
+            renderer.TimesPasses = false;
+        }
+        SetLowGraphics(false);
+    }
+
     private void LoadMap()
     {
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(Atlas.Crash.Start);

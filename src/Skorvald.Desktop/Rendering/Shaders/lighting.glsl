@@ -18,7 +18,11 @@ float shadowFrom(sampler2DShadow map, vec3 at, float outside) {
 float sunlightAt(vec3 position, vec3 normal) {
     const float BEYOND_THE_MAP = 0.5;
 #ifdef SHADOWED
+#ifdef STILL_SHADOWS_ONLY
+    float lit = 1.0;
+#else
     float lit = shadowFrom(movingShadows, (movingShadowMatrix * vec4(position + normal * 0.04 + toSun * 0.05, 1.0)).xyz, 1.0);
+#endif
 #ifndef INDOORS
     float clear = smoothstep(0.3, 0.7, valueNoise((eye.xz + position.xz) * 0.021 + time * vec2(0.031, 0.017)));
     // Some sun filters through any foliage, so things keep their shape and their shadow under the trees.

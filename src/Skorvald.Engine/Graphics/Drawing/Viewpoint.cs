@@ -39,13 +39,25 @@ public sealed class Viewpoint
     /// <summary>Scales the distances at which detail is dropped: 1 on a graphics card, less without one.</summary>
     public float Detail { get; set; } = 1;
 
-    /// <summary>How much larger things look than through a lens of 60 degrees.</summary>
+    /// <summary>
+    /// How much larger things look than through a lens of 60 degrees, in pixels: a picture drawn smaller than the
+    /// window shows them smaller, and needs less detail.
+    /// </summary>
     public float Zoom { get; private set; } = 1;
 
-    public void SetPerspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
+    /// <param name="pictureScale">The share of the window's width that the picture is drawn at.</param>
+    public void SetPerspective(
+        Vector3 eye,
+        Quaternion rotation,
+        float fieldOfView,
+        float aspect,
+        float near,
+        float far,
+        float pictureScale = 1
+    )
     {
         var angle = float.DegreesToRadians(fieldOfView);
-        Zoom = MathF.Tan(MathF.PI / 6) / MathF.Tan(angle / 2);
+        Zoom = MathF.Tan(MathF.PI / 6) / MathF.Tan(angle / 2) * pictureScale;
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far);
         Set(eye, rotation, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens);
     }
