@@ -28,7 +28,7 @@ public static class OnlineRules
     public static string Version => $"{Product.Name} {Product.Version}";
 
     /// <summary>
-    /// A name as every peer shows it: without control characters or markup brackets, trimmed, and cut to whole
+    /// A name as every peer shows it: without control characters, markup brackets or a leading '#', trimmed, and cut to whole
     /// characters within <see cref="LongestName"/> bytes. An empty one becomes the fallback.
     /// </summary>
     public static string CleanName(string? name, string fallback)
@@ -37,11 +37,19 @@ public static class OnlineRules
         foreach (var rune in (name ?? "").EnumerateRunes())
             if (!Rune.IsControl(rune) && rune.Value is not ('<' or '>'))
                 kept.Append(rune.ToString());
-        var clean = kept.ToString().Trim();
+        var clean = Unmarked(kept.ToString());
         while (Encoding.UTF8.GetByteCount(clean) > LongestName)
             clean = clean[..^(char.IsLowSurrogate(clean[^1]) ? 2 : 1)];
         clean = clean.TrimEnd();
         return clean.Length == 0 ? fallback : clean;
+    }
+
+    /// <summary>A text trimmed, and without the leading '#' that marks a team's result, as the result screen reads it.</summary>
+    public static string Unmarked(string name)
+    {
+        for (name = name.Trim(); name.StartsWith('#'); )
+            name = name[1..].TrimStart();
+        return name.TrimEnd();
     }
 
     /// <summary>

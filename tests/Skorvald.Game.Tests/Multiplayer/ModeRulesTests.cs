@@ -54,6 +54,8 @@ public sealed class ModeRulesTests
     [InlineData("<color=red>Bo</color>", "color=redBo/color")]
     [InlineData("   ", "Survivor")]
     [InlineData(null, "Survivor")]
+    [InlineData("## #draw", "draw")]
+    [InlineData("#", "Survivor")]
     public void A_name_is_cleaned_before_anyone_sees_it(string? typed, string shown) =>
         Assert.Equal(shown, OnlineRules.CleanName(typed, "Survivor"));
 
@@ -62,6 +64,7 @@ public sealed class ModeRulesTests
     [InlineData("Ana|Ana|Bo|Ana", "Ana|Ana 2|Bo|Ana 3")]
     [InlineData("Survivor 2|| ", "Survivor 2|Survivor|Survivor 3")]
     [InlineData("Headhunter|hunter|MRCBo", "hunter|hunter 2|Bo")]
+    [InlineData("#red|red", "red|red 2")]
     public void The_lobby_tells_apart_those_who_chose_the_same_name_as_the_match_will(string typed, string shown)
     {
         var names = OnlineRules.LobbyNames(typed.Split('|'), "Survivor");

@@ -49,7 +49,7 @@ public sealed partial class MultiplayerCommunicator
 
     /// <summary>
     /// What a player calls herself, made fit to stand for her: without control characters, without what the rules would
-    /// take for a head or a mark, short enough for a replicated text, and unlike anyone else's.
+    /// take for a head, a mark or a team's result, short enough for a replicated text, and unlike anyone else's.
     /// </summary>
     public static string CleanName(string wanted, IReadOnlyCollection<string> taken)
     {
@@ -62,7 +62,7 @@ public sealed partial class MultiplayerCommunicator
                 if (name.Contains(word, StringComparison.Ordinal))
                     (name, cut) = (name.Replace(word, "", StringComparison.Ordinal), true);
         }
-        name = Text64(name.Trim());
+        name = Text64(OnlineRules.Unmarked(name));
         if (name.Length == 0)
             name = Texts["defaultName"];
         var unique = name;
