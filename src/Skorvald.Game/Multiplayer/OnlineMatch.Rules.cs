@@ -60,7 +60,7 @@ public sealed partial class OnlineMatch
                 com.ModalidadTimer3.Value = Math.Max(com.ModalidadTimer3.Value - Clock.Delta, 0);
                 if (Veredicto(com) is { } ganador)
                 {
-                    com.NombreGanador.Value = MultiplayerCommunicator.Text64(ganador);
+                    com.NombreGanador.Value = ganador;
                     com.EstadoModalidad.Value = Resultado;
                 }
                 else
@@ -271,7 +271,7 @@ public sealed partial class OnlineMatch
 
     /// <summary>The name under which the host registered this peer's player.</summary>
     private static string? MiNombre(MultiplayerCommunicator com) =>
-        Yo is { } yo && com.PlayersNamesObjID.IndexOf(unchecked((int)IdOf(yo))) is var index and >= 0
+        Yo is { } yo && com.NameIndexOf(yo.Self) is var index and >= 0
             ? com.PlayersNames.ElementAtOrDefault(index)
             : null;
 

@@ -216,10 +216,10 @@ public sealed partial class MultiplayerCommunicator
 
     /// <summary>Whether the name at that place of the list is that of the peer's player.</summary>
     private bool IsNameOf(ulong client, int name) =>
-        name >= 0
-        && PlayerOf(client) is { } player
-        && PlayersNamesObjID.ElementAtOrDefault(name) == unchecked((int)IdOf(player.Self))
-        && name < PlayersNamesObjID.Count;
+        name >= 0 && PlayerOf(client) is { } player && NameIndexOf(player.Self) == name;
+
+    /// <summary>Where the host registered the name of that player, or -1 when it has none.</summary>
+    public int NameIndexOf(SceneObject player) => PlayersNamesObjID.IndexOf(unchecked((int)IdOf(player)));
 
     private static Vector3 AnyOf(IReadOnlyList<Vector3> points) => points[Chance.Range(0, points.Count)];
 
