@@ -142,6 +142,34 @@ public sealed class ColonyTests
         }
     }
 
+    [Theory]
+    [InlineData(4, 0, 4, 1, 40.243f, 240)]
+    [InlineData(4, 2, 5, 3, 55.243f, 60)]
+    [InlineData(11, 2, 0, 3, 272.743f, 60)]
+    [InlineData(0, 3, 0, 0, 272.743f, 150)]
+    public void Each_quarter_hour_moves_the_hands_and_past_eleven_the_hour_hand_goes_straight_to_twelve(
+        int hour,
+        int quarter,
+        int hourAfter,
+        int quarterAfter,
+        float hourHand,
+        float minuteHand
+    )
+    {
+        using var game = TestGame.Bare();
+        var clock = game.StageColony().relojPuzzle;
+        game.StandBefore(clock.Self.Position, yaw: (-clock.Self.Forward).Yaw);
+        new Autopilot(game).Face(clock.Self);
+        game.Run(0.3f);
+        (clock.cualHora, clock.cualMinuto) = (hour, quarter);
+
+        game.Hold(MouseButton.Left, 0.1f);
+
+        Assert.Equal((hourAfter, quarterAfter), (clock.cualHora, clock.cualMinuto));
+        Assert.InRange(Rotations.Angle(clock.AgujaHora.LocalRotation, Rotations.Euler(0, 0, hourHand)), 0, 0.05f);
+        Assert.InRange(Rotations.Angle(clock.AgujaMinuto.LocalRotation, Rotations.Euler(0, 0, minuteHand)), 0, 0.05f);
+    }
+
     [Fact]
     public void A_wrong_sequence_sends_her_back_to_the_first()
     {
