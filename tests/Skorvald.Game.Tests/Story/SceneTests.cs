@@ -59,6 +59,36 @@ public sealed class SceneTests
         AssertHandedBack(game, staged);
     }
 
+    /// <summary>She has no flashlight yet when she bandages Artur, and in the radio station it is always on already.</summary>
+    [Theory]
+    [InlineData("station")]
+    [InlineData("commander")]
+    [InlineData("reunion")]
+    [InlineData("estate")]
+    [InlineData("miners")]
+    [InlineData("crossing")]
+    public void Taking_her_over_clicks_her_lit_flashlight_off_and_in_the_dark_it_comes_on_again(string name)
+    {
+        using var game = TestGame.Bare();
+        var (player, frames) = (game.Player, new List<(bool IsLit, bool Clicked)>());
+        game.Stepped += () =>
+            frames.Add(
+                (
+                    player.LuzLinterna.Active,
+                    player.CuracionGranadaSource is { IsPlaying: true } source
+                        && source.Clip == player.LinternaSonido
+                        && source.Time <= game.FrameSeconds * 1.01f
+                )
+            );
+
+        Named(name).Begin(game);
+        game.Step();
+
+        Assert.True(frames[^3].IsLit, "Her flashlight was off before the scene.");
+        Assert.True(frames[^2].Clicked, "Her flashlight was not switched as the scene took her over.");
+        Assert.True(frames[^1].IsLit);
+    }
+
     [Fact]
     public void The_camera_stays_where_the_crossing_left_it()
     {
