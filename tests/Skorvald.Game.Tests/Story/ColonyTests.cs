@@ -208,6 +208,36 @@ public sealed class ColonyTests
         void Type(string digits) => digits.ToList().ForEach(digit => game.Press(Key.Digit1 + (digit - '1')));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_key_clicks_until_the_fourth_which_sounds_the_verdict_and_judging_takes_no_more(bool isRight)
+    {
+        using var game = TestGame.Bare();
+        var computer = game.StageColony(story => story.metioDiskettePC = true).CompuDiskette;
+        new Autopilot(game).Use(computer.Self);
+        var right = computer.CodigoVerdadero;
+        var code = isRight ? right : (right[0] == '9' ? '1' : '9') + right[1..];
+        var (keys, heard) = (0, new List<(int Keys, Sound Clip)>());
+        game.Stepped += () =>
+        {
+            if (computer.Reproductor is { IsPlaying: true, Clip: { } clip } source && source.Time <= Clock.RealDelta)
+                heard.Add((keys, clip));
+        };
+
+        foreach (var digit in code + "1")
+        {
+            keys++;
+            game.Press(Key.Digit1 + (digit - '1'));
+        }
+        game.Run(1.6f);
+
+        var verdict = isRight ? computer.SonidoCodigoBien : computer.SonidoCodigoMal;
+        var tick = computer.SonidoTecla;
+        Assert.Equal([(1, tick), (2, tick), (3, tick), (4, verdict)], heard);
+        Assert.Equal("", computer.codigoActual);
+    }
+
     [Fact]
     public void A_gamepad_reads_a_note_turns_its_pages_both_ways_and_puts_it_down()
     {
