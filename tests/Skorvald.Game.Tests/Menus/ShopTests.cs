@@ -3,13 +3,13 @@ namespace Skorvald.Game.Tests;
 public sealed class ShopTests : IDisposable
 {
     private const int Shotgun = 2;
+    private const string Red = "#E5735F";
+    private const string Green = "#7FD087";
 
     /// <summary>The list opens with the empty slot and the blades.</summary>
     private static readonly int FirstFirearmBox = 1 + Blades.All.Count;
 
     private readonly TestGame game = TestGame.AtMenu();
-    private const string Red = "#E5735F";
-    private const string Green = "#7FD087";
 
     private readonly PlayerSetupScript shop;
 
