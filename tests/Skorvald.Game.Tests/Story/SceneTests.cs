@@ -104,6 +104,24 @@ public sealed class SceneTests
         Assert.Equal(left, camera.LocalPosition);
     }
 
+    /// <summary>
+    /// One that leads straight into what follows leaves the screen black, and that begins at once: the camp's scenes
+    /// leave her locked for the next, and the finale gives her back under the credits.
+    /// </summary>
+    private static void AssertLedOn(TestGame game, StagedScene staged)
+    {
+        var (follows, staysLocked) = staged.Name switch
+        {
+            "capture" => (() => Scene.All<CommanderScene>().Any(scene => scene.comenzoCutscene), true),
+            "commander" => (() => Scene.All<ReunionScene>().Any(scene => scene.comenzoCutscene), true),
+            "finale" => ((Func<bool>)(() => Preferences.Get(PreferenceKey.StoryCompleted, 0) == 1), false),
+            _ => throw new ArgumentException($"Nothing is known to follow {staged.Name}."),
+        };
+        Assert.Equal(1, BrenkoPrefs.black.Self.Require<Picture>().Alpha, 0.01f);
+        Assert.Equal(staysLocked, !game.Player.playerCtrl.canMove);
+        game.RunUntil(follows, within: 1);
+    }
+
     private static StagedScene Named(string name) => StagedScene.All.Single(staged => staged.Name == name);
 
     private static string? FaultOfPicture(Director director, StagedScene staged)
@@ -127,7 +145,10 @@ public sealed class SceneTests
     private static void AssertHandedBack(TestGame game, StagedScene staged)
     {
         if (!staged.FreesHer)
+        {
+            AssertLedOn(game, staged);
             return;
+        }
 
         var player = game.Player;
         game.RunUntil(() => player.playerCtrl.canMove && !BrenkoPrefs.reproduciendoCutscene, within: 6);
