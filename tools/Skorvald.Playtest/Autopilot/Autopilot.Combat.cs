@@ -53,7 +53,11 @@ public sealed partial class Autopilot
 
     private DinosaurioScript? ChooseFoe()
     {
-        if (Clock.Frame % 6 != 0 && (foe is null || IsAlive(foe)))
+        // The foe is kept between looks round, but not once she has nothing left to fight it with.
+        if (
+            Clock.Frame % 6 != 0
+            && (foe is null || (IsAlive(foe) && Arsenal.BestFor(foe.Self.DistanceTo(Feet)) is not null))
+        )
             return foe;
 
         attackers.Clear();

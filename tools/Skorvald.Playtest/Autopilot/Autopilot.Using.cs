@@ -236,10 +236,24 @@ public sealed partial class Autopilot
             return false;
 
         var route = new Route();
-        var stands = Stands(thing, distances, reach)
-            .Where(stand => Navigator.FindRoute(Feet, stand, BodySize.Small, route))
-            .Take(1 + 3 * attempt)
-            .ToList();
+        List<Vector3> Reachable() =>
+            [
+                .. Stands(thing, distances, reach)
+                    .Where(stand => Navigator.FindRoute(Feet, stand, BodySize.Small, route))
+                    .Take(1 + 3 * attempt),
+            ];
+        var stands = Reachable();
+        for (var tries = 0; stands.Count == 0 && tries < 3; tries++)
+        {
+            // Up on a crate or a ledge that no route leaves, a few steps towards the thing bring her down.
+            for (var frame = 0; frame < 20; frame++)
+            {
+                hands.Walk(thing.Position - Feet, run: false);
+                hands.Play();
+            }
+            hands.Release();
+            stands = Reachable();
+        }
         if (stands.Count == 0)
             throw Failure($"finds nowhere to stand by {thing.Path} at {thing.Position:F1}");
         return GoTo(stands[^1], within: 0.3f, until);
