@@ -27,13 +27,21 @@ public sealed partial class TextTableTests
                 faults.Add($"{name}: missing");
                 continue;
             }
-            faults.AddRange(translated.Keys.Except(english.Keys).Select(key => $"{name}.{key}: not in English"));
+            faults.AddRange(
+                translated
+                    .Keys.Except(english.Keys)
+                    .Where(key => !IsNameForm(key))
+                    .Select(key => $"{name}.{key}: not in English")
+            );
             foreach (var (key, lines) in english)
             {
                 if (!translated.TryGetValue(key, out var ours))
-                    faults.Add($"{name}.{key}: missing");
+                {
+                    if (!IsNameForm(key))
+                        faults.Add($"{name}.{key}: missing");
+                }
                 else
-                    faults.AddRange(FaultsOfLines(name, lines, ours).Select(fault => $"{name}.{key}{fault}"));
+                    faults.AddRange(FaultsOfLines(lines, ours).Select(fault => $"{name}.{key}{fault}"));
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -99,11 +107,12 @@ public sealed partial class TextTableTests
     private static IReadOnlyDictionary<string, string[]> Entries(string table, int language) =>
         new TextTable(table).Entries(language);
 
-    private static IEnumerable<string> FaultsOfLines(string table, string[] english, string[] ours)
+    /// <summary>A name's form for one place in a sentence, which each language gives only where it needs one.</summary>
+    private static bool IsNameForm(string key) => NamePlace.All.Any(place => key.EndsWith($".{place.Key}"));
+
+    private static IEnumerable<string> FaultsOfLines(string[] english, string[] ours)
     {
-        // A language that declines a name gives the form used after "no" and "for" as a second one.
-        var declines = table == "items" && english.Length == 1 && ours.Length == 2;
-        if (ours.Length != english.Length && !declines)
+        if (ours.Length != english.Length)
         {
             yield return $": {ours.Length} lines, not {english.Length}";
             yield break;
@@ -120,8 +129,6 @@ public sealed partial class TextTableTests
             else if (!Codes(source).SequenceEqual(Codes(line)))
                 yield return $"{at}: the code differs in \"{line}\"";
         }
-        if (declines && ours.Any(line => line.Length == 0))
-            yield return ": an empty declined form";
     }
 
     private static bool SameParts(Regex part, string source, string line) =>
