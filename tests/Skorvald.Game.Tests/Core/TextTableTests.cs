@@ -85,6 +85,33 @@ public sealed partial class TextTableTests
         Assert.Empty(copies);
     }
 
+    [Fact]
+    public void French_keeps_a_narrow_no_break_space_before_double_punctuation_and_inside_guillemets()
+    {
+        const char Narrow = '\u202F';
+        var unspaced =
+            from name in TextTable.Names
+            from entry in Entries(name, Language.French)
+            from line in entry.Value
+            let shown = Markup().Replace(line, "")
+            from mark in DoublePunctuation().Matches(shown)
+            let at = mark.Index
+            let before = at > 0 ? shown[at - 1] : Narrow
+            let after = at + 1 < shown.Length ? shown[at + 1] : Narrow
+            let timeOfDay = mark.Value == ":" && char.IsDigit(before) && char.IsDigit(after)
+            where
+                mark.Value switch
+                {
+                    "«" => after != Narrow,
+                    "»" => before != Narrow,
+                    _ => before != Narrow && !";:!?".Contains(before) && !timeOfDay,
+                }
+            select $"{name}.{entry.Key}: …{shown[Math.Max(0, at - 16)..Math.Min(shown.Length, at + 4)]}…";
+
+        Assert.Empty(unspaced);
+        Assert.True(CanDraw(Narrow));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_line_of_a_scene_is_typed_out_before_the_next_replaces_it(int language)
@@ -221,6 +248,9 @@ public sealed partial class TextTableTests
 
     [GeneratedRegex(@"\D")]
     private static partial Regex Digit();
+
+    [GeneratedRegex("[;:!?«»]")]
+    private static partial Regex DoublePunctuation();
 
     [GeneratedRegex(@"\p{L}{2}")]
     private static partial Regex Words();
