@@ -5,7 +5,7 @@ public static class Punctuation
 {
     private static readonly TextTable Table = new("punctuation");
 
-    /// <summary>What stands between a label and its value: French sets it off by a narrow space, Chinese and
-    /// Japanese write it full width.</summary>
+    /// <summary>What stands between a label and its value, with the blank after it: French also sets a narrow one
+    /// before it, and Chinese and Japanese write it full width with none.</summary>
     public static string Colon => Table["colon"];
 }

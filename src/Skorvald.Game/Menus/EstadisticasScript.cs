@@ -61,7 +61,7 @@ public sealed class EstadisticasScript : Component
             TimePlayed(BrenkoPrefs.tiempoMP, "JugsMpPor", "NoJugsMP"),
             .. Texts
                 .Lines("matches")
-                .Zip(PreferenceKey.OnlineMatches, (mode, key) => $"{mode}{Punctuation.Colon} {Stored(key)}"),
+                .Zip(PreferenceKey.OnlineMatches, (mode, key) => $"{mode}{Punctuation.Colon}{Stored(key)}"),
         ];
 
     private static string[] StoryLines() =>

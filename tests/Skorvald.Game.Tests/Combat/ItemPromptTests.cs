@@ -36,6 +36,24 @@ public sealed class ItemPromptTests : IDisposable
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [InlineData(Language.Spanish, "Presiona <sprite=0> para viajar en la lancha")]
+    [InlineData(Language.English, "Press <sprite=0> to travel on the boat")]
+    [InlineData(Language.Portuguese, "Pressione <sprite=0> para viajar no barco")]
+    [InlineData(Language.Italian, "Premi <sprite=0> per viaggiare in barca")]
+    [InlineData(Language.French, "Appuyez sur <sprite=0> pour voyager en bateau")]
+    [InlineData(Language.German, "Drücken Sie <sprite=0>, um mit dem Boot zu fahren")]
+    [InlineData(Language.Russian, "Нажмите <sprite=0> для поездки на лодке")]
+    [InlineData(Language.Chinese, "按 <sprite=0> 乘船旅行")]
+    [InlineData(Language.Japanese, "<sprite=0> を押してボートに乗る")]
+    [InlineData(Language.Korean, "<sprite=0> 를 눌러 보트 타기")]
+    public void The_boat_offers_its_trip_in_one_sentence(int language, string prompt)
+    {
+        BrenkoPrefs.langIndex = language;
+
+        Assert.Equal(prompt, LanchaScript.PresLanch);
+    }
+
     private static IEnumerable<string> Prompts()
     {
         LocalText[] carried = [.. Firearms.All.Select(gun => gun.Name), .. Blades.All.Select(blade => blade.Name)];
