@@ -16,6 +16,7 @@ internal sealed class CreatureShots : IShotSet
     private static IEnumerable<Shot> ShotsOf(Species species)
     {
         yield return Of("standing", Standing);
+        yield return Of("turntable", Turntable);
         yield return Of("flashlight", ByFlashlight);
         yield return Of("moving", Moving);
         yield return Of("attacking", Attacking);
@@ -58,6 +59,16 @@ internal sealed class CreatureShots : IShotSet
         person.SetParent(animation.Self);
         studio.Run(0.1f);
         studio.Frame(animation.Self, yaw: 255, pitch: 4, zoom: 0.9f);
+    }
+
+    /// <summary>Its outline from the side, the front and both three-quarters, standing at ease.</summary>
+    private static void Turntable(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        if (Flies(species))
+            animation.Play("idle_03");
+        studio.Run(0.5f);
+        studio.Turntable(animation.Self, pitch: 6);
     }
 
     private static void ByFlashlight(Studio studio, Species species)

@@ -159,38 +159,44 @@ public static partial class Ornaments
             }
         };
 
-    /// <summary>A great shield of bone behind the head, with eye-spots and a studded rim.</summary>
+    /// <summary>A great shield of bone that sweeps up and back over the neck, with eye-spots and a studded rim.</summary>
     public static Ornament Frill { get; } =
         sculptor =>
         {
-            var (centre, radii, tilt) = (
-                new Vector3(0, 0.56f, -0.06f),
-                new Vector3(0.52f, 0.52f, 0.05f),
-                Rotations.Euler(-44, 0, 0)
+            // Its length rises at 28 degrees to the line of the mouth; the head's own droop lifts that to about 45.
+            var tilt = Rotations.Euler(-62, 0, 0);
+            var (along, facing) = (Vector3.Transform(Vector3.UnitY, tilt), Vector3.Transform(Vector3.UnitZ, tilt));
+            var (centre, radii) = (new Vector3(0, 0.36f, 0.14f) + 0.5f * along, new Vector3(0.6f, 0.57f, 0.045f));
+            // Its sides bend down towards the cheeks, so that it is a roof over the neck and broad even from the side.
+            const float Bow = 0.5f;
+            var length = sculptor.Body.Skull.Length;
+            var flat = sculptor.SkullPart(centre, radii, 0.1f, tilt);
+            var middle = sculptor.OnSkull(centre);
+            var bowed = new FormulaShape(
+                middle,
+                (radii.X + Bow * radii.X * radii.X) * length,
+                point => flat.Distance(point + facing * (Bow * Square((point.X - middle.X) / length) * length))
             );
-            sculptor.Flesh.Add(sculptor.SkullPart(centre, radii, 0.08f, tilt) with { Detail = 1.3f });
+            sculptor.Flesh.Add(bowed with { Bone = Bones.Head, Blend = flat.Blend, Detail = 1.3f });
             foreach (var side in Sculpture.Sides)
             {
-                var spot = sculptor.SkullPart(OnFrill(0.42f * side, 0.42f), new(0.14f, 0.2f, 0.14f), 0.06f, tilt);
+                var spot = sculptor.SkullPart(OnFrill(0.45f * side, 0.3f), new(0.15f, 0.2f, 0.16f), 0.06f, tilt);
                 sculptor.Flesh.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain, Detail = 1 });
             }
             for (var stud = -7; stud <= 7; stud++)
             {
                 var (x, y) = float.SinCos(0.27f * stud);
                 var (root, tip) = (
-                    sculptor.OnSkull(OnFrill(0.92f * x, 0.92f * y)),
-                    sculptor.OnSkull(OnFrill(1.17f * x, 1.17f * y))
+                    sculptor.OnSkull(OnFrill(0.93f * x, 0.93f * y)),
+                    sculptor.OnSkull(OnFrill(1.14f * x, 1.14f * y))
                 );
-                sculptor.Trim.Add(
-                    BoneHorn(Bones.Head, root, tip, 0.042f * sculptor.Body.Skull.Length) with
-                    {
-                        Segments = 2,
-                        Sides = 5,
-                    }
-                );
+                sculptor.Trim.Add(BoneHorn(Bones.Head, root, tip, 0.042f * length) with { Segments = 2, Sides = 5 });
             }
 
-            Vector3 OnFrill(float x, float y) => centre + Vector3.Transform(new Vector3(x, y, 0) * radii, tilt);
+            Vector3 OnFrill(float x, float y) =>
+                centre + Vector3.Transform(new Vector3(x, y, 0) * radii, tilt) - facing * (Bow * Square(x * radii.X));
+
+            static float Square(float x) => x * x;
         };
 
     /// <summary>The hooked tips of a parrot's beak.</summary>
