@@ -19,6 +19,11 @@ internal sealed class CreatureShots : IShotSet
         yield return Of("turntable", Turntable);
         yield return Of("flashlight", ByFlashlight);
         yield return Of("moving", Moving);
+        if (Flies(species))
+        {
+            yield return Of("walking", Walking);
+            yield return Of("taking-off", TakingOff);
+        }
         yield return Of("attacking", Attacking);
         yield return Of("charging", Flies(species) ? Diving : Charging);
         yield return Of("moods", Moods);
@@ -124,6 +129,39 @@ internal sealed class CreatureShots : IShotSet
                     };
             }
         }
+    }
+
+    /// <summary>A flyer on the ground, on all fours, through one stride in quarters.</summary>
+    private static void Walking(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        animation.Play("idle_03");
+        var speed = 0.8f * MathF.Sqrt(species.Body.Size);
+        var stride = species.Motion.StrideLength!(speed) / speed;
+        Travel(1);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Travel(stride / 4);
+            studio.Frame(animation.Self, yaw: 265, pitch: 4, zoom: 0.9f);
+            studio.Snap();
+        }
+
+        void Travel(float seconds)
+        {
+            for (var end = Clock.Time + seconds; Clock.Time < end; studio.Step())
+                animation.Self.Position += Vector3.UnitZ * (speed * Clock.Delta);
+        }
+    }
+
+    /// <summary>The folded wings opening as it leaves the ground, a frame every tenth of a second.</summary>
+    private static void TakingOff(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        animation.Play("idle_03");
+        studio.Run(0.5f);
+        studio.Frame(animation.Self, yaw: 235, pitch: 8, zoom: 0.8f);
+        animation.Play("fly-start");
+        studio.Strip(9, 0.1f);
     }
 
     private static void Attacking(Studio studio, Species species)

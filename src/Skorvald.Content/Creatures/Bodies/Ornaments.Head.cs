@@ -66,6 +66,30 @@ public static partial class Ornaments
             };
         };
 
+    /// <summary>A long blade of bone swept back from the crown, flushed with the display colour, in head lengths.</summary>
+    public static Ornament SweptCrest(Vector3 root, Vector3 tip, float depth) =>
+        sculptor =>
+        {
+            var blade = BoneHorn(
+                Bones.Head,
+                sculptor.OnSkull(root),
+                sculptor.OnSkull(tip),
+                depth * sculptor.Body.Skull.Length
+            );
+            sculptor.Trim.Add(
+                blade with
+                {
+                    Colour = sculptor.Hide.Back,
+                    TipColour = sculptor.Hide.Display,
+                    TipRadius = 0.15f * blade.Radius,
+                    Width = 0.18f,
+                    Belly = 0.7f,
+                    Bend = new Vector3(0, 0.08f, 0) * blade.Root.DistanceTo(blade.Tip),
+                    Finish = new(Wet: 0.3f),
+                }
+            );
+        };
+
     /// <summary>Three old claw marks raked down the right side of the snout.</summary>
     public static Ornament Scars { get; } =
         sculptor =>

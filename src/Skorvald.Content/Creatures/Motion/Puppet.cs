@@ -80,9 +80,7 @@ internal sealed partial class Puppet
     public void Strike(Pose pose, Posture posture, Moment at, Gait? pace = null)
     {
         var flies = body.Plan == BodyPlan.Winged;
-        var gait =
-            pace
-            ?? new Gait(body, at.Travel.Stride, flies ? Vector3.Zero : at.Travel.Velocity * (1 - posture.Airborne));
+        var gait = pace ?? new Gait(body, at.Travel.Stride, at.Travel.Velocity * (1 - posture.Airborne));
         var slope = (at.Controller.Self.Get<Footing>()?.Slope ?? Vector3.Zero) * (1 - posture.Airborne);
         Breathe(pose, ref posture, at);
         Swagger(ref posture, gait, slope);
@@ -92,7 +90,7 @@ internal sealed partial class Puppet
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
         foreach (var (bone, slack) in stays)
-            pose.Move(bone, slack * (0.94f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
+            pose.Move(bone, slack * (0.82f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)
@@ -100,7 +98,7 @@ internal sealed partial class Puppet
             if (OnFourLegs)
                 PoseLeg(pose, limb, posture, gait, slope);
             else if (flies)
-                PoseWing(pose, limb, posture);
+                PoseWing(pose, limb, posture, gait);
             else
                 PoseArm(
                     pose,

@@ -1,0 +1,155 @@
+namespace Skorvald.Game.Tests;
+
+/// <summary>What a stranger must see in a creature's outline, measured on its skin as it stands.</summary>
+public sealed class OutlineTests
+{
+    /// <summary>Degrees above the horizon and reach in head lengths, from the top of the back of the skull.</summary>
+    public static TheoryData<string, float, float, float, float> SweptBack =>
+        new()
+        {
+            // A shield over the neck, about as long as the skull, and not a blade standing upright.
+            { "Triceratops", 25, 58, 0.85f, 1.25f },
+            // A crest that streams back from the crown.
+            { "Pteranodon", -15, 32, 0.3f, 0.8f },
+        };
+
+    [Theory]
+    [MemberData(nameof(SweptBack))]
+    public void What_grows_from_the_back_of_the_skull_sweeps_back(
+        string name,
+        float lowest,
+        float steepest,
+        float shortest,
+        float longest
+    )
+    {
+        using var game = TestGame.Bare();
+        var (species, animation) = Stage(name);
+        var (body, head) = (species.Body, animation.Self.FindDescendant(Bones.Head)!);
+        animation.Skip(0.5f);
+
+        var crown = OnHead(body.OnSkull(0, body.Skull.Height.Back, 0) * body.Size);
+        var outgrowth = OnTheHead(species)
+            .Where(point => body.OnSkull(0, 0, -0.1f).Z * body.Size > point.Z)
+            .Select(OnHead)
+            .ToArray();
+        var end = outgrowth.MinBy(point => point.Z);
+        var reach = end - crown;
+
+        Assert.InRange(reach.Length() / (body.Skull.Length * body.Size), shortest, longest);
+        Assert.InRange(MathF.Atan2(reach.Y, -reach.Z) * Maths.Degrees, lowest, steepest);
+        // Broad, too: as wide across as it is long.
+        if (name == "Triceratops")
+            Assert.InRange(
+                outgrowth.Max(point => point.X) - outgrowth.Min(point => point.X),
+                reach.Length(),
+                2 * reach.Length()
+            );
+
+        Vector3 OnHead(Vector3 model) => head.ToWorld(model - species.Skeleton[Bones.Head]);
+    }
+
+    [Fact]
+    public void The_triceratops_back_rises_in_no_spike()
+    {
+        const float Bin = 0.03f;
+        var species = Bestiary.Triceratops;
+        var (body, mesh) = (species.Body, species.Figure.Near.Data);
+        var head = species.Skeleton.IndexOf(Bones.Head);
+        var (from, to) = (body.RingAt(Anatomy.AtTailMiddle).Z * body.Size, body.RingAt(Anatomy.AtChest).Z * body.Size);
+
+        // The top of the skin where the midline cuts it, from the middle of the tail to the shoulders.
+        var ridge = new SortedDictionary<int, float>();
+        foreach (
+            var triangle in mesh.Indices.Chunk(3).Where(corners => corners.All(i => mesh.Weights![i].Bone0 != head))
+        )
+        {
+            var cut = triangle
+                .Zip(triangle.Skip(1).Append(triangle[0]), (a, b) => (From: mesh.Positions[a], To: mesh.Positions[b]))
+                .Where(edge => edge.From.X == 0 || edge.From.X * edge.To.X < 0)
+                .Select(edge => Vector3.Lerp(edge.From, edge.To, edge.From.X / (edge.From.X - edge.To.X + 1e-12f)))
+                .ToArray();
+            foreach (var (start, end) in cut.Zip(cut.Skip(1)))
+                for (var t = 0f; t <= 1; t += 0.1f)
+                {
+                    var point = Vector3.Lerp(start, end, t);
+                    var bin = (int)MathF.Floor(point.Z / Bin);
+                    if (point.Z > from && point.Z < to)
+                        ridge[bin] = MathF.Max(ridge.GetValueOrDefault(bin, float.MinValue), point.Y);
+                }
+        }
+
+        Assert.Equal(ridge.Keys.Last() - ridge.Keys.First() + 1, ridge.Count);
+        // The end bins are only partly covered.
+        var tops = ridge.Values.ToArray()[1..^1];
+        // How far each place stands above the line between the lowest places of the back within 12 cm on either side.
+        var rises = Enumerable.Range(4, tops.Length - 8).Select(i => tops[i] - UnderSpan(i)).ToArray();
+        Assert.All(rises, rise => Assert.True(rise < 0.02f, $"a spike {rise:F3} m high"));
+
+        float UnderSpan(int i)
+        {
+            var before = Enumerable.Range(i - 4, 4).MinBy(j => tops[j]);
+            var after = Enumerable.Range(i + 1, 4).MinBy(j => tops[j]);
+            return float.Lerp(tops[before], tops[after], (i - before) / (float)(after - before));
+        }
+    }
+
+    public static TheoryData<string> Flyers => [.. Bestiary.Flyers.Select(species => species.Name)];
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void On_the_ground_a_flyer_stands_and_walks_on_its_folded_hands(string name)
+    {
+        const float Tick = 0.005f;
+        using var game = TestGame.Bare();
+        var (species, animation) = Stage(name);
+        var body = species.Body;
+        var hands = Sculpture.Sides.Select(side => animation.Self.FindDescendant(Bones.Fore(side).Digits)!).ToArray();
+        var feet = Sculpture.Sides.Select(side => animation.Self.FindDescendant(Bones.Hind(side).Digits)!).ToArray();
+        var touching = 2 * body.Fore.Slim * body.Size;
+        var down = body.Fore.Slim * body.Size + 0.002f;
+
+        foreach (var state in (string[])["idle_03", "idle_eat"])
+        {
+            animation.Play(state);
+            animation.Skip(1);
+            Assert.All(hands.Concat(feet), bone => Assert.InRange(bone.Position.Y, 0, touching));
+        }
+
+        var speed = 0.8f * MathF.Sqrt(body.Size);
+        var track = Enumerable.Range(0, 900).Select(_ => StepOn()).ToArray()[300..];
+        foreach (var hand in Enumerable.Range(0, 2))
+        {
+            var planted = track
+                .Zip(track[1..])
+                .Where(step => MathF.Max(step.First[hand].Y, step.Second[hand].Y) < down)
+                .Select(step => step.First[hand].DistanceTo(step.Second[hand]) / Tick)
+                .ToArray();
+            Assert.InRange(planted.Length, track.Length / 5, track.Length * 4 / 5);
+            Assert.InRange(planted.Average(), 0, 0.1f * speed);
+        }
+
+        Vector3[] StepOn()
+        {
+            animation.Self.Position += Vector3.UnitZ * (speed * Tick);
+            animation.Skip(Tick);
+            return [.. hands.Select(hand => hand.Position)];
+        }
+    }
+
+    /// <summary>The bind-pose skin that the head alone carries, horns and all.</summary>
+    private static IEnumerable<Vector3> OnTheHead(Species species)
+    {
+        var (mesh, head) = (species.Figure.Near.Data, species.Skeleton.IndexOf(Bones.Head));
+        return mesh
+            .Positions.Zip(mesh.Weights!)
+            .Where(point => point.Second.Bone0 == head && point.Second.Shares.X > 0.95f)
+            .Select(point => point.First);
+    }
+
+    private static (Species, AnimationController) Stage(string name)
+    {
+        var species = Bestiary.All.Single(species => species.Name == name);
+        return (species, species.Actor.Create().Require<AnimationController>());
+    }
+}
