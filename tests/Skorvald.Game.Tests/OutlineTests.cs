@@ -26,6 +26,8 @@ public sealed class OutlineTests
         using var game = TestGame.Bare();
         var (species, animation) = Stage(name);
         var (body, head) = (species.Body, animation.Self.FindDescendant(Bones.Head)!);
+        if (body.Plan == BodyPlan.Winged)
+            animation.Play("idle_03");
         animation.Skip(0.5f);
 
         var crown = OnHead(body.OnSkull(0, body.Skull.Height.Back, 0) * body.Size);

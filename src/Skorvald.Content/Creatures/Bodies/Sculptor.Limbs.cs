@@ -207,13 +207,14 @@ public sealed partial class Sculptor
         ];
         Trim.Sheet(leading, trailing, Leather, new(Markings: 0.5f));
 
+        // The skin nearest the bones stays dark and plain: it is all that shows of a wing furled along them.
         Colour Leather(float along, float across)
         {
             var vein = 0.85f + 0.15f * MathF.Cos(along * (leading.Length - 1) * MathF.PI);
             return Colour.Lerp(
                 Hide.Back,
                 Colour.Lerp(Hide.Flank, Hide.Display, 0.3f + 0.5f * along) * vein,
-                MathF.Sin(across * 2.9f) * 0.8f
+                MathF.Sin(across * 2.9f) * 0.8f * Maths.SmoothStep(0.04f, 0.3f, across)
             );
         }
     }

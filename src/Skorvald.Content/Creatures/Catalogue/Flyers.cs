@@ -45,7 +45,7 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.SpearBeak,
-                Ornaments.SweptCrest(new(0, 0.1f, 0.22f), new(0, 0.2f, -0.55f), depth: 0.055f),
+                Ornaments.SweptCrest(new(0, 0.1f, 0.22f), new(0, 0.04f, -0.55f), depth: 0.055f),
             ],
         },
         Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x868070))

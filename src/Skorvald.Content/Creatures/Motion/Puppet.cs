@@ -90,7 +90,7 @@ internal sealed partial class Puppet
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
         foreach (var (bone, slack) in stays)
-            pose.Move(bone, slack * (0.82f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
+            pose.Move(bone, slack * (0.84f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)
