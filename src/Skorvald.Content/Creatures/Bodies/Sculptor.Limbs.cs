@@ -185,6 +185,29 @@ public sealed partial class Sculptor
                 Vector3.UnitY
             );
         Membrane(wing, leg, side);
+        ForeMembrane(wing, bones);
+    }
+
+    /// <summary>The skin stretched in front of the elbow, from the shoulder straight to the wrist, which folds with the arm.</summary>
+    private void ForeMembrane(LimbShape wing, LimbBones bones)
+    {
+        var span = wing.Ankle - wing.Top;
+        var elbow = Vector3.Dot(wing.Knee - wing.Top, span) / span.LengthSquared();
+        var inFront = 0.04f * span.Length() * Vector3.UnitZ;
+        (string Bone, Vector3 OnArm, float Along)[] rows =
+        [
+            (Bones.Chest, wing.Top, 0),
+            (bones.Upper, Vector3.Lerp(wing.Top, wing.Knee, 0.5f), elbow / 2),
+            (bones.Upper, wing.Knee, elbow),
+            (bones.Lower, Vector3.Lerp(wing.Knee, wing.Ankle, 0.5f), (1 + elbow) / 2),
+            (bones.Lower, wing.Ankle, 1),
+        ];
+        Trim.Sheet(
+            [.. rows.Select(row => new Peg(row.Bone, row.OnArm))],
+            [.. rows.Select(row => new Peg(row.Bone, wing.Top + span * row.Along + inFront))],
+            (_, across) => Colour.Lerp(Hide.Back, Hide.Flank, 0.35f * across),
+            new(Markings: 0.5f)
+        );
     }
 
     private void Membrane(LimbShape wing, LimbShape leg, int side)

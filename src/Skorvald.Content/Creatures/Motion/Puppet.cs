@@ -17,7 +17,7 @@ internal sealed partial class Puppet
     private readonly int firstTail;
     private readonly Chain[] hind;
     private readonly Chain[] fore;
-    private readonly (int Bone, Vector3 Slack)[] stays;
+    private readonly (int Bone, Vector3 Slack, float Pleat)[] stays;
 
     public Puppet(Anatomy body, Skeleton skeleton)
     {
@@ -26,8 +26,13 @@ internal sealed partial class Puppet
         [
             .. Sculpture
                 .Sides.SelectMany(side => WingStay.Of(body, side))
-                .Select(stay =>
-                    (skeleton.IndexOf(stay.Trailing.Bone), (stay.Leading.Position - stay.Trailing.Position) * body.Size)
+                .Select(
+                    (stay, index) =>
+                        (
+                            skeleton.IndexOf(stay.Trailing.Bone),
+                            (stay.Leading.Position - stay.Trailing.Position) * body.Size,
+                            index % 2 == 0 ? 1f : -1
+                        )
                 ),
         ];
         jaw = skeleton.IndexOf(Bones.Jaw);
@@ -89,8 +94,13 @@ internal sealed partial class Puppet
         PoseTrunk(pose, posture);
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
-        foreach (var (bone, slack) in stays)
-            pose.Move(bone, slack * (0.84f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
+        // Furled, the skin between one stay and the next lies in pleats, alternately either side of the wing's plane.
+        foreach (var (bone, slack, pleat) in stays)
+            pose.Move(
+                bone,
+                slack * ((0.84f + 0.03f * pleat) * posture.Fold)
+                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.07f * pleat * posture.Fold))
+            );
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)
