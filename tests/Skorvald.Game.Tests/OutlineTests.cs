@@ -139,6 +139,62 @@ public sealed class OutlineTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void Taking_off_spreads_the_furled_wings_without_tearing_or_snapping_them(string name)
+    {
+        const float Tick = 0.005f;
+        using var game = TestGame.Bare();
+        var (species, animation) = Stage(name);
+        // The bones that hold the wings' trailing edges, from the body out to the tip.
+        var edges = Sculpture
+            .Sides.Select(side =>
+                species
+                    .Skeleton.Bones.Select(bone => bone.Name)
+                    .Where(bone => bone.StartsWith($"{Bones.Fore(side).Upper}Stay", StringComparison.Ordinal))
+                    .ToArray()
+            )
+            .ToArray();
+        var spread = edges.Select(edge => Lengths(edge.Select(bone => species.Skeleton[bone]).ToArray())).ToArray();
+        var bones = edges.Select(edge => edge.Select(bone => animation.Self.FindDescendant(bone)!).ToArray()).ToArray();
+
+        animation.Skip(1);
+        var wingbeat = Fastest(2.5f, out _);
+        animation.Play("idle_03");
+        animation.Skip(1);
+        animation.Play("fly-start");
+        var unfolding = Fastest(0.45f, out var stretch);
+        var climbing = Fastest(1, out _);
+
+        // Flapping itself draws the edge out by up to half again; a tear would be far more, and a snap far faster.
+        Assert.InRange(stretch, 0.5f, 1.65f);
+        Assert.InRange(MathF.Max(unfolding, climbing), 0, 2.5f * wingbeat);
+
+        // Metres a second of the fastest point of an edge, and the most any length of an edge is drawn out.
+        float Fastest(float seconds, out float drawnOut)
+        {
+            var (fastest, before) = (0f, Now());
+            drawnOut = 0;
+            for (var time = 0f; time < seconds; time += Tick)
+            {
+                animation.Skip(Tick);
+                var now = Now();
+                fastest = MathF.Max(fastest, now.Zip(before, (a, b) => a.DistanceTo(b) / Tick).Max());
+                for (var side = 0; side < 2; side++)
+                    drawnOut = Lengths([.. bones[side].Select(bone => bone.Position)])
+                        .Zip(spread[side], (length, full) => length / full)
+                        .Append(drawnOut)
+                        .Max();
+                before = now;
+            }
+            return fastest;
+        }
+
+        Vector3[] Now() => [.. bones.SelectMany(edge => edge.Select(bone => bone.Position))];
+
+        static float[] Lengths(Vector3[] points) => [.. points.Zip(points[1..], Vector3.Distance)];
+    }
+
     /// <summary>The bind-pose skin that the head alone carries, horns and all.</summary>
     private static IEnumerable<Vector3> OnTheHead(Species species)
     {

@@ -95,11 +95,13 @@ internal sealed partial class Puppet
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
         // Furled, the skin between one stay and the next lies in pleats, alternately either side of the wing's plane.
+        // The skin is let out only once the arm has mostly opened, or the bones would stretch it across the elbow.
+        var furl = Maths.SmoothStep(0, 0.7f, posture.Fold);
         foreach (var (bone, slack, pleat) in stays)
             pose.Move(
                 bone,
-                slack * ((0.84f + 0.03f * pleat) * posture.Fold)
-                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.07f * pleat * posture.Fold))
+                slack * ((0.84f + 0.03f * pleat) * furl)
+                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.07f * pleat * furl))
             );
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
