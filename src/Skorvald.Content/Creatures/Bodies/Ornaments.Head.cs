@@ -187,8 +187,8 @@ public static partial class Ornaments
     public static Ornament Frill { get; } =
         sculptor =>
         {
-            // Its length rises at 28 degrees to the line of the mouth; the head's own droop lifts that to about 45.
-            var tilt = Rotations.Euler(-62, 0, 0);
+            // Its length rises at 24 degrees to the line of the mouth; the head's own droop lifts that to about 45.
+            var tilt = Rotations.Euler(-66, 0, 0);
             var (along, facing) = (Vector3.Transform(Vector3.UnitY, tilt), Vector3.Transform(Vector3.UnitZ, tilt));
             var (centre, radii) = (new Vector3(0, 0.36f, 0.14f) + 0.5f * along, new Vector3(0.6f, 0.57f, 0.045f));
             // Its sides bend down towards the cheeks, so that it is a roof over the neck and broad even from the side.
@@ -207,14 +207,27 @@ public static partial class Ornaments
                 var spot = sculptor.SkullPart(OnFrill(0.45f * side, 0.3f), new(0.15f, 0.2f, 0.16f), 0.06f, tilt);
                 sculptor.Flesh.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain, Detail = 1 });
             }
+            // A thick rolled rim, so that the edge shows as solid bone from any side, studded with low points.
             for (var stud = -7; stud <= 7; stud++)
             {
                 var (x, y) = float.SinCos(0.27f * stud);
+                if (stud < 7)
+                {
+                    var (nextX, nextY) = float.SinCos(0.27f * (stud + 1));
+                    var rim = sculptor.SkullPart(
+                        OnFrill(0.9f * x, 0.9f * y),
+                        new(0.05f),
+                        OnFrill(0.9f * nextX, 0.9f * nextY),
+                        new(0.05f),
+                        0.03f
+                    );
+                    sculptor.Flesh.Add(rim with { Detail = 1.3f });
+                }
                 var (root, tip) = (
-                    sculptor.OnSkull(OnFrill(0.93f * x, 0.93f * y)),
-                    sculptor.OnSkull(OnFrill(1.14f * x, 1.14f * y))
+                    sculptor.OnSkull(OnFrill(0.92f * x, 0.92f * y)),
+                    sculptor.OnSkull(OnFrill(1.07f * x, 1.07f * y))
                 );
-                sculptor.Trim.Add(BoneHorn(Bones.Head, root, tip, 0.042f * length) with { Segments = 2, Sides = 5 });
+                sculptor.Trim.Add(BoneHorn(Bones.Head, root, tip, 0.05f * length) with { Segments = 2, Sides = 5 });
             }
 
             Vector3 OnFrill(float x, float y) =>
