@@ -194,6 +194,8 @@ public static partial class Ornaments
             // Its sides bend down towards the cheeks, so that it is a roof over the neck and broad even from the side.
             const float Bow = 0.5f;
             var length = sculptor.Body.Skull.Length;
+            // A piece of its own, so that it never fuses with the neck it hangs over, and moves with the head alone.
+            var bone = sculptor.Piece(length / 70, 2400);
             var flat = sculptor.SkullPart(centre, radii, 0.1f, tilt);
             var middle = sculptor.OnSkull(centre);
             var bowed = new FormulaShape(
@@ -201,11 +203,11 @@ public static partial class Ornaments
                 (radii.X + Bow * radii.X * radii.X) * length,
                 point => flat.Distance(point + facing * (Bow * Square((point.X - middle.X) / length) * length))
             );
-            sculptor.Flesh.Add(bowed with { Bone = Bones.Head, Blend = flat.Blend, Detail = 1.3f });
+            bone.Add(bowed with { Bone = Bones.Head });
             foreach (var side in Sculpture.Sides)
             {
                 var spot = sculptor.SkullPart(OnFrill(0.45f * side, 0.3f), new(0.15f, 0.2f, 0.16f), 0.06f, tilt);
-                sculptor.Flesh.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain, Detail = 1 });
+                bone.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain });
             }
             // A thick rolled rim, so that the edge shows as solid bone from any side, studded with low points.
             for (var stud = -7; stud <= 7; stud++)
@@ -221,7 +223,7 @@ public static partial class Ornaments
                         new(0.05f),
                         0.03f
                     );
-                    sculptor.Flesh.Add(rim with { Detail = 1.3f });
+                    bone.Add(rim);
                 }
                 var (root, tip) = (
                     sculptor.OnSkull(OnFrill(0.92f * x, 0.92f * y)),
