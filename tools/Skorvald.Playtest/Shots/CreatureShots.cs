@@ -73,7 +73,8 @@ internal sealed class CreatureShots : IShotSet
         if (Flies(species))
             animation.Play("idle_03");
         studio.Run(0.5f);
-        studio.Turntable(animation.Self, pitch: 6);
+        // A flyer's bounds are those of its spread wings, which are wide but not as tall as it stands.
+        studio.Turntable(animation.Self, pitch: 6, zoom: Flies(species) ? 0.75f : 1);
     }
 
     private static void ByFlashlight(Studio studio, Species species)
