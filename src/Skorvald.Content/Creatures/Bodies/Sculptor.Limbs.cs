@@ -165,8 +165,27 @@ public sealed partial class Sculptor
     {
         var (bones, bulk, slim) = (Bones.Fore(side), wing.Bulk, wing.Slim);
         Muscle(bones.Upper, wing.Top, new(bulk), wing.Knee, new(1.5f * slim), 0.6f * bulk);
-        Muscle(bones.Lower, wing.Knee, new(1.6f * slim), wing.Ankle, new(slim), 0.5f * slim);
-        Muscle(bones.Foot, wing.Ankle, new(1.1f * slim), wing.Foot, new(0.9f * slim), 0.5f * slim);
+        // The forearm and hand are sheathed in the wing's own dark skin, and stand out as limbs when it is folded.
+        var sheath = (Colour: Colour.Lerp(Hide.Back, Hide.Flank, 0.3f), Finish: new Finish(Markings: 0.4f));
+        Flesh
+            .Add(
+                Shape.Capsule(wing.Knee, 2 * slim, wing.Ankle, 1.2f * slim) with
+                {
+                    Bone = bones.Lower,
+                    Blend = 0.5f * slim,
+                    Colour = sheath.Colour,
+                    Finish = sheath.Finish,
+                }
+            )
+            .Add(
+                Shape.Capsule(wing.Ankle, 1.3f * slim, wing.Foot, slim) with
+                {
+                    Bone = bones.Foot,
+                    Blend = 0.5f * slim,
+                    Colour = sheath.Colour,
+                    Finish = sheath.Finish,
+                }
+            );
         Trim.Add(
             new(bones.Digits, wing.Foot, wing.Tip, 0.9f * slim, Hide.Back)
             {
