@@ -3,14 +3,17 @@ namespace Skorvald.Game.Tests;
 /// <summary>What a stranger must see in a creature's outline, measured on its skin as it stands.</summary>
 public sealed class OutlineTests
 {
-    /// <summary>Degrees above the horizon and reach in head lengths, from the top of the back of the skull.</summary>
-    public static TheoryData<string, float, float, float, float> SweptBack =>
+    /// <summary>
+    /// Degrees above the horizon and reach in head lengths, from the top of the back of the skull,
+    /// and the least width across as a share of that reach.
+    /// </summary>
+    public static TheoryData<string, float, float, float, float, float> SweptBack =>
         new()
         {
-            // A shield over the neck, about as long as the skull, and not a blade standing upright.
-            { "Triceratops", 25, 58, 0.85f, 1.25f },
+            // A shield over the neck, about as long as the skull and as broad, and not a blade standing upright.
+            { "Triceratops", 25, 58, 0.85f, 1.25f, 1 },
             // A crest that streams back from the crown.
-            { "Pteranodon", -15, 32, 0.3f, 0.8f },
+            { "Pteranodon", -15, 32, 0.3f, 0.8f, 0 },
         };
 
     [Theory]
@@ -20,7 +23,8 @@ public sealed class OutlineTests
         float lowest,
         float steepest,
         float shortest,
-        float longest
+        float longest,
+        float narrowest
     )
     {
         using var game = TestGame.Bare();
@@ -40,13 +44,8 @@ public sealed class OutlineTests
 
         Assert.InRange(reach.Length() / (body.Skull.Length * body.Size), shortest, longest);
         Assert.InRange(MathF.Atan2(reach.Y, -reach.Z) * Maths.Degrees, lowest, steepest);
-        // Broad, too: as wide across as it is long.
-        if (name == "Triceratops")
-            Assert.InRange(
-                outgrowth.Max(point => point.X) - outgrowth.Min(point => point.X),
-                reach.Length(),
-                2 * reach.Length()
-            );
+        var width = outgrowth.Max(point => point.X) - outgrowth.Min(point => point.X);
+        Assert.InRange(width / reach.Length(), narrowest, 2);
 
         Vector3 OnHead(Vector3 model) => head.ToWorld(model - species.Skeleton[Bones.Head]);
     }
