@@ -24,16 +24,18 @@ internal sealed partial class Puppet
         (this.body, this.skeleton) = (body, skeleton);
         stays =
         [
-            .. Sculpture
-                .Sides.SelectMany(side => WingStay.Of(body, side))
-                .Select(
-                    (stay, index) =>
-                        (
-                            skeleton.IndexOf(stay.Trailing.Bone),
-                            (stay.Leading.Position - stay.Trailing.Position) * body.Size,
-                            index % 2 == 0 ? 1f : -1
-                        )
-                ),
+            .. Sculpture.Sides.SelectMany(side =>
+                WingStay
+                    .Of(body, side)
+                    .Select(
+                        (stay, index) =>
+                            (
+                                skeleton.IndexOf(stay.Trailing.Bone),
+                                (stay.Leading.Position - stay.Trailing.Position) * body.Size,
+                                index % 2 == 0 ? 1f : -1
+                            )
+                    )
+            ),
         ];
         jaw = skeleton.IndexOf(Bones.Jaw);
         firstTail = skeleton.IndexOf(Bones.Tail[0].Name);
