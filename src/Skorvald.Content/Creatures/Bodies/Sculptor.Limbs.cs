@@ -205,6 +205,27 @@ public sealed partial class Sculptor
             );
         Membrane(wing, leg, side);
         ForeMembrane(wing, bones);
+        // Furled, the skin lies in a thick roll behind the bones, the colour of the body on the outside.
+        foreach (var furl in WingFurl.Of(Body, side))
+            Trim.Add(
+                new(
+                    furl.Bone,
+                    furl.From - 0.5f * furl.Root * Vector3.UnitZ,
+                    furl.To - 0.5f * furl.End * Vector3.UnitZ,
+                    furl.Root,
+                    Hide.Flank
+                )
+                {
+                    TipRadius = furl.End,
+                    TipColour = Colour.Lerp(Hide.Flank, Hide.Back, 0.35f),
+                    Bend = -0.3f * furl.Root * Vector3.UnitZ,
+                    Belly = 0.25f,
+                    Sides = 8,
+                    Segments = 4,
+                    Finish = new(Markings: 0.7f),
+                    SeenFromAfar = true,
+                }
+            );
     }
 
     /// <summary>The skin stretched in front of the elbow, from the shoulder straight to the wrist, which folds with the arm.</summary>

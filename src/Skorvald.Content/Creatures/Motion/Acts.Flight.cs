@@ -20,10 +20,10 @@ internal sealed partial class Acts
     private static readonly Posture Folded = new()
     {
         Fold = 1,
-        Lean = -34,
+        Lean = -30,
         Crouch = 0.1f,
-        Neck = -14,
-        Head = 8,
+        Neck = 16,
+        Head = 4,
     };
 
     /// <summary>Standing on its folded wings, leaning back as far as its arms let it.</summary>

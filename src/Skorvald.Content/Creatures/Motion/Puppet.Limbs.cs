@@ -80,11 +80,11 @@ internal sealed partial class Puppet
         var shape = wing.Shape;
         var hand = FoldedHand(wing.Side);
         var wrist = FoldedWrist(shape, wing.Side) + gait.Foot(Delay(wing, false, gait)).Offset;
-        pose.Reach(wing.Limb, wrist * body.Size, new(0.5f * wing.Side, 0, -1));
+        pose.Reach(wing.Limb, wrist * body.Size, new(0.9f * wing.Side, 0.1f, -0.6f));
         pose.Orient(wing.Upper + 2, Aim(shape.Foot - shape.Ankle, hand, Vector3.UnitZ));
         pose.Orient(
             wing.Upper + 3,
-            Aim(shape.Tip - shape.Foot, new(-0.12f * wing.Side, 0.75f, -1), new(0.2f * wing.Side, 1, 0.6f))
+            Aim(shape.Tip - shape.Foot, new(-0.2f * wing.Side, 0.52f, -1), new(0.2f * wing.Side, 1, 0.6f))
         );
 
         static Quaternion Aim(Vector3 bone, Vector3 direction, Vector3 leadingEdge) =>
@@ -110,7 +110,7 @@ internal sealed partial class Puppet
 
     /// <summary>Where the wrist stands when the knuckle rests on the ground ahead of the shoulder.</summary>
     private static Vector3 FoldedWrist(LimbShape wing, int side) =>
-        new Vector3(0.5f * side, wing.Slim, wing.Top.Z + 0.3f) - FoldedHand(side) * wing.Ankle.DistanceTo(wing.Foot);
+        new Vector3(0.5f * side, wing.Slim, wing.Top.Z + 0.12f) - FoldedHand(side) * wing.Ankle.DistanceTo(wing.Foot);
 
     /// <summary>A limb's four bones, which follow one another in the skeleton from <paramref name="Upper"/>.</summary>
     private sealed record Chain(int Side, int Upper, LimbShape Shape, Vector3 Bend)

@@ -18,6 +18,7 @@ internal sealed partial class Puppet
     private readonly Chain[] hind;
     private readonly Chain[] fore;
     private readonly (int Bone, Vector3 Slack, float Pleat)[] stays;
+    private readonly int[] furls;
 
     public Puppet(Anatomy body, Skeleton skeleton)
     {
@@ -36,6 +37,10 @@ internal sealed partial class Puppet
                             )
                     )
             ),
+        ];
+        furls =
+        [
+            .. Sculpture.Sides.SelectMany(side => WingFurl.Of(body, side).Select(furl => skeleton.IndexOf(furl.Bone))),
         ];
         jaw = skeleton.IndexOf(Bones.Jaw);
         firstTail = skeleton.IndexOf(Bones.Tail[0].Name);
@@ -102,9 +107,13 @@ internal sealed partial class Puppet
         foreach (var (bone, slack, pleat) in stays)
             pose.Move(
                 bone,
-                slack * ((0.84f + 0.03f * pleat) * furl)
-                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.07f * pleat * furl))
+                slack * ((0.9f + 0.03f * pleat) * furl)
+                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.05f * pleat * furl))
             );
+        // The rolls of furled skin draw into their joints as the wing opens; never quite to nothing, for their normals.
+        var rolled = MathF.Max(Maths.SmoothStep(0.45f, 0.95f, posture.Fold), 0.02f);
+        foreach (var bone in furls)
+            pose[bone].Scale = new(rolled);
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)
