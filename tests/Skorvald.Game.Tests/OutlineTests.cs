@@ -194,6 +194,81 @@ public sealed class OutlineTests
         static float[] Lengths(Vector3[] points) => [.. points.Zip(points[1..], Vector3.Distance)];
     }
 
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void Perched_a_flyer_leans_forward_on_its_hands_with_the_finger_laid_low_and_the_skin_furled_thick(
+        string name
+    )
+    {
+        using var game = TestGame.Bare();
+        var (species, animation) = Stage(name);
+        var (body, wing) = (species.Body, Bones.Fore(1));
+        var slim = body.Fore.Slim * body.Size;
+        animation.Skip(1);
+        var flying = ForearmGirth();
+        animation.Play("idle_03");
+        animation.Skip(1);
+        var (hips, neck, head) = (At(Bones.Hips), At(Bones.Forward[3].Name), At(Bones.Head));
+        var tip = animation
+            .Self.FindDescendant(wing.Digits)!
+            .ToWorld(body.Fore.Tip * body.Size - species.Skeleton[wing.Digits]);
+        var finger = body.Fore.Foot.DistanceTo(body.Fore.Tip) * body.Size;
+
+        // The trunk slopes up to the shoulders like a quadruped's, and the neck carries the head forward.
+        Assert.InRange(Rise(neck - hips), 28, 45);
+        Assert.InRange(Rise(head - neck), 0, 50);
+        // The folded finger lies back along the flank, its tip no higher than the hips and not far from them.
+        Assert.InRange(tip.Y, 0, hips.Y);
+        Assert.InRange(MathF.Abs(tip.X), 0, 0.35f * body.Size);
+        Assert.InRange(tip.DistanceTo(hips), 0, 0.5f * finger);
+        // Furled, the skin makes the forearm a good deal thicker; spread, it leaves the bare arm of a flyer.
+        Assert.InRange(ForearmGirth(), 4.5f * slim, 9 * slim);
+        Assert.InRange(flying, 2 * slim, 4 * slim);
+
+        Vector3 At(string bone) => animation.Self.FindDescendant(bone)!.Position;
+
+        // The least width across the skin around the middle of the forearm, whichever way it is measured.
+        float ForearmGirth()
+        {
+            var (elbow, wrist) = (At(wing.Lower), At(wing.Foot));
+            var (middle, axis) = (Vector3.Lerp(elbow, wrist, 0.5f), (wrist - elbow).Normalised);
+            var slice = Posed(animation)
+                .Select(point => point - middle)
+                .Where(point => MathF.Abs(Vector3.Dot(point, axis)) < 0.08f * elbow.DistanceTo(wrist))
+                .Select(point => point - axis * Vector3.Dot(point, axis))
+                .Where(point => point.Length() < 8 * slim)
+                .ToArray();
+            var across = Vector3.Cross(axis, Vector3.UnitY).Normalised;
+            var over = Vector3.Cross(axis, across);
+            return Enumerable
+                .Range(0, 36)
+                .Select(step => float.SinCosPi(step / 36f))
+                .Select(turn => across * turn.CosPi + over * turn.SinPi)
+                .Min(direction =>
+                    slice.Max(point => Vector3.Dot(point, direction))
+                    - slice.Min(point => Vector3.Dot(point, direction))
+                );
+        }
+
+        static float Rise(Vector3 line) => MathF.Atan2(line.Y, line.Flat.Length()) * Maths.Degrees;
+    }
+
+    /// <summary>Where each corner of the near mesh lies as the bones now stand.</summary>
+    private static Vector3[] Posed(AnimationController animation)
+    {
+        var view = animation.Self.GetInChildren<SkinnedView>()!;
+        var mesh = view.Mesh.Data;
+        return [.. mesh.Positions.Zip(mesh.Weights!, Skin)];
+
+        Vector3 Skin(Vector3 point, BoneWeights weights) =>
+            new[] { weights.Bone0, weights.Bone1, weights.Bone2, weights.Bone3 }
+                .Select(
+                    (bone, i) =>
+                        weights.Shares[i] * Vector3.Transform(point, view.BindPoses[bone] * view.Bones[bone].Matrix)
+                )
+                .Aggregate(Vector3.Zero, Vector3.Add);
+    }
+
     /// <summary>The bind-pose skin that the head alone carries, horns and all.</summary>
     private static IEnumerable<Vector3> OnTheHead(Species species)
     {
