@@ -205,27 +205,35 @@ public sealed partial class Sculptor
             );
         Membrane(wing, leg, side);
         ForeMembrane(wing, bones);
-        // Furled, the skin lies in a thick roll behind the bones, the colour of the body on the outside.
+        // Furled, the skin bunches behind each bone in a thick roll, the colour of the body on the outside, with a
+        // thinner fold of its free edge beyond that, so that it never reads as a bare rod. Each roll swells between
+        // the joints and narrows into them, where the next one takes over.
         foreach (var furl in WingFurl.Of(Body, side))
+        foreach (
+            var (behind, girth, shade) in (ReadOnlySpan<(float, float, float)>)[(0.45f, 1, 0.6f), (1.3f, 0.55f, 0.35f)]
+        )
+        {
+            var (colour, along) = (Colour.Lerp(Hide.Back, Hide.Flank, shade), (furl.To - furl.From).Normalised);
             Trim.Add(
                 new(
                     furl.Bone,
-                    furl.From - 0.5f * furl.Root * Vector3.UnitZ,
-                    furl.To - 0.5f * furl.End * Vector3.UnitZ,
-                    furl.Root,
-                    Hide.Flank
+                    furl.From - (0.4f * along + 0.3f * behind * Vector3.UnitZ) * furl.Root,
+                    furl.To + (0.3f * along - 0.3f * behind * Vector3.UnitZ) * furl.End,
+                    0.45f * girth * furl.Root,
+                    colour
                 )
                 {
-                    TipRadius = furl.End,
-                    TipColour = Colour.Lerp(Hide.Flank, Hide.Back, 0.35f),
-                    Bend = -0.3f * furl.Root * Vector3.UnitZ,
-                    Belly = 0.25f,
+                    TipRadius = 0.45f * girth * furl.End,
+                    TipColour = Colour.Lerp(colour, Hide.Back, 0.3f),
+                    Bend = -behind * furl.Root * Vector3.UnitZ,
+                    Belly = 2.4f,
                     Sides = 8,
-                    Segments = 4,
-                    Finish = new(Markings: 0.7f),
+                    Segments = 6,
+                    Finish = new(Markings: 0.4f),
                     SeenFromAfar = true,
                 }
             );
+        }
     }
 
     /// <summary>The skin stretched in front of the elbow, from the shoulder straight to the wrist, which folds with the arm.</summary>

@@ -46,7 +46,7 @@ internal readonly record struct WingFurl(string Bone, string Limb, Vector3 From,
         [
             (bones.Lower, wing.Knee, wing.Ankle, 2.6f, 2.3f),
             (bones.Foot, wing.Ankle, wing.Foot, 2.3f, 1.8f),
-            (bones.Digits, wing.Foot, Vector3.Lerp(wing.Foot, wing.Tip, 0.9f), 2, 0.5f),
+            (bones.Digits, wing.Foot, Vector3.Lerp(wing.Foot, wing.Tip, 0.92f), 2, 0.5f),
         ];
         return
         [
