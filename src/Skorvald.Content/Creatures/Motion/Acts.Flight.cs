@@ -24,6 +24,8 @@ internal sealed partial class Acts
         Crouch = 0.1f,
         Neck = 16,
         Head = 4,
+        // Held out behind, level, rather than dragged along the ground by the lean.
+        Tail = 25,
     };
 
     /// <summary>Standing on its folded wings, leaning back as far as its arms let it.</summary>
