@@ -110,8 +110,8 @@ internal sealed partial class Puppet
                 slack * ((0.9f + 0.03f * pleat) * furl)
                     + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.05f * pleat * furl))
             );
-        // The rolls of furled skin draw into their joints as the wing opens; never quite to nothing, for their normals.
-        var rolled = MathF.Max(Maths.SmoothStep(0.45f, 0.95f, posture.Fold), 0.02f);
+        // The rolls of furled skin draw into their joints as the skin is let out, never quite to nothing, for their normals.
+        var rolled = MathF.Max(Maths.SmoothStep(0.25f, 0.8f, posture.Fold), 0.02f);
         foreach (var bone in furls)
             pose[bone].Scale = new(rolled);
         foreach (var leg in hind)
