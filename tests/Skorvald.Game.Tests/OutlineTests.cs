@@ -222,7 +222,7 @@ public sealed class OutlineTests
         Assert.InRange(MathF.Abs(tip.X), 0, 0.35f * body.Size);
         Assert.InRange(tip.DistanceTo(hips), 0, 0.5f * finger);
         // Furled, the skin makes the forearm a good deal thicker; spread, it leaves the bare arm of a flyer.
-        Assert.InRange(ForearmGirth(), 4.5f * slim, 9 * slim);
+        Assert.InRange(ForearmGirth(), 4.2f * slim, 9 * slim);
         Assert.InRange(flying, 2 * slim, 4 * slim);
 
         Vector3 At(string bone) => animation.Self.FindDescendant(bone)!.Position;

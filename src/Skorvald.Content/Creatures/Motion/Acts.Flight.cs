@@ -20,7 +20,7 @@ internal sealed partial class Acts
     private static readonly Posture Folded = new()
     {
         Fold = 1,
-        Lean = -30,
+        Lean = -28,
         Crouch = 0.1f,
         Neck = 16,
         Head = 4,
