@@ -11,14 +11,17 @@ public sealed partial class Autopilot
     private const float PatienceSeconds = 40;
 
     private readonly Session session;
+    private readonly Senses senses;
     private readonly Hands hands;
     private readonly Wayfinder wayfinder;
 
-    public Autopilot(Session session)
+    /// <param name="person">A person's limits to play under, or none to see everything and answer at once.</param>
+    public Autopilot(Session session, Human? person = null)
     {
         this.session = session;
-        hands = new Hands(session);
-        wayfinder = new Wayfinder(hands);
+        senses = person?.Senses ?? new Senses();
+        hands = new Hands(session, person?.Reflexes ?? new Reflexes());
+        wayfinder = new Wayfinder(hands, person);
     }
 
     /// <summary>Cuts every order short for as long as it holds.</summary>
