@@ -24,6 +24,9 @@ internal sealed class HumanSenses(Human person) : Senses
 
     private const float AlertDistance = 26;
 
+    /// <summary>Metres a second at which anything, grazer or not, that comes straight at her is charging.</summary>
+    private const float Charge = 2.5f;
+
     private static readonly LayerSet CreatureLayers = LayerSet.Of(Layer.Dinosaurio, Layer.Dinosaurio2);
 
     private readonly Dictionary<DinosaurioScript, Sighting> known = [];
@@ -64,7 +67,7 @@ internal sealed class HumanSenses(Human person) : Senses
         var distance = creature.esVolador ? towardsHer.Length() : towardsHer.Flat.Length();
         var closing = Vector3.Dot(sighting.Velocity, Vector3.Normalize(towardsHer));
         var isHurt = Clock.Time < hurtAt + 1.5f;
-        var isHunter = !creature.esHervivoro || (isHurt && distance < TooClose);
+        var isHunter = !creature.esHervivoro || closing > Charge || (isHurt && distance < TooClose);
         if (
             isHunter
             && distance < AlertDistance
