@@ -135,8 +135,24 @@ internal sealed class HumanSenses(Human person) : Senses
         return false;
     }
 
+    /// <summary>Whether a point lies within the picture and near enough to be made out in the light there is.</summary>
     private static bool IsInPicture(Vector3 point) =>
-        Player.MainCam.Project(point) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
+        Player.MainCam.Project(point) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } projected
+        && projected.Z < SightDistance;
+
+    /// <summary>
+    /// Metres at which she makes out a creature or a crate among the plants and the haze: less in the evening, and at
+    /// night only as far as her flashlight reaches.
+    /// </summary>
+    private static float SightDistance =>
+        Player.DondeEsta != Interior.OpenWorld
+            ? 40
+            : BrenkoPrefs.mapa.HorarioActual switch
+            {
+                DayPart.Day => 55,
+                DayPart.Afternoon => 40,
+                _ => Player.linternaEncendida ? 22 : 10,
+            };
 
     /// <summary>What she knows of a creature, once she has had time to take it in.</summary>
     private Sighting? Knows(DinosaurioScript creature) =>
