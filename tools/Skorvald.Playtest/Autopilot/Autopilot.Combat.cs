@@ -143,19 +143,20 @@ public sealed partial class Autopilot
         IsAlive(creature) && !creature.esVolador && senses.IsAboutToBite(creature, Gap(creature));
 
     /// <summary>
-    /// She has neither seen nor heard it for a while: she looks about her, and then makes her way through the area
-    /// towards it, as a player who knows it is there would.
+    /// She knows of it only that it is about: after a moment she looks about her, and after a while makes her way
+    /// through the area towards it, as a player who has been told that it is there would.
     /// </summary>
     private void Search(DinosaurioScript creature)
     {
+        const float StillSeconds = 1;
         const float LookingAboutSeconds = 12;
 
         if (sought != creature)
             (sought, soughtSince) = (creature, Clock.Time);
-        if (Clock.Time < soughtSince + LookingAboutSeconds)
-            hands.LookAt(Eye.Position + Rotations.Yaw(Eye.Forward.Yaw + 20).Turn(Vector3.UnitZ) * 10);
-        else
+        if (Clock.Time > soughtSince + LookingAboutSeconds)
             Travel(creature.Self.Position);
+        else if (Clock.Time > soughtSince + StillSeconds)
+            hands.LookAt(Eye.Position + Rotations.Yaw(Eye.Forward.Yaw + 20).Turn(Vector3.UnitZ) * 10);
     }
 
     private static Vector3 Below(Vector3 point) =>
