@@ -55,7 +55,8 @@ internal sealed class Wayfinder(Hands hands, Human? person)
         WatchForSticking();
         if (Clock.Time < detourEnd)
             return detour;
-        if (route.Status == RouteStatus.None)
+        // Where the map knows no way on from where she stands (on a corpse, say), she heads straight for the goal.
+        if (route.Status == RouteStatus.None || (route.Status == RouteStatus.Partial && End.DistanceTo(Feet) < 1))
             return goal - Feet;
 
         while (corner < route.Corners.Count - 1 && (route.Corners[corner] - Feet).Flat.Length() < CornerReach)
