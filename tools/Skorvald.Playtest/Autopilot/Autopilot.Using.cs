@@ -123,7 +123,7 @@ public sealed partial class Autopilot
         var centre = Feet;
         var tried = new HashSet<SceneObject>();
         while (
-            Loot.Around(centre, radius).Where(thing => !tried.Contains(thing)).MinBy(thing => thing.DistanceTo(Feet))
+            LootAround(centre, radius).Where(thing => !tried.Contains(thing)).MinBy(thing => thing.DistanceTo(Feet))
                 is { } find
         )
         {
@@ -133,6 +133,10 @@ public sealed partial class Autopilot
         }
         return !Player.Muerto;
     }
+
+    /// <summary>What is worth a detour within a distance of a point, of what she has seen.</summary>
+    public IEnumerable<SceneObject> LootAround(Vector3 centre, float radius) =>
+        Loot.Around(centre, radius).Where(senses.HasSeen);
 
     /// <summary>Loot that has ended up under a plank or a corpse is left there.</summary>
     private void Collect(SceneObject find, Func<bool>? until)
