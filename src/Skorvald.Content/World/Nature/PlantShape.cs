@@ -11,11 +11,19 @@ internal sealed class PlantShape
     private readonly List<Colour> colours = [];
     private readonly List<int> indices = [];
 
+    /// <summary>What shows of a card's picture, to which each card is cut.</summary>
+    private readonly Vector2[] outline;
+
+    private PlantShape(Material material) =>
+        outline = material is { Blending: Blending.CutOut, Texture: { } texture }
+            ? Sketch.OutlineOf(texture)
+            : Outline.Whole;
+
     public static PlantPart Part(Material material, int seed, Action<PlantShape, Dice> build) =>
         new(
             new Mesh(() =>
             {
-                var shape = new PlantShape();
+                var shape = new PlantShape(material);
                 build(shape, new Dice(seed));
                 return shape.ToMesh();
             }),
@@ -59,16 +67,23 @@ internal sealed class PlantShape
         Stitch(first, columns, segments);
     }
 
-    /// <summary>A flat picture standing on the middle of its lower edge, lit as if it faced the given way.</summary>
+    /// <summary>
+    /// A flat picture standing on the middle of its lower edge, lit as if it faced the given way. It is cut to what
+    /// shows of the picture, so that the clear pixels around its leaves cost nothing to draw.
+    /// </summary>
     public void Card(Vector3 root, Vector3 up, Vector3 right, Vector3 normal, Colour tint, float shadeAtRoot = 0.75f)
     {
         var first = positions.Count;
         var low = (tint * shadeAtRoot) with { A = 0 };
-        Add(root - right, normal, new(0, 1), low);
-        Add(root + right, normal, new(1, 1), low);
-        Add(root + up - right, normal, new(0, 0), tint);
-        Add(root + up + right, normal, new(1, 0), tint);
-        Stitch(first, 2, 1);
+        foreach (var corner in outline)
+            Add(
+                root + right * (corner.X * 2 - 1) + up * (1 - corner.Y),
+                normal,
+                corner,
+                Colour.Lerp(low, tint, 1 - corner.Y)
+            );
+        for (var corner = 1; corner < outline.Length - 1; corner++)
+            indices.AddRange([first, first + corner, first + corner + 1]);
     }
 
     /// <summary>A trunk, a limb or a liana through the points. Radius and colour are asked for by ring and by side.</summary>
