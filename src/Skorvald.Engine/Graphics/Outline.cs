@@ -110,30 +110,17 @@ public static class Outline
 
     private static bool IsInPicture(Vector2 point) => point.X is >= 0 and <= 1 && point.Y is >= 0 and <= 1;
 
+    /// <summary>How far left and right an outline reaches between two heights of its picture; nothing if not at all.</summary>
+    public static (float Left, float Right)? Across(ReadOnlySpan<Vector2> outline, float top, float bottom)
+    {
+        var band = Between([.. outline], axis: 1, top, bottom);
+        return band.Count == 0 ? null : (band.Min(point => point.X), band.Max(point => point.X));
+    }
+
     /// <summary>Cuts off what lies past the picture's edges, where clamped texels would show as streaks.</summary>
     private static List<Vector2> WithinPicture(List<Vector2> shape)
     {
-        for (var edge = 0; edge < 4; edge++)
-        {
-            var (axis, side) = (edge % 2, edge / 2);
-            float Past(Vector2 point) => side == 0 ? -point[axis] : point[axis] - 1;
-            var cut = new List<Vector2>();
-            for (var i = 0; i < shape.Count; i++)
-            {
-                var (from, to) = (shape[i], shape[(i + 1) % shape.Count]);
-                if (Past(from) <= 0)
-                    cut.Add(from);
-                if (Past(from) <= 0 != Past(to) <= 0)
-                    cut.Add(
-                        Vector2.Clamp(
-                            Vector2.Lerp(from, to, Past(from) / (Past(from) - Past(to))),
-                            Vector2.Zero,
-                            Vector2.One
-                        )
-                    );
-            }
-            shape = cut;
-        }
+        shape = Between(Between(shape, axis: 0, 0, 1), axis: 1, 0, 1);
         // A corner that fell on an edge of the picture, or on another corner, adds nothing.
         return
         [
@@ -142,6 +129,28 @@ public static class Outline
                     Turn(shape[(i + shape.Count - 1) % shape.Count], point, shape[(i + 1) % shape.Count]) > 1e-7f
             ),
         ];
+    }
+
+    /// <summary>The part of a convex shape between two values of x (axis 0) or of y (axis 1).</summary>
+    private static List<Vector2> Between(List<Vector2> shape, int axis, float low, float high)
+    {
+        foreach (var (limit, sign) in (ReadOnlySpan<(float, float)>)[(low, -1), (high, 1)])
+        {
+            float Past(Vector2 point) => ((axis == 0 ? point.X : point.Y) - limit) * sign;
+            var cut = new List<Vector2>();
+            for (var i = 0; i < shape.Count; i++)
+            {
+                var (from, to) = (shape[i], shape[(i + 1) % shape.Count]);
+                if (Past(from) <= 0)
+                    cut.Add(from);
+                if (Past(from) <= 0 == Past(to) <= 0)
+                    continue;
+                var crossing = Vector2.Lerp(from, to, Past(from) / (Past(from) - Past(to)));
+                cut.Add(axis == 0 ? crossing with { X = limit } : crossing with { Y = limit });
+            }
+            shape = cut;
+        }
+        return shape;
     }
 
     private static float Turn(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);

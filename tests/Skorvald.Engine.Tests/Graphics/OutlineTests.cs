@@ -28,6 +28,26 @@ public sealed class OutlineTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void A_band_of_an_outline_reaches_as_far_as_its_rows_show(string name)
+    {
+        var alpha = Picture(name);
+        var outline = Outline.Around(Pixels(alpha), Size, Size);
+
+        for (var top = 0; top < Size; top += Size / 8)
+        {
+            var band = Outline.Across(outline, (float)top / Size, (top + Size / 8f) / Size);
+            for (var y = top; y < top + Size / 8; y++)
+            for (var x = 0; x < Size; x++)
+                if (alpha[y, x] >= 0.5f)
+                    Assert.True(
+                        band is var (left, right) && left * Size <= x && x + 1 <= right * Size,
+                        $"{name}: ({x}, {y}) is outside {band}"
+                    );
+        }
+    }
+
     [Fact]
     public void A_clear_picture_keeps_the_whole_card()
     {

@@ -30,7 +30,10 @@ internal sealed class PlantShape
             material
         );
 
-    /// <summary>A long leaf that leaves its root at one elevation and arches over by so many degrees.</summary>
+    /// <summary>
+    /// A long leaf that leaves its root at one elevation and arches over by so many degrees. Each row is as wide as
+    /// what shows of the picture beside it.
+    /// </summary>
     /// <param name="fold">How far its edges hang below its midrib, as a share of its width. A flat one takes half the triangles.</param>
     public void Frond(
         Vector3 root,
@@ -51,9 +54,14 @@ internal sealed class PlantShape
             var t = (float)row / segments;
             var turn = Rotations.Euler(arch * (t + 0.5f / segments) - elevation, yaw, roll * t);
             var (right, up) = (turn.Turn(Vector3.UnitX), turn.Turn(Vector3.UnitY));
+            var (leftmost, rightmost) = Width(row, segments);
             for (var column = 0; column < columns; column++)
             {
-                var side = column / (columns - 1f) - 0.5f;
+                // The midrib stays where the fold is, unless the row lies wholly to one side of it.
+                var side =
+                    column == 0 ? leftmost
+                    : column == columns - 1 ? rightmost
+                    : Math.Clamp(0, leftmost, rightmost);
                 var colour = (tint * (0.62f + 0.38f * MathF.Sqrt(t))) with { A = t * t };
                 Add(
                     root + (right * side - up * (MathF.Abs(side) * 2 * fold)) * size.X,
@@ -65,6 +73,18 @@ internal sealed class PlantShape
             root += turn.Turn(Vector3.UnitZ) * (size.Y / segments);
         }
         Stitch(first, columns, segments);
+    }
+
+    /// <summary>
+    /// How far a frond's row reaches to either side of its midrib: far enough for what shows of the picture between
+    /// it and the rows next to it, since the frond's edges run straight from row to row.
+    /// </summary>
+    private (float Left, float Right) Width(int row, int segments)
+    {
+        var (top, bottom) = (1 - (row + 1f) / segments, 1 - (row - 1f) / segments);
+        return Outline.Across(outline, Math.Max(top, 0), Math.Min(bottom, 1)) is var (left, right)
+            ? (left - 0.5f, right - 0.5f)
+            : (0, 0);
     }
 
     /// <summary>
