@@ -16,17 +16,45 @@ public static class Outline
     /// <summary>The picture's own corners, in the order that every outline follows.</summary>
     public static Vector2[] Whole => [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    /// <summary>The corners, turning the way that the picture's own do. The whole picture where nothing in it shows.</summary>
+    /// <summary>
+    /// Each corner of a card is worth this share of its picture drawn: on a software rasteriser a card's few more
+    /// triangles, on the one thread that sends them, cost about as much as so many of its pixels spread over the cores.
+    /// </summary>
+    private const float CornerCost = 0.05f;
+
+    /// <summary>
+    /// The corners, turning the way that the picture's own do: from four to six, or a few more where the shape is cut
+    /// at the picture's edges. The whole picture where nothing in it shows.
+    /// </summary>
     /// <param name="pixels">Red, green, blue and alpha, a byte each, in rows from the top.</param>
-    /// <param name="corners">At least three. Cutting the shape at the picture's edges can add a corner at each.</param>
-    public static Vector2[] Around(ReadOnlySpan<byte> pixels, int width, int height, int corners = 6)
+    public static Vector2[] Around(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(corners, 3);
         var hull = Hull(pixels, width, height);
         if (hull.Count < 3)
             return Whole;
-        while (hull.Count > corners && Merge(hull)) { }
-        return [.. WithinPicture(hull)];
+        Vector2[] best = Whole;
+        for (var corners = 6; corners >= 4; corners--)
+        {
+            while (hull.Count > corners && Merge(hull)) { }
+            var shape = WithinPicture(hull);
+            if (Cost(shape) < Cost(best))
+                best = [.. shape];
+        }
+        return best;
+    }
+
+    private static float Cost(IReadOnlyList<Vector2> shape) => Area(shape) + CornerCost * shape.Count;
+
+    /// <summary>Of a shape whose corners turn the way that the picture's own do.</summary>
+    public static float Area(IReadOnlyList<Vector2> shape)
+    {
+        var twice = 0f;
+        for (var i = 0; i < shape.Count; i++)
+        {
+            var (from, to) = (shape[i], shape[(i + 1) % shape.Count]);
+            twice += from.X * to.Y - to.X * from.Y;
+        }
+        return twice / 2;
     }
 
     /// <summary>The convex hull of the shown pixels' squares, turning the same way as the whole picture's corners.</summary>

@@ -13,10 +13,10 @@ public sealed class OutlineTests
         var alpha = Picture(name);
         var outline = Outline.Around(Pixels(alpha), Size, Size);
 
-        // Six corners were asked for; cutting the shape at the picture's edges may add one at each.
+        // Cutting the shape at the picture's edges may add a corner at each.
         Assert.InRange(outline.Length, 3, 10);
         Assert.All(outline, corner => Assert.True(corner.X is >= 0 and <= 1 && corner.Y is >= 0 and <= 1));
-        Assert.True(Area(outline) < 0.8f, $"{name}: {Area(outline)}");
+        Assert.True(Outline.Area(outline) < 0.8f, $"{name}: {Outline.Area(outline)}");
         // Each smaller level of the picture, filtered between its texels, is sampled on a fine grid.
         for (var level = alpha; level.GetLength(0) >= 4; level = Halved(level))
         for (var y = 0.5f; y < Size; y += 1)
@@ -53,7 +53,7 @@ public sealed class OutlineTests
     {
         var outline = Outline.Around(new byte[Size * Size * 4], Size, Size);
 
-        Assert.Equal(1, Area(outline), 3);
+        Assert.Equal(1, Outline.Area(outline), 3);
     }
 
     private static float[,] Picture(string name)
@@ -120,16 +120,5 @@ public sealed class OutlineTests
                 return false;
         }
         return true;
-    }
-
-    private static float Area(Vector2[] outline)
-    {
-        var twice = 0f;
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            twice += from.X * to.Y - to.X * from.Y;
-        }
-        return twice / 2;
     }
 }
