@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+
+namespace Skorvald.Playtest;
+
+/// <summary>
+/// What a new player does on a first start, by keys and clicks alone: picks Japanese, then English, goes from the
+/// title to the menu, starts a story and skips to the crash site, and then plays a wave of the arcade. Under Wine
+/// everything is slow, so each step waits for the log to say that it has happened, or else for a fair while.
+/// </summary>
+internal sealed class WindowsPlay(WineRun run)
+{
+    private const string FirstStart = "Primera vez!";
+    private const string MenuShown = "Menu normal!";
+    private const string StoryBegun = "Comenzo una nueva partida historia!";
+    private const string FlightSkipped = "Salto Cutscene";
+    private const string ArcadeBegun = "Comenzo Arcade!";
+    private const string ArcadeOver = "Termino el modo arcade!";
+
+    /// <summary>Where the language picker's English button lies at the window's size: it is the only thing clicked.</summary>
+    private static readonly (int X, int Y) EnglishButton = (792, 242);
+
+    public void Play()
+    {
+        PickLanguages();
+        PlayStory();
+        PlayArcade();
+        Assert(!run.PreferencesText.Contains('\r'), "The settings were written with Windows line endings.");
+    }
+
+    private void PickLanguages()
+    {
+        run.AwaitLog(FirstStart, before: 0, seconds: 600);
+        run.Wait(8);
+        run.Picture("language-picker");
+        run.Key("Down", times: 4);
+        run.Key("Left");
+        run.Picture("japanese-chosen");
+        run.Key("Return");
+        run.Wait(12);
+        Assert(StoredLanguage == Language.Japanese, "Picking Japanese did not change the language.");
+        run.Picture("title-in-japanese");
+        run.Key("space");
+        run.Wait(8);
+        run.Picture("menu-in-japanese");
+
+        run.Key("Down", times: 6);
+        run.Key("Return");
+        run.Wait(6);
+        run.Picture("language-picker-again");
+        run.Click(EnglishButton.X, EnglishButton.Y);
+        run.Wait(10);
+        Assert(StoredLanguage == Language.English, "Clicking English did not change the language.");
+        run.Picture("menu-in-english");
+    }
+
+    private void PlayStory()
+    {
+        run.Key("Down");
+        run.Key("Return");
+        run.Wait(3);
+        run.Picture("story-menu");
+        run.Key("Return");
+        run.AwaitLog(StoryBegun, before: 0, seconds: 60);
+        run.Wait(25);
+        run.Picture("briefing");
+        for (var tries = 0; tries < 8 && run.Count(FlightSkipped) == 0; tries++)
+        {
+            run.Key("Return");
+            run.Wait(15);
+        }
+        run.AwaitLog(FlightSkipped, before: 0, seconds: 60);
+        run.Wait(20);
+        run.Picture("crash-site");
+        run.Hold("w", seconds: 3);
+        run.Mouse("mousemove_relative", "--", "200", "0");
+        run.Wait(3);
+        run.Picture("crash-site-walked");
+    }
+
+    private void PlayArcade()
+    {
+        var menus = run.Count(MenuShown);
+        run.Key("Escape");
+        run.Wait(3);
+        run.Picture("paused");
+        run.Key("Down", times: 3);
+        run.Key("Return");
+        run.AwaitLog(MenuShown, menus, seconds: 240);
+        run.Wait(10);
+        run.Key("Return");
+        run.Wait(3);
+        run.Key("Return");
+        run.Wait(5);
+        run.Picture("quick-match");
+        run.Key("Return");
+        run.AwaitLog(ArcadeBegun, before: 0, seconds: 240);
+        run.Wait(10);
+        run.Picture("arcade");
+
+        // She fires as she turns: no aim, but a wave comes to her, and ends with the wave or with her.
+        run.Mouse("mousedown", "1");
+        for (var turn = 0; turn < 40 && run.Count(ArcadeOver) == 0; turn++)
+        {
+            run.Mouse("mousemove_relative", "--", "60", turn % 8 < 4 ? "4" : "-4");
+            run.Wait(2);
+            if (turn == 10)
+                run.Picture("arcade-wave");
+        }
+        run.Mouse("mouseup", "1");
+        run.Wait(5);
+        run.Picture("arcade-end");
+    }
+
+    private int StoredLanguage =>
+        run.PreferencesText is { Length: > 0 } text
+            ? JsonNode.Parse(text)?["values"]?[PreferenceKey.Language]?.GetValue<int>() ?? -1
+            : -1;
+
+    private static void Assert(bool holds, string failure)
+    {
+        if (!holds)
+            throw new PlaytestException(failure);
+    }
+}
