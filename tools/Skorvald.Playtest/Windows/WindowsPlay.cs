@@ -40,7 +40,7 @@ internal sealed class WindowsPlay(WineRun run)
         Assert(StoredLanguage == Language.Japanese, "Picking Japanese did not change the language.");
         run.Picture("title-in-japanese");
         run.Key("space");
-        run.Wait(8);
+        run.Wait(16);
         run.Picture("menu-in-japanese");
 
         run.Key("Down", times: 6);
@@ -86,7 +86,7 @@ internal sealed class WindowsPlay(WineRun run)
         run.Key("Down", times: 3);
         run.Key("Return");
         run.AwaitLog(MenuShown, menus, seconds: 240);
-        run.Wait(10);
+        run.Wait(16);
         run.Key("Return");
         run.Wait(3);
         run.Key("Return");

@@ -94,7 +94,7 @@ internal sealed class WineRun : IDisposable
         for (var i = 0; i < times; i++)
         {
             XDo("key", key);
-            Wait(0.5f);
+            Wait(0.8f);
         }
     }
 
