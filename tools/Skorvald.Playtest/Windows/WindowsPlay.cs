@@ -16,8 +16,19 @@ internal sealed class WindowsPlay(WineRun run)
     private const string ArcadeBegun = "Comenzo Arcade!";
     private const string ArcadeOver = "Termino el modo arcade!";
 
-    /// <summary>Where the language picker's English button lies at the window's size: it is the only thing clicked.</summary>
-    private static readonly (int X, int Y) EnglishButton = (792, 242);
+    /// <summary>
+    /// Where the buttons lie in a window of 1280 by 720. The menus are clicked, as under Wine frames are slow enough for
+    /// a key's press and release to fall in one, and go unseen.
+    /// </summary>
+    private static readonly (int X, int Y) Japanese = (486, 538),
+        English = (792, 242),
+        ChangeLanguage = (218, 493),
+        StoryMode = (167, 273),
+        NewGame = (218, 230),
+        ExitToMenu = (245, 443),
+        ArcadeMode = (180, 230),
+        QuickMatch = (226, 230),
+        Forward = (1095, 656);
 
     public void Play()
     {
@@ -30,12 +41,9 @@ internal sealed class WindowsPlay(WineRun run)
     private void PickLanguages()
     {
         run.AwaitLog(FirstStart, before: 0, seconds: 600);
-        run.Wait(8);
+        run.Wait(15);
         run.Picture("language-picker");
-        run.Key("Down", times: 4);
-        run.Key("Left");
-        run.Picture("japanese-chosen");
-        run.Key("Return");
+        run.Click(Japanese);
         run.Wait(12);
         Assert(StoredLanguage == Language.Japanese, "Picking Japanese did not change the language.");
         run.Picture("title-in-japanese");
@@ -43,11 +51,10 @@ internal sealed class WindowsPlay(WineRun run)
         run.Wait(16);
         run.Picture("menu-in-japanese");
 
-        run.Key("Down", times: 6);
-        run.Key("Return");
-        run.Wait(6);
+        run.Click(ChangeLanguage);
+        run.Wait(8);
         run.Picture("language-picker-again");
-        run.Click(EnglishButton.X, EnglishButton.Y);
+        run.Click(English);
         run.Wait(10);
         Assert(StoredLanguage == Language.English, "Clicking English did not change the language.");
         run.Picture("menu-in-english");
@@ -55,11 +62,10 @@ internal sealed class WindowsPlay(WineRun run)
 
     private void PlayStory()
     {
-        run.Key("Down");
-        run.Key("Return");
-        run.Wait(3);
+        run.Click(StoryMode);
+        run.Wait(4);
         run.Picture("story-menu");
-        run.Key("Return");
+        run.Click(NewGame);
         run.AwaitLog(StoryBegun, before: 0, seconds: 60);
         run.Wait(25);
         run.Picture("briefing");
@@ -81,18 +87,17 @@ internal sealed class WindowsPlay(WineRun run)
     {
         var menus = run.Count(MenuShown);
         run.Key("Escape");
-        run.Wait(3);
+        run.Wait(4);
         run.Picture("paused");
-        run.Key("Down", times: 3);
-        run.Key("Return");
+        run.Click(ExitToMenu);
         run.AwaitLog(MenuShown, menus, seconds: 240);
         run.Wait(16);
-        run.Key("Return");
-        run.Wait(3);
-        run.Key("Return");
-        run.Wait(5);
+        run.Click(ArcadeMode);
+        run.Wait(4);
+        run.Click(QuickMatch);
+        run.Wait(6);
         run.Picture("quick-match");
-        run.Key("Return");
+        run.Click(Forward);
         run.AwaitLog(ArcadeBegun, before: 0, seconds: 240);
         run.Wait(10);
         run.Picture("arcade");
@@ -103,7 +108,7 @@ internal sealed class WindowsPlay(WineRun run)
         {
             run.Mouse("mousemove_relative", "--", "60", turn % 8 < 4 ? "4" : "-4");
             run.Wait(2);
-            if (turn == 10)
+            if (turn == 5)
                 run.Picture("arcade-wave");
         }
         run.Mouse("mouseup", "1");

@@ -18,6 +18,7 @@ internal sealed class WineRun : IDisposable
     private readonly string scratch = Directory.CreateTempSubdirectory("skorvald-wine-").FullName;
     private readonly string pictures;
     private readonly string display;
+    private readonly int number;
     private readonly Process screen;
     private readonly Process? game;
     private readonly StringWriter said = new();
@@ -27,9 +28,10 @@ internal sealed class WineRun : IDisposable
     {
         this.pictures = pictures;
         var wine = Wine();
-        var number = Enumerable
+        var free = Enumerable
             .Range(140, 100)
             .First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        number = free;
         display = $":{number}";
         screen = Start(
             "Xvfb",
@@ -93,8 +95,9 @@ internal sealed class WineRun : IDisposable
     {
         for (var i = 0; i < times; i++)
         {
-            XDo("key", key);
-            Wait(0.8f);
+            // Held for a few frames, as a finger would: a press and release within one slow frame can go unseen.
+            Hold(key, seconds: 0.25f);
+            Wait(0.6f);
         }
     }
 
@@ -106,8 +109,9 @@ internal sealed class WineRun : IDisposable
     }
 
     /// <summary>Clicks at a point of the window, in its pixels.</summary>
-    public void Click(int x, int y)
+    public void Click((int X, int Y) at)
     {
+        var (x, y) = at;
         XDo("mousemove", "--window", Window(), $"{x}", $"{y}");
         Wait(0.3f);
         XDo("click", "1");
@@ -155,6 +159,9 @@ internal sealed class WineRun : IDisposable
         Start(Path.Combine(Path.GetDirectoryName(Wine())!, "wineserver"), ["-k"], new() { ["WINEPREFIX"] = Prefix })
             .WaitForExit(10_000);
         Stop(screen);
+        // A server that is stopped at once leaves its lock and socket behind.
+        File.Delete($"/tmp/.X{number}-lock");
+        File.Delete($"/tmp/.X11-unix/X{number}");
         try
         {
             Directory.Delete(scratch, recursive: true);
