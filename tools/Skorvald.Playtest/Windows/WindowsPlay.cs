@@ -43,30 +43,48 @@ internal sealed class WindowsPlay(WineRun run)
         run.AwaitLog(FirstStart, before: 0, seconds: 600);
         run.Wait(15);
         run.Picture("language-picker");
-        run.Click(Japanese);
+        run.Retry(
+            () => run.Click(Japanese),
+            () => StoredLanguage == Language.Japanese,
+            10,
+            "Picking Japanese did not change the language."
+        );
         run.Wait(12);
-        Assert(StoredLanguage == Language.Japanese, "Picking Japanese did not change the language.");
         run.Picture("title-in-japanese");
         run.Key("space");
-        run.Wait(16);
+        run.Wait(30);
         run.Picture("menu-in-japanese");
 
-        run.Click(ChangeLanguage);
-        run.Wait(8);
-        run.Picture("language-picker-again");
-        run.Click(English);
-        run.Wait(10);
-        Assert(StoredLanguage == Language.English, "Clicking English did not change the language.");
+        run.Retry(
+            () =>
+            {
+                run.Click(ChangeLanguage);
+                run.Wait(10);
+                run.Picture("language-picker-again");
+                run.Click(English);
+            },
+            () => StoredLanguage == Language.English,
+            15,
+            "Clicking English did not change the language."
+        );
+        run.Wait(15);
         run.Picture("menu-in-english");
     }
 
     private void PlayStory()
     {
-        run.Click(StoryMode);
-        run.Wait(4);
-        run.Picture("story-menu");
-        run.Click(NewGame);
-        run.AwaitLog(StoryBegun, before: 0, seconds: 60);
+        run.Retry(
+            () =>
+            {
+                run.Click(StoryMode);
+                run.Wait(6);
+                run.Picture("story-menu");
+                run.Click(NewGame);
+            },
+            () => run.Count(StoryBegun) > 0,
+            20,
+            "A new story never began."
+        );
         run.Wait(25);
         run.Picture("briefing");
         for (var tries = 0; tries < 8 && run.Count(FlightSkipped) == 0; tries++)
@@ -89,16 +107,27 @@ internal sealed class WindowsPlay(WineRun run)
         run.Key("Escape");
         run.Wait(4);
         run.Picture("paused");
-        run.Click(ExitToMenu);
-        run.AwaitLog(MenuShown, menus, seconds: 240);
-        run.Wait(16);
-        run.Click(ArcadeMode);
-        run.Wait(4);
-        run.Click(QuickMatch);
-        run.Wait(6);
-        run.Picture("quick-match");
-        run.Click(Forward);
-        run.AwaitLog(ArcadeBegun, before: 0, seconds: 240);
+        run.Retry(
+            () => run.Click(ExitToMenu),
+            () => run.Count(MenuShown) > menus,
+            120,
+            "The story never went back to the menu."
+        );
+        run.Wait(30);
+        run.Retry(
+            () =>
+            {
+                run.Click(ArcadeMode);
+                run.Wait(6);
+                run.Click(QuickMatch);
+                run.Wait(8);
+                run.Picture("quick-match");
+                run.Click(Forward);
+            },
+            () => run.Count(ArcadeBegun) > 0,
+            60,
+            "The arcade never began."
+        );
         run.Wait(10);
         run.Picture("arcade");
 

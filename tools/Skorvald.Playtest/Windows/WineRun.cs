@@ -91,6 +91,23 @@ internal sealed class WineRun : IDisposable
 
     public void Wait(float seconds) => Until(() => false, seconds, null);
 
+    /// <summary>Does something until it has had its effect, as a player tries again on a screen that was not ready.</summary>
+    public void Retry(Action act, Func<bool> done, float seconds, string failure)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            act();
+            var deadline = Stopwatch.StartNew();
+            while (deadline.Elapsed.TotalSeconds < seconds)
+            {
+                if (done())
+                    return;
+                Wait(0.5f);
+            }
+        }
+        throw new PlaytestException(failure);
+    }
+
     public void Key(string key, int times = 1)
     {
         for (var i = 0; i < times; i++)
@@ -113,8 +130,10 @@ internal sealed class WineRun : IDisposable
     {
         var (x, y) = at;
         XDo("mousemove", "--window", Window(), $"{x}", $"{y}");
-        Wait(0.3f);
-        XDo("click", "1");
+        Wait(0.5f);
+        XDo("mousedown", "1");
+        Wait(0.25f);
+        XDo("mouseup", "1");
     }
 
     public void Mouse(string action, params string[] arguments) => XDo([action, .. arguments]);
