@@ -131,16 +131,19 @@ internal sealed class WindowsPlay(WineRun run)
         run.Wait(10);
         run.Picture("arcade");
 
-        // She fires as she turns: no aim, but a wave comes to her, and ends with the wave or with her.
-        run.Mouse("mousedown", "1");
-        for (var turn = 0; turn < 40 && run.Count(ArcadeOver) == 0; turn++)
+        // She draws her first weapon and fires as she turns: no aim, but a wave comes to her, and ends with the wave or
+        // with her.
+        run.Key("1");
+        for (var turn = 0; turn < 60 && run.Count(ArcadeOver) == 0; turn++)
         {
-            run.Mouse("mousemove_relative", "--", "60", turn % 8 < 4 ? "4" : "-4");
-            run.Wait(2);
-            if (turn == 5)
+            run.Mouse("mousemove_relative", "--", "45", turn % 8 < 4 ? "3" : "-3");
+            run.Mouse("mousedown", "1");
+            run.Wait(0.3f);
+            run.Mouse("mouseup", "1");
+            run.Wait(1);
+            if (turn == 8)
                 run.Picture("arcade-wave");
         }
-        run.Mouse("mouseup", "1");
         run.Wait(5);
         run.Picture("arcade-end");
     }
