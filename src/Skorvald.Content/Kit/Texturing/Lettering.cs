@@ -10,7 +10,7 @@ public sealed record Lettering(string Text, uint Ink, uint? Board = null)
 
     private static readonly ConcurrentDictionary<Lettering, Material> Made = [];
 
-    private static readonly Font Paint = new(Font.SansSerif) { IsBold = true };
+    private static readonly Font Paint = new([.. Font.SansSerif]) { IsBold = true };
 
     /// <summary>The width over the height.</summary>
     public float Aspect { get; init; } = 3;

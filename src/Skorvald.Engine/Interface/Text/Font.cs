@@ -21,9 +21,16 @@ internal sealed class Glyph(SKFont font, ushort id, float advance, bool isBlank)
 public sealed class Font(params string[] families)
 {
     /// <summary>Plain sans-serif families, as Linux, macOS and Windows name theirs.</summary>
-    public static readonly string[] SansSerif = ["Nimbus Sans", "Helvetica", "Arial", "Liberation Sans", "DejaVu Sans"];
+    public static readonly IReadOnlyList<string> SansSerif =
+    [
+        "Nimbus Sans",
+        "Helvetica",
+        "Arial",
+        "Liberation Sans",
+        "DejaVu Sans",
+    ];
 
-    public static readonly Font Default = new(SansSerif);
+    public static readonly Font Default = new([.. SansSerif]);
 
     /// <summary>
     /// What Windows, macOS and Linux ship for Chinese, Japanese and Korean, each script's own first. A system's own
