@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Skorvald.Playtest;
@@ -23,6 +24,9 @@ internal sealed class WineRun : IDisposable
     private readonly Process? game;
     private readonly StringWriter said = new();
     private string? window;
+    private readonly PosixSignalRegistration[] stops = [];
+    private int disposed;
+    private volatile bool isStopped;
 
     public WineRun(string program, string pictures)
     {
@@ -55,6 +59,13 @@ internal sealed class WineRun : IDisposable
                 ["DOTNET_PROCESSOR_COUNT"] = Cores,
             }
         );
+        // Stopped from outside, the run still ends the game, Wine and the screen rather than leaving them running.
+        stops =
+        [
+            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal =>
+                PosixSignalRegistration.Create(signal, StopOnSignal)
+            ),
+        ];
         game!.OutputDataReceived += (_, line) => Note(line.Data);
         game.ErrorDataReceived += (_, line) => Note(line.Data);
         game.BeginOutputReadLine();
@@ -154,6 +165,8 @@ internal sealed class WineRun : IDisposable
     /// <summary>Fails on a crash, an error in the log or on the console, or a game that has stopped.</summary>
     public void CheckHealth()
     {
+        if (isStopped)
+            throw new PlaytestException("Stopped before the end.");
         var log = LogText;
         var errors = log.Split('\n').Where(line => line.Contains(" Error: ", StringComparison.Ordinal)).ToList();
         if (errors.Count > 0)
@@ -172,6 +185,10 @@ internal sealed class WineRun : IDisposable
 
     public void Dispose()
     {
+        foreach (var stop in stops)
+            stop.Dispose();
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
         if (game is not null)
             Stop(game);
         // Wine leaves a server of its own for the folder, which ends with the folder's last program or on being told to.
@@ -186,6 +203,13 @@ internal sealed class WineRun : IDisposable
             Directory.Delete(scratch, recursive: true);
         }
         catch (IOException) { }
+    }
+
+    /// <summary>Lets the run end by its own steps, which stop what it started, rather than in the middle of one.</summary>
+    private void StopOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isStopped = true;
     }
 
     private static string Wine()
