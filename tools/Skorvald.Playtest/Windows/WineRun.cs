@@ -32,10 +32,9 @@ internal sealed class WineRun : IDisposable
     {
         this.pictures = pictures;
         var wine = Wine();
-        var free = Enumerable
+        number = Enumerable
             .Range(140, 100)
             .First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-        number = free;
         display = $":{number}";
         screen = Start(
             "Xvfb",
