@@ -11,6 +11,7 @@ tool.Add(new OnlinePeerCommand());
 tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
 tool.Add(new BenchCommand());
+tool.Add(new WindowsCommand());
 
 try
 {

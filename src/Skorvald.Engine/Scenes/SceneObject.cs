@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Skorvald.Engine.Scenes;
 
 /// <summary>A named thing in the scene, with a pose, children and the components that give it behaviour.</summary>
+[JsonConverter(typeof(ObjectReferenceConverter))]
 public sealed partial class SceneObject
 {
     public const string Untagged = "Untagged";

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -13,7 +14,8 @@ internal sealed class SafeFile(string path)
     private const string VersionKey = "version";
     private const string ValuesKey = "values";
 
-    private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
+    /// <summary>One layout on every system, so that a file copied from one to another is the same file.</summary>
+    private static readonly JsonWriterOptions Layout = new() { Indented = true, NewLine = "\n" };
 
     private string BackupPath => $"{path}.bak";
 
@@ -37,7 +39,7 @@ internal sealed class SafeFile(string path)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var fresh = WriteBeside(path, JsonSerializer.SerializeToUtf8Bytes(document, Layout));
+            var fresh = WriteBeside(path, Encode(document));
             KeepPresentFile();
             File.Move(fresh, path, overwrite: true);
             return true;
@@ -47,6 +49,14 @@ internal sealed class SafeFile(string path)
             Log.Warning($"Could not write {path}: {exception.Message}");
             return false;
         }
+    }
+
+    private static byte[] Encode(JsonObject document)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Layout))
+            document.WriteTo(writer);
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -1,18 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Skorvald.Engine.Storage;
 
 /// <summary>Keyed values on their way to or from a file. A value of the wrong type reads as missing.</summary>
 public sealed class SaveRecord
 {
-    private static readonly JsonSerializerOptions Encoding = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        Converters = { new ObjectReferenceConverter(), new FiniteFloatConverter() },
-    };
-
     public SaveRecord()
         : this([]) { }
 
@@ -24,7 +18,7 @@ public sealed class SaveRecord
 
     public bool Has(string key) => Values.ContainsKey(key);
 
-    public void Set<T>(string key, T value) => Values[key] = JsonSerializer.SerializeToNode(value, Encoding);
+    public void Set<T>(string key, T value) => Values[key] = JsonSerializer.SerializeToNode(value, Encoding<T>());
 
     public T Get<T>(string key, T fallback) => Decode(Values[key], fallback);
 
@@ -45,11 +39,17 @@ public sealed class SaveRecord
         return new SaveRecord(section);
     }
 
+    /// <summary>How a stored type is written and read. One that the game does not store fails here, never silently.</summary>
+    private static JsonTypeInfo<T> Encoding<T>() =>
+        StoredTypes.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new NotSupportedException($"{typeof(T)} is not among the types that can be stored.");
+
     private static T Decode<T>(JsonNode? node, T fallback)
     {
+        var encoding = Encoding<T>();
         try
         {
-            return node is null ? fallback : node.Deserialize<T>(Encoding) ?? fallback;
+            return node is null ? fallback : node.Deserialize(encoding) ?? fallback;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {

@@ -10,6 +10,8 @@ public sealed record Lettering(string Text, uint Ink, uint? Board = null)
 
     private static readonly ConcurrentDictionary<Lettering, Material> Made = [];
 
+    private static readonly Font Paint = new([.. Font.SansSerif]) { IsBold = true };
+
     /// <summary>The width over the height.</summary>
     public float Aspect { get; init; } = 3;
 
@@ -81,7 +83,7 @@ public sealed record Lettering(string Text, uint Ink, uint? Board = null)
 
         var lines = Text.Split('\n');
         var lineHeight = (height - 2 * margin) / lines.Length;
-        using var typeface = SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
+        var typeface = Paint.Typeface;
         for (var i = 0; i < lines.Length; i++)
         {
             using var font = new SKFont(typeface, lineHeight);

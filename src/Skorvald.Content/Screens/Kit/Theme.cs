@@ -10,18 +10,22 @@ public static class Theme
     public static readonly Colour Night = Colour.Hex(0x070A09);
     public static readonly Colour Hairline = Text with { A = 0.16f };
 
-    /// <summary>Condensed capitals, for titles, buttons and figures.</summary>
-    public static readonly Font Headline = new(
+    /// <summary>
+    /// Condensed capitals, for titles, buttons and figures. Windows ships no narrow Arial of its own, but a condensed
+    /// Bahnschrift; where none is installed, a plain sans-serif stands in.
+    /// </summary>
+    public static readonly Font Headline = new([
         "Nimbus Sans Narrow",
         "Arial Narrow",
         "Liberation Sans Narrow",
-        "DejaVu Sans"
-    )
+        "Bahnschrift Condensed",
+        .. Font.SansSerif,
+    ])
     {
         IsBold = true,
     };
 
-    public static readonly Font Prose = new("Nimbus Sans", "Helvetica", "Arial", "Liberation Sans", "DejaVu Sans");
+    public static readonly Font Prose = Font.Default;
 
     /// <summary>For documents and terminals.</summary>
     public static readonly Font Typewriter = new("Nimbus Mono PS", "Courier New", "Liberation Mono", "DejaVu Sans Mono")

@@ -15,12 +15,38 @@ internal sealed class Glyph(SKFont font, ushort id, float advance, bool isBlank)
 }
 
 /// <summary>
-/// The first of a list of system font families that is installed. A character that it lacks is taken from whichever
-/// system font has it, so one line can mix scripts.
+/// The first of a list of system font families that is installed. A character that it lacks is taken from a family that
+/// the systems ship for its script, else from whichever system font has it, so one line can mix scripts.
 /// </summary>
 public sealed class Font(params string[] families)
 {
-    public static readonly Font Default = new("sans-serif");
+    /// <summary>Plain sans-serif families, as Linux, macOS and Windows name theirs.</summary>
+    public static readonly IReadOnlyList<string> SansSerif =
+    [
+        "Nimbus Sans",
+        "Helvetica",
+        "Arial",
+        "Liberation Sans",
+        "DejaVu Sans",
+    ];
+
+    public static readonly Font Default = new([.. SansSerif]);
+
+    /// <summary>
+    /// What Windows, macOS and Linux ship for Chinese, Japanese and Korean, each script's own first. A system's own
+    /// fallback is asked only after these, as some pick a face without the character or none at all.
+    /// </summary>
+    private static readonly string[] Chinese =
+    [
+        "Microsoft YaHei",
+        "PingFang SC",
+        "Noto Sans CJK SC",
+        "WenQuanYi Micro Hei",
+    ];
+
+    private static readonly string[] Japanese = ["Yu Gothic", "Hiragino Sans", "Noto Sans CJK JP"];
+
+    private static readonly string[] Korean = ["Malgun Gothic", "Apple SD Gothic Neo", "Noto Sans CJK KR"];
 
     /// <summary>Advances are measured at this size, large enough for rounding not to matter.</summary>
     private const float MeasuringSize = 256;
@@ -82,12 +108,48 @@ public sealed class Font(params string[] families)
 
         if (known.Find(face => FontOf(face, bold, italic).ContainsGlyph(code)) is { } found)
             return found;
-        if (SKFontManager.Default.MatchCharacter("sans-serif", style, null, code) is not { } fallback)
+        var fallback =
+            FamiliesFor(code)
+                .Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .FirstOrDefault(face => face is not null && Has(face, code))
+            ?? SKFontManager.Default.MatchCharacter(known[0].FamilyName, style, null, code);
+        if (fallback is null)
             return known[0];
 
         known.Add(fallback);
         return fallback;
     }
+
+    private static bool Has(SKTypeface face, int code)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(code);
+    }
+
+    /// <summary>The families to try for a character, by its script; none for one outside Chinese, Japanese and Korean.</summary>
+    private static IEnumerable<string> FamiliesFor(int code) =>
+        code switch
+        {
+            (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xAC00 and <= 0xD7AF) =>
+            [
+                .. Korean,
+                .. Chinese,
+                .. Japanese,
+            ],
+            (>= 0x3040 and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF) or (>= 0xFF66 and <= 0xFF9F) =>
+            [
+                .. Japanese,
+                .. Chinese,
+                .. Korean,
+            ],
+            (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000) =>
+            [
+                .. Chinese,
+                .. Japanese,
+                .. Korean,
+            ],
+            _ => [],
+        };
 
     private SKTypeface Installed(SKFontStyle style) =>
         families
