@@ -40,9 +40,9 @@ internal static class CreatureTemplate
                 puedeRugir = temper.Roars && !flies,
                 DañoAtaque = temper.Bite,
                 distanciaDetenido = StrikingDistance(body),
-                distanciaExtraAtaque = 0.5f + 0.45f * body.Size,
+                distanciaExtraAtaque = 1.2f + 0.6f * body.Size,
                 extraCooldownAttack = 0.05f,
-                tiempoCorridaPromedio = temper.Stamina.Running,
+                tiempoCorridaPromedio = 1.6f * temper.Stamina.Running,
                 tiempoCaminataPromedio = temper.Stamina.Walking,
 
                 velocidadNormal = temper.Walk,

@@ -46,6 +46,29 @@ public sealed class BodyTests : EngineTest
     }
 
     [Fact]
+    public void A_crate_that_may_only_fall_is_not_flung_by_a_foot_that_kicks_its_side()
+    {
+        // Far from the origin, where the way out of a side face comes back a hair off level.
+        var far = new Vector3(1460, 188, 360);
+        Ground(31, (_, _) => 0).Self.Position = far;
+        var crate = Crate(far + new Vector3(25, 0, 20));
+        var walker = Walker(far + new Vector3(20, 0.05f, 26));
+        var foot = new SceneObject("Foot") { Position = far + new Vector3(25, 0.3f, 19), Angles = new(0.3f, 0, 0) };
+        foot.Add(new BoxCollider { Size = new(0.3f, 0.3f, 0.6f) });
+        foot.Add(new Body { Kinematic = true });
+        Run(1);
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foot.Position += new Vector3(0, 0, 0.02f);
+            Step();
+            Assert.InRange(crate.Self.Position.Y - far.Y, -0.05f, 0.5f);
+        }
+        Run(1);
+        Assert.InRange(walker.Self.Position.Y - far.Y, -0.02f, 0.01f);
+    }
+
+    [Fact]
     public void A_force_acts_for_one_step_an_impulse_at_once_and_a_blast_fades_with_distance()
     {
         var body = Loose(Vector3.Zero, new SphereCollider());
@@ -267,5 +290,13 @@ public sealed class BodyTests : EngineTest
         public void ContactBegan(Collider other) => News.Add("began");
 
         public void ContactEnded(Collider other) => News.Add("ended");
+    }
+
+    /// <summary>A supply crate, which may only fall.</summary>
+    private static Body Crate(Vector3 position)
+    {
+        var crate = Loose(position, new BoxCollider { Centre = new(0, 0.375f, 0), Size = new(0.75f) });
+        (crate.Mass, crate.Drag, crate.Frozen) = (60, 0.6f, Freedom.X | Freedom.Z | Freedom.Turning);
+        return crate;
     }
 }

@@ -51,4 +51,33 @@ public sealed class HumanTests : IDisposable
 
         void Record() => yaws.Add(Maths.SignedAngle(Eye.Forward.Yaw));
     }
+
+    [Fact]
+    public void She_seeks_a_creature_that_she_has_lost_where_she_last_saw_it_and_not_where_it_went()
+    {
+        game.Arm(Firearms.Pistol.Template);
+        Player.puedeRecibirDaño = false;
+        var grazer = Bestiary
+            .Gallimimus.Template.Create(new Vector3(0, 0, 14), Quaternion.Identity)
+            .Require<DinosaurioScript>();
+        var pilot = new Autopilot(game, new Human(seed: 2));
+        var looked = Clock.Time + 1.5f;
+        pilot.WaitFor(() => Clock.Time > looked);
+        var lastSeen = grazer.Self.Position;
+        grazer.Self.Position = new Vector3(-150, 0, -150);
+
+        var (nearestToSighting, nearestToGrazer, until) = (float.MaxValue, float.MaxValue, Clock.Time + 45);
+        game.Stepped += Measure;
+        pilot.Kill(grazer, until: () => Clock.Time > until);
+        game.Stepped -= Measure;
+
+        Assert.True(nearestToSighting < 4, $"she came no nearer than {nearestToSighting:F1} m to where she saw it");
+        Assert.True(nearestToGrazer > 150, $"she made for where it went, to {nearestToGrazer:F1} m of it");
+
+        void Measure() =>
+            (nearestToSighting, nearestToGrazer) = (
+                MathF.Min(nearestToSighting, (Player.Self.Position - lastSeen).Flat.Length()),
+                MathF.Min(nearestToGrazer, (Player.Self.Position - grazer.Self.Position).Flat.Length())
+            );
+    }
 }

@@ -16,6 +16,12 @@ public sealed partial class Autopilot
     private double soughtSince;
     private double lastDistraction;
     private Vector3 retreat;
+    private Vector3? sweepCentre;
+    private Vector3? sweepSpot;
+    private Vector3 searchStart;
+    private int sweepTurn;
+    private double spotSince;
+    private double pausedUntil;
 
     /// <summary>Goes after a creature until it is dead.</summary>
     public bool Kill(DinosaurioScript creature, Func<bool>? until = null) =>
@@ -147,20 +153,52 @@ public sealed partial class Autopilot
         IsAlive(creature) && !creature.esVolador && senses.IsAboutToBite(creature, Gap(creature));
 
     /// <summary>
-    /// She knows of it only that it is about: after a moment she looks about her, and after a while makes her way
-    /// through the area towards it, as a player who has been told that it is there would.
+    /// She has lost it, or has only been told that it is about: she stands a moment, looks about her, then makes for
+    /// where she last saw or heard it and sweeps the ground round there in widening turns, stopping now and then to
+    /// look and listen. Anything she sees or hears on the way brings her back to the fight.
     /// </summary>
     private void Search(DinosaurioScript creature)
     {
         const float StillSeconds = 1;
-        const float LookingAboutSeconds = 12;
+        const float LookingAboutSeconds = 5;
+        const float PauseSeconds = 2.5f;
+        const float SecondsPerSpot = 25;
 
-        if (sought != creature)
-            (sought, soughtSince) = (creature, Clock.Time);
-        if (Clock.Time > soughtSince + LookingAboutSeconds)
-            Travel(creature.Self.Position);
-        else if (Clock.Time > soughtSince + StillSeconds)
-            hands.LookAt(Eye.Position + Rotations.Yaw(Eye.Forward.Yaw + 20).Turn(Vector3.UnitZ) * 10);
+        var lastKnown = senses.LastKnown(creature);
+        if (sought != creature || lastKnown != sweepCentre)
+        {
+            (sought, soughtSince, sweepCentre, searchStart) = (creature, Clock.Time, lastKnown, Feet);
+            (sweepSpot, sweepTurn) = (null, 0);
+        }
+        if (Clock.Time < soughtSince + StillSeconds)
+            return;
+        if (Clock.Time < soughtSince + LookingAboutSeconds || Clock.Time < pausedUntil)
+        {
+            LookAbout();
+            return;
+        }
+        if (sweepSpot is not { } spot || (spot - Feet).Flat.Length() < 2.5f || Clock.Time > spotSince + SecondsPerSpot)
+        {
+            if (sweepSpot is not null)
+                pausedUntil = Clock.Time + PauseSeconds;
+            (sweepSpot, spotSince) = (NextSweepSpot(sweepCentre ?? searchStart), Clock.Time);
+            return;
+        }
+        Travel(spot);
+    }
+
+    private void LookAbout() =>
+        hands.LookAt(Eye.Position + Rotations.Yaw(Eye.Forward.Yaw + 20).Turn(Vector3.UnitZ) * 10);
+
+    /// <summary>The first spot is the place itself; then round it, each a wider and further turn than the last.</summary>
+    private Vector3 NextSweepSpot(Vector3 centre)
+    {
+        var turn = sweepTurn++;
+        if (turn == 0)
+            return centre;
+        var (angle, radius) = (turn * 137.5f, 10 + 6 * MathF.Sqrt(turn));
+        var spot = centre + Rotations.Yaw(angle).Turn(Vector3.UnitZ) * radius;
+        return Navigator.Nearest(spot, 8, BodySize.Small, out var ground) ? ground : centre;
     }
 
     private static Vector3 Below(Vector3 point) =>

@@ -20,6 +20,41 @@ public sealed partial class Autopilot
         return true;
     }
 
+    /// <summary>
+    /// Looks about for a thing from where she was told it is: she stands there and turns round, looking low, level
+    /// and high, and each time she finds nothing she tries again from a step further round. Says whether she has seen it.
+    /// </summary>
+    public bool Spot(SceneObject thing, Vector3 near)
+    {
+        const int Turns = 12;
+        float[] pitches = [-35, -10, 15];
+
+        if (senses.HasSeen(thing))
+            return true;
+        var from = near + Rotations.Yaw(spotTries++ * 120).Turn(Vector3.UnitZ) * (spotTries > 1 ? 1.2f : 0);
+        if (!GoTo(from, within: 0.6f))
+            return false;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var yaw = Eye.Forward.Yaw + 360f / Turns;
+            foreach (var pitch in pitches)
+            {
+                var point = Eye.Position + Rotations.Euler(-pitch, yaw, 0).Turn(Vector3.UnitZ) * 5;
+                var giveUp = Clock.Time + 1.5f;
+                Do(
+                    () => IsLookingAt(point) || senses.HasSeen(thing),
+                    () => Clock.Time > giveUp,
+                    () => hands.LookAt(point)
+                );
+                if (senses.HasSeen(thing))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private int spotTries;
+
     /// <summary>Walks up to a thing and looks at it, so that its prompt shows.</summary>
     public bool Face(SceneObject thing, Func<bool>? until = null)
     {

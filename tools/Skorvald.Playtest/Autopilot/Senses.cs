@@ -25,6 +25,9 @@ internal class Senses
     /// <summary>Where she believes a creature to be, or null if she knows nothing of it.</summary>
     public virtual Vector3? Where(DinosaurioScript creature) => creature.Self.Position;
 
+    /// <summary>Where she last saw or heard a creature, however long ago, or null if she never has.</summary>
+    public virtual Vector3? LastKnown(DinosaurioScript creature) => creature.Self.Position;
+
     /// <summary>
     /// Whether a creature, so many metres short of where it stops, is about to bite, so that a blade should give ground
     /// rather than strike.

@@ -10,6 +10,13 @@ internal static class Simulation
 {
     private const int MostContactsPerBody = 32;
 
+    /// <summary>
+    /// A body that cannot turn can only answer a contact along the axes it may move on. When the way out of the contact
+    /// lies nearly across them, the push needed to get out that way grows past all bounds, so such a contact is left to
+    /// the other side: a crate that may only fall is not flung into the sky by a foot that kicks its side.
+    /// </summary>
+    private const float LeastAnswerableShare = 0.1f;
+
     /// <summary>Parents come before their children, because moving a parent moves them too.</summary>
     private static readonly List<Body> Free = [];
     private static readonly List<Body> Awake = [];
@@ -129,6 +136,7 @@ internal static class Simulation
     private static void RegisterContacts(Body body, float seconds)
     {
         var slot = 0;
+        var free = body.Frozen.HasFlag(Freedom.Turning) ? FreeAxes(body.Frozen) : Vector3.One;
         foreach (var collider in body.Colliders)
         {
             if (collider.IsTrigger)
@@ -136,6 +144,8 @@ internal static class Simulation
             FindContacts(collider);
             foreach (var contact in Found)
             {
+                if (Vector3.Dot(contact.Normal * free, contact.Normal) < LeastAnswerableShare)
+                    continue;
                 Disturb(body, contact, seconds);
                 if (slot < MostContactsPerBody)
                     Register(collider, contact, slot++);
@@ -191,6 +201,9 @@ internal static class Simulation
         Solver.RegisterContact(arbiter, contact.Point, contact.Point - contact.Normal * contact.Depth, contact.Normal);
         arbiter.Handle.Data.Friction = MathF.Sqrt(collider.Friction * contact.Obstacle.Friction);
     }
+
+    private static Vector3 FreeAxes(Freedom frozen) =>
+        new(frozen.HasFlag(Freedom.X) ? 0 : 1, frozen.HasFlag(Freedom.Y) ? 0 : 1, frozen.HasFlag(Freedom.Z) ? 0 : 1);
 
     /// <summary>Follows each collider's centre over the step, so that nothing fast slips through anything thin.</summary>
     private static void Sweep(Body body)

@@ -30,6 +30,7 @@ internal sealed class HumanSenses(Human person) : Senses
     private static readonly LayerSet CreatureLayers = LayerSet.Of(Layer.Dinosaurio, Layer.Dinosaurio2);
 
     private readonly Dictionary<DinosaurioScript, Sighting> known = [];
+    private readonly Dictionary<DinosaurioScript, Vector3> lastKnown = [];
     private readonly Dictionary<Need, double> dueAt = [];
     private readonly HashSet<SceneObject> seen = [];
     private readonly List<Collider> nearby = [];
@@ -56,7 +57,11 @@ internal sealed class HumanSenses(Human person) : Senses
                 Sense(creature);
         foreach (var (creature, sighting) in known)
             if (!creature.Exists || creature.Muerto || Clock.Time > sighting.SensedAt + Memory)
+            {
+                if (creature is { Exists: true, Muerto: false })
+                    lastKnown[creature] = sighting.Position;
                 known.Remove(creature);
+            }
     }
 
     public override bool IsComingFor(DinosaurioScript creature)
@@ -78,6 +83,9 @@ internal sealed class HumanSenses(Human person) : Senses
     }
 
     public override Vector3? Where(DinosaurioScript creature) => Knows(creature)?.Position;
+
+    public override Vector3? LastKnown(DinosaurioScript creature) =>
+        Knows(creature)?.Position ?? (lastKnown.TryGetValue(creature, out var place) ? place : null);
 
     /// <summary>She cannot see a bite coming, only that the creature has come within reach of one.</summary>
     public override bool IsAboutToBite(DinosaurioScript creature, float gap)

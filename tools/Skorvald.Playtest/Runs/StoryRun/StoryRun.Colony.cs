@@ -54,6 +54,12 @@ public sealed partial class StoryRun
 
     private bool Use(Component piece) => pilot.Use(piece.Self);
 
+    /// <summary>A note tells her that something lies in the room where she read it; she looks about there for it.</summary>
+    private bool Spot(SceneObject thing, string note) => pilot.Spot(thing, NoteFor(note).Self.Position);
+
+    private static NuevaNotaScript NoteFor(string key) =>
+        Scene.All<NuevaNotaScript>().Single(note => note.Txts.Key == key);
+
     /// <summary>Says whether she has read a note; if she has not, she goes to read it.</summary>
     private bool Knows(string note, out string digits)
     {
@@ -65,7 +71,7 @@ public sealed partial class StoryRun
 
     private void Read(string key)
     {
-        var note = Scene.All<NuevaNotaScript>().Single(note => note.Txts.Key == key);
+        var note = NoteFor(key);
         if (!Use(note) || !note.leyendo)
             return;
 
@@ -115,7 +121,11 @@ public sealed partial class StoryRun
     {
         if (Story.tumboLibro)
             Use(Story.TarjetaVerde);
-        else if (Knows("eden", out _) && pilot.Use(Story.caidaLibro.LibroVerde))
+        else if (
+            Knows("eden", out _)
+            && Spot(Story.caidaLibro.LibroVerde, "eden")
+            && pilot.Use(Story.caidaLibro.LibroVerde)
+        )
             Linger();
     }
 
@@ -124,7 +134,7 @@ public sealed partial class StoryRun
         var drawer = Story.TarjetaAzul.Self.GetInParents<AbribleScript>()!;
         if (drawer.Abierto)
             Use(Story.TarjetaAzul);
-        else if (Knows("farewell", out _) && Use(drawer))
+        else if (Knows("farewell", out _) && Spot(drawer.Self, "farewell") && Use(drawer))
             Linger();
     }
 
