@@ -38,6 +38,7 @@ public sealed class PausaCanvasScript : Component
         OpcionesCanvasInstanciado = OpcionesCanvas.Create();
         BrenkoPrefs.CurrentPlayer.puedePausar = false;
         Area.Of(Self).Opacity = 0;
+        ShowArcadeDisplay(false);
 
         // Escape is the pause key, which does nothing while the options are open.
         var back = OpcionesCanvasInstanciado.ButtonNamed("Volver");
@@ -50,6 +51,15 @@ public sealed class PausaCanvasScript : Component
         OpcionesCanvasInstanciado?.Destroy();
         BrenkoPrefs.CurrentPlayer.puedePausar = true;
         Area.Of(Self).Opacity = 1;
+        ShowArcadeDisplay(true);
+    }
+
+    // The wave count stays beside the pause screen's buttons, but the options fill the screen and
+    // their title would sit on top of it.
+    private static void ShowArcadeDisplay(bool shown)
+    {
+        if (BrenkoPrefs.jugandoModoArcade && BrenkoPrefs.arcade.ArcadeCanvas?.Canvas is { Exists: true } canvas)
+            Area.Of(canvas).Opacity = shown ? 1 : 0;
     }
 
     // The HUD's hints and panels would show through the screen's dimming, among its buttons.
@@ -75,6 +85,8 @@ public sealed class PausaCanvasScript : Component
 
     protected override void OnDestroyed()
     {
+        if (OpcionesCanvasInstanciado is { Exists: true })
+            ShowArcadeDisplay(true);
         OpcionesCanvasInstanciado?.Destroy();
         if (BrenkoPrefs.PlayerCanvas.Exists)
             Hud.Opacity = 1;

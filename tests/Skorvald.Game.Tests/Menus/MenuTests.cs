@@ -140,11 +140,15 @@ public sealed class MenuTests : IDisposable
         game.Press(Key.Escape);
         game.Click("Cargar");
         Assert.Equal("This feature is only available for story mode", Scene.All<PausaCanvasScript>()[0].Hint.Text);
+        var waves = Area.Of(BrenkoPrefs.arcade.ArcadeCanvas.Canvas);
+        Assert.Equal(1f, waves.Opacity);
         game.Click("Opciones");
         game.Press(Key.Escape);
         Assert.Single(Scene.All<OpcionesScript>());
+        Assert.Equal(0f, waves.Opacity);
 
         game.Click("Volver");
+        Assert.Equal(1f, waves.Opacity);
         game.Click("SalirMenu");
         game.ReachMenu();
         Assert.Equal((1, false), (Clock.Scale, BrenkoPrefs.jugandoModoArcade));

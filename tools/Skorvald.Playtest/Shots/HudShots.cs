@@ -57,7 +57,8 @@ internal sealed class HudShots : IShotSet
         story.Enabled = false;
         BrenkoPrefs.jugandoModoHistoria = BrenkoPrefs.Compass.Self.Active = true;
 
-        BrenkoPrefs.playerUI.NuevoObjetivo("Reach the radio station on the hill and call for help", notificar: true);
+        // The story's own words, its longest objective among them, so that each language's picture reads in that language.
+        BrenkoPrefs.playerUI.NuevoObjetivo(StoryScript.Texts.Lines("txts")[Goal.FindStudents], notificar: true);
         BrenkoPrefs.shooter.PuntosRecientes = 250;
         BrenkoPrefs.Logros.DesbloquearLogro(Achievement.Exterminator);
         BrenkoPrefs.biblioteca.NuevaEntradaDesbloqueada(BibliotecaScript.Place, 0);
@@ -65,7 +66,7 @@ internal sealed class HudShots : IShotSet
         studio.Player.Run(
             studio.Player.NuevaComunicacionRadio(
                 "Sandra",
-                ["Tais? If you can hear this, stay off the road."],
+                [StoryScript.Texts.Lines("SegLlamSandra")[0]],
                 [Theme.Amber],
                 null,
                 new Sprite(Portraits.Bust(Cast.Sandra))
