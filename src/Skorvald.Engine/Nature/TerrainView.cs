@@ -99,7 +99,7 @@ public sealed class TerrainView : View
         return data;
     }
 
-    /// <summary>How far the skirt hangs at each vertex of one edge, from its first sample along x or z.</summary>
+    /// <summary>How far the skirt hangs at each vertex of one edge, from its first sample, along x or z.</summary>
     /// <remarks>
     /// Beside a finer patch, whose edge follows the land more closely, this edge must reach down to every sample it
     /// passes over; beside a coarser one, to that patch's straight edge at each of its own vertices. Both edges are
@@ -134,6 +134,8 @@ public sealed class TerrainView : View
         for (var vertex = 0; vertex <= Squares; vertex++)
         {
             var sample = vertex * stride;
+            if ((first + sample) % coarse == 0)
+                continue;
             var start = (first + sample) / coarse * coarse - first;
             var straight = Maths.Lerp(Height(start), Height(start + coarse), (sample - start) / (float)coarse);
             var above = heights[sample] - straight;
