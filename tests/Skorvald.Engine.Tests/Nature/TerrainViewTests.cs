@@ -76,6 +76,7 @@ public sealed class TerrainViewTests : EngineTest
         var queue = new DrawQueue(Pass.Picture);
         queue.From.SetPerspective(new Vector3(1000, 13, 1000), Quaternion.Identity, 90, 1.5f, 0.1f, 2000);
         queue.Fill(View.Live);
+        Assert.True(queue.Items.Count > 10);
 
         foreach (var patch in queue.Items.Select(item => item.Mesh!.Data))
         {
