@@ -21,6 +21,9 @@ public sealed class TerrainView : View
     public required float Spacing;
     public required Func<float, float, GroundPoint> PointAt;
 
+    /// <summary>The height alone, where it is cheaper than the whole point: the skirts are measured along every sample.</summary>
+    public Func<float, float, float>? HeightAt;
+
     public override void Collect(DrawQueue queue)
     {
         if (queue.From.Pass != Pass.Picture || queue.From.IsIndoors)
@@ -53,7 +56,10 @@ public sealed class TerrainView : View
     private Mesh Patch(int x, int z, int stride) =>
         patches.TryGetValue((x, z, stride), out var mesh) ? mesh : patches[(x, z, stride)] = Build(x, z, stride);
 
-    /// <summary>The outermost ring of vertices hangs down as a skirt, which hides the cracks beside a coarser patch.</summary>
+    /// <summary>
+    /// The outermost ring of vertices hangs down as a skirt, which hides the cracks beside a patch of another size. It
+    /// hangs only as far as a crack can open there, since all of it that is drawn before the land in front is shaded.
+    /// </summary>
     private MeshData Build(int firstX, int firstZ, int stride)
     {
         var data = new MeshData
@@ -64,27 +70,98 @@ public sealed class TerrainView : View
             Uvs = new Vector2[Row * Row],
             Indices = Triangles,
         };
+        var (south, north) = (
+            Drops(firstX, firstZ, 1, 0, stride),
+            Drops(firstX, firstZ + Squares * stride, 1, 0, stride)
+        );
+        var (west, east) = (
+            Drops(firstX, firstZ, 0, 1, stride),
+            Drops(firstX + Squares * stride, firstZ, 0, 1, stride)
+        );
         for (var i = 0; i < Row * Row; i++)
         {
             var (column, row) = (i % Row - 1, i / Row - 1);
-            var x = (firstX + Math.Clamp(column, 0, Squares) * stride) * Spacing;
-            var z = (firstZ + Math.Clamp(row, 0, Squares) * stride) * Spacing;
-            var isSkirt = column is < 0 or > Squares || row is < 0 or > Squares;
+            var (across, along) = (Math.Clamp(column, 0, Squares), Math.Clamp(row, 0, Squares));
+            var x = (firstX + across * stride) * Spacing;
+            var z = (firstZ + along * stride) * Spacing;
+            var drop = Math.Max(
+                column < 0 ? west[along]
+                    : column > Squares ? east[along]
+                    : 0,
+                row < 0 ? south[across]
+                    : row > Squares ? north[across]
+                    : 0
+            );
             var point = PointAt(x, z);
-            data.Positions[i] = new Vector3(x, point.Height - (isSkirt ? stride * Spacing : 0), z);
+            data.Positions[i] = new Vector3(x, point.Height - drop, z);
             (data.Normals[i], data.Colours[i], data.Uvs[i]) = (point.Normal, point.Cover, point.Traits);
         }
         return data;
     }
 
-    /// <summary>Squares are split as the heightfield collider splits them, so that feet meet what is drawn.</summary>
+    /// <summary>How far the skirt hangs at each vertex of one edge, from its first sample, along x or z.</summary>
+    /// <remarks>
+    /// Beside a finer patch, whose edge follows the land more closely, this edge must reach down to every sample it
+    /// passes over; beside a coarser one, to that patch's straight edge at each of its own vertices. Both edges are
+    /// straight between the vertices they share, so what holds at those points holds all along. At the border of the
+    /// land there is no neighbour, and the skirt hangs a whole square as a wall under the edge.
+    /// </remarks>
+    private float[] Drops(int firstX, int firstZ, int stepX, int stepZ, int stride)
+    {
+        var drops = new float[Squares + 1];
+        var first = firstX * stepX + firstZ * stepZ;
+        var across = firstX * stepZ + firstZ * stepX;
+        if (across == 0 || across == Side)
+        {
+            Array.Fill(drops, stride * Spacing);
+            return drops;
+        }
+        var heightAt = HeightAt ?? ((x, z) => PointAt(x, z).Height);
+        float Height(int sample) => heightAt((firstX + stepX * sample) * Spacing, (firstZ + stepZ * sample) * Spacing);
+        var heights = new float[Squares * stride + 1];
+        for (var sample = 0; sample < heights.Length; sample++)
+            heights[sample] = Height(sample);
+
+        // What each stretch between two vertices must reach down to; then each vertex takes the deeper of its two.
+        var needs = new float[Squares];
+        for (var square = 0; square < Squares; square++)
+        for (var sample = 0; sample <= stride; sample++)
+        {
+            var straight = Maths.Lerp(heights[square * stride], heights[(square + 1) * stride], sample / (float)stride);
+            needs[square] = Math.Max(needs[square], straight - heights[square * stride + sample]);
+        }
+        for (var coarse = stride * 2; coarse <= Side / Squares; coarse *= 2)
+        for (var vertex = 0; vertex <= Squares; vertex++)
+        {
+            var sample = vertex * stride;
+            if ((first + sample) % coarse == 0)
+                continue;
+            var start = (first + sample) / coarse * coarse - first;
+            var straight = Maths.Lerp(Height(start), Height(start + coarse), (sample - start) / (float)coarse);
+            var above = heights[sample] - straight;
+            needs[Math.Max(vertex - 1, 0)] = Math.Max(needs[Math.Max(vertex - 1, 0)], above);
+            needs[Math.Min(vertex, Squares - 1)] = Math.Max(needs[Math.Min(vertex, Squares - 1)], above);
+        }
+        // A little more, for the pinholes that rounding leaves where a vertex meets the middle of another edge.
+        var spare = 0.05f + stride * Spacing / 16;
+        for (var vertex = 0; vertex <= Squares; vertex++)
+            drops[vertex] = Math.Max(needs[Math.Max(vertex - 1, 0)], needs[Math.Min(vertex, Squares - 1)]) + spare;
+        return drops;
+    }
+
+    /// <summary>
+    /// Squares are split as the heightfield collider splits them, so that feet meet what is drawn. The skirt comes
+    /// last, so that where the patch itself hides it, it is not shaded.
+    /// </summary>
     private static int[] Triangulate()
     {
         int[] square = [0, Row, Row + 1, 0, Row + 1, 1];
+        static bool IsSkirt(int i) => i % (Row - 1) is 0 or Row - 2 || i / (Row - 1) is 0 or Row - 2;
         return
         [
             .. Enumerable
                 .Range(0, (Row - 1) * (Row - 1))
+                .OrderBy(IsSkirt)
                 .SelectMany(i => square.Select(corner => i + i / (Row - 1) + corner)),
         ];
     }

@@ -46,6 +46,7 @@ public static class Wilderness
                 Side = Side,
                 Spacing = Landscape.Spacing,
                 PointAt = GroundAt,
+                HeightAt = Land.Height,
                 Material = Soils.Ground,
             }
         );

@@ -55,7 +55,11 @@ void main() {
 
     vec2 slope = (texture(slopes, covered > 0.5 ? softAt : hardAt, SHARPEN).xy - 128.0 / 255.0) * finish.z * 3.0 * (1.0 - puddle);
     // Trodden earth is churned into ridges and hollows, larger than its texture's grain.
-    float churn = paved ? 0.0 : 0.16 * (1.0 - puddle) * (1.0 - covered * 0.6);
+    // The skirts under the patches' edges show only through the cracks between them, and must be lit as the land is;
+    // across their upright faces the ridges would turn the normal on its side.
+    vec3 face = cross(dFdx(vPosition), dFdy(vPosition));
+    float level = abs(dot(face, normal)) / (length(face) + 1e-20);
+    float churn = paved ? 0.0 : 0.16 * (1.0 - puddle) * (1.0 - covered * 0.6) * smoothstep(0.15, 0.3, level);
     normal = bumped(normal, vPosition, vec2(dFdx(fine), dFdy(fine)) * churn);
     slope += rainRings(world.xz * 2.6) * rain * puddle * 0.4;
     vec3 bent = normalize(normal - (rocky ? vec3(slope.x, slope.y, slope.x) : vec3(slope.x, 0.0, slope.y)));
