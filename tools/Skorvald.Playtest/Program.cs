@@ -2,6 +2,9 @@ using System.CommandLine;
 using Skorvald.Desktop.Platform;
 using Skorvald.Playtest;
 
+if (args is [FuzzInput.Command, .. var fuzzed])
+    return FuzzInput.Run(fuzzed);
+
 var tool = new RootCommand("Plays, pictures and measures Skorvald without a window.") { CommonOptions.Seed };
 tool.Add(new ShotsCommand());
 tool.Add(new ArcadeCommand());
@@ -11,6 +14,7 @@ tool.Add(new OnlinePeerCommand());
 tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
 tool.Add(new BenchCommand());
+tool.Add(new FuzzCommand());
 
 try
 {

@@ -23,7 +23,7 @@ public sealed partial class MultiplayerCommunicator
     public static readonly TextTable Texts = new("online");
 
     /// <summary>The note by which a member of the lobby says that its copy has come.</summary>
-    private const string HasCommunicatorNote = "com";
+    public const string HasCommunicatorNote = "com";
 
     /// <summary>Its own networked object, once the host has spawned it.</summary>
     public Replica? MyNetworkObject => Self.Get<Replica>();
