@@ -51,6 +51,7 @@ internal sealed class FuzzCommand : Command
         var program = Instrument(Path.Combine(root, "artifacts", "fuzz", name, "bin"), root);
         var findings = Path.Combine(root, "artifacts", "fuzz", name, "findings");
 
+        var words = WriteWords(name, Path.Combine(root, "artifacts", "fuzz", name, "words"));
         var seconds = (int)Math.Ceiling(given.GetValue(minutes) * 60);
         var afl = new ProcessStartInfo("afl-fuzz")
         {
@@ -66,6 +67,8 @@ internal sealed class FuzzCommand : Command
                 HangMilliseconds.ToString(),
                 "-m",
                 "none",
+                "-x",
+                words,
                 "--",
                 "dotnet",
                 program,
@@ -99,6 +102,18 @@ internal sealed class FuzzCommand : Command
         using var seeding = FuzzTargets.Named(name)!;
         foreach (var (seed, bytes) in seeding.Seeds())
             File.WriteAllBytes(Path.Combine(corpus, $"seed-{seed}"), bytes);
+    }
+
+    /// <summary>Writes the target's words as a dictionary for the fuzzer.</summary>
+    private static string WriteWords(string name, string file)
+    {
+        using var target = FuzzTargets.Named(name)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllLines(
+            file,
+            target.Words().Select((word, index) => $"word{index}=\"{string.Concat(word.Select(b => $"\\x{b:X2}"))}\"")
+        );
+        return file;
     }
 
     /// <summary>A copy of the built tool whose game assemblies report the branches they take.</summary>

@@ -41,6 +41,9 @@ public abstract class FuzzTarget : IDisposable
     /// <summary>Inputs that the fuzzer starts from: sound ones, in the shapes that the game itself writes or sends.</summary>
     public abstract IEnumerable<(string Name, byte[] Bytes)> Seeds();
 
+    /// <summary>Words that the fuzzer may splice into its inputs: names, numbers and marks that the game looks for.</summary>
+    public virtual IEnumerable<byte[]> Words() => [];
+
     /// <summary>Gives the game one input, and throws if it faults.</summary>
     public void Take(ReadOnlySpan<byte> input)
     {

@@ -27,6 +27,36 @@ public abstract class StoredFileTarget : FuzzTarget
         yield return ("copy-alone", new StoredFile(null, sound).ToInput());
     }
 
+    /// <summary>The keys that the sound file holds, and what makes JSON and breaks numbers.</summary>
+    public override IEnumerable<byte[]> Words()
+    {
+        string[] marks =
+        [
+            "{",
+            "}",
+            "[",
+            "]",
+            ":",
+            ",",
+            "\"",
+            "true",
+            "false",
+            "null",
+            "-1",
+            "1e39",
+            "NaN",
+            "0.5",
+            "2147483648",
+            "\\u0000",
+        ];
+        var sound = Seeds().First().Bytes;
+        var keys = System.Text.RegularExpressions.Regex.Matches(
+            System.Text.Encoding.UTF8.GetString(sound),
+            "\"[^\"]+\""
+        );
+        return marks.Concat(keys.Select(key => key.Value)).Distinct().Select(System.Text.Encoding.UTF8.GetBytes);
+    }
+
     protected override Session Open() => new(new SessionOptions { Opening = Opening.Menu });
 
     protected override void Feed(ReadOnlySpan<byte> input)

@@ -91,6 +91,8 @@ public sealed class GuestTarget : FuzzedMatch
         );
     }
 
+    public override IEnumerable<byte[]> Words() => HostTarget.CallIds;
+
     protected override void Feed(ReadOnlySpan<byte> input)
     {
         if (!Lobbying.IsPlaying || !Other.Get<bool>(nameof(Partner.IsPlaying)))

@@ -50,6 +50,12 @@ public sealed class HostTarget : FuzzedMatch
         yield return ("stray", [2, 0x05, 0x00, 0x01, 0x02]);
     }
 
+    /// <summary>The ids of the calls, as they travel.</summary>
+    public override IEnumerable<byte[]> Words() => CallIds;
+
+    public static IEnumerable<byte[]> CallIds =>
+        MultiplayerCommunicator.Calls.Select(call => BitConverter.GetBytes(call.Terms.Id));
+
     protected override void Joined()
     {
         mallory = new RawPeer(Port, OnlineRules.Version);
