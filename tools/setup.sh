@@ -8,6 +8,7 @@ GAME_PACKAGES=(
 )
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
 TEST_PACKAGES=(xvfb xauth xdotool)
+FUZZ_PACKAGES=(afl++)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {

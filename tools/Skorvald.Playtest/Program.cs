@@ -4,6 +4,8 @@ using Skorvald.Playtest;
 
 if (args is [FuzzInput.Command, .. var fuzzed])
     return FuzzInput.Run(fuzzed);
+if (args is [FloodSender.Command, .. var flooding])
+    return FloodSender.Run(flooding);
 
 var tool = new RootCommand("Plays, pictures and measures Skorvald without a window.") { CommonOptions.Seed };
 tool.Add(new ShotsCommand());
@@ -15,6 +17,7 @@ tool.Add(new SoakCommand());
 tool.Add(new SoundsCommand());
 tool.Add(new BenchCommand());
 tool.Add(new FuzzCommand());
+tool.Add(new FloodCommand());
 
 try
 {
