@@ -162,6 +162,7 @@ public sealed partial class MultiplayerCommunicator
         named.Clear();
         dressed.Clear();
         equipped.Clear();
+        lootOwed.Clear();
     }
 
     /// <summary>Fills the three texts for the current language; an unknown language leaves them as they are.</summary>
