@@ -100,16 +100,12 @@ public abstract class StoredFileTarget : FuzzTarget
 /// <summary>Files read as the game starts, into the main scene and its menu.</summary>
 public abstract class StartFileTarget : StoredFileTarget
 {
-    /// <summary>A start reads the file, the menu stands, and then she opens the screen that shows what it holds.</summary>
+    /// <summary>The game starts on the data folder, as its process would, and its menu stands for half a second.</summary>
     protected override void ReadBack()
     {
         Game.Restart();
         Game.Step(30);
-        Show();
     }
-
-    /// <summary>What a player does after the start to see what the file holds.</summary>
-    protected virtual void Show() { }
 }
 
 public sealed class PreferencesTarget : StartFileTarget
