@@ -26,7 +26,7 @@ internal sealed class Skirmish
 
     public Skirmish(Session session, int creatures)
     {
-        (this.session, hands) = (session, new Hands(session));
+        (this.session, hands) = (session, new Hands(session, new Reflexes()));
         session.Restart();
         var start = Route.At(waypoint);
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(start);
