@@ -58,11 +58,15 @@ public sealed class RawPeer : IDisposable
     public static byte[] Note(string key, string note) =>
         new PacketWriter().Fixed((byte)Message.MemberData, 1).Text(key).Text(note).Bytes.ToArray();
 
-    /// <summary>A datagram from a socket that has never joined, as anyone on the network may send.</summary>
+    /// <summary>
+    /// A datagram from a socket that has never joined, as anyone on the network may send, cut to the most that one
+    /// datagram holds.
+    /// </summary>
     public static void Stray(int port, byte[] datagram)
     {
+        const int longest = 65_507;
         using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        stranger.Send(datagram, new IPEndPoint(IPAddress.Loopback, port));
+        stranger.Send(datagram.AsSpan(0, Math.Min(datagram.Length, longest)), new IPEndPoint(IPAddress.Loopback, port));
     }
 
     public static int FreePort()
