@@ -10,6 +10,8 @@ OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
 TEST_PACKAGES=(xvfb xauth xdotool)
 # What the Windows build is played under: Wine, a virtual screen and input sent to it.
 WINDOWS_PACKAGES=(wine64 xvfb xdotool)
+# What the fuzzer needs.
+FUZZ_PACKAGES=(afl++)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {

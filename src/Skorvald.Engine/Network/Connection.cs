@@ -7,6 +7,12 @@ public static partial class Connection
 {
     public const ulong HostId = 0;
 
+    /// <summary>
+    /// A peer takes in no more datagrams than this in a second from addresses that are not on a line of its own, and so
+    /// answers them no more often: a flood of junk costs it little, and nobody can make it flood someone else.
+    /// </summary>
+    public const int MostStrangersPerSecond = 50;
+
     private static Transport? transport;
     private static Task<IPEndPoint?>? lookUp;
     private static int mostMembers;

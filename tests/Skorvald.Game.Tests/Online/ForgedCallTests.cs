@@ -14,13 +14,32 @@ public sealed class ForgedCallTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_sound_call_from_a_guest_is_carried_out()
+    public void A_guest_that_breaks_a_crate_gets_its_loot_and_no_more()
     {
+        var crate = Crate();
         var before = Spawned;
-        host.Say(host.Call("SpawnearLootServerRpc", true, 0, new Vector3(1, 0, 1), Quaternion.Identity, -1));
+        host.Say(Looting(crate));
         Assert.Equal(before + 1, Spawned);
         Assert.Contains(Replicas.All, replica => replica.Self.Template == RelayKit.Crowbar);
+
+        // Asking again, for the same crate or for none, makes nothing: one guest cannot heap the map with loot.
+        host.Say(Looting(crate));
+        host.Say(Loot());
+        Assert.Equal(before + 1, Spawned);
     }
+
+    /// <summary>A crate that the host has spawned, for a guest to break.</summary>
+    private ulong Crate()
+    {
+        var crate = Replicas.Spawn(Crates.Crate.Create(new Vector3(4, 0, 4), Quaternion.Identity)).Id;
+        host.Step();
+        return crate;
+    }
+
+    /// <summary>What a guest's game says when it breaks a crate: that it broke it, and what loot came out.</summary>
+    private byte[][] Looting(ulong crate) => [host.Call("RomperEstaCajaServerRpc", host.GuestId, crate), Loot()];
+
+    private byte[] Loot() => host.Call("SpawnearLootServerRpc", true, 0, new Vector3(1, 0, 1), Quaternion.Identity, -1);
 
     public static TheoryData<string, Func<LiveHost, byte[][]>> Malformed =>
         new()
@@ -122,8 +141,8 @@ public sealed class ForgedCallTests : IDisposable
         Assert.Equal(state, host.Communicator.JugadoresSpawneados.Value);
 
         // It still serves the same guest.
-        host.Say(host.Call("SpawnearLootServerRpc", true, 0, Vector3.Zero, Quaternion.Identity, -1));
-        Assert.Equal(before + 1, Spawned);
+        host.Say(Looting(Crate()));
+        Assert.Equal(before + 2, Spawned);
         Assert.True(Connection.IsRunning);
         Assert.Equal(2, Connection.Lobby.Members.Count);
     }

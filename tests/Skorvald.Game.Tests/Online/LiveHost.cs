@@ -22,7 +22,7 @@ public sealed class LiveHost : IDisposable
     {
         Game = TestGame.Bare();
         RelayKit.Register();
-        var port = RelayKit.FreePort();
+        var port = Port = RelayKit.FreePort();
         Connection.Host(port, Version, mostPlayers: 8);
         Communicator = RelayKit
             .CommunicatorTemplate.Create(Vector3.Zero, Quaternion.Identity)
@@ -40,6 +40,8 @@ public sealed class LiveHost : IDisposable
     }
 
     public TestGame Game { get; }
+
+    public int Port { get; }
 
     public MultiplayerCommunicator Communicator { get; }
 

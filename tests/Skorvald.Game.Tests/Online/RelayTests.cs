@@ -26,6 +26,21 @@ public sealed class RelayTests : RelayMatch
     }
 
     [Fact]
+    public void An_outfit_without_a_head_is_ignored_by_every_peer()
+    {
+        var id = guests[0].Get<ulong>(nameof(GuestPeer.LocalId));
+        var bo = host.PlayerOf(id)!;
+        var before = RelayKit.Players();
+
+        // Her inventory hangs on her, as an outfit would, but has no head to hide from her own eyes.
+        host.ToAll.ConfiguraBienEsteSkinClientRpc(bo, bo.playerInv.Self, id);
+        StepAll(frames: 10);
+
+        Assert.Equal(before, RelayKit.Players());
+        AllAgree();
+    }
+
+    [Fact]
     public void A_hurt_is_decided_by_its_owner_and_seen_alike_by_all()
     {
         var (bo, cy) = (guests[0], guests[1]);

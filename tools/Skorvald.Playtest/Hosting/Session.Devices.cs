@@ -104,6 +104,16 @@ public partial class Session
         Step();
     }
 
+    /// <summary>Clicks a field, rubs out what it holds and types the text.</summary>
+    public void Retype(string name, string text)
+    {
+        Click(name);
+        var field = (TextField)FindControl(name)!;
+        for (var left = 100; field.Text.Length > 0 && left > 0; left--)
+            Press(Key.Backspace);
+        Type(text);
+    }
+
     /// <summary>Opens a dropdown and clicks one of its rows.</summary>
     public void Choose(Dropdown dropdown, int option)
     {

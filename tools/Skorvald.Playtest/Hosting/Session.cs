@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Skorvald.Playtest;
 
@@ -24,6 +25,9 @@ public partial class Session : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>How long the last frame took on the wall clock.</summary>
+    public double LastFrameSeconds { get; private set; }
+
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<string> LogLines { get; } = new();
 
@@ -47,7 +51,9 @@ public partial class Session : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var started = Stopwatch.GetTimestamp();
             Runtime.Step(FrameSeconds);
+            LastFrameSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
             if (errors.TryDequeue(out var error))
                 throw new PlaytestException($"The game logged an error: {error}");
             Stepped?.Invoke();

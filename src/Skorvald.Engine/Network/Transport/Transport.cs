@@ -16,6 +16,7 @@ internal sealed class Transport : INetLogger
     private readonly LiteNetManager socket;
     private readonly byte[] version;
     private ulong lastId;
+    private readonly Doorkeeper door = new();
 
     public Transport(string gameVersion)
     {
@@ -26,7 +27,7 @@ internal sealed class Transport : INetLogger
         events.PeerDisconnectedEvent += Shut;
         events.NetworkReceiveEvent += Receive;
         NetDebug.Logger = this;
-        socket = new LiteNetManager(events)
+        socket = new LiteNetManager(events, door)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -44,7 +45,11 @@ internal sealed class Transport : INetLogger
 
     public bool Bind(int port) => socket.StartInManualMode(IPAddress.Any, IPAddress.IPv6Any, port);
 
-    public void Dial(IPEndPoint host) => socket.Connect(host, version);
+    public void Dial(IPEndPoint host)
+    {
+        door.Admit(host);
+        socket.Connect(host, version);
+    }
 
     public void Poll() => socket.PollEvents();
 
@@ -68,8 +73,9 @@ internal sealed class Transport : INetLogger
         var refusal = request.Data.GetRemainingBytesSpan().SequenceEqual(version)
             ? Connection.Refusal
             : Network.Ending.OtherVersion;
+        // A refusal is a single datagram, with no peer kept to send it again: the sender's address may be forged.
         if (refusal is { } reason)
-            request.Reject([(byte)reason]);
+            request.RejectForce([(byte)reason]);
         else
             request.Accept();
     }
@@ -79,6 +85,7 @@ internal sealed class Transport : INetLogger
         // The library times its resends by the wall clock, which a fixed clock running free leaves far behind.
         if (Runtime.IsRepeatable && !Runtime.KeepsToWallClock)
             (peer.ResendFixedDelay, peer.ResendRttMultiplier) = (FixedClockResendMilliseconds, 0);
+        door.Admit(peer);
         var line = new Line(peer, Connection.IsHost ? ++lastId : Connection.HostId);
         peer.Tag = line;
         Lines.Add(line);
@@ -88,8 +95,12 @@ internal sealed class Transport : INetLogger
 
     private void Shut(LiteNetPeer peer, DisconnectInfo why)
     {
+        door.Dismiss(peer);
         if (peer.Tag is Line line)
+        {
             Lines.Remove(line);
+            Log.Info($"The line to peer {line.Id} closed: {why.Reason}");
+        }
         if (!Connection.IsHost)
             Ending = peer.Tag is Line ? Network.Ending.HostLost : ReasonOf(why);
     }

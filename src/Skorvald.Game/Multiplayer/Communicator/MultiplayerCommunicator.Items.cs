@@ -12,6 +12,9 @@ public sealed partial class MultiplayerCommunicator
 
     private readonly HashSet<SceneObject> wrecks = [];
 
+    /// <summary>For the host: the pieces of loot that each peer may still ask for, one for each crate that it broke.</summary>
+    private readonly Dictionary<ulong, int> lootOwed = [];
+
     void IServerCalls.SpawnearNuevaLootboxServerRpc(Vector3 Pos)
     {
         if (Template(BrenkoSteam.PrefabsOnline, CrateTemplate) is { } crate)
@@ -23,6 +26,7 @@ public sealed partial class MultiplayerCommunicator
         // A crate breaks once.
         if (!wrecks.Add(CajaObj.Self))
             return;
+        lootOwed[ClientQueRompio] = lootOwed.GetValueOrDefault(ClientQueRompio) + 1;
         Clients.RomperEstaCajaClientRpc(ClientQueRompio, CajaObj);
         Run(DespawnCajaCoroutine(CajaObj.Self));
     }
@@ -33,9 +37,16 @@ public sealed partial class MultiplayerCommunicator
     void IServerCalls.SpawnearLootServerRpc(bool EsArma, int cual, Vector3 Pos, Quaternion Rot, int Municion)
     {
         var list = EsArma ? BrenkoSteam.ArmasPrefabsOnline : BrenkoSteam.SuministrosOnline;
-        // The guests take no more objects than so many; neither does the host make them.
-        if (Template(list, cual) is not { } loot || !IsRotation(Rot) || Replicas.All.Count >= Replicas.Most)
+        // The guests take no more objects than so many; neither does the host make them. Nor does it make more loot
+        // than the crates that the sender broke, or one guest could heap the map until no peer could play.
+        if (
+            Template(list, cual) is not { } loot
+            || !IsRotation(Rot)
+            || Replicas.All.Count >= Replicas.Most
+            || lootOwed.GetValueOrDefault(Sender) == 0
+        )
             return;
+        lootOwed[Sender]--;
         var made = Replicas.Spawn(loot.Create(Pos, Rot));
         Clients.SpawnearLootClientRpc(made.Self, Municion);
     }

@@ -136,7 +136,7 @@ public sealed partial class MultiplayerCommunicator
 
     void IClientCalls.ConfiguraBienEsteSkinClientRpc(MasterPlayer PlayerId, SceneObject netObjid, ulong dueñoDelSkin)
     {
-        if (netObjid.Child("Head") is not { } head || netObjid.Parent != PlayerId.Self)
+        if (netObjid.Find("Head") is not { } head || netObjid.Parent != PlayerId.Self)
             return;
         if (Connection.IsHost && netObjid.LocalPosition.LengthSquared() >= 1e-10f)
             netObjid.SetLocalPose(Vector3.Zero, Quaternion.Identity);

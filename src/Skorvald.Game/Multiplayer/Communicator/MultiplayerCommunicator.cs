@@ -23,7 +23,7 @@ public sealed partial class MultiplayerCommunicator
     public static readonly TextTable Texts = new("online");
 
     /// <summary>The note by which a member of the lobby says that its copy has come.</summary>
-    private const string HasCommunicatorNote = "com";
+    public const string HasCommunicatorNote = "com";
 
     /// <summary>Its own networked object, once the host has spawned it.</summary>
     public Replica? MyNetworkObject => Self.Get<Replica>();
@@ -162,6 +162,7 @@ public sealed partial class MultiplayerCommunicator
         named.Clear();
         dressed.Clear();
         equipped.Clear();
+        lootOwed.Clear();
     }
 
     /// <summary>Fills the three texts for the current language; an unknown language leaves them as they are.</summary>

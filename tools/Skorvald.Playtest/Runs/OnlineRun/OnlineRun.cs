@@ -76,7 +76,7 @@ public sealed class OnlineRun
             session.Click("Multi");
         }
         session.RunUntil(() => Session.FindControl("Hospedar") is { IsUsable: true }, within: 60);
-        Retype("Nombre", part.Name);
+        session.Retype("Nombre", part.Name);
         if (part.Address is null)
             Host();
         else
@@ -137,23 +137,13 @@ public sealed class OnlineRun
         return report;
     }
 
-    /// <summary>Clicks a field, rubs out what it holds and types the text.</summary>
-    private void Retype(string name, string text)
-    {
-        session.Click(name);
-        var field = (TextField)Session.FindControl(name)!;
-        for (var left = 100; field.Text.Length > 0 && left > 0; left--)
-            session.Press(Key.Backspace);
-        session.Type(text);
-    }
-
     public static string Write(Report report) => JsonSerializer.Serialize(report);
 
     public static Report Read(string line) => JsonSerializer.Deserialize<Report>(line)!;
 
     private void Host()
     {
-        Retype("Puerto", part.Port.ToString());
+        session.Retype("Puerto", part.Port.ToString());
         session.Click("Hospedar");
         session.RunUntil(() => Session.FindControl("Modo") is { IsUsable: true }, within: 10);
         var lobby = Lobby!;
@@ -171,7 +161,7 @@ public sealed class OnlineRun
     /// <summary>Joins, and tries again while the host is not up yet.</summary>
     private void Join()
     {
-        Retype("Direccion", part.Address!);
+        session.Retype("Direccion", part.Address!);
         var failures = new List<string>();
         for (var attempt = 0; Lobby is { Sala.Active: false, Partida: null }; attempt++)
         {
