@@ -172,6 +172,10 @@ internal sealed class Benchmark(Window window, int seed)
         Runtime.IsRepeatable = false;
         try
         {
+            // A player meets no crossing before the window has drawn its first frames, which make what they need.
+            for (var frame = 0; frame < 10; frame++)
+                frames.Play();
+            frames.Forget();
             foreach (var trail in Atlas.Trails)
                 for (var point = 2; point < trail.Points.Length - 1; point++)
                     if (IsBorder(trail.Points[point], trail.Points[point + 1]))

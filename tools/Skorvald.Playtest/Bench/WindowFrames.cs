@@ -45,6 +45,9 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
         lastSeconds = (float)(milliseconds / 1000);
     }
 
+    /// <summary>Forgets the frames played so far.</summary>
+    public void Forget() => (LongestSeen, LongestBlack) = (0, 0);
+
     /// <summary>Goes back to the fixed clock of the rest of the benchmark.</summary>
     public void Stop() => session.FrameSeconds = fixedSeconds;
 
