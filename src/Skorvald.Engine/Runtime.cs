@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skorvald.Engine;
 
 /// <summary>The frame loop: the one place that says in which order the engine's services run.</summary>
@@ -6,7 +8,20 @@ public static class Runtime
     /// <summary>Set by hosts on a fixed clock: work done on other threads is then waited for, so that runs repeat.</summary>
     public static bool IsRepeatable { get; set; }
 
+    /// <summary>
+    /// Set by hosts on a fixed clock whose game talks to others over the network: a frame then never ends ahead of the
+    /// wall clock, so that the network's own timing, which goes by the wall clock, holds as it does for players.
+    /// </summary>
+    public static bool KeepsToWallClock
+    {
+        get => wall is not null;
+        set => (wall, wallStartsAt) = (value ? Stopwatch.StartNew() : null, Clock.RealTime);
+    }
+
     public static bool HasQuit { get; private set; }
+
+    private static Stopwatch? wall;
+    private static double wallStartsAt;
 
     /// <summary>Runs one frame that lasted so many real seconds.</summary>
     public static void Step(float seconds)
@@ -40,6 +55,7 @@ public static class Runtime
         Lifecycle.DestroyPending();
         Connection.Send();
         SceneLoader.ChangeScene();
+        WaitForWallClock();
     }
 
     /// <summary>Tells every component that the game is closing; the host stops when it sees <see cref="HasQuit"/>.</summary>
@@ -52,6 +68,15 @@ public static class Runtime
             component.Raise(Callback.Quit);
         Connection.Close();
         Preferences.Flush();
+    }
+
+    private static void WaitForWallClock()
+    {
+        if (wall is null)
+            return;
+        var ahead = Clock.RealTime - wallStartsAt - wall.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep((int)Math.Ceiling(ahead * 1000));
     }
 
     /// <summary>Puts every service back as it is when the process starts.</summary>
@@ -76,5 +101,6 @@ public static class Runtime
         Chance.Reset(seed);
 
         HasQuit = false;
+        wall = null;
     }
 }

@@ -93,7 +93,8 @@ public sealed class BestiaryTests
         creature.RecibirDaño(game.Player.Self, 1);
         game.RunUntil(() => game.Player.Salud < 100, 60);
 
-        Assert.Equal(100 - creature.DañoAtaque, game.Player.Salud);
+        // One bite, of what the catalogue gives its kind.
+        Assert.Equal(100 - Named(name).Temper.Bite, game.Player.Salud);
     }
 
     [Theory]

@@ -40,7 +40,18 @@ public sealed class RouteTests : IDisposable
 
     private readonly TestGame game = TestGame.Bare();
 
-    public static TheoryData<int> Interiors => [.. Atlas.Doors.Keys.Where(interior => interior != Interior.Colony)];
+    /// <summary>Every interior of the story but the colony, which has tests of its own.</summary>
+    public static TheoryData<int> Interiors =>
+        [
+            Interior.Refuge,
+            Interior.RadioStation,
+            Interior.Mine,
+            Interior.Estate,
+            Interior.Station,
+            Interior.GuerrillaCamp,
+            Interior.WestMine,
+            Interior.Airport,
+        ];
 
     private MasterPlayer Player => game.Player;
 
@@ -95,7 +106,7 @@ public sealed class RouteTests : IDisposable
     [MemberData(nameof(Interiors))]
     public void The_autopilot_goes_in_and_out_of_an_interior(int interior)
     {
-        Assert.SkipWhen(BrenkoPrefs.mapa.Interiores_Prefabs[interior] is null, "The interior has no template.");
+        Assert.NotNull(BrenkoPrefs.mapa.Interiores_Prefabs[interior]);
         var outside = Atlas.Doors[interior].Outside;
         var pilot = StandAt(outside);
 

@@ -30,10 +30,20 @@ public sealed class WeatherTests
 
         game.Step();
 
-        var halfway = Sky.Lerp(Skies.Afternoon, Skies.Night, 0.5f);
-        Assert.Equal(halfway.Fog.R, Atmosphere.FogColour.R, 0.005f);
-        Assert.Equal(halfway.Ambient.R + 15 / 255f, Atmosphere.Ambient.R, 0.005f);
-        Assert.Equal(halfway.SunIntensity, SkyDome.Current!.Value.SunIntensity, 0.005f);
+        // Blends are linear in every channel, so halfway is the mean of the two skies; full brightness adds 15 levels.
+        static float Mean(Func<Sky, float> of) => (of(Skies.Afternoon) + of(Skies.Night)) / 2;
+        var (fog, ambient) = (Atmosphere.FogColour, Atmosphere.Ambient);
+        Assert.Equal(
+            [Mean(sky => sky.Fog.R), Mean(sky => sky.Fog.G), Mean(sky => sky.Fog.B)],
+            [fog.R, fog.G, fog.B],
+            (expected, actual) => MathF.Abs(expected - actual) < 0.005f
+        );
+        Assert.Equal(
+            [Mean(sky => sky.Ambient.R), Mean(sky => sky.Ambient.G), Mean(sky => sky.Ambient.B)],
+            [ambient.R - 15 / 255f, ambient.G - 15 / 255f, ambient.B - 15 / 255f],
+            (expected, actual) => MathF.Abs(expected - actual) < 0.005f
+        );
+        Assert.Equal(Mean(sky => sky.SunIntensity), SkyDome.Current!.Value.SunIntensity, 0.005f);
     }
 
     [Theory]

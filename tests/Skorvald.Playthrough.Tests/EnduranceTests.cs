@@ -10,7 +10,10 @@ public sealed class EnduranceTests
 
         run.Play(minutes: 20);
 
+        // Play at random goes through the menus into both modes, and the autopilot's turns take the story on.
         Assert.True(run.StoryMinutes + run.ArcadeMinutes > 5, "It hardly left the menus.");
+        Assert.True(run.StoryMinutes > 1 && run.ArcadeMinutes > 1, "It kept to one mode.");
+        Assert.True(run.FurthestStage > Stage.Pilot, $"The story got no further than stage {run.FurthestStage}.");
     }
 
     [Fact]

@@ -29,4 +29,16 @@ public sealed class StoryTests
         Assert.DoesNotContain(false, BrenkoPrefs.biblioteca.tieneRegistroLugar);
         Assert.All(EarnedOnTheWay, id => Assert.True(BrenkoPrefs.Logros.LogroDesbloqueado[id], $"achievement {id}"));
     }
+
+    [Fact]
+    public void A_person_can_finish_it_and_is_in_danger_on_the_way()
+    {
+        using var game = new Session();
+        var run = new StoryRun(game, new Human(seed: 1)) { SkipsScenes = true };
+
+        run.PlayTo(StoryRun.TheEnd);
+
+        Assert.All(run.Logbook, stage => Assert.True(stage.Deaths.Count < 5, run.Table()));
+        Assert.True(run.Logbook.Count(stage => stage.Lowest < 0.5f) >= 2, run.Table());
+    }
 }

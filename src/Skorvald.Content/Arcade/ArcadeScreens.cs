@@ -69,7 +69,8 @@ public static class ArcadeScreens
             At.TopLeft(40, 32, 420, 80),
             Typography.Figure.Sized(22).In(Colour.White).Top.Floating
         );
-        root.Text("TextoMedio", At.Centre(0, -170, 900, 110), Typography.Title.Sized(36).Centred.Floating);
+        // Below the notices that slide in at the top right, which would otherwise cover its end.
+        root.Text("TextoMedio", At.Centre(0, -100, 900, 110), Typography.Title.Sized(36).Centred.Floating);
         root.Image("ArcadeBlackscreen", At.Fill(), null, Colour.Black with { A = 0 });
         AddResults(root.Group("Results", At.Centre(0, 0, 900, 620)));
         AddOffer(root.Panel("ContinuarParent", At.Centre(0, 0, 560, 340)));

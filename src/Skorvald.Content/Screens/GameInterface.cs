@@ -59,7 +59,7 @@ public static class GameInterface
 
     private static Button SkipButton(SceneObject canvas)
     {
-        var button = canvas.Card("BotonSaltar", At.BottomRight(Hud.Margin, 26, 190, 40));
+        var button = canvas.Card("BotonSaltar", At.BottomRight(Hud.Margin, 26, 230, 40));
         button.Self.Active = false;
         button.Self.Add(
             new SkipShortcut

@@ -3,7 +3,8 @@ namespace Skorvald.Content.Screens;
 /// <summary>The cards that slide in at the right edge when something has been unlocked or found.</summary>
 public static class Notices
 {
-    private const float Width = 380;
+    /// <summary>Wide enough for the longest line any language puts on a card, at full size.</summary>
+    private const float Width = 460;
     private const float Seconds = 5;
 
     private static readonly Clip Visit = new KeyedClip(Seconds)
@@ -16,9 +17,9 @@ public static class Notices
         {
             Card(root, 96);
             root.Group("AchMask", At.Left(12, 0, 72, 72)).Photo("AchImg", At.Fill());
-            root.Text("LogroDesblq", At.TopLeft(98, 10, 270, 16), Typography.Heading.Sized(14));
-            root.Text("LogroTitulo", At.TopLeft(98, 27, 270, 26), Typography.Action.Sized(22));
-            root.Text("LogroDescripcion", At.TopLeft(98, 54, 270, 36), Typography.Small.Sized(14).Top);
+            root.Text("LogroDesblq", At.TopLeft(98, 10, 350, 16), Typography.Heading.Sized(14));
+            root.Text("LogroTitulo", At.TopLeft(98, 27, 350, 26), Typography.Action.Sized(22));
+            root.Text("LogroDescripcion", At.TopLeft(98, 54, 350, 36), Typography.Small.Sized(14).Top);
         }
     );
 
@@ -29,8 +30,8 @@ public static class Notices
         {
             Card(root, 70);
             root.Icon("Icon", At.Left(16, 0, 40, 40), Book, Theme.Amber);
-            root.Text("Titulo", At.TopLeft(70, 8, 298, 26), Typography.Small.Sized(14));
-            root.Text("Descripcion", At.TopLeft(70, 33, 298, 28), Typography.Action.Sized(22));
+            root.Text("Titulo", At.TopLeft(70, 8, 378, 26), Typography.Small.Sized(14));
+            root.Text("Descripcion", At.TopLeft(70, 33, 378, 28), Typography.Action.Sized(22));
         }
     );
 
@@ -41,8 +42,8 @@ public static class Notices
         {
             Card(root, 70, state: "NuevoHuevo");
             root.Icon("Icon", At.Left(16, 0, 40, 40), CrackedEgg);
-            root.Text("LogroDesblq", At.TopLeft(70, 10, 298, 22), Typography.Heading.Sized(16));
-            root.Text("LogroTitulo", At.TopLeft(70, 33, 298, 28), Typography.Body.Sized(16));
+            root.Text("LogroDesblq", At.TopLeft(70, 10, 378, 22), Typography.Heading.Sized(16));
+            root.Text("LogroTitulo", At.TopLeft(70, 33, 378, 28), Typography.Body.Sized(16));
         }
     );
 

@@ -62,6 +62,9 @@ public sealed class Label : Graphic
 
     internal Vector2 Measure() => Arranged.Size;
 
+    /// <summary>The share of <see cref="FontSize"/> at which the text fits its area: below 1 when it had to shrink.</summary>
+    public float Fit => Arranged.Share;
+
     internal override void Draw(DrawList list, float opacity)
     {
         var symbols = Arranged.Symbols;

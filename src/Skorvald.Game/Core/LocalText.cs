@@ -5,10 +5,20 @@ public sealed record LocalText(TextTable Table, string Key)
 {
     public string Text => Table[Key];
 
-    /// <summary>A name as it reads after "no" or "for": a language that declines it gives that form second.</summary>
-    public string Declined => Lines[^1];
-
     public IReadOnlyList<string> Lines => Table.Lines(Key);
+
+    /// <summary>
+    /// The name as it reads in that place of a sentence: the language's own form for the place, or for the place it
+    /// falls back on, or else the name as it stands.
+    /// </summary>
+    public string In(NamePlace place)
+    {
+        var own = Table.Entries(Language.Current);
+        for (var at = place; at is not null; at = at.Otherwise)
+            if (own.TryGetValue($"{Key}.{at.Key}", out var form))
+                return form[0];
+        return Text;
+    }
 
     public override string ToString() => Text;
 }

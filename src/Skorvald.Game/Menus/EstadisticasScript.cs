@@ -59,7 +59,9 @@ public sealed class EstadisticasScript : Component
     private static string[] OnlineLines() =>
         [
             TimePlayed(BrenkoPrefs.tiempoMP, "JugsMpPor", "NoJugsMP"),
-            .. Texts.Lines("matches").Zip(PreferenceKey.OnlineMatches, (mode, key) => $"{mode}: {Stored(key)}"),
+            .. Texts
+                .Lines("matches")
+                .Zip(PreferenceKey.OnlineMatches, (mode, key) => $"{mode}{Punctuation.Colon}{Stored(key)}"),
         ];
 
     private static string[] StoryLines() =>

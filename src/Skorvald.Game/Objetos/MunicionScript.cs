@@ -11,15 +11,21 @@ public sealed class MunicionScript : Component, IInteractable
     public required LocalText nomArm;
     public required LocalText nomMun;
 
+    /// <summary>Why it is refused while she carries no gun that it fits.</summary>
+    public string NoGun => string.Format(Pickup.Texts["noTem"], nomArm.In(NamePlace.Lack));
+
+    /// <summary>Why it is refused while that gun's reserve is full.</summary>
+    public string NoRoom => string.Format(Pickup.Texts["TemMun"], nomMun.In(NamePlace.SpaceFor));
+
     public void Interaction()
     {
         var player = BrenkoPrefs.CurrentPlayer;
         if (!puedeRecoger)
             player.playerInt.SinInteraccion();
         else if (!TieneArma(player, out var ArmaActual))
-            Pickup.Refuse(string.Format(Pickup.Texts["noTem"], nomArm.Declined));
+            Pickup.Refuse(NoGun);
         else if (ArmaActual.MunicionExtra >= ArmaActual.MaximaMunicionExtra)
-            Pickup.Refuse(string.Format(Pickup.Texts["TemMun"], nomMun.Declined));
+            Pickup.Refuse(NoRoom);
         else if (Pickup.Offer(nomMun))
         {
             Recolectar(player);

@@ -20,10 +20,7 @@ public sealed class NuevaCintaScript : Component, IInteractable
         else if (!player.tieneGrabadora)
             display.ConInteraccion(Pickup.Texts["noTemGrab"], display.puntoBlanco);
         else if (
-            display.Offer(
-                $"{BrenkoInputs.TextoInteraccion(Prompt.Listen)} {Pickup.Texts["estCast"]}",
-                display.puntoRojo
-            )
+            display.Offer(BrenkoInputs.TextoInteraccion(Prompt.Listen, Pickup.Texts["estCast"]), display.puntoRojo)
         )
             PlayOn(player);
     }

@@ -47,7 +47,7 @@ public sealed class ObjetoScript : Component, IInteractable
     public void Interaction()
     {
         if (!RecolectandoDoble())
-            Pickup.Refuse(BrenkoInputs.TextoInteraccion(Prompt.AlreadyHave, NombreObjeto.Text));
+            Pickup.Refuse(BrenkoInputs.TextoInteraccion(Prompt.AlreadyHave, NombreObjeto));
         else if (!puedeSerRecogido || enInventario || Player.disparando || Player.recargando || Player.apuntando)
             Player.playerInt.SinInteraccion();
         else if (
@@ -138,7 +138,7 @@ public sealed class ObjetoScript : Component, IInteractable
         var inventory = Player.playerInv;
         var slot = inventory.currentSlot;
         var held = inventory.Slot[slot]!.Require<ObjetoScript>();
-        var prompt = BrenkoInputs.TextoInteraccion(Prompt.Exchange, held.NombreObjeto.Text, NombreObjeto.Text);
+        var prompt = BrenkoInputs.TextoInteraccion(Prompt.Exchange, held.NombreObjeto, NombreObjeto);
         if (!Player.playerInt.Offer(prompt, Player.playerInt.Intercambio))
             return;
 

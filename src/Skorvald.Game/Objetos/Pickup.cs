@@ -14,7 +14,7 @@ internal static class Pickup
 
     /// <summary>Shows the prompt to pick something up, and says whether the player does so now.</summary>
     public static bool Offer(LocalText name) =>
-        Player.playerInt.Offer(BrenkoInputs.TextoInteraccion(Prompt.PickUp, name.Text), Player.playerInt.Mano);
+        Player.playerInt.Offer(BrenkoInputs.TextoInteraccion(Prompt.PickUp, name), Player.playerInt.Mano);
 
     public static void Refuse(string reason) => Player.playerInt.ConInteraccion(reason, Player.playerInt.Ekis);
 

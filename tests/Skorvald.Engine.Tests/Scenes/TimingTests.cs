@@ -18,6 +18,19 @@ public class TimingTests : EngineTest
         Assert.Equal(["begun", "resumed", "begun", "resumed", "resumed"], steps);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fixed_clock_kept_to_the_wall_clock_never_ends_a_frame_ahead_of_it(bool isKept)
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        Runtime.KeepsToWallClock = isKept;
+
+        Run(0.5f);
+
+        Assert.Equal(isKept, wall.Elapsed.TotalSeconds >= Clock.RealTime);
+    }
+
     [Fact]
     public void Stopped_time_holds_scaled_waits_only()
     {

@@ -136,6 +136,33 @@ public sealed class ArcadeTests : IDisposable
         Assert.Equal("<color=#cc3952>Map Size: Large", screen.TamañoMapa.Text);
     }
 
+    [Theory]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    public void The_city_map_bears_its_own_name_in_every_language(int language)
+    {
+        var before = BrenkoPrefs.langIndex;
+        try
+        {
+            BrenkoPrefs.langIndex = language;
+            var screen = ArcadeScreens.SetUp.Create().Require<ArcadeSetupScript>();
+            game.Run(1);
+            game.Choose(screen.MapaDrop, Kolvane);
+
+            Assert.Equal("Kolvane", screen.MapaDrop.Options[Kolvane]);
+            Assert.StartsWith("<size=150%><b>Kolvane<br><br></b>", screen.DescripcionMapa.Text);
+        }
+        finally
+        {
+            BrenkoPrefs.langIndex = before;
+        }
+    }
+
     private int KillTheWave()
     {
         var wave = BrenkoPrefs.DinoSpawn.Dinos.ToList();

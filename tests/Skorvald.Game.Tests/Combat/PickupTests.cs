@@ -54,7 +54,7 @@ public sealed class PickupTests : CombatTest
     public void Ammunition_needs_its_gun_and_fills_the_reserve_no_further_than_its_limit()
     {
         var box = Take(Firearms.Pistol.Ammunition);
-        Assert.Equal("You don't have Pistol", Prompt);
+        Assert.Equal("You don't have a pistol", Prompt);
 
         var pistol = Hold(Firearms.Pistol);
         pistol.MunicionExtra = pistol.MaximaMunicionExtra - 3;

@@ -27,13 +27,21 @@ public sealed partial class TextTableTests
                 faults.Add($"{name}: missing");
                 continue;
             }
-            faults.AddRange(translated.Keys.Except(english.Keys).Select(key => $"{name}.{key}: not in English"));
+            faults.AddRange(
+                translated
+                    .Keys.Except(english.Keys)
+                    .Where(key => !IsNameForm(key))
+                    .Select(key => $"{name}.{key}: not in English")
+            );
             foreach (var (key, lines) in english)
             {
                 if (!translated.TryGetValue(key, out var ours))
-                    faults.Add($"{name}.{key}: missing");
+                {
+                    if (!IsNameForm(key))
+                        faults.Add($"{name}.{key}: missing");
+                }
                 else
-                    faults.AddRange(FaultsOfLines(name, lines, ours).Select(fault => $"{name}.{key}{fault}"));
+                    faults.AddRange(FaultsOfLines(lines, ours).Select(fault => $"{name}.{key}{fault}"));
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -77,6 +85,33 @@ public sealed partial class TextTableTests
         Assert.Empty(copies);
     }
 
+    [Fact]
+    public void French_keeps_a_narrow_no_break_space_before_double_punctuation_and_inside_guillemets()
+    {
+        const char Narrow = '\u202F';
+        var unspaced =
+            from name in TextTable.Names
+            from entry in Entries(name, Language.French)
+            from line in entry.Value
+            let shown = Markup().Replace(line, "")
+            from mark in DoublePunctuation().Matches(shown)
+            let at = mark.Index
+            let before = at > 0 ? shown[at - 1] : Narrow
+            let after = at + 1 < shown.Length ? shown[at + 1] : Narrow
+            let timeOfDay = mark.Value == ":" && char.IsDigit(before) && char.IsDigit(after)
+            where
+                mark.Value switch
+                {
+                    "«" => after != Narrow,
+                    "»" => before != Narrow,
+                    _ => before != Narrow && !";:!?".Contains(before) && !timeOfDay,
+                }
+            select $"{name}.{entry.Key}: …{shown[Math.Max(0, at - 16)..Math.Min(shown.Length, at + 4)]}…";
+
+        Assert.Empty(unspaced);
+        Assert.True(CanDraw(Narrow));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_line_of_a_scene_is_typed_out_before_the_next_replaces_it(int language)
@@ -99,11 +134,12 @@ public sealed partial class TextTableTests
     private static IReadOnlyDictionary<string, string[]> Entries(string table, int language) =>
         new TextTable(table).Entries(language);
 
-    private static IEnumerable<string> FaultsOfLines(string table, string[] english, string[] ours)
+    /// <summary>A name's form for one place in a sentence, which each language gives only where it needs one.</summary>
+    private static bool IsNameForm(string key) => NamePlace.All.Any(place => key.EndsWith($".{place.Key}"));
+
+    private static IEnumerable<string> FaultsOfLines(string[] english, string[] ours)
     {
-        // A language that declines a name gives the form used after "no" and "for" as a second one.
-        var declines = table == "items" && english.Length == 1 && ours.Length == 2;
-        if (ours.Length != english.Length && !declines)
+        if (ours.Length != english.Length)
         {
             yield return $": {ours.Length} lines, not {english.Length}";
             yield break;
@@ -120,8 +156,6 @@ public sealed partial class TextTableTests
             else if (!Codes(source).SequenceEqual(Codes(line)))
                 yield return $"{at}: the code differs in \"{line}\"";
         }
-        if (declines && ours.Any(line => line.Length == 0))
-            yield return ": an empty declined form";
     }
 
     private static bool SameParts(Regex part, string source, string line) =>
@@ -214,6 +248,9 @@ public sealed partial class TextTableTests
 
     [GeneratedRegex(@"\D")]
     private static partial Regex Digit();
+
+    [GeneratedRegex("[;:!?«»]")]
+    private static partial Regex DoublePunctuation();
 
     [GeneratedRegex(@"\p{L}{2}")]
     private static partial Regex Words();

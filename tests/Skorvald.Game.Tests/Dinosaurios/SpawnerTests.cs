@@ -10,32 +10,39 @@ public sealed class SpawnerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>In packs come those on foot with less health than 1.25 for each point of difficulty up to 100.</summary>
     [Theory]
-    [InlineData(0, 3, 1, 2)]
-    [InlineData(40, 7, 2, 4)]
-    [InlineData(250, 11, 3, 5)]
+    [InlineData(0, 3, 1, 2, "")]
+    [InlineData(40, 7, 2, 4, "Compsognathus 3, Coelophysis 2, Troodon 2")]
+    [InlineData(
+        250,
+        11,
+        3,
+        5,
+        "Compsognathus 3, Coelophysis 2, Troodon 2, Velociraptor 2, Deinonychus 2, Gallimimus 2"
+    )]
     public void The_difficulty_opens_the_pools_and_brings_the_weak_in_packs(
         int difficulty,
         int carnivores,
         int flyers,
-        int herbivores
+        int herbivores,
+        string packs
     )
     {
+        var packSizes = packs
+            .Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(pack => pack.Split(' '))
+            .ToDictionary(pack => pack[0], pack => int.Parse(pack[1]));
         Spawner.diffSpawneo = difficulty;
         var drawn = new HashSet<Template>();
         for (var draw = 0; draw < 250; draw++)
         {
             Spawner.SpawnearDino(new(0, 0, 100), puedeSpawnearHervivoros: true, puedeSpawnearVoladores: true);
-            var first = Spawner.Dinos[0].Require<DinosaurioScript>();
-            var isPack = !first.esVolador && first.Salud < 1.25f * Math.Min(difficulty, 100);
-            Assert.Equal(
-                !isPack ? 1
-                    : first.Salud <= 20 ? 3
-                    : 2,
-                Spawner.Dinos.Count
-            );
+            var kind = Spawner.Dinos[0].Template!;
+            Assert.Equal(packSizes.GetValueOrDefault(kind.Name, 1), Spawner.Dinos.Count);
+            Assert.All(Spawner.Dinos, dino => Assert.Same(kind, dino.Template));
 
-            drawn.Add(first.Self.Template!);
+            drawn.Add(kind);
             Spawner.Dinos.ForEach(dino => dino.Destroy());
             Spawner.Dinos.Clear();
             game.Step();
@@ -48,6 +55,42 @@ public sealed class SpawnerTests : IDisposable
                 .. Spawner.DinosHevivoros.Take(herbivores),
             ])
         );
+    }
+
+    [Theory]
+    [InlineData(40, 50, false, 1)]
+    [InlineData(40, 49, false, 2)]
+    [InlineData(40, 21, false, 2)]
+    [InlineData(40, 20, false, 3)]
+    [InlineData(100, 124, false, 2)]
+    [InlineData(100, 125, false, 1)]
+    [InlineData(250, 124, false, 2)]
+    [InlineData(-10, 5, false, 1)]
+    [InlineData(100, 10, true, 1)]
+    public void A_creature_weaker_than_the_difficulty_comes_in_a_pack_and_the_weakest_in_threes_but_never_a_flyer(
+        int difficulty,
+        float health,
+        bool flies,
+        int count
+    )
+    {
+        var kind = new Template(
+            "Beast",
+            beast =>
+                beast.Add(
+                    new DinosaurioScript
+                    {
+                        Salud = health,
+                        estadoIA = flies ? CreatureState.Patrol : CreatureState.Wander,
+                    }
+                )
+        );
+        (Spawner.DinosCarnivoros, Spawner.DinoVoladores, Spawner.DinosHevivoros) = ([kind], [], []);
+        Spawner.diffSpawneo = difficulty;
+
+        Spawner.SpawnearDino(new(0, 0, 100), puedeSpawnearHervivoros: false, puedeSpawnearVoladores: false);
+
+        Assert.Equal(count, Spawner.Dinos.Count);
     }
 
     [Fact]

@@ -26,12 +26,19 @@ public sealed class WildlifeTests : IDisposable
     {
         foreach (var yaw in (float[])[20, 140, 260])
         {
-            var hunter = Release(species, yaw, distance: 60);
-            (hunter.Objetivo, hunter.puedePerderObjetivo) = (Player.Self, false);
+            // Sent at her as the story sends its raptors into the colony: it is not to lose her.
+            BrenkoPrefs.DinoSpawn.SpawnearUnDinoEspecifico(
+                Bestiary.All.Single(kind => kind.Name == species).Template,
+                1,
+                Spot(yaw, distance: 60),
+                Player.Self,
+                puedePerderObjetivo: false
+            );
+            var hunter = BrenkoPrefs.DinoSpawn.Dinos[^1];
 
             game.RunUntil(() => Player.Salud < 100, within: 45);
 
-            hunter.Self.Destroy();
+            hunter.Destroy();
             game.Run(1);
             Player.Salud = 100;
         }

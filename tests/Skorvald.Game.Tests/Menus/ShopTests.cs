@@ -3,11 +3,14 @@ namespace Skorvald.Game.Tests;
 public sealed class ShopTests : IDisposable
 {
     private const int Shotgun = 2;
+    private const string Red = "#E5735F";
+    private const string Green = "#7FD087";
 
     /// <summary>The list opens with the empty slot and the blades.</summary>
     private static readonly int FirstFirearmBox = 1 + Blades.All.Count;
 
     private readonly TestGame game = TestGame.AtMenu();
+
     private readonly PlayerSetupScript shop;
 
     public ShopTests()
@@ -73,25 +76,23 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((true, 5), (Catalogue.tieneSkin[5], BrenkoPrefs.Puntos));
     }
 
+    /// <summary>The worst a figure can be reads in red, the best in green, and the fourth band in a yellowish green.</summary>
     [Theory]
-    [InlineData(0, 10, 0, true, 0, "Very Low")]
-    [InlineData(0, 10, 6, true, 3, "High")]
-    [InlineData(0, 10, 99, true, 4, "Very High")]
-    [InlineData(0, 10, 0, false, 4, "Very Low")]
-    [InlineData(10, 0, 1, true, 4, "Very High")]
-    [InlineData(5, 5, 9, true, 0, "Very Low")]
+    [InlineData(0, 10, 0, true, Red, "Very Low")]
+    [InlineData(0, 10, 6, true, "#B3CE70", "High")]
+    [InlineData(0, 10, 99, true, Green, "Very High")]
+    [InlineData(0, 10, 0, false, Green, "Very Low")]
+    [InlineData(0, 10, 6, false, "#E89B55", "High")]
+    [InlineData(10, 0, 1, true, Green, "Very High")]
+    [InlineData(5, 5, 9, true, Red, "Very Low")]
     public void A_figure_is_named_by_its_band_and_coloured_by_its_worth(
         float low,
         float high,
         float value,
         bool moreIsBetter,
-        int colour,
+        string colour,
         string band
-    ) =>
-        Assert.Equal(
-            $"<color={shop.hex_Colores[colour]}>{band}",
-            shop.Rango(new StatBounds(low, high), value, moreIsBetter)
-        );
+    ) => Assert.Equal($"<color={colour}>{band}", shop.Rango(new StatBounds(low, high), value, moreIsBetter));
 
     [Fact]
     public void She_buys_a_weapon_dies_continues_declines_and_finds_it_all_there_after_a_restart()

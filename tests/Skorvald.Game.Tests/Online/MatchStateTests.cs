@@ -42,18 +42,32 @@ public sealed class MatchStateTests : IDisposable
         Assert.Equal(["Eve"], state.PlayersNames);
     }
 
-    [Fact]
-    public void A_replicated_text_keeps_only_the_whole_characters_that_fit_into_61_bytes()
+    /// <summary>"é" takes two bytes, "€" three and "😀" four, in two halves that may not be parted.</summary>
+    [Theory]
+    [InlineData(60, "é", 60, "")]
+    [InlineData(59, "é", 59, "é")]
+    [InlineData(61, "", 61, "")]
+    [InlineData(62, "", 61, "")]
+    [InlineData(58, "€", 58, "€")]
+    [InlineData(59, "€", 59, "")]
+    [InlineData(57, "😀", 57, "😀")]
+    [InlineData(58, "😀", 58, "")]
+    [InlineData(0, "Eve é", 0, "Eve é")]
+    public void A_replicated_text_keeps_only_the_whole_characters_that_fit_into_61_bytes(
+        int letters,
+        string ending,
+        int lettersKept,
+        string endingKept
+    )
     {
         var state = host.Communicator;
-        // Sixty bytes, and a character of two that would pass the limit.
-        var name = new string('a', 60) + "é";
+        var (name, kept) = (new string('a', letters) + ending, new string('a', lettersKept) + endingKept);
+
         state.NombreGanador.Value = name;
         state.PlayersNames.Add(name);
-        Assert.Equal(new string('a', 60), state.NombreGanador.Value);
-        Assert.Equal([new string('a', 60)], state.PlayersNames);
-        state.NombreGanador.Value = "Eve é";
-        Assert.Equal("Eve é", state.NombreGanador.Value);
+
+        Assert.Equal(kept, state.NombreGanador.Value);
+        Assert.Equal([kept], state.PlayersNames);
     }
 
     [Fact]

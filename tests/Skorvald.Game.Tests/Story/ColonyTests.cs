@@ -142,6 +142,34 @@ public sealed class ColonyTests
         }
     }
 
+    [Theory]
+    [InlineData(4, 0, 4, 1, 40.243f, 240)]
+    [InlineData(4, 2, 5, 3, 55.243f, 60)]
+    [InlineData(11, 2, 0, 3, 272.743f, 60)]
+    [InlineData(0, 3, 0, 0, 272.743f, 150)]
+    public void Each_quarter_hour_moves_the_hands_and_past_eleven_the_hour_hand_goes_straight_to_twelve(
+        int hour,
+        int quarter,
+        int hourAfter,
+        int quarterAfter,
+        float hourHand,
+        float minuteHand
+    )
+    {
+        using var game = TestGame.Bare();
+        var clock = game.StageColony().relojPuzzle;
+        game.StandBefore(clock.Self.Position, yaw: (-clock.Self.Forward).Yaw);
+        new Autopilot(game).Face(clock.Self);
+        game.Run(0.3f);
+        (clock.cualHora, clock.cualMinuto) = (hour, quarter);
+
+        game.Hold(MouseButton.Left, 0.1f);
+
+        Assert.Equal((hourAfter, quarterAfter), (clock.cualHora, clock.cualMinuto));
+        Assert.InRange(Rotations.Angle(clock.AgujaHora.LocalRotation, Rotations.Euler(0, 0, hourHand)), 0, 0.05f);
+        Assert.InRange(Rotations.Angle(clock.AgujaMinuto.LocalRotation, Rotations.Euler(0, 0, minuteHand)), 0, 0.05f);
+    }
+
     [Fact]
     public void A_wrong_sequence_sends_her_back_to_the_first()
     {
@@ -178,6 +206,36 @@ public sealed class ColonyTests
         Assert.True(game.Player.playerCtrl.canMove && Mouse.IsCaptured && Clock.Scale == 1);
 
         void Type(string digits) => digits.ToList().ForEach(digit => game.Press(Key.Digit1 + (digit - '1')));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_key_clicks_until_the_fourth_which_sounds_the_verdict_and_judging_takes_no_more(bool isRight)
+    {
+        using var game = TestGame.Bare();
+        var computer = game.StageColony(story => story.metioDiskettePC = true).CompuDiskette;
+        new Autopilot(game).Use(computer.Self);
+        var right = computer.CodigoVerdadero;
+        var code = isRight ? right : (right[0] == '9' ? '1' : '9') + right[1..];
+        var (keys, heard) = (0, new List<(int Keys, Sound Clip)>());
+        game.Stepped += () =>
+        {
+            if (computer.Reproductor is { IsPlaying: true, Clip: { } clip } source && source.Time <= Clock.RealDelta)
+                heard.Add((keys, clip));
+        };
+
+        foreach (var digit in code + "1")
+        {
+            keys++;
+            game.Press(Key.Digit1 + (digit - '1'));
+        }
+        game.Run(1.6f);
+
+        var verdict = isRight ? computer.SonidoCodigoBien : computer.SonidoCodigoMal;
+        var tick = computer.SonidoTecla;
+        Assert.Equal([(1, tick), (2, tick), (3, tick), (4, verdict)], heard);
+        Assert.Equal("", computer.codigoActual);
     }
 
     [Fact]

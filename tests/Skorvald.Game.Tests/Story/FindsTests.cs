@@ -72,6 +72,34 @@ public sealed class FindsTests
         );
     }
 
+    [Fact]
+    public void A_barrel_keeps_the_turn_of_its_template_and_an_empty_slot_holds_none_and_is_never_marked()
+    {
+        using var game = TestGame.Bare();
+        var turned = new Template("Drum", drum => drum.LocalRotation = Rotations.Yaw(40));
+        var there = Atlas.Crash.Start.Offset(4, 0, 4);
+        var story = game.StageStory(
+            Stage.RadioStation,
+            Atlas.Crash.Start,
+            story =>
+            {
+                (story.Barril_Prefab, story.PosBarriles) = (turned, [Vector3.Zero, there]);
+                story.BarrilesExplotados = new bool[2];
+            }
+        );
+
+        var drums = Scene.Roots.Where(root => root.Name == "Drum(Clone)").ToList();
+        Assert.Equal([there], drums.Select(drum => drum.Position));
+        Assert.InRange(Rotations.Angle(drums[0].Rotation, Rotations.Yaw(40)), 0, 0.01f);
+
+        story.ActualizarBarriles();
+        Assert.Equal([false, false], story.BarrilesExplotados);
+        drums[0].Destroy();
+        game.Step();
+        story.ActualizarBarriles();
+        Assert.Equal([false, true], story.BarrilesExplotados);
+    }
+
     [Theory]
     [InlineData(Achievement.TeamGame, Interior.Refuge, -1)]
     [InlineData(Achievement.ComplicatedRelationship, Interior.Mine, 0)]

@@ -80,6 +80,7 @@ public sealed class SavingTests
     public void A_save_with_an_odd_value_still_plays(string key, string value)
     {
         using var game = Saved();
+        var savedAt = game.Player.Self.Position;
         var file = JsonNode.Parse(File.ReadAllText(StoryPath(game)))!;
         var section = file["values"]!.AsObject().Select(entry => entry.Value!.AsObject());
         section.Single(fields => fields.ContainsKey(key))[key] = JsonNode.Parse(value);
@@ -89,7 +90,12 @@ public sealed class SavingTests
 
         game.RunUntil(() => game.Player.playerCtrl.canMove);
         game.Run(5);
-        Assert.True(float.IsFinite(game.Player.Self.Rotation.Length() + game.Player.Self.Position.Length()));
+        Assert.Equal(Stage.RadioStation, game.Story.ParteHistoria);
+        Assert.InRange(game.Player.Self.DistanceTo(savedAt), 0, 0.5f);
+        Assert.Equal(1, game.Player.Self.Rotation.Length(), 0.001f);
+
+        game.Hold(Key.W, seconds: 1);
+        Assert.InRange(game.Player.Self.DistanceTo(savedAt), 2, 10);
     }
 
     [Fact]

@@ -59,6 +59,36 @@ public sealed class SceneTests
         AssertHandedBack(game, staged);
     }
 
+    /// <summary>She has no flashlight yet when she bandages Artur, and in the radio station it is always on already.</summary>
+    [Theory]
+    [InlineData("station")]
+    [InlineData("commander")]
+    [InlineData("reunion")]
+    [InlineData("estate")]
+    [InlineData("miners")]
+    [InlineData("crossing")]
+    public void Taking_her_over_clicks_her_lit_flashlight_off_and_in_the_dark_it_comes_on_again(string name)
+    {
+        using var game = TestGame.Bare();
+        var (player, frames) = (game.Player, new List<(bool IsLit, bool Clicked)>());
+        game.Stepped += () =>
+            frames.Add(
+                (
+                    player.LuzLinterna.Active,
+                    player.CuracionGranadaSource is { IsPlaying: true } source
+                        && source.Clip == player.LinternaSonido
+                        && source.Time <= game.FrameSeconds * 1.01f
+                )
+            );
+
+        Named(name).Begin(game);
+        game.Step();
+
+        Assert.True(frames[^3].IsLit, "Her flashlight was off before the scene.");
+        Assert.True(frames[^2].Clicked, "Her flashlight was not switched as the scene took her over.");
+        Assert.True(frames[^1].IsLit);
+    }
+
     [Fact]
     public void The_camera_stays_where_the_crossing_left_it()
     {
@@ -72,6 +102,24 @@ public sealed class SceneTests
 
         Assert.Null(camera.Parent);
         Assert.Equal(left, camera.LocalPosition);
+    }
+
+    /// <summary>
+    /// One that leads straight into what follows leaves the screen black, and that begins at once: the camp's scenes
+    /// leave her locked for the next, and the finale gives her back under the credits.
+    /// </summary>
+    private static void AssertLedOn(TestGame game, StagedScene staged)
+    {
+        var (follows, staysLocked) = staged.Name switch
+        {
+            "capture" => (() => Scene.All<CommanderScene>().Any(scene => scene.comenzoCutscene), true),
+            "commander" => (() => Scene.All<ReunionScene>().Any(scene => scene.comenzoCutscene), true),
+            "finale" => ((Func<bool>)(() => Preferences.Get(PreferenceKey.StoryCompleted, 0) == 1), false),
+            _ => throw new ArgumentException($"Nothing is known to follow {staged.Name}."),
+        };
+        Assert.Equal(1, BrenkoPrefs.black.Self.Require<Picture>().Alpha, 0.01f);
+        Assert.Equal(staysLocked, !game.Player.playerCtrl.canMove);
+        game.RunUntil(follows, within: 1);
     }
 
     private static StagedScene Named(string name) => StagedScene.All.Single(staged => staged.Name == name);
@@ -97,7 +145,10 @@ public sealed class SceneTests
     private static void AssertHandedBack(TestGame game, StagedScene staged)
     {
         if (!staged.FreesHer)
+        {
+            AssertLedOn(game, staged);
             return;
+        }
 
         var player = game.Player;
         game.RunUntil(() => player.playerCtrl.canMove && !BrenkoPrefs.reproduciendoCutscene, within: 6);

@@ -12,6 +12,8 @@ public sealed partial class Autopilot
     private readonly List<Collider> nearby = [];
     private readonly List<DinosaurioScript> attackers = [];
     private DinosaurioScript? foe;
+    private DinosaurioScript? sought;
+    private double soughtSince;
     private double lastDistraction;
     private Vector3 retreat;
 
@@ -35,75 +37,98 @@ public sealed partial class Autopilot
 
     private static bool IsAlive(DinosaurioScript? creature) => creature is { Exists: true, Muerto: false };
 
-    private static float Gap(DinosaurioScript creature) => creature.Self.DistanceTo(Feet) - creature.distanciaDetenido;
+    /// <summary>Metres to where she believes a creature to be.</summary>
+    private float Distance(DinosaurioScript creature) => senses.Where(creature)?.DistanceTo(Feet) ?? float.MaxValue;
+
+    private float Gap(DinosaurioScript creature) => Distance(creature) - creature.distanciaDetenido;
 
     /// <summary>Takes this frame for a fight or for first aid, if either is called for.</summary>
     private bool LooksAfterHerself()
     {
+        senses.Refresh();
         if (DefendsHerself && ChooseFoe() is { } attacker)
             Engage(attacker);
         else if (!Player.puedeCurarse || Player.recargando)
             return false;
-        else if (Player.Salud < 0.6f * Player.SaludInicial && Player.Curas > 0)
+        else if (senses.Minds(Need.Healing, Player.Salud < 0.6f * Player.SaludInicial && Player.Curas > 0))
             hands.Tap(Key.E);
-        else if (Arsenal.Held is { MunicionExtra: > 0 } firearm && firearm.Municion < firearm.MaximaCapacidad / 2)
+        else if (
+            senses.Minds(
+                Need.Reloading,
+                Arsenal.Held is { MunicionExtra: > 0 } firearm && firearm.Municion < firearm.MaximaCapacidad / 2
+            )
+        )
             hands.Tap(Key.R);
         return foe is not null && DefendsHerself;
     }
 
     private DinosaurioScript? ChooseFoe()
     {
-        if (Clock.Frame % 6 != 0 && (foe is null || IsAlive(foe)))
+        // The foe is kept between looks round, but not once she has nothing left to fight it with.
+        if (
+            Clock.Frame % 6 != 0
+            && (foe is null || (IsAlive(foe) && Arsenal.BestFor(foe.Self.DistanceTo(Feet)) is not null))
+        )
             return foe;
 
         attackers.Clear();
         PhysicsWorld.OverlapSphere(Feet, AlertDistance, CreatureLayers, nearby);
         foreach (var collider in nearby)
             if (
-                collider.Self.Root.Get<DinosaurioScript>()
-                    is {
-                        Muerto: false,
-                        Inmortal: false,
-                        estadoIA: CreatureState.Chase or CreatureState.Pursuit
-                    } creature
-                && creature.Objetivo == Player.Self
+                collider.Self.Root.Get<DinosaurioScript>() is { Muerto: false, Inmortal: false } creature
+                && senses.IsComingFor(creature)
                 && !attackers.Contains(creature)
             )
                 attackers.Add(creature);
 
         return foe = attackers
             .Where(CanFight)
-            .MinBy(creature => Gap(creature) + (creature.esVolador ? 10 : 0) - (creature == foe ? 1.5f : 0));
+            .MinBy(creature =>
+                Gap(creature) + (creature.esVolador ? 10 : 0) - (creature == foe ? senses.Attention : 0)
+            );
     }
 
-    private static bool CanFight(DinosaurioScript creature) =>
-        Arsenal.BestFor(creature.Self.DistanceTo(Feet)) is { } slot
+    private bool CanFight(DinosaurioScript creature) =>
+        Arsenal.BestFor(Distance(creature)) is { } slot
         && (
-            Arsenal.FirearmIn(slot) is { } firearm
-                ? creature.Self.DistanceTo(Feet) < Arsenal.Range(firearm) + creature.radioNav
-            : creature.esVolador ? creature.Atacando
+            Arsenal.FirearmIn(slot) is { } firearm ? Distance(creature) < Arsenal.Range(firearm) + creature.radioNav
+            : creature.esVolador ? senses.IsAttacking(creature)
             : Gap(creature) < 5
         )
-        && WeakSpot(creature) is not null;
+        && senses.WeakSpot(creature, inView: false) is not null;
 
     private void Engage(DinosaurioScript creature)
     {
-        var distance = creature.Self.DistanceTo(Feet);
+        if (senses.Where(creature) is not { } place)
+        {
+            Search(creature);
+            return;
+        }
+        var distance = place.DistanceTo(Feet);
         var slot = Arsenal.BestFor(distance) ?? throw Failure("has no weapon");
         var firearm = Arsenal.FirearmIn(slot);
-        var spot = WeakSpot(creature);
-        if (
-            spot is null
-            || distance
-                > (firearm is null ? 5 + creature.distanciaDetenido : Arsenal.Range(firearm) + creature.radioNav)
-        )
+        var reach = firearm is null ? 5 + creature.distanciaDetenido : Arsenal.Range(firearm) + creature.radioNav;
+        var spot = senses.WeakSpot(creature);
+        if (spot is null && distance <= reach && senses.WeakSpot(creature, inView: false) is { } outOfView)
         {
             Draw(slot);
-            Travel(creature.esVolador ? Below(creature.Self.Position) : creature.Self.Position);
+            hands.LookAt(outOfView);
+            GiveGround();
+            return;
+        }
+        if (spot is null || distance > reach)
+        {
+            Draw(slot);
+            Travel(creature.esVolador ? Below(place) : place);
             return;
         }
 
-        if (Player.Salud < 0.4f * Player.SaludInicial && Player is { Curas: > 0, puedeCurarse: true })
+        if (
+            senses.Minds(
+                Need.Healing,
+                Player.Salud < 0.4f * Player.SaludInicial && Player is { Curas: > 0, puedeCurarse: true }
+            )
+        )
             hands.Tap(Key.E);
         else
             Strike(creature.Self, slot, firearm is null ? NearestPart(creature) : spot);
@@ -112,20 +137,31 @@ public sealed partial class Autopilot
             GiveGround();
         else if (
             (NearestPart(creature) - Eye.Position).Flat.Length() > BladeReach
-            && (creature.Atacando || Gap(creature) > 1.5f)
+            && (senses.IsAttacking(creature) || Gap(creature) > 1.5f)
         )
             hands.Walk(NearestPart(creature) - Feet, run: true);
     }
 
     /// <summary>With a blade she lets a bite miss, and steps in while the creature recovers from it.</summary>
-    private static bool IsAboutToBite(DinosaurioScript creature) =>
-        IsAlive(creature)
-        && !creature.esVolador
-        && Gap(creature) < creature.distanciaExtraAtaque + 0.4f
-        && (creature.Atacando ? IsWindingUp(creature.dinoAnim) : !creature.Rugiendo && Gap(creature) < 0.5f);
+    private bool IsAboutToBite(DinosaurioScript creature) =>
+        IsAlive(creature) && !creature.esVolador && senses.IsAboutToBite(creature, Gap(creature));
 
-    private static bool IsWindingUp(AnimationController animation) =>
-        animation.StateName()?.StartsWith("Attack") == true && animation.StateTime() < 0.55f * animation.StateLength();
+    /// <summary>
+    /// She knows of it only that it is about: after a moment she looks about her, and after a while makes her way
+    /// through the area towards it, as a player who has been told that it is there would.
+    /// </summary>
+    private void Search(DinosaurioScript creature)
+    {
+        const float StillSeconds = 1;
+        const float LookingAboutSeconds = 12;
+
+        if (sought != creature)
+            (sought, soughtSince) = (creature, Clock.Time);
+        if (Clock.Time > soughtSince + LookingAboutSeconds)
+            Travel(creature.Self.Position);
+        else if (Clock.Time > soughtSince + StillSeconds)
+            hands.LookAt(Eye.Position + Rotations.Yaw(Eye.Forward.Yaw + 20).Turn(Vector3.UnitZ) * 10);
+    }
 
     private static Vector3 Below(Vector3 point) =>
         Navigator.Nearest(point with { Y = Feet.Y }, 12, BodySize.Small, out var ground) ? ground : Feet;
@@ -159,7 +195,7 @@ public sealed partial class Autopilot
             return;
 
         var firearm = Arsenal.FirearmIn(slot);
-        if (firearm is { Municion: <= 0 })
+        if (firearm is { Municion: <= 0 } && senses.Minds(Need.Reloading, true))
         {
             hands.Tap(Key.R);
             return;
@@ -177,13 +213,16 @@ public sealed partial class Autopilot
                 hands.Click();
         }
         else if (
-            PhysicsWorld.Ray(
-                Eye.Position + Eye.Forward * lead,
-                Eye.Forward,
-                2 * firearm.LarguraDisparo,
-                mask,
-                out var hit
-            ) && hit.Object.IsWithin(thing)
+            hands.IsOnTarget(
+                thing,
+                PhysicsWorld.Ray(
+                    Eye.Position + Eye.Forward * lead,
+                    Eye.Forward,
+                    2 * firearm.LarguraDisparo,
+                    mask,
+                    out var hit
+                ) && hit.Object.IsWithin(thing)
+            )
         )
         {
             if (firearm.Automatica)
@@ -209,7 +248,7 @@ public sealed partial class Autopilot
 
         if (
             !attackers.Exists(creature =>
-                IsAlive(creature) && (creature.esVolador ? creature.Atacando : Gap(creature) < 5)
+                IsAlive(creature) && (creature.esVolador ? senses.IsAttacking(creature) : Gap(creature) < 5)
             )
         )
             return;
@@ -223,25 +262,15 @@ public sealed partial class Autopilot
         float Safety(Vector3 place) =>
             attackers
                 .Where(IsAlive)
-                .Min(creature => (creature.Self.Position - place).Flat.Length() - creature.distanciaDetenido);
+                .Min(creature =>
+                    ((senses.Where(creature) ?? creature.Self.Position) - place).Flat.Length()
+                    - creature.distanciaDetenido
+                );
 
         static float Openness(Vector3 way) =>
             Navigator.IsPlainWalk(Feet, Feet + way * 2 * Stride, BodySize.Small) ? 1
             : Navigator.IsPlainWalk(Feet, Feet + way * Stride / 2, BodySize.Small) ? 0
             : -4;
-    }
-
-    /// <summary>The head if she can see it, or else any part that she can.</summary>
-    private static Vector3? WeakSpot(DinosaurioScript creature)
-    {
-        var parts = creature.Self.AllInChildren<Collider>();
-        foreach (var part in parts.OrderBy(part => !part.Self.Name.Contains("Head")))
-            if (
-                PhysicsWorld.Line(Eye.Position, part.Bounds.Centre, InView, out var hit)
-                && hit.Object.Root == creature.Self
-            )
-                return part.Bounds.Centre;
-        return null;
     }
 
     private static Vector3 NearestPart(DinosaurioScript creature) =>

@@ -123,7 +123,7 @@ public sealed partial class Autopilot
         var centre = Feet;
         var tried = new HashSet<SceneObject>();
         while (
-            Loot.Around(centre, radius).Where(thing => !tried.Contains(thing)).MinBy(thing => thing.DistanceTo(Feet))
+            LootAround(centre, radius).Where(thing => !tried.Contains(thing)).MinBy(thing => thing.DistanceTo(Feet))
                 is { } find
         )
         {
@@ -133,6 +133,10 @@ public sealed partial class Autopilot
         }
         return !Player.Muerto;
     }
+
+    /// <summary>What is worth a detour within a distance of a point, of what she has seen.</summary>
+    public IEnumerable<SceneObject> LootAround(Vector3 centre, float radius) =>
+        Loot.Around(centre, radius).Where(senses.HasSeen);
 
     /// <summary>Loot that has ended up under a plank or a corpse is left there.</summary>
     private void Collect(SceneObject find, Func<bool>? until)
@@ -236,10 +240,24 @@ public sealed partial class Autopilot
             return false;
 
         var route = new Route();
-        var stands = Stands(thing, distances, reach)
-            .Where(stand => Navigator.FindRoute(Feet, stand, BodySize.Small, route))
-            .Take(1 + 3 * attempt)
-            .ToList();
+        List<Vector3> Reachable() =>
+            [
+                .. Stands(thing, distances, reach)
+                    .Where(stand => Navigator.FindRoute(Feet, stand, BodySize.Small, route))
+                    .Take(1 + 3 * attempt),
+            ];
+        var stands = Reachable();
+        for (var tries = 0; stands.Count == 0 && tries < 3; tries++)
+        {
+            // Up on a crate or a ledge that no route leaves, a few steps towards the thing bring her down.
+            for (var frame = 0; frame < 20; frame++)
+            {
+                hands.Walk(thing.Position - Feet, run: false);
+                hands.Play();
+            }
+            hands.Release();
+            stands = Reachable();
+        }
         if (stands.Count == 0)
             throw Failure($"finds nowhere to stand by {thing.Path} at {thing.Position:F1}");
         return GoTo(stands[^1], within: 0.3f, until);

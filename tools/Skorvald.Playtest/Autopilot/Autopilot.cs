@@ -11,14 +11,17 @@ public sealed partial class Autopilot
     private const float PatienceSeconds = 40;
 
     private readonly Session session;
+    private readonly Senses senses;
     private readonly Hands hands;
     private readonly Wayfinder wayfinder;
 
-    public Autopilot(Session session)
+    /// <param name="person">A person's limits to play under, or none to see everything and answer at once.</param>
+    public Autopilot(Session session, Human? person = null)
     {
         this.session = session;
-        hands = new Hands(session);
-        wayfinder = new Wayfinder(hands);
+        senses = person?.Senses ?? new Senses();
+        hands = new Hands(session, person?.Reflexes ?? new Reflexes());
+        wayfinder = new Wayfinder(hands, person);
     }
 
     /// <summary>Cuts every order short for as long as it holds.</summary>
@@ -36,7 +39,9 @@ public sealed partial class Autopilot
     /// <summary>Goes to within a distance of a point, measured on the level.</summary>
     public bool GoTo(Vector3 point, float within = 1, Func<bool>? until = null)
     {
-        var (shortest, progressTime) = (float.MaxValue, Clock.Time);
+        // Progress is a new low in the route still to walk or in the distance as the crow flies: a route planned from a
+        // ledge or a corner may be short for a moment, and must not make the walk that follows look like none.
+        var (shortest, nearest, progressTime) = (float.MaxValue, float.MaxValue, Clock.Time);
         return Do(
             () => (point - Feet).Flat.Length() <= within && MathF.Abs(point.Y - Feet.Y) < MathF.Max(2.5f, within),
             until,
@@ -46,8 +51,15 @@ public sealed partial class Autopilot
         void Walk()
         {
             Travel(point);
-            if (wayfinder.Remaining < shortest - 0.5f || lastDistraction > progressTime)
-                (shortest, progressTime) = (wayfinder.Remaining, Clock.Time);
+            var distance = point.DistanceTo(Feet);
+            if (lastDistraction > progressTime)
+                (shortest, nearest, progressTime) = (wayfinder.Remaining, distance, Clock.Time);
+            else if (wayfinder.Remaining < shortest - 0.5f || distance < nearest - 0.5f)
+                (shortest, nearest, progressTime) = (
+                    MathF.Min(shortest, wayfinder.Remaining),
+                    MathF.Min(nearest, distance),
+                    Clock.Time
+                );
             if (Clock.Time > progressTime + PatienceSeconds)
                 throw Failure(
                     $"cannot get to {point:F1}: the route is {wayfinder.Status} and ends at {wayfinder.End:F1}"

@@ -4,11 +4,8 @@ namespace Skorvald.Playtest;
 /// The autopilot's only way to act: it says what it wants for the next frame, and this works the keys and the
 /// mouse accordingly. Whatever is not asked for again is let go.
 /// </summary>
-internal sealed class Hands(Session session)
+internal sealed class Hands(Session session, Reflexes reflexes)
 {
-    /// <summary>In degrees per second.</summary>
-    private const float FastestTurn = 600;
-
     /// <summary>The sine of half the angle between two of the eight ways that the keys can go.</summary>
     private const float KeyThreshold = 0.38f;
 
@@ -34,6 +31,9 @@ internal sealed class Hands(Session session)
     public void Aim() => aims = true;
 
     public void HoldTrigger() => clicks = true;
+
+    /// <inheritdoc cref="Reflexes.IsOnTarget"/>
+    public bool IsOnTarget(SceneObject thing, bool rayMeetsIt) => reflexes.IsOnTarget(thing, rayMeetsIt);
 
     /// <summary>Asked for on every frame, the button goes down on every other one.</summary>
     public void Click() => clicks = !Mouse.IsHeld(MouseButton.Left);
@@ -68,8 +68,7 @@ internal sealed class Hands(Session session)
         var eye = Player.MainCam.Self;
         var way = point - eye.Position;
         var error = new Vector2(Maths.SignedAngle(way.Yaw - eye.Forward.Yaw), eye.Forward.Pitch - way.Pitch);
-        var most = new Vector2(FastestTurn * session.FrameSeconds);
-        var turn = Vector2.Clamp(error, -most, most);
+        var turn = reflexes.Turn(error, point, aims, session.FrameSeconds);
 
         var controller = Player.playerCtrl;
         var slowing = controller.sensitivityState switch
@@ -98,7 +97,7 @@ internal sealed class Hands(Session session)
             if (held.Add(key))
                 Keyboard.Set(key, true);
         Set(MouseButton.Right, aims);
-        Set(MouseButton.Left, clicks);
+        Set(MouseButton.Left, reflexes.Trigger(clicks, aims));
 
         wanted.Clear();
         (course, gaze, aims, clicks) = (Vector3.Zero, null, false, false);

@@ -1,8 +1,14 @@
 namespace Skorvald.Playtest;
 
-/// <summary>Works out, frame by frame, which way to walk to reach a goal, and shakes the player loose when she is stuck.</summary>
-internal sealed class Wayfinder(Hands hands)
+/// <summary>
+/// Works out, frame by frame, which way to walk to reach a goal, and shakes the player loose when she is stuck. A
+/// person now and then takes a wrong turn on a long way, and finds her way back.
+/// </summary>
+internal sealed class Wayfinder(Hands hands, Human? person)
 {
+    /// <summary>A way of fewer corners, or shorter than this in metres, has no turn to get wrong.</summary>
+    private const float LongWay = 25;
+
     private const float CornerReach = 0.3f;
     private const float SecondsBetweenPlans = 8;
     private const float StuckSeconds = 0.7f;
@@ -49,7 +55,8 @@ internal sealed class Wayfinder(Hands hands)
         WatchForSticking();
         if (Clock.Time < detourEnd)
             return detour;
-        if (route.Status == RouteStatus.None)
+        // Where the map knows no way on from where she stands (on a corpse, say), she heads straight for the goal.
+        if (route.Status == RouteStatus.None || (route.Status == RouteStatus.Partial && End.DistanceTo(Feet) < 1))
             return goal - Feet;
 
         while (corner < route.Corners.Count - 1 && (route.Corners[corner] - Feet).Flat.Length() < CornerReach)
@@ -64,6 +71,13 @@ internal sealed class Wayfinder(Hands hands)
     {
         Navigator.FindRoute(Feet, goal, BodySize.Small, route);
         (plannedFor, plannedAt, corner) = (goal, Clock.Time, 1);
+        if (person is not null && route.Corners.Count > 3 && Remaining > LongWay && person.TakesWrongTurn())
+        {
+            var (aside, seconds) = person.WrongTurn();
+            detour = Rotations.Yaw(aside).Turn((route.Corners[1] - Feet).Flat.Normalised);
+            detourEnd = Clock.Time + seconds;
+            plannedAt = detourEnd - SecondsBetweenPlans;
+        }
     }
 
     /// <summary>Routes know nothing of crates, corpses and door leaves: she jumps and steps aside, then plans anew.</summary>

@@ -167,7 +167,7 @@ internal sealed class Benchmark(Window window, int seed)
         session.Restart();
         var map = BrenkoPrefs.mapa;
         var frames = new WindowFrames(window, renderer, session);
-        var hands = new Hands(session);
+        var hands = new Hands(session, new Reflexes());
         // In the window nothing made on other threads is waited for.
         Runtime.IsRepeatable = false;
         try

@@ -33,7 +33,7 @@ public sealed class Skirmish
 
     public Skirmish(Session session, int creatures)
     {
-        (this.session, hands) = (session, new Hands(session));
+        (this.session, hands) = (session, new Hands(session, new Reflexes()));
         session.Restart();
         var start = Route.At(waypoint);
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(start);

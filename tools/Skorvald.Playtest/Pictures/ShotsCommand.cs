@@ -9,6 +9,8 @@ namespace Skorvald.Playtest;
 /// <summary>"shots": pictures from the real renderer, without a display.</summary>
 internal sealed class ShotsCommand : Command
 {
+    private const float SmallestFit = 0.85f;
+
     private readonly Argument<string[]> patterns = new("PATTERN")
     {
         Description = "Groups or names, with * for anything: world 'creatures/rapt*'",
@@ -34,6 +36,10 @@ internal sealed class ShotsCommand : Command
             Add(option);
         SetAction(Run);
     }
+
+    /// <summary>What is on screen in type shrunk well below its size to fit, which may be past reading.</summary>
+    private static IEnumerable<Label> Shrunk() =>
+        Scene.All<Label>().Where(label => label.Enabled && label.Text.Length > 0 && label.Fit < SmallestFit);
 
     private static IEnumerable<Shot> AllShots() =>
         typeof(IShotSet)
@@ -85,6 +91,10 @@ internal sealed class ShotsCommand : Command
             var path = Path.Combine(given.GetRequiredValue(folder), $"{shot.Name}.png");
             ContactSheet.Save(studio.Finish(), path);
             Console.WriteLine($"{path} ({renderer.DrawCalls} draws, {renderer.Triangles} triangles)");
+            foreach (var label in Shrunk())
+                Console.WriteLine(
+                    $"  small type, {label.FontSize * label.Fit:0.#} of {label.FontSize}: {label.Self.Path}: {label.Text}"
+                );
             return true;
         }
         catch (Exception exception)

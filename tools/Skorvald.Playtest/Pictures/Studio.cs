@@ -72,11 +72,11 @@ public sealed class Studio(Renderer renderer, SessionOptions options) : Session(
     }
 
     /// <summary>Four frames of a model: three-quarter front, side, front and three-quarter back.</summary>
-    public void Turntable(SceneObject model, float pitch = 10)
+    public void Turntable(SceneObject model, float pitch = 10, float zoom = 1)
     {
         foreach (var yaw in (float[])[230, 270, 180, 320])
         {
-            Frame(model, yaw, pitch);
+            Frame(model, yaw, pitch, zoom);
             Snap();
         }
     }

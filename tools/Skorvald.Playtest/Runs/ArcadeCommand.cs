@@ -22,10 +22,15 @@ internal sealed class ArcadeCommand : Command
         HelpName = "N",
     };
 
+    private readonly Option<bool> human = new("--human")
+    {
+        Description = "Play with a person's eyes and hands: what is on screen, sounds, reaction time and aim",
+    };
+
     public ArcadeCommand()
         : base("arcade", "Play the arcade")
     {
-        foreach (var option in (Option[])[map, waves, difficulty])
+        foreach (var option in (Option[])[map, waves, difficulty, human])
             Add(option);
         map.AcceptOnlyFromAmong([.. Enumerable.Range(0, Arenas.All.Count).Select(index => $"{index}")]);
         difficulty.AcceptOnlyFromAmong("0", "1", "2");
@@ -45,8 +50,9 @@ internal sealed class ArcadeCommand : Command
         var name = Arenas.All[index].Name;
         try
         {
-            using var session = new Session(new SessionOptions { Seed = given.GetValue(CommonOptions.Seed) });
-            var run = new ArcadeRun(session);
+            var seed = given.GetValue(CommonOptions.Seed);
+            using var session = new Session(new SessionOptions { Seed = seed });
+            var run = new ArcadeRun(session, given.GetValue(human) ? new Human(seed) : null);
             run.Start(index, given.GetValue(difficulty));
             run.Clear(given.GetValue(waves));
             Console.WriteLine(

@@ -1,11 +1,12 @@
 namespace Skorvald.Playtest;
 
 /// <summary>The autopilot's arcade match: hunt each wave down, and loot the crates in between.</summary>
-public sealed class ArcadeRun(Session session)
+/// <param name="person">A person's limits for the autopilot to play under.</param>
+public sealed class ArcadeRun(Session session, Human? person = null)
 {
     private const float LootingRadius = 70;
 
-    private readonly Autopilot pilot = new(session);
+    private readonly Autopilot pilot = new(session, person);
 
     public int Continues { get; private set; }
 

@@ -24,12 +24,23 @@ internal sealed class SoakCommand : Command
         var seed = given.GetValue(CommonOptions.Seed);
         using var session = new Session(new SessionOptions { Seed = seed });
         var run = new SoakRun(session, seed);
-        run.Stumped += Console.WriteLine;
-        run.Play(given.GetValue(minutes));
+        string? failure = null;
+        try
+        {
+            run.Play(given.GetValue(minutes));
+        }
+        catch (PlaytestException stall)
+        {
+            failure = stall.Message;
+        }
+        var played = failure is null
+            ? $"{given.GetValue(minutes)} minutes played"
+            : $"Failed after {run.Minutes:F1} minutes";
         Console.WriteLine(
-            $"{given.GetValue(minutes)} minutes played ({run.StoryMinutes:F0} in the story, as far as stage {run.FurthestStage}; {run.ArcadeMinutes:F0} in the arcade), "
+            $"{played} ({run.StoryMinutes:F0} in the story, as far as stage {run.FurthestStage}; {run.ArcadeMinutes:F0} in the arcade), "
                 + $"{run.SceneLoads} scene loads, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MiB in use"
+                + (failure is null ? "" : $": {failure}")
         );
-        return 0;
+        return failure is null ? 0 : 1;
     }
 }

@@ -1,7 +1,7 @@
 namespace Skorvald.Playtest;
 
 /// <summary>
-/// Random play through menus and modes, watching for errors, dead ends, falls out of the world and leaks. In the story
+/// Random play through menus and modes, watching for errors, dead ends, a stuck autopilot, falls out of the world and leaks. In the story
 /// the autopilot takes turns at the keys, so that the later stages get their share.
 /// </summary>
 public sealed class SoakRun(Session session, int seed)
@@ -18,10 +18,10 @@ public sealed class SoakRun(Session session, int seed)
     private double lastInControl;
     private double nextTurn;
 
-    /// <summary>Raised when the autopilot cannot go on. That fails nothing: she may have been left without a weapon.</summary>
-    public event Action<string>? Stumped;
-
     public int SceneLoads { get; private set; }
+
+    /// <summary>Game minutes played so far.</summary>
+    public float Minutes { get; private set; }
 
     public int FurthestStage { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed class SoakRun(Session session, int seed)
 
     public void Play(float minutes)
     {
-        for (var played = 0f; played < minutes; )
+        while (Minutes < minutes)
         {
             var (began, scene) = (Clock.RealTime, BrenkoPrefs.EstaInstancia);
             if (Clock.RealTime > nextTurn && StoryRun.IsInPlay)
@@ -39,7 +39,7 @@ public sealed class SoakRun(Session session, int seed)
             else
                 monkey.Fidget();
             var spent = (float)(Clock.RealTime - began) / 60;
-            played += spent;
+            Minutes += spent;
             StoryMinutes += BrenkoPrefs.jugandoModoHistoria ? spent : 0;
             ArcadeMinutes += BrenkoPrefs.jugandoModoArcade ? spent : 0;
 
@@ -63,10 +63,13 @@ public sealed class SoakRun(Session session, int seed)
         }
         catch (StuckException stuck)
         {
-            Stumped?.Invoke($"Stage {session.Story.ParteHistoria}: {stuck.Message}");
+            throw new StuckException($"Stage {session.Story.ParteHistoria}: {stuck.Message}");
+        }
+        finally
+        {
+            FurthestStage = Math.Max(FurthestStage, session.Story.ParteHistoria);
         }
         (nextTurn, lastInControl) = (Clock.RealTime + TurnSeconds / 3, Clock.RealTime);
-        FurthestStage = Math.Max(FurthestStage, session.Story.ParteHistoria);
     }
 
     private void CheckPlayer()

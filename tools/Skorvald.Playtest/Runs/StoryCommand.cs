@@ -21,6 +21,10 @@ internal sealed class StoryCommand : Command
         Description = "A folder for pictures of what she sees along the way",
         HelpName = "DIR",
     };
+    private readonly Option<bool> human = new("--human")
+    {
+        Description = "Play with a person's eyes and hands: what is on screen, sounds, reaction time and aim",
+    };
     private readonly Option<string?> resume = new("--resume")
     {
         Description = "A data folder to keep; if it holds a save, the story goes on from there",
@@ -30,7 +34,7 @@ internal sealed class StoryCommand : Command
     public StoryCommand()
         : base("story", "Play the story")
     {
-        foreach (var option in (Option[])[to, skipScenes, reload, CommonOptions.Language, shots, resume])
+        foreach (var option in (Option[])[to, skipScenes, reload, human, CommonOptions.Language, shots, resume])
             Add(option);
         to.AcceptOnlyFromAmong([.. Enumerable.Range(1, StoryRun.TheEnd).Select(stage => $"{stage}")]);
         SetAction(Run);
@@ -47,9 +51,21 @@ internal sealed class StoryCommand : Command
             }
         );
         using var album = given.GetValue(shots) is { } folder ? new Album(session, folder) : null;
-        var run = new StoryRun(session) { SkipsScenes = given.GetValue(skipScenes), Reloads = given.GetValue(reload) };
+        var person = given.GetValue(human) ? new Human(given.GetValue(CommonOptions.Seed)) : null;
+        var run = new StoryRun(session, person)
+        {
+            SkipsScenes = given.GetValue(skipScenes),
+            Reloads = given.GetValue(reload),
+        };
         run.Noted += Console.WriteLine;
-        run.PlayTo(given.GetValue(to));
+        try
+        {
+            run.PlayTo(given.GetValue(to));
+        }
+        finally
+        {
+            Console.WriteLine(run.Table());
+        }
 
         var reached = given.GetValue(to) == StoryRun.TheEnd ? "the end" : $"stage {given.GetValue(to)}";
         Console.WriteLine(

@@ -16,8 +16,14 @@ internal sealed class CreatureShots : IShotSet
     private static IEnumerable<Shot> ShotsOf(Species species)
     {
         yield return Of("standing", Standing);
+        yield return Of("turntable", Turntable);
         yield return Of("flashlight", ByFlashlight);
         yield return Of("moving", Moving);
+        if (Flies(species))
+        {
+            yield return Of("walking", Walking);
+            yield return Of("taking-off", TakingOff);
+        }
         yield return Of("attacking", Attacking);
         yield return Of("charging", Flies(species) ? Diving : Charging);
         yield return Of("moods", Moods);
@@ -58,6 +64,17 @@ internal sealed class CreatureShots : IShotSet
         person.SetParent(animation.Self);
         studio.Run(0.1f);
         studio.Frame(animation.Self, yaw: 255, pitch: 4, zoom: 0.9f);
+    }
+
+    /// <summary>Its outline from the side, the front and both three-quarters, standing at ease.</summary>
+    private static void Turntable(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        if (Flies(species))
+            animation.Play("idle_03");
+        studio.Run(0.5f);
+        // A flyer's bounds are those of its spread wings, which are wide but not as tall as it stands.
+        studio.Turntable(animation.Self, pitch: 6, zoom: Flies(species) ? 0.75f : 1);
     }
 
     private static void ByFlashlight(Studio studio, Species species)
@@ -113,6 +130,39 @@ internal sealed class CreatureShots : IShotSet
                     };
             }
         }
+    }
+
+    /// <summary>A flyer on the ground, on all fours, through one stride in quarters.</summary>
+    private static void Walking(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        animation.Play("idle_03");
+        var speed = 0.8f * MathF.Sqrt(species.Body.Size);
+        var stride = species.Motion.StrideLength!(speed) / speed;
+        Travel(1);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Travel(stride / 4);
+            studio.Frame(animation.Self, yaw: 265, pitch: 4, zoom: 0.9f);
+            studio.Snap();
+        }
+
+        void Travel(float seconds)
+        {
+            for (var end = Clock.Time + seconds; Clock.Time < end; studio.Step())
+                animation.Self.Position += Vector3.UnitZ * (speed * Clock.Delta);
+        }
+    }
+
+    /// <summary>The folded wings opening as it leaves the ground, a frame every tenth of a second.</summary>
+    private static void TakingOff(Studio studio, Species species)
+    {
+        var animation = Stage(studio, species);
+        animation.Play("idle_03");
+        studio.Run(0.5f);
+        studio.Frame(animation.Self, yaw: 235, pitch: 8, zoom: 0.8f);
+        animation.Play("fly-start");
+        studio.Strip(9, 0.1f);
     }
 
     private static void Attacking(Studio studio, Species species)

@@ -29,6 +29,7 @@ internal sealed class HudShots : IShotSet
             new("screens/loader", studio => studio.Run(0.5f)) { Opening = Opening.Loader },
             new("screens/hud", studio => InPlay(studio, Report)),
             new("screens/hud-hurt", studio => InPlay(studio, Hurt)),
+            new("screens/hud-prompt", studio => InPlay(studio, Exchange)),
             new("screens/touch", studio => InPlay(studio, ByTouch)),
             new("screens/pause", studio => InPlay(studio, Pause)),
             .. Samples.Select(sample => new Shot(
@@ -71,6 +72,17 @@ internal sealed class HudShots : IShotSet
             )
         );
         studio.Run(3);
+    }
+
+    /// <summary>The longest prompt the game builds: one long name exchanged for another.</summary>
+    private static void Exchange(Studio studio)
+    {
+        studio.Arm(Firearms.MachinePistol);
+        var atHerFeet = studio.Player.Self.Position + studio.Player.Self.Forward * 1.2f + Vector3.UnitY * 0.05f;
+        Firearms.CombatShotgun.Template.Create(atHerFeet, Quaternion.Identity);
+        studio.Run(0.5f);
+        studio.TurnViewTo(atHerFeet);
+        studio.Run(0.5f);
     }
 
     private static void Hurt(Studio studio)

@@ -7,6 +7,7 @@ internal sealed class MenuShots : IShotSet
         [
             new("screens/menu-first-run", FirstRun) { Opening = Opening.Menu },
             InMenu("menu", studio => studio.Run(1)),
+            InMenu("menu-story", studio => studio.Click("ModHist")),
             InMenu("menu-roar", Roar),
             InMenu("menu-views", Views),
             InMenu("menu-doors", Doors),

@@ -75,6 +75,8 @@ public static class Bones
             AddChain(Chest, Joints(Fore(side), body.Fore.OnSide(side)));
             foreach (var (leading, trailing) in WingStay.Of(body, side))
                 AddChain(leading.Bone, [(trailing.Bone, trailing.Position)]);
+            foreach (var furl in WingFurl.Of(body, side))
+                AddChain(furl.Limb, [(furl.Bone, furl.From)]);
         }
         return skeleton;
 

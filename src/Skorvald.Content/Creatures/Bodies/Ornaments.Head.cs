@@ -66,6 +66,30 @@ public static partial class Ornaments
             };
         };
 
+    /// <summary>A long blade of bone swept back from the crown, flushed with the display colour, in head lengths.</summary>
+    public static Ornament SweptCrest(Vector3 root, Vector3 tip, float depth) =>
+        sculptor =>
+        {
+            var blade = BoneHorn(
+                Bones.Head,
+                sculptor.OnSkull(root),
+                sculptor.OnSkull(tip),
+                depth * sculptor.Body.Skull.Length
+            );
+            sculptor.Trim.Add(
+                blade with
+                {
+                    Colour = sculptor.Hide.Back,
+                    TipColour = sculptor.Hide.Display,
+                    TipRadius = 0.15f * blade.Radius,
+                    Width = 0.18f,
+                    Belly = 0.7f,
+                    Bend = new Vector3(0, 0.08f, 0) * blade.Root.DistanceTo(blade.Tip),
+                    Finish = new(Wet: 0.3f),
+                }
+            );
+        };
+
     /// <summary>Three old claw marks raked down the right side of the snout.</summary>
     public static Ornament Scars { get; } =
         sculptor =>
@@ -159,38 +183,59 @@ public static partial class Ornaments
             }
         };
 
-    /// <summary>A great shield of bone behind the head, with eye-spots and a studded rim.</summary>
+    /// <summary>A great shield of bone that sweeps up and back over the neck, with eye-spots and a studded rim.</summary>
     public static Ornament Frill { get; } =
         sculptor =>
         {
-            var (centre, radii, tilt) = (
-                new Vector3(0, 0.56f, -0.06f),
-                new Vector3(0.52f, 0.52f, 0.05f),
-                Rotations.Euler(-44, 0, 0)
+            // Its length rises at 24 degrees to the line of the mouth; the head's own droop lifts that to about 45.
+            var tilt = Rotations.Euler(-66, 0, 0);
+            var (along, facing) = (Vector3.Transform(Vector3.UnitY, tilt), Vector3.Transform(Vector3.UnitZ, tilt));
+            var (centre, radii) = (new Vector3(0, 0.36f, 0.14f) + 0.5f * along, new Vector3(0.6f, 0.57f, 0.045f));
+            // Its sides bend down towards the cheeks, so that it is a roof over the neck and broad even from the side.
+            const float Bow = 0.5f;
+            var length = sculptor.Body.Skull.Length;
+            // A piece of its own, so that it never fuses with the neck it hangs over, and moves with the head alone.
+            var bone = sculptor.Piece(length / 70, 2400);
+            var flat = sculptor.SkullPart(centre, radii, 0.1f, tilt);
+            var middle = sculptor.OnSkull(centre);
+            var bowed = new FormulaShape(
+                middle,
+                (radii.X + Bow * radii.X * radii.X) * length,
+                point => flat.Distance(point + facing * (Bow * Square((point.X - middle.X) / length) * length))
             );
-            sculptor.Flesh.Add(sculptor.SkullPart(centre, radii, 0.08f, tilt) with { Detail = 1.3f });
+            bone.Add(bowed with { Bone = Bones.Head });
             foreach (var side in Sculpture.Sides)
             {
-                var spot = sculptor.SkullPart(OnFrill(0.42f * side, 0.42f), new(0.14f, 0.2f, 0.14f), 0.06f, tilt);
-                sculptor.Flesh.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain, Detail = 1 });
+                var spot = sculptor.SkullPart(OnFrill(0.45f * side, 0.3f), new(0.15f, 0.2f, 0.16f), 0.06f, tilt);
+                bone.Paint(spot with { Colour = sculptor.Hide.Display, Finish = Finish.Plain });
             }
+            // A thick rolled rim, so that the edge shows as solid bone from any side, studded with low points.
             for (var stud = -7; stud <= 7; stud++)
             {
                 var (x, y) = float.SinCos(0.27f * stud);
+                if (stud < 7)
+                {
+                    var (nextX, nextY) = float.SinCos(0.27f * (stud + 1));
+                    var rim = sculptor.SkullPart(
+                        OnFrill(0.9f * x, 0.9f * y),
+                        new(0.05f),
+                        OnFrill(0.9f * nextX, 0.9f * nextY),
+                        new(0.05f),
+                        0.03f
+                    );
+                    bone.Add(rim);
+                }
                 var (root, tip) = (
                     sculptor.OnSkull(OnFrill(0.92f * x, 0.92f * y)),
-                    sculptor.OnSkull(OnFrill(1.17f * x, 1.17f * y))
+                    sculptor.OnSkull(OnFrill(1.07f * x, 1.07f * y))
                 );
-                sculptor.Trim.Add(
-                    BoneHorn(Bones.Head, root, tip, 0.042f * sculptor.Body.Skull.Length) with
-                    {
-                        Segments = 2,
-                        Sides = 5,
-                    }
-                );
+                sculptor.Trim.Add(BoneHorn(Bones.Head, root, tip, 0.05f * length) with { Segments = 2, Sides = 5 });
             }
 
-            Vector3 OnFrill(float x, float y) => centre + Vector3.Transform(new Vector3(x, y, 0) * radii, tilt);
+            Vector3 OnFrill(float x, float y) =>
+                centre + Vector3.Transform(new Vector3(x, y, 0) * radii, tilt) - facing * (Bow * Square(x * radii.X));
+
+            static float Square(float x) => x * x;
         };
 
     /// <summary>The hooked tips of a parrot's beak.</summary>

@@ -165,8 +165,27 @@ public sealed partial class Sculptor
     {
         var (bones, bulk, slim) = (Bones.Fore(side), wing.Bulk, wing.Slim);
         Muscle(bones.Upper, wing.Top, new(bulk), wing.Knee, new(1.5f * slim), 0.6f * bulk);
-        Muscle(bones.Lower, wing.Knee, new(1.6f * slim), wing.Ankle, new(slim), 0.5f * slim);
-        Muscle(bones.Foot, wing.Ankle, new(1.1f * slim), wing.Foot, new(0.9f * slim), 0.5f * slim);
+        // The forearm and hand are sheathed in the wing's own dark skin, and stand out as limbs when it is folded.
+        var sheath = (Colour: Colour.Lerp(Hide.Back, Hide.Flank, 0.3f), Finish: new Finish(Markings: 0.4f));
+        Flesh
+            .Add(
+                Shape.Capsule(wing.Knee, 2 * slim, wing.Ankle, 1.2f * slim) with
+                {
+                    Bone = bones.Lower,
+                    Blend = 0.5f * slim,
+                    Colour = sheath.Colour,
+                    Finish = sheath.Finish,
+                }
+            )
+            .Add(
+                Shape.Capsule(wing.Ankle, 1.3f * slim, wing.Foot, slim) with
+                {
+                    Bone = bones.Foot,
+                    Blend = 0.5f * slim,
+                    Colour = sheath.Colour,
+                    Finish = sheath.Finish,
+                }
+            );
         Trim.Add(
             new(bones.Digits, wing.Foot, wing.Tip, 0.9f * slim, Hide.Back)
             {
@@ -185,6 +204,58 @@ public sealed partial class Sculptor
                 Vector3.UnitY
             );
         Membrane(wing, leg, side);
+        ForeMembrane(wing, bones);
+        // Furled, the skin bunches behind each bone in a thick roll, the colour of the body on the outside, with a
+        // thinner fold of its free edge beyond that, so that it never reads as a bare rod. Each roll swells between
+        // the joints and narrows into them, where the next one takes over.
+        foreach (var furl in WingFurl.Of(Body, side))
+        foreach (
+            var (behind, girth, shade) in (ReadOnlySpan<(float, float, float)>)[(0.45f, 1, 0.6f), (1.3f, 0.55f, 0.35f)]
+        )
+        {
+            var (colour, along) = (Colour.Lerp(Hide.Back, Hide.Flank, shade), (furl.To - furl.From).Normalised);
+            Trim.Add(
+                new(
+                    furl.Bone,
+                    furl.From - (0.4f * along + 0.3f * behind * Vector3.UnitZ) * furl.Root,
+                    furl.To + (0.3f * along - 0.3f * behind * Vector3.UnitZ) * furl.End,
+                    0.45f * girth * furl.Root,
+                    colour
+                )
+                {
+                    TipRadius = 0.45f * girth * furl.End,
+                    TipColour = Colour.Lerp(colour, Hide.Back, 0.3f),
+                    Bend = -behind * furl.Root * Vector3.UnitZ,
+                    Belly = 2.4f,
+                    Sides = 8,
+                    Segments = 6,
+                    Finish = new(Markings: 0.4f),
+                    SeenFromAfar = true,
+                }
+            );
+        }
+    }
+
+    /// <summary>The skin stretched in front of the elbow, from the shoulder straight to the wrist, which folds with the arm.</summary>
+    private void ForeMembrane(LimbShape wing, LimbBones bones)
+    {
+        var span = wing.Ankle - wing.Top;
+        var elbow = Vector3.Dot(wing.Knee - wing.Top, span) / span.LengthSquared();
+        var inFront = 0.04f * span.Length() * Vector3.UnitZ;
+        (string Bone, Vector3 OnArm, float Along)[] rows =
+        [
+            (Bones.Chest, wing.Top, 0),
+            (bones.Upper, Vector3.Lerp(wing.Top, wing.Knee, 0.5f), elbow / 2),
+            (bones.Upper, wing.Knee, elbow),
+            (bones.Lower, Vector3.Lerp(wing.Knee, wing.Ankle, 0.5f), (1 + elbow) / 2),
+            (bones.Lower, wing.Ankle, 1),
+        ];
+        Trim.Sheet(
+            [.. rows.Select(row => new Peg(row.Bone, row.OnArm))],
+            [.. rows.Select(row => new Peg(row.Bone, wing.Top + span * row.Along + inFront))],
+            (_, across) => Colour.Lerp(Hide.Back, Hide.Flank, 0.35f * across),
+            new(Markings: 0.5f)
+        );
     }
 
     private void Membrane(LimbShape wing, LimbShape leg, int side)
@@ -207,13 +278,14 @@ public sealed partial class Sculptor
         ];
         Trim.Sheet(leading, trailing, Leather, new(Markings: 0.5f));
 
+        // The skin nearest the bones stays dark and plain: it is all that shows of a wing furled along them.
         Colour Leather(float along, float across)
         {
             var vein = 0.85f + 0.15f * MathF.Cos(along * (leading.Length - 1) * MathF.PI);
             return Colour.Lerp(
                 Hide.Back,
                 Colour.Lerp(Hide.Flank, Hide.Display, 0.3f + 0.5f * along) * vein,
-                MathF.Sin(across * 2.9f) * 0.8f
+                MathF.Sin(across * 2.9f) * 0.8f * Maths.SmoothStep(0.04f, 0.3f, across)
             );
         }
     }

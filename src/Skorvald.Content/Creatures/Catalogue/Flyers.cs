@@ -45,7 +45,7 @@ public static partial class Bestiary
             Ornaments =
             [
                 Ornaments.SpearBeak,
-                Ornaments.Crests(new(0, 0.24f, -0.12f), new(0.016f, 0.058f, 0.36f), pitch: 27),
+                Ornaments.SweptCrest(new(0, 0.1f, 0.22f), new(0, 0.04f, -0.55f), depth: 0.055f),
             ],
         },
         Hide = new(Hex(0x2c2c32), Hex(0x72685c), Hex(0x868070))

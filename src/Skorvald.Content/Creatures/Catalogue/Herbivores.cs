@@ -205,7 +205,6 @@ public static partial class Bestiary
                 Ornaments.Horns(new(0.12f, 0.42f, 0.4f), new(0.2f, 0.9f, 1.02f), 0.066f),
                 Ornaments.Horns(new(0, 0.29f, 0.8f), new(0, 0.52f, 0.89f), 0.052f),
                 Ornaments.Horns(new(0.23f, 0.08f, 0.24f), new(0.37f, -0.03f, 0.2f), 0.05f),
-                Ornaments.Scutes(0.04f, to: 5.5f),
             ],
         },
         Hide = new(Hex(0x352e26), Hex(0x766650), Hex(0xa2967c))

@@ -17,14 +17,19 @@ internal sealed partial class Acts
         Wing = 7,
         WingTip = -12,
     };
-    private static readonly Posture Perched = new()
+    private static readonly Posture Folded = new()
     {
         Fold = 1,
-        Lean = -34,
+        Lean = -28,
         Crouch = 0.1f,
-        Neck = -14,
-        Head = 8,
+        Neck = 16,
+        Head = 4,
+        // Held out behind, level, rather than dragged along the ground by the lean.
+        Tail = 25,
     };
+
+    /// <summary>Standing on its folded wings, leaning back as far as its arms let it.</summary>
+    private readonly Posture perched;
 
     public static float WingbeatSeconds(Anatomy body) => 0.15f + 0.65f * body.Size;
 
@@ -76,7 +81,7 @@ internal sealed partial class Acts
     private Posture TakeOff(Moment at) =>
         Posture.Through(
             at.Time,
-            (0, Perched with { Crouch = 0.3f, Lean = -15 }),
+            (0, perched with { Crouch = 0.3f, Lean = -15 }),
             (
                 0.4f,
                 new()
@@ -167,7 +172,7 @@ internal sealed partial class Acts
 
     private Posture Peck(Moment at)
     {
-        var tearing = Perched with
+        var tearing = perched with
         {
             Lean = -14,
             Neck = 26,
@@ -175,12 +180,12 @@ internal sealed partial class Acts
             HeadRoll = 12 * at.Wave(0.6f),
             Jaw = 7 + 7 * at.Wave(0.9f),
         };
-        var gulping = Perched with { Head = -42, Jaw = 14 + 14 * at.Wave(0.45f) };
+        var gulping = perched with { Head = -42, Jaw = 14 + 14 * at.Wave(0.45f) };
         return Posture.Lerp(tearing, gulping, Maths.SmoothStep(0.2f, 0.9f, at.Wave(6.5f)));
     }
 
     private Posture KeepWatch(Moment at) =>
-        Perched with
+        perched with
         {
             NeckYaw = 25 * Glance(at, 3),
             HeadYaw = 30 * Glance(at, 3),

@@ -21,6 +21,8 @@ internal sealed partial class Acts
         puppet = new(body, species.Skeleton);
         feeding = puppet.Stoop(0.1f * body.Size, headPitch: 35);
         prowling = temper.Grazes ? default : puppet.Stoop(body.Size, headPitch: -4);
+        if (body.Plan == BodyPlan.Winged)
+            perched = Folded with { Lean = puppet.PerchedLean(Folded.Lean, Folded.Crouch) };
         striking = puppet.Stoop(MathF.Min(PreyHeight, 1.35f * body.Size), headPitch: body.Size > PreyHeight ? -2 : -10);
     }
 

@@ -5,8 +5,7 @@ internal sealed partial class Puppet
     private void PoseLeg(Pose pose, Chain leg, Posture posture, Gait gait, Vector3 slope)
     {
         var isHind = leg.Bend.Z > 0;
-        var delay = (leg.Side > 0 ? 0 : 0.5f) + (isHind ? 0 : float.Lerp(0.25f, 0.45f, gait.Haste));
-        var (offset, curl) = gait.Foot(delay);
+        var (offset, curl) = gait.Foot(Delay(leg, isHind, gait));
         if (isHind && leg.Side > 0)
             (offset, curl) = (offset + new Vector3(0, posture.Stamp, posture.Step), curl + 2 * posture.Stamp);
         // A two-legged creature keeps its feet under its weight, which lies ahead of the hips.
@@ -28,6 +27,10 @@ internal sealed partial class Puppet
         var frame = Quaternion.Lerp(heading, pose[Hips].Rotation, carried);
         PlaceFoot(pose, leg, frame, top, Vector3.Lerp(foot, tucked, carried), MathF.Max(curl, 0.6f * carried));
     }
+
+    /// <summary>The share of a stride by which a foot follows the right hind foot.</summary>
+    private static float Delay(Chain limb, bool isHind, Gait gait) =>
+        (limb.Side > 0 ? 0 : 0.5f) + (isHind ? 0 : float.Lerp(0.25f, 0.45f, gait.Haste));
 
     /// <summary>Bends a leg of three lengths: the lowest swings with the whole leg and folds as that shortens.</summary>
     private void PlaceFoot(Pose pose, Chain leg, Quaternion frame, Vector3 top, Vector3 foot, float curl)
@@ -56,7 +59,7 @@ internal sealed partial class Puppet
         pose[arm.Upper + 3].Rotation = Rotations.Euler(-22 * reach, 0, 0);
     }
 
-    private void PoseWing(Pose pose, Chain wing, Posture posture)
+    private void PoseWing(Pose pose, Chain wing, Posture posture, Gait gait)
     {
         Span<Quaternion> spread =
         [
@@ -66,28 +69,48 @@ internal sealed partial class Puppet
             Rotations.Euler(0, wing.Side * 0.7f * posture.Sweep, wing.Side * 0.45f * posture.WingTip),
         ];
         if (posture.Fold > 0)
-            FoldWing(pose, wing);
+            FoldWing(pose, wing, gait);
         for (var i = 0; i < spread.Length; i++)
             pose[wing.Upper + i].Rotation = Quaternion.Lerp(spread[i], pose[wing.Upper + i].Rotation, posture.Fold);
     }
 
-    /// <summary>Stands the wing on its knuckle, with the long finger laid back along the flank, its tip over the hips.</summary>
-    private void FoldWing(Pose pose, Chain wing)
+    /// <summary>Stands the wing on its knuckle, which steps as a forefoot does, with the long finger laid back along the flank.</summary>
+    private void FoldWing(Pose pose, Chain wing, Gait gait)
     {
         var shape = wing.Shape;
-        var hand = new Vector3(0.08f * wing.Side, -1, 0.15f).Normalised;
-        var knuckle = new Vector3(0.5f * wing.Side, shape.Slim, shape.Top.Z + 0.3f);
-        var wrist = knuckle - hand * shape.Ankle.DistanceTo(shape.Foot);
-        pose.Reach(wing.Limb, wrist * body.Size, new(0.5f * wing.Side, 0, -1));
+        var hand = FoldedHand(wing.Side);
+        var wrist = FoldedWrist(shape, wing.Side) + gait.Foot(Delay(wing, false, gait)).Offset;
+        pose.Reach(wing.Limb, wrist * body.Size, new(0.9f * wing.Side, 0.1f, -0.6f));
         pose.Orient(wing.Upper + 2, Aim(shape.Foot - shape.Ankle, hand, Vector3.UnitZ));
         pose.Orient(
             wing.Upper + 3,
-            Aim(shape.Tip - shape.Foot, new(0.1f * wing.Side, 1.15f, -1), new(0.2f * wing.Side, 1, 0.6f))
+            Aim(shape.Tip - shape.Foot, new(-0.2f * wing.Side, 0.52f, -1), new(0.2f * wing.Side, 1, 0.6f))
         );
 
         static Quaternion Aim(Vector3 bone, Vector3 direction, Vector3 leadingEdge) =>
             Rotations.Facing(direction, leadingEdge) * Rotations.Facing(bone, Vector3.UnitZ).Inverted;
     }
+
+    /// <summary>The steepest lean back, up to <paramref name="steepest"/>, at which the folded wings stand easily on the ground.</summary>
+    public float PerchedLean(float steepest, float crouch)
+    {
+        var (wing, hips) = (body.Fore, body.Trunk[0].Centre);
+        var reach = 0.9f * (wing.Top.DistanceTo(wing.Knee) + wing.Knee.DistanceTo(wing.Ankle));
+        var wrist = FoldedWrist(wing, 1);
+        for (var lean = steepest; lean < 0; lean++)
+        {
+            var shoulder = hips + Rotations.Euler(lean, 0, 0).Turn(wing.Top - hips) - Vector3.UnitY * crouch;
+            if (shoulder.DistanceTo(wrist) < reach)
+                return lean;
+        }
+        return 0;
+    }
+
+    private static Vector3 FoldedHand(int side) => new Vector3(0.08f * side, -1, 0.15f).Normalised;
+
+    /// <summary>Where the wrist stands when the knuckle rests on the ground ahead of the shoulder.</summary>
+    private static Vector3 FoldedWrist(LimbShape wing, int side) =>
+        new Vector3(0.5f * side, wing.Slim, wing.Top.Z + 0.12f) - FoldedHand(side) * wing.Ankle.DistanceTo(wing.Foot);
 
     /// <summary>A limb's four bones, which follow one another in the skeleton from <paramref name="Upper"/>.</summary>
     private sealed record Chain(int Side, int Upper, LimbShape Shape, Vector3 Bend)

@@ -17,18 +17,30 @@ internal sealed partial class Puppet
     private readonly int firstTail;
     private readonly Chain[] hind;
     private readonly Chain[] fore;
-    private readonly (int Bone, Vector3 Slack)[] stays;
+    private readonly (int Bone, Vector3 Slack, float Pleat)[] stays;
+    private readonly int[] furls;
 
     public Puppet(Anatomy body, Skeleton skeleton)
     {
         (this.body, this.skeleton) = (body, skeleton);
         stays =
         [
-            .. Sculpture
-                .Sides.SelectMany(side => WingStay.Of(body, side))
-                .Select(stay =>
-                    (skeleton.IndexOf(stay.Trailing.Bone), (stay.Leading.Position - stay.Trailing.Position) * body.Size)
-                ),
+            .. Sculpture.Sides.SelectMany(side =>
+                WingStay
+                    .Of(body, side)
+                    .Select(
+                        (stay, index) =>
+                            (
+                                skeleton.IndexOf(stay.Trailing.Bone),
+                                (stay.Leading.Position - stay.Trailing.Position) * body.Size,
+                                index % 2 == 0 ? 1f : -1
+                            )
+                    )
+            ),
+        ];
+        furls =
+        [
+            .. Sculpture.Sides.SelectMany(side => WingFurl.Of(body, side).Select(furl => skeleton.IndexOf(furl.Bone))),
         ];
         jaw = skeleton.IndexOf(Bones.Jaw);
         firstTail = skeleton.IndexOf(Bones.Tail[0].Name);
@@ -80,9 +92,7 @@ internal sealed partial class Puppet
     public void Strike(Pose pose, Posture posture, Moment at, Gait? pace = null)
     {
         var flies = body.Plan == BodyPlan.Winged;
-        var gait =
-            pace
-            ?? new Gait(body, at.Travel.Stride, flies ? Vector3.Zero : at.Travel.Velocity * (1 - posture.Airborne));
+        var gait = pace ?? new Gait(body, at.Travel.Stride, at.Travel.Velocity * (1 - posture.Airborne));
         var slope = (at.Controller.Self.Get<Footing>()?.Slope ?? Vector3.Zero) * (1 - posture.Airborne);
         Breathe(pose, ref posture, at);
         Swagger(ref posture, gait, slope);
@@ -91,8 +101,19 @@ internal sealed partial class Puppet
         PoseTrunk(pose, posture);
         PoseNeck(pose, posture);
         PoseTail(pose, posture, gait, at);
-        foreach (var (bone, slack) in stays)
-            pose.Move(bone, slack * (0.94f * posture.Fold) + Vector3.UnitY * (slack.Z * 0.004f * posture.WingTip));
+        // Furled, the skin between one stay and the next lies in pleats, alternately either side of the wing's plane.
+        // The skin is let out only once the arm has mostly opened, or the bones would stretch it across the elbow.
+        var furl = Maths.SmoothStep(0, 0.7f, posture.Fold);
+        foreach (var (bone, slack, pleat) in stays)
+            pose.Move(
+                bone,
+                slack * ((0.9f + 0.03f * pleat) * furl)
+                    + Vector3.UnitY * (slack.Z * (0.004f * posture.WingTip + 0.05f * pleat * furl))
+            );
+        // The rolls of furled skin draw into their joints as the skin is let out, never quite to nothing, for their normals.
+        var rolled = MathF.Max(Maths.SmoothStep(0.25f, 0.8f, posture.Fold), 0.02f);
+        foreach (var bone in furls)
+            pose[bone].Scale = new(rolled);
         foreach (var leg in hind)
             PoseLeg(pose, leg, posture, gait, slope);
         foreach (var limb in fore)
@@ -100,7 +121,7 @@ internal sealed partial class Puppet
             if (OnFourLegs)
                 PoseLeg(pose, limb, posture, gait, slope);
             else if (flies)
-                PoseWing(pose, limb, posture);
+                PoseWing(pose, limb, posture, gait);
             else
                 PoseArm(
                     pose,

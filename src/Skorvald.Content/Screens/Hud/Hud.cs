@@ -106,7 +106,8 @@ internal static class Hud
     private static SceneObject Weapon(SceneObject canvas)
     {
         var panel = canvas.Group("Arma", At.BottomRight(Margin, 84, 240, 76));
-        panel.Text("Name", At.TopRight(0, 0, 240, 20), Typography.Heading.Sized(16).Right.Floating);
+        // The longest names run out to the left of the figures, rather than shrink.
+        panel.Text("Name", At.TopRight(0, 0, 420, 20), Typography.Heading.Sized(16).Right.Floating);
         panel.Text("Magazine", At.BottomRight(66, 0, 110, 52), Figure.Sized(50).Right);
         panel.Image("Separador", At.BottomRight(55, 8, 2, 36), null, Theme.Text with { A = 0.6f }).Area.Angle = 14;
         panel.Text("Reserve", At.BottomRight(0, 4, 46, 30), Figure.Sized(28));

@@ -80,7 +80,7 @@ public static class MainMenu
                 Sonidos = [MenuSet.HutDoorSound, MenuSet.GateSound],
                 volumenSonidos = 0.8f,
                 MiniCanvas = canvas,
-                MiniCanvasBotonHolder = canvas.Column("Botones", At.Left(Left - 18, 24, 400, 352)),
+                MiniCanvasBotonHolder = canvas.Column("Botones", At.Left(Left - 18, 24, 520, 352)),
                 MiniCanvasBoton = Line,
                 TextoInstruccional = canvas.Text(
                     "Hint",

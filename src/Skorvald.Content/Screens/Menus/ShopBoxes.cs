@@ -5,7 +5,11 @@ internal static class ShopBoxes
 {
     private const float TextLeft = 258;
     private const float StatsLeft = 724;
-    private const float StatWidth = 140;
+
+    /// <summary>Two columns leave room for the longest caption of any language at full size.</summary>
+    private const int StatColumns = 2;
+    private const float StatWidth = 210;
+    private const float StatPitch = 46;
 
     private static readonly Typography Description = Typography.Small.Top;
 
@@ -76,17 +80,22 @@ internal static class ShopBoxes
             name,
             root =>
             {
-                Entry(root, At.Row(132));
+                Entry(root, At.Row(148));
                 Showcase(root, "ArmaImagen", At.Left(12, 0, 232, 116));
-                root.Text("ArmaTitulo", At.TopLeft(TextLeft, 10, 430, 28), Typography.Action.Sized(24));
-                root.Text("ArmaDescripcion", At.TopLeft(TextLeft, 42, 430, 38), Description);
-                root.Text("ArmaManos", At.TopLeft(TextLeft, 82, 430, 18), Typography.Small.Sized(14));
-                root.Text("ArmaEstado", At.TopLeft(TextLeft, 102, 430, 22), Typography.Heading.Sized(17));
-                root.Rule(At.Left(StatsLeft - 20, 0, 1, 104));
+                root.Text("ArmaTitulo", At.TopLeft(TextLeft, 18, 430, 28), Typography.Action.Sized(24));
+                root.Text("ArmaDescripcion", At.TopLeft(TextLeft, 50, 430, 38), Description);
+                root.Text("ArmaManos", At.TopLeft(TextLeft, 90, 430, 18), Typography.Small.Sized(14));
+                root.Text("ArmaEstado", At.TopLeft(TextLeft, 110, 430, 22), Typography.Heading.Sized(17));
+                root.Rule(At.Left(StatsLeft - 20, 0, 1, 124));
                 foreach (var (index, stat) in stats.Index())
                     root.Text(
                         stat,
-                        At.TopLeft(StatsLeft + index % 3 * StatWidth, 16 + index / 3 * 54, StatWidth - 8, 46),
+                        At.TopLeft(
+                            StatsLeft + index % StatColumns * StatWidth,
+                            8 + index / StatColumns * StatPitch,
+                            StatWidth - 8,
+                            40
+                        ),
                         Typography.Small.Sized(16)
                     );
             }

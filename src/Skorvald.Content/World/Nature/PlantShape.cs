@@ -11,18 +11,29 @@ internal sealed class PlantShape
     private readonly List<Colour> colours = [];
     private readonly List<int> indices = [];
 
+    /// <summary>What shows of a card's picture, to which each card is cut.</summary>
+    private readonly Vector2[] outline;
+
+    private PlantShape(Material material) =>
+        outline = material is { Blending: Blending.CutOut, Texture: { } texture }
+            ? Sketch.OutlineOf(texture)
+            : Outline.Whole;
+
     public static PlantPart Part(Material material, int seed, Action<PlantShape, Dice> build) =>
         new(
             new Mesh(() =>
             {
-                var shape = new PlantShape();
+                var shape = new PlantShape(material);
                 build(shape, new Dice(seed));
                 return shape.ToMesh();
             }),
             material
         );
 
-    /// <summary>A long leaf that leaves its root at one elevation and arches over by so many degrees.</summary>
+    /// <summary>
+    /// A long leaf that leaves its root at one elevation and arches over by so many degrees. Each row is as wide as
+    /// what shows of the picture beside it.
+    /// </summary>
     /// <param name="fold">How far its edges hang below its midrib, as a share of its width. A flat one takes half the triangles.</param>
     public void Frond(
         Vector3 root,
@@ -43,9 +54,14 @@ internal sealed class PlantShape
             var t = (float)row / segments;
             var turn = Rotations.Euler(arch * (t + 0.5f / segments) - elevation, yaw, roll * t);
             var (right, up) = (turn.Turn(Vector3.UnitX), turn.Turn(Vector3.UnitY));
+            var (leftmost, rightmost) = Width(row, segments);
             for (var column = 0; column < columns; column++)
             {
-                var side = column / (columns - 1f) - 0.5f;
+                // The midrib stays where the fold is, unless the row lies wholly to one side of it.
+                var side =
+                    column == 0 ? leftmost
+                    : column == columns - 1 ? rightmost
+                    : Math.Clamp(0, leftmost, rightmost);
                 var colour = (tint * (0.62f + 0.38f * MathF.Sqrt(t))) with { A = t * t };
                 Add(
                     root + (right * side - up * (MathF.Abs(side) * 2 * fold)) * size.X,
@@ -59,16 +75,35 @@ internal sealed class PlantShape
         Stitch(first, columns, segments);
     }
 
-    /// <summary>A flat picture standing on the middle of its lower edge, lit as if it faced the given way.</summary>
+    /// <summary>
+    /// How far a frond's row reaches to either side of its midrib: far enough for what shows of the picture between
+    /// it and the rows next to it, since the frond's edges run straight from row to row.
+    /// </summary>
+    private (float Left, float Right) Width(int row, int segments)
+    {
+        var (top, bottom) = (1 - (row + 1f) / segments, 1 - (row - 1f) / segments);
+        return Outline.Across(outline, Math.Max(top, 0), Math.Min(bottom, 1)) is var (left, right)
+            ? (left - 0.5f, right - 0.5f)
+            : (0, 0);
+    }
+
+    /// <summary>
+    /// A flat picture standing on the middle of its lower edge, lit as if it faced the given way. It is cut to what
+    /// shows of the picture, so that the clear pixels around its leaves cost nothing to draw.
+    /// </summary>
     public void Card(Vector3 root, Vector3 up, Vector3 right, Vector3 normal, Colour tint, float shadeAtRoot = 0.75f)
     {
         var first = positions.Count;
         var low = (tint * shadeAtRoot) with { A = 0 };
-        Add(root - right, normal, new(0, 1), low);
-        Add(root + right, normal, new(1, 1), low);
-        Add(root + up - right, normal, new(0, 0), tint);
-        Add(root + up + right, normal, new(1, 0), tint);
-        Stitch(first, 2, 1);
+        foreach (var corner in outline)
+            Add(
+                root + right * (corner.X * 2 - 1) + up * (1 - corner.Y),
+                normal,
+                corner,
+                Colour.Lerp(low, tint, 1 - corner.Y)
+            );
+        for (var corner = 1; corner < outline.Length - 1; corner++)
+            indices.AddRange([first, first + corner, first + corner + 1]);
     }
 
     /// <summary>A trunk, a limb or a liana through the points. Radius and colour are asked for by ring and by side.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Skorvald.Content.World;
@@ -5,6 +6,8 @@ namespace Skorvald.Content.World;
 /// <summary>A picture of leaves and stems being drawn. Positions run from (0, 0) at the top left to (1, 1); headings are degrees clockwise from up.</summary>
 internal sealed class Sketch : IDisposable
 {
+    private static readonly ConditionalWeakTable<Texture, Vector2[]> Outlines = [];
+
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -21,20 +24,38 @@ internal sealed class Sketch : IDisposable
     public Dice Dice { get; }
 
     /// <summary>A cut-out texture. Its clear pixels take the given colour, so that edges do not darken when filtered.</summary>
-    public static Texture CutOut(int width, int height, int seed, Colour edge, Action<Sketch> draw) =>
-        new(
+    public static Texture CutOut(int width, int height, int seed, Colour edge, Action<Sketch> draw)
+    {
+        Texture? texture = null;
+        texture = new(
             width,
             height,
             () =>
             {
                 using var sketch = new Sketch(width, height, seed);
                 draw(sketch);
-                return sketch.Over(_ => edge);
+                var pixels = sketch.Over(_ => edge);
+                Outlines.AddOrUpdate(texture!, Outline.Around(pixels, width, height));
+                return pixels;
             }
         )
         {
             Tiles = false,
         };
+        return texture;
+    }
+
+    /// <summary>
+    /// The shape that holds what shows of a cut-out texture. It is kept from the painting, so that a texture whose
+    /// pixels the renderer has let go need not be painted again for it.
+    /// </summary>
+    public static Vector2[] OutlineOf(Texture texture)
+    {
+        if (Outlines.TryGetValue(texture, out var outline))
+            return outline;
+        var pixels = texture.Pixels;
+        return Outlines.GetValue(texture, _ => Outline.Around(pixels, texture.Width, texture.Height));
+    }
 
     public static Vector2 Heading(float degrees) =>
         new(MathF.Sin(degrees * Maths.Radians), -MathF.Cos(degrees * Maths.Radians));

@@ -36,6 +36,9 @@ internal sealed class TextBlock
 
     public bool Overflows { get; private set; }
 
+    /// <summary>The share of the style's size at which the text was laid out: below 1 when it had to shrink.</summary>
+    public float Share { get; private set; } = 1;
+
     public void Arrange(string newText, in TextStyle newStyle, Vector2 newRoom)
     {
         if (newText == text && newStyle == style && newRoom == room)
@@ -46,11 +49,12 @@ internal sealed class TextBlock
         foreach (ref var symbol in CollectionsMarshal.AsSpan(symbols))
             Shape(ref symbol);
 
-        for (var share = 1f; share > SmallestShare; share -= ShrinkStep)
+        for (Share = 1f; Share > SmallestShare; Share -= ShrinkStep)
         {
-            if (TryLines(style.Size * share, splitWords: false))
+            if (TryLines(style.Size * Share, splitWords: false))
                 return;
         }
+        Share = SmallestShare;
         TryLines(style.Size * SmallestShare, splitWords: style.Wraps);
     }
 

@@ -76,8 +76,8 @@ internal sealed class Transport : INetLogger
 
     private void Open(LiteNetPeer peer)
     {
-        // The library times its resends by the wall clock, which a fixed clock leaves far behind.
-        if (Runtime.IsRepeatable)
+        // The library times its resends by the wall clock, which a fixed clock running free leaves far behind.
+        if (Runtime.IsRepeatable && !Runtime.KeepsToWallClock)
             (peer.ResendFixedDelay, peer.ResendRttMultiplier) = (FixedClockResendMilliseconds, 0);
         var line = new Line(peer, Connection.IsHost ? ++lastId : Connection.HostId);
         peer.Tag = line;

@@ -40,4 +40,19 @@ public sealed partial class BrenkoInputs
             last = (from, string.Format(Prompts[PromptKeys[tipoTexto]], cualInput, obj1, obj2));
         return last.Text!;
     }
+
+    /// <summary>A prompt about the items it names, each in the form that its place in the sentence takes.</summary>
+    public static string TextoInteraccion(int tipoTexto, LocalText obj1, LocalText? obj2 = null) =>
+        TextoInteraccion(
+            tipoTexto,
+            obj1.In(
+                tipoTexto switch
+                {
+                    Prompt.Exchange => NamePlace.Your,
+                    Prompt.AlreadyHave => NamePlace.Have,
+                    _ => NamePlace.This,
+                }
+            ),
+            obj2?.In(NamePlace.This)
+        );
 }

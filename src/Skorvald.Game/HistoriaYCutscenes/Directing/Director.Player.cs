@@ -4,6 +4,13 @@ public sealed partial class Director
 {
     public void EmptyHands() => Player.playerInv.ActualizarInventario(PlayerInventory.EmptyHands, reorganizar: false);
 
+    /// <summary>Switches her flashlight on or off, with its click; where it is dark it comes on again by itself.</summary>
+    public void Flashlight(bool on)
+    {
+        if (Player.linternaEncendida != on)
+            Player.UsarLinterna();
+    }
+
     public void Place(Vector3 position, float yaw) => Player.Teletransportar(position, Rotations.Yaw(yaw));
 
     /// <summary>Puts her just inside an interior's door.</summary>

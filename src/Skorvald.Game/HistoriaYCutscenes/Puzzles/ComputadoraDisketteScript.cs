@@ -74,6 +74,7 @@ public sealed class ComputadoraDisketteScript : PuzzlePiece, IInteractable
         if (codigoActual.Length == CodeLength)
             return;
         codigoActual += cualDigito;
+        // Judging begins in the frame of the fourth key, and its verdict on the same source cuts that key's click.
         var verdict = codigoActual == CodigoVerdadero ? SonidoCodigoBien : SonidoCodigoMal;
         Reproductor.Play(codigoActual.Length == CodeLength ? verdict : SonidoTecla);
     }

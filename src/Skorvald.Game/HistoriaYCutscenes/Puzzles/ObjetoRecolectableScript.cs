@@ -14,7 +14,7 @@ public sealed class ObjetoRecolectableScript : PuzzlePiece, IInteractable
     {
         if (!PuedeSerRecolectado)
             PInt.SinInteraccion();
-        else if (PInt.Offer(BrenkoInputs.TextoInteraccion(Prompt.PickUp, Nombres.Text), PInt.Mano))
+        else if (PInt.Offer(BrenkoInputs.TextoInteraccion(Prompt.PickUp, Nombres), PInt.Mano))
             Recolectado();
     }
 

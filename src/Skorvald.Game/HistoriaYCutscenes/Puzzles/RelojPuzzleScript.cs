@@ -67,15 +67,21 @@ public sealed class RelojPuzzleScript : PuzzlePiece, IInteractable
         cualMinuto = (cualMinuto + 1) % Quarters;
         var porcentajeMinutos = (float)cualMinuto / Quarters;
         AgujaMinuto.LocalAngles = new(0, 0, MinuteHandAtTwelve + 360 * porcentajeMinutos);
-        AgujaHora.LocalAngles = new(0, 0, HourHandAtTwelve + 360 * (cualHora + porcentajeMinutos) / Hours);
-        if (cualMinuto == Quarters - 1)
-            cualHora = (cualHora + 1) % Hours;
+        AgujaHora.LocalRotation = Rotations.Lerp(HourPosition(cualHora), HourPosition(cualHora + 1), porcentajeMinutos);
+        if (cualMinuto == Quarters - 1 && ++cualHora == Hours)
+        {
+            // Past eleven it is twelve again, and the hand does not wait for the last quarter to get there.
+            cualHora = 0;
+            AgujaHora.LocalRotation = HourPosition(0);
+        }
 
         puedeCambiarRotacion = false;
         After(StepSeconds, PuedeCambiarRotacionDeNuevo);
         Cancel(CheckearSiTieneHoraCorrecta);
         After(CheckSeconds, CheckearSiTieneHoraCorrecta);
     }
+
+    private static Quaternion HourPosition(int hour) => Rotations.Euler(0, 0, HourHandAtTwelve + 360f * hour / Hours);
 
     private void PuedeCambiarRotacionDeNuevo() => puedeCambiarRotacion = true;
 

@@ -13,6 +13,7 @@ public sealed class ArturCutsceneScript : Cutscene
     protected override IEnumerator<Wait> CutsceneCoroutine()
     {
         director.TakeOver();
+        director.Flashlight(false);
         director.Place(TaisPos, yaw: -90);
         director.Act("TaisVend_01");
         Artur.Play("ArturVend_01");

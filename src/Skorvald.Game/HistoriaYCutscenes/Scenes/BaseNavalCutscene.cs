@@ -43,6 +43,7 @@ public sealed class BaseNavalCutscene : Cutscene
     {
         BrenkoPrefs.DinoSpawn.LimpiarDinos(desactivarSpawner: false);
         director.TakeOver();
+        director.Flashlight(false);
         director.Place(PlayerStartPos, yaw: 180);
         director.Act("TaisAeropuerto2");
         yield return Wait.For(OnThePier(Uni1Caminante));

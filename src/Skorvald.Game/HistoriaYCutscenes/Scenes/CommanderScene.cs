@@ -16,6 +16,7 @@ public sealed class CommanderScene : Cutscene
     {
         var marcos = Comandante;
         director.TakeOver();
+        director.Flashlight(false);
         director.Place(PlayerSegPos, yaw: 15);
         director.Sound(SonidoPuerta, volume: 0.75f);
         marcos.Figure.Active = AsistenteComandante.Active = true;

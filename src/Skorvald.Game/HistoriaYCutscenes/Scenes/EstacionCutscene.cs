@@ -11,6 +11,7 @@ public sealed class EstacionCutscene : Cutscene
     {
         var miner = GarimpeiroPrincipal;
         director.TakeOver(hidesHud: false);
+        director.Flashlight(false);
         director.PlaceAtEntrance(Interior.Station);
         yield return Wait.Seconds(1.5f);
 

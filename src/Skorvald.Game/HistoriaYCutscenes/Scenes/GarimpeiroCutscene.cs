@@ -15,6 +15,7 @@ public sealed class GarimpeiroCutscene : Cutscene
     {
         var (man, woman) = (Garimpeiro, Garimpeira);
         director.TakeOver(offersSkip: false);
+        director.Flashlight(false);
         director.Place(TaisPos, yaw: 138);
         director.Act("TaisGarim1");
         man.Play("Anim");

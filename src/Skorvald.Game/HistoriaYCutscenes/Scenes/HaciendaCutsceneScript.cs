@@ -30,6 +30,7 @@ public sealed class HaciendaCutsceneScript : Cutscene
     protected override IEnumerator<Wait> CutsceneCoroutine()
     {
         director.TakeOver();
+        director.Flashlight(false);
         director.Place(PlayerStartPos, yaw: 180);
         ShowCouple(true);
         TazaCafeIdo1.Active = TazaCafeIdo2.Active = false;

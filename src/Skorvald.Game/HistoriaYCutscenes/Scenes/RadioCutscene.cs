@@ -19,6 +19,7 @@ public sealed class RadioCutscene : Cutscene
     {
         var caller = DrammelColor;
         director.TakeOver(offersSkip: false);
+        director.Flashlight(true);
         director.Place(StartPos, yaw: 180);
         yield return Wait.Seconds(1);
 

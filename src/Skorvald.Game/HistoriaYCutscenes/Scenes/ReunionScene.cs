@@ -15,6 +15,7 @@ public sealed class ReunionScene : Cutscene
     {
         var student = Universitaria;
         director.TakeOver();
+        director.Flashlight(false);
         director.PlaceAtEntrance(Interior.GuerrillaCamp);
         director.Sound(SonidoPuerta, volume: 0.75f);
         Sandra.Show();

@@ -10,7 +10,8 @@ public sealed class LanchaScript : Component, IInteractable
 
     private static MasterPlayer Player => BrenkoPrefs.CurrentPlayer;
 
-    private static string PresLanch => BrenkoInputs.TextoInteraccion(Prompt.Press) + Cutscene.Scripts["boatPrompt"];
+    /// <summary>The offer of a trip, in the player's language.</summary>
+    public static string PresLanch => BrenkoInputs.TextoInteraccion(Prompt.Press) + Cutscene.Scripts["boatPrompt"];
 
     public void Interaction()
     {

@@ -40,7 +40,7 @@ public sealed partial class PlayerSetupScript
             "SkinEstado",
             id == thisPlayer.SkinActual ? "<color=yellow>" + Texts["SkiEquip"]
                 : shooter.tieneSkin[id] ? "<color=green>" + Texts["YaTeSk"]
-                : $"<color=red>{Texts["SkiCost"]}: {shooter.CostoSkins} {Texts["punts"]}"
+                : $"<color=red>{Texts["SkiCost"]}{Punctuation.Colon}{shooter.CostoSkins} {Texts["punts"]}"
         );
 
         SkinBoxes.Add(box.Require<Button>());

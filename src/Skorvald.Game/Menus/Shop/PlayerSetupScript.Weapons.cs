@@ -128,7 +128,7 @@ public sealed partial class PlayerSetupScript
         StatBounds bounds,
         float value,
         bool moreIsBetter = true
-    ) => box.SetText(child, $"{Texts[title]}:<br>{Rango(bounds, value, moreIsBetter)}");
+    ) => box.SetText(child, $"{Texts[title]}{Punctuation.Colon}<br>{Rango(bounds, value, moreIsBetter)}");
 
     private void InicializarNavegacionArmas()
     {

@@ -53,9 +53,10 @@ public sealed partial class PlayerSetupScript : Component
 
     public void ActualizarUI()
     {
-        PointsLine.Text = $"{Texts["puntsAct"]}: {BrenkoPrefs.Puntos:D9}";
-        KitLine.Text = $"{Texts["Cur"]}: {thisPlayer.Curas}<br>{PriceTag(shooter.CostoCuras)}";
-        GrenadeLine.Text = $"{Texts["Gra"]}: {thisPlayer.Granadas}<br>{PriceTag(shooter.CostoGranadas)}";
+        PointsLine.Text = $"{Texts["puntsAct"]}{Punctuation.Colon}{BrenkoPrefs.Puntos:D9}";
+        KitLine.Text = $"{Texts["Cur"]}{Punctuation.Colon}{thisPlayer.Curas}<br>{PriceTag(shooter.CostoCuras)}";
+        GrenadeLine.Text =
+            $"{Texts["Gra"]}{Punctuation.Colon}{thisPlayer.Granadas}<br>{PriceTag(shooter.CostoGranadas)}";
         OutfitName.Text = shooter.NombresSkins[thisPlayer.SkinActual].Text;
         OutfitPicture.Sprite = shooter.SkinsImages[thisPlayer.SkinActual];
         for (var box = 0; box < Ranuras.Length; box++)
@@ -71,7 +72,7 @@ public sealed partial class PlayerSetupScript : Component
     private void GenerateText()
     {
         Title.Text = Texts["title"];
-        OutfitHeading.Text = $"{Texts["tuApar"]}: ";
+        OutfitHeading.Text = $"{Texts["tuApar"]}{Punctuation.Colon}";
         Caption(BotonAvanzar, Texts["advance"]);
         Caption(BotonCancelarArmas, Texts["Cancl"]);
         Caption(BotonCancelarSkin, Texts["Cancl"]);
@@ -93,7 +94,7 @@ public sealed partial class PlayerSetupScript : Component
         {
             var rounds = firearm is null
                 ? ""
-                : $"<br><br><color=red>{Texts["munActu"]}: {firearm.Municion + firearm.MunicionExtra}";
+                : $"<br><br><color=red>{Texts["munActu"]}{Punctuation.Colon}{firearm.Municion + firearm.MunicionExtra}";
             box.SetText("Nombre", "<color=red>" + item.NombreObjeto);
             box.SetText("Descripcion", item.DescripcionObjeto + rounds);
             box.SetSprite("Foto", item.ImagenObjeto);
@@ -113,7 +114,7 @@ public sealed partial class PlayerSetupScript : Component
         }
 
         var price = missing * shooter.CostoBalas[shooter.cualArma(arma.Self.Require<ObjetoScript>(), Blanca: false)];
-        Caption(button, $"{Texts["repMun"]}:<br>{PriceTag(price)}");
+        Caption(button, $"{Texts["repMun"]}{Punctuation.Colon}<br>{PriceTag(price)}");
         button.Bind(() => ComprarMunicion(arma, missing, price));
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class PlayerUIScript
 
     private void ShowPoints()
     {
-        PuntosTexto.Show(BrenkoPrefs.Puntos, "{1}: {0:D9}", pnts);
+        PuntosTexto.Show(BrenkoPrefs.Puntos, $"{{1}}{Punctuation.Colon}{{0:D9}}", pnts);
 
         var recent = BrenkoPrefs.shooter.PuntosRecientes;
         if (recent > 0 && recent != ultimosPuntosRecientes)

@@ -32,7 +32,11 @@ public sealed partial class StoryScript
     private bool hasPlacedCollectables;
 
     // Things do not report that they are gone, so the autosave has the story look first.
-    public void ActualizarBarriles() => Record(BarrilesInstanciados, BarrilesExplotados);
+    public void ActualizarBarriles()
+    {
+        for (var i = 0; i < BarrilesInstanciados.Length; i++)
+            BarrilesExplotados[i] |= !IsEmptySlot(PosBarriles[i]) && IsTaken(BarrilesInstanciados[i]);
+    }
 
     public void ActualizarCintas() => Record(CintasInstanciadas, CintaRecolectada);
 
@@ -102,10 +106,17 @@ public sealed partial class StoryScript
         ObjetosInstaciados = PlaceRemaining(ObjetoRecolectado, index => Objetos_Prefabs[index].Create());
 
     private void SpawnearBarriles() =>
-        BarrilesInstanciados = PlaceRemaining(
-            BarrilesExplotados,
-            index => Barril_Prefab.Create(PosBarriles[index], Quaternion.Identity)
-        );
+        BarrilesInstanciados = [
+            .. PosBarriles.Select(
+                (position, index) =>
+                    IsEmptySlot(position) || BarrilesExplotados[index]
+                        ? null
+                        : Barril_Prefab.Create(position, Barril_Prefab.Prototype.Rotation)
+            ),
+        ];
+
+    /// <summary>A slot left at the origin holds no barrel.</summary>
+    private static bool IsEmptySlot(Vector3 position) => position.LengthSquared() < 1e-10f;
 
     private void InstanciarHuevos() => PlaceRemaining(HuevosExplotados, LayEgg);
 

@@ -35,15 +35,8 @@ public sealed class OnlineRun
     {
         (this.session, this.part, pilot) = (session, part, new Autopilot(session));
 
-        // Peers talk in wall time, so none may run ahead of it.
-        var wall = System.Diagnostics.Stopwatch.StartNew();
-        var start = Clock.RealTime;
-        session.Stepped += () =>
-        {
-            var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
-            if (ahead > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(ahead));
-        };
+        // Peers talk in wall time, and resend what is lost as players' games do, so none may run ahead of it.
+        Runtime.KeepsToWallClock = true;
     }
 
     /// <param name="Address">For a guest, where the host is; null for the host.</param>

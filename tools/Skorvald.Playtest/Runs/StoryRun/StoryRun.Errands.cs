@@ -52,11 +52,11 @@ public sealed partial class StoryRun
     }
 
     private bool SeesLoot() =>
-        Player.puedeSortear && Loot.Around(Feet, Detour).Any(thing => !inspected.Contains(thing));
+        Player.puedeSortear && pilot.LootAround(Feet, Detour).Any(thing => !inspected.Contains(thing));
 
     private void Scavenge(float radius = Detour)
     {
-        var seen = Loot.Around(Feet, radius).ToList();
+        var seen = pilot.LootAround(Feet, radius).ToList();
         if (!seen.All(inspected.Contains) && Player.puedeSortear && pilot.Scavenge(radius) && !pilot.StopWhen())
             inspected.UnionWith(seen);
     }

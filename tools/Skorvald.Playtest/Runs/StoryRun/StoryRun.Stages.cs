@@ -63,7 +63,9 @@ public sealed partial class StoryRun
     {
         if (Story.SpawneoPrimerEnemigo)
             Fight(Player.puedeSortear ? Story.primerEnemigo : null);
-        else if (Loot.Around(Feet, Detour).FirstOrDefault(thing => thing.Get<HeldWeapon>() is not null) is { } weapon)
+        else if (
+            pilot.LootAround(Feet, Detour).FirstOrDefault(thing => thing.Get<HeldWeapon>() is not null) is { } weapon
+        )
             pilot.PickUp(weapon);
         else
             pilot.GoTo(
@@ -71,7 +73,7 @@ public sealed partial class StoryRun
                 within: 2,
                 until: () =>
                     Story.SpawneoPrimerEnemigo
-                    || Loot.Around(Feet, Detour).Any(thing => thing.Get<HeldWeapon>() is not null)
+                    || pilot.LootAround(Feet, Detour).Any(thing => thing.Get<HeldWeapon>() is not null)
             );
     }
 

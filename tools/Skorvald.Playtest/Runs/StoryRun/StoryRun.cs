@@ -19,10 +19,11 @@ public sealed partial class StoryRun
     private bool isLoading;
     private bool isReloadDue;
 
-    public StoryRun(Session session)
+    /// <param name="person">A person's limits for the autopilot to play under.</param>
+    public StoryRun(Session session, Human? person = null)
     {
         this.session = session;
-        pilot = new Autopilot(session)
+        pilot = new Autopilot(session, person)
         {
             StopWhen = () =>
                 Story.ParteHistoria != actingIn || (isReloadDue && CanPause) || Clock.RealTime > handsBackAt,
@@ -57,12 +58,20 @@ public sealed partial class StoryRun
     public void PlayTo(int stage)
     {
         session.Stepped += PressSkip;
-        EnterFromMenu(loadsSave: BrenkoPrefs.save.TieneSave());
-        for (var next = Story.ParteHistoria; next < stage; next++)
-            PlayThrough(next);
-        if (stage == TheEnd)
-            WatchCredits();
-        session.Stepped -= PressSkip;
+        session.Stepped += Watch;
+        try
+        {
+            EnterFromMenu(loadsSave: BrenkoPrefs.save.TieneSave());
+            for (var next = Story.ParteHistoria; next < stage; next++)
+                PlayThrough(next);
+            if (stage == TheEnd)
+                WatchCredits();
+        }
+        finally
+        {
+            session.Stepped -= PressSkip;
+            session.Stepped -= Watch;
+        }
     }
 
     /// <summary>Carries a running story on for a while, or until she dies.</summary>
@@ -80,18 +89,26 @@ public sealed partial class StoryRun
     {
         var (deadline, deathsAllowed) = (Clock.RealTime + LongestStageSeconds, Deaths + MostDeathsInAStage);
         Note($"stage {stage}");
-        while (Story.ParteHistoria <= stage && !IsOver)
+        var log = Begin(stage);
+        try
         {
-            if (Clock.RealTime > deadline || Deaths > deathsAllowed)
-                throw new PlaytestException($"Stage {stage} got no further; she is at {Player.Self.Position:F1}.");
+            while (Story.ParteHistoria <= stage && !IsOver)
+            {
+                if (Clock.RealTime > deadline || Deaths > deathsAllowed)
+                    throw new PlaytestException($"Stage {stage} got no further; she is at {Player.Self.Position:F1}.");
 
-            if (Player.Muerto && Story.respawnearJugadorAlMorir)
-                Die();
-            else if (isReloadDue && CanPause)
-                Reload();
-            else
-                Act(actingIn = Story.ParteHistoria);
-            session.Step();
+                if (Player.Muerto && Story.respawnearJugadorAlMorir)
+                    Die(log);
+                else if (isReloadDue && CanPause)
+                    Reload();
+                else
+                    Act(actingIn = Story.ParteHistoria);
+                session.Step();
+            }
+        }
+        finally
+        {
+            Close(log);
         }
     }
 
@@ -101,9 +118,10 @@ public sealed partial class StoryRun
         TakeUpTheStory();
     }
 
-    private void Die()
+    private void Die(StageLog log)
     {
         Deaths++;
+        log.Deaths.Add($"{Player.QuienMeMato} at {Player.Self.Position:F0}");
         Note($"killed by {Player.QuienMeMato} at {Player.Self.Position:F0}");
         var hasSave = Story.GuardoPrimeraVez;
         AwaitReload();
