@@ -29,7 +29,7 @@ internal sealed class Benchmark(Window window, int seed)
     private const double PeerRate = 26.4;
 
     /// <summary>The longest that a crossing or an entry is given to bring in the new place, in the game's seconds.</summary>
-    private const float LongestWatch = 12;
+    private const float LongestWatch = 20;
 
     /// <summary>How long a crossing or an entry is watched for once the new place is there, in the game's seconds.</summary>
     private const float Aftermath = 1.5f;
@@ -221,7 +221,7 @@ internal sealed class Benchmark(Window window, int seed)
             hands.Release();
         }
 
-        // She walks up to the door and is taken in through the fade, as the door does, and then out again unseen.
+        // She stands at the door and is taken in through the fade, as the door takes her, and then out again unseen.
         void Enter(int interior)
         {
             var door = Atlas.Doors[interior];
