@@ -54,13 +54,17 @@ public sealed class SkinPartsTests
     }
 
     [Fact]
-    public void Small_or_rigid_meshes_are_drawn_whole()
+    public void Small_rigid_or_short_boned_meshes_are_drawn_whole()
     {
         var tube = Tube();
+        var from = new Viewpoint { Pass = Pass.Picture };
+        from.SetPerspective(new Vector3(0, 0, -3), Quaternion.Identity, 60, 16f / 9, 0.1f, 100);
 
         Assert.Null(SkinParts.Of(tube with { Weights = null }, out var rigid));
         Assert.Null(SkinParts.Of(tube with { Indices = tube.Indices[..600] }, out _));
         Assert.Same(tube.Indices, rigid);
+        var (ranges, triangles) = SkinParts.Of(tube, out _)!.Choose(from, Pose(1)[..3]);
+        Assert.Equal((1, tube.Indices.Length / 3), (ranges, triangles));
     }
 
     /// <summary>A tube six metres long down the z axis, each metre moved by its own bone and blended at the joints.</summary>

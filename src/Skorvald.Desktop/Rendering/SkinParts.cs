@@ -19,12 +19,13 @@ internal sealed class SkinParts
 
     private readonly Part[] parts;
     private readonly byte[] movers;
+    private readonly int mostBone;
     private readonly uint[] counts;
     private readonly nint[] starts;
 
     private SkinParts(Part[] parts, byte[] movers)
     {
-        (this.parts, this.movers) = (parts, movers);
+        (this.parts, this.movers, mostBone) = (parts, movers, movers.Length == 0 ? 0 : movers.Max());
         (counts, starts) = (new uint[parts.Length], new nint[parts.Length]);
     }
 
@@ -151,10 +152,12 @@ internal sealed class SkinParts
     {
         Span<Vector4> balls = stackalloc Vector4[byte.MaxValue + 1];
         var (ranges, triangles) = (0, 0);
+        // A mesh given fewer bones than it names is drawn whole, as the driver would draw it.
+        var isWhole = bones.Length <= mostBone;
         var isJoined = false;
         foreach (var part in parts)
         {
-            var reach = balls[..part.MoverCount];
+            var reach = balls[..(isWhole ? 0 : part.MoverCount)];
             for (var i = 0; i < reach.Length; i++)
             {
                 var bone = bones[movers[part.FirstMover + i]];
@@ -169,7 +172,7 @@ internal sealed class SkinParts
                 );
                 reach[i] = new Vector4(Vector3.Transform(part.Centre, bone), part.Radius * stretch);
             }
-            if (!from.SeesAmong(reach))
+            if (!isWhole && !from.SeesAmong(reach))
             {
                 isJoined = false;
                 continue;
