@@ -3,8 +3,14 @@ using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
 
-/// <summary>A mesh as the graphics driver holds it.</summary>
-internal readonly unsafe record struct MeshBuffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
+/// <summary>A mesh as the graphics driver holds it. A skinned one is held in parts that can be left out of sight.</summary>
+internal readonly unsafe record struct MeshBuffers(
+    uint Layout,
+    uint Vertices,
+    uint Indices,
+    uint IndexCount,
+    SkinParts? Parts
+)
 {
     public const uint PositionSlot = 0;
     public const uint NormalSlot = 1;
@@ -16,10 +22,11 @@ internal readonly unsafe record struct MeshBuffers(uint Layout, uint Vertices, u
 
     public static MeshBuffers Upload(GL gl, MeshData data)
     {
-        var buffers = new MeshBuffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
+        var parts = SkinParts.Of(data, out var indices);
+        var buffers = new MeshBuffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length, parts);
         gl.BindVertexArray(buffers.Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
 
         var vertices = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
         for (var i = 0; i < data.Positions.Length; i++)

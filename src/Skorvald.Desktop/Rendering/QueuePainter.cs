@@ -64,6 +64,11 @@ internal sealed unsafe class QueuePainter
         var copies = item.Placement == Placement.Instanced ? item.Count : 1;
         gl.BindVertexArray(mesh.Layout);
         Place(item, program);
+        if (item.Placement == Placement.Skinned && mesh.Parts is { } parts)
+        {
+            DrawInSight(parts, item.Count);
+            return;
+        }
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             mesh.IndexCount,
@@ -72,6 +77,22 @@ internal sealed unsafe class QueuePainter
             (uint)copies
         );
         device.Triangles += mesh.IndexCount / 3 * copies;
+    }
+
+    /// <summary>Draws the parts of a skinned mesh that its bones, placed already, leave in sight.</summary>
+    private void DrawInSight(SkinParts parts, int boneCount)
+    {
+        var (ranges, triangles) = parts.Choose(Queue.From, bones.AsSpan(0, boneCount));
+        fixed (uint* counts = parts.Counts)
+        fixed (nint* starts = parts.Starts)
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)starts,
+                (uint)ranges
+            );
+        device.Triangles += triangles;
     }
 
     private void DrawSprites(in DrawItem item, ShaderProgram program)

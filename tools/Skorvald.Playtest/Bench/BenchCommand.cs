@@ -44,8 +44,13 @@ internal sealed class BenchCommand : Command
         var (measured, met) = (0, 0);
         foreach (var figure in benchmark.Run())
         {
+            if (figure.Budget is not { } budget)
+            {
+                Console.WriteLine($"{figure.Key, -14}{figure.Value, 9:0.00}");
+                continue;
+            }
             Console.WriteLine(
-                $"{figure.Key, -14}{figure.Value, 9:0.00}   budget {figure.Budget, -5}{(figure.IsWithinBudget ? "" : "missed")}"
+                $"{figure.Key, -14}{figure.Value, 9:0.00}   budget {budget, -5:0.#}{(figure.IsWithinBudget ? "" : "missed")}"
             );
             (measured, met) = (measured + 1, figure.IsWithinBudget ? met + 1 : met);
         }

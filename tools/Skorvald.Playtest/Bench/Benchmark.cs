@@ -4,10 +4,13 @@ using Skorvald.Desktop.Rendering;
 
 namespace Skorvald.Playtest;
 
-/// <summary>One measurement, and the most (or for a rate, the least) that it should be.</summary>
-internal sealed record Figure(string Key, double Value, double Budget, bool IsRate = false)
+/// <summary>One measurement, and the most (or for a rate, the least) that it should be, if anything.</summary>
+internal sealed record Figure(string Key, double Value, double? Budget, bool IsRate = false)
 {
-    public bool IsWithinBudget => IsRate ? Value >= Budget : Value <= Budget;
+    public bool IsWithinBudget =>
+        Budget is not { } budget ? true
+        : IsRate ? Value >= budget
+        : Value <= budget;
 }
 
 /// <summary>Measures the game against its budgets. It must be the first thing that the process does.</summary>
@@ -17,9 +20,23 @@ internal sealed class Benchmark(Window window, int seed)
     private const int LargeCrowd = 120;
     private const int SettlingFrames = 420;
     private const int SimulatedFrames = 840;
-    private const int DrawnFrames = 105;
+    private const int DrawnFrames = 210;
+
+    /// <summary>
+    /// The frame rate of another first-person game, drawn by the same software rasteriser on the same machine, against
+    /// which the rates' budgets are set.
+    /// </summary>
+    private const double PeerRate = 26.4;
+
+    /// <summary>The longest that a crossing or an entry is given to bring in the new place, in the game's seconds.</summary>
+    private const float LongestWatch = 20;
+
+    /// <summary>How long a crossing or an entry is watched for once the new place is there, in the game's seconds.</summary>
+    private const float Aftermath = 1.5f;
 
     private readonly Renderer renderer = new(window.Gl);
+    private int drawnShots;
+    private double drawnSeconds;
 
     public string Driver => renderer.Driver;
 
@@ -39,13 +56,20 @@ internal sealed class Benchmark(Window window, int seed)
         yield return new("simP99Ms", steps[steps.Length * 99 / 100], 4);
 
         skirmish = Settled(session, Crowd);
-        yield return new("fps", 1000 / Median(Drawn(skirmish)), 20, IsRate: true);
+        var rates = new FrameRates(Drawn(skirmish));
+        yield return new("fps", rates.Overall, 1.5 * PeerRate, IsRate: true);
+        yield return new("fpsMedian", rates.Median, null);
+        yield return new("fps1Low", rates.OnePercentLow, PeerRate, IsRate: true);
         yield return new("bytesPerFrame", BytesPerFrame(skirmish), 2048);
         SetLowGraphics(true);
-        yield return new("fpsLow", 1000 / Median(Drawn(skirmish)), 30, IsRate: true);
+        yield return new("fpsLow", new FrameRates(Drawn(skirmish)).Overall, 2.5 * PeerRate, IsRate: true);
         SetLowGraphics(false);
-        yield return new("hitchMs", LongestHitch(session), 50);
+        yield return new("shotsPerSecond", drawnShots / drawnSeconds, null);
+        // The peak of the fight: the tour below brings in every place and interior in a minute, which no player does.
         yield return new("peakMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), 600);
+        var (hitch, black) = Hitches(session);
+        yield return new("hitchMs", hitch, 50);
+        yield return new("blackMs", black, 1000);
 
         yield return new(
             "simGrowth",
@@ -97,11 +121,13 @@ internal sealed class Benchmark(Window window, int seed)
         return skirmish;
     }
 
+    /// <summary>Frames drawn in the fight, and the times that they took; the rounds fired meanwhile are counted.</summary>
     private double[] Drawn(Skirmish skirmish)
     {
         renderer.Capture();
+        var (shots, seconds) = (skirmish.Shots, skirmish.Seconds);
         // Two steps to a picture, as on a machine that draws at half the game's rate.
-        return Sorted(
+        var frames = Sorted(
             DrawnFrames,
             () =>
             {
@@ -110,6 +136,9 @@ internal sealed class Benchmark(Window window, int seed)
                 renderer.DrawUnseen();
             }
         );
+        drawnShots += skirmish.Shots - shots;
+        drawnSeconds += skirmish.Seconds - seconds;
+        return frames;
     }
 
     private double BytesPerFrame(Skirmish skirmish)
@@ -129,25 +158,96 @@ internal sealed class Benchmark(Window window, int seed)
         BrenkoPrefs.AplicarGraficosBajos();
     }
 
-    /// <summary>The longest that bringing in a cell's places, or an interior, holds up a frame.</summary>
-    private static double LongestHitch(Session session)
+    /// <summary>
+    /// The longest frames that a player meets while running across every cell border of every trail, and going into
+    /// every interior: in sight of a picture, and behind a black screen. The map is kept around her as in the story.
+    /// </summary>
+    private (double Seen, double Black) Hitches(Session session)
     {
         session.Restart();
         var map = BrenkoPrefs.mapa;
-        map.InstanciarMapaEnPosicion(Atlas.Crash.Start);
-        session.Step();
-        var crossings = Atlas.Trails.Select(trail =>
-            Milliseconds(() => StepAfter(() => map.InstanciarMapaEnPosicion(trail.Points[^1])))
-        );
-        var entries = Atlas
-            .Doors.Keys.Where(interior => map.Interiores_Prefabs[interior] is not null)
-            .Select(interior => Milliseconds(() => StepAfter(() => map.PlaceInterior(interior))));
-        return crossings.Concat(entries).Max();
-
-        void StepAfter(Action change)
+        var frames = new WindowFrames(window, renderer, session);
+        var hands = new Hands(session, new Reflexes());
+        // In the window nothing made on other threads is waited for.
+        Runtime.IsRepeatable = false;
+        try
         {
-            change();
-            session.Step();
+            // A player meets no crossing before the window has drawn its first frames, which make what they need.
+            for (var frame = 0; frame < 10; frame++)
+                frames.Play();
+            frames.Forget();
+            foreach (var trail in Atlas.Trails)
+                for (var point = 2; point < trail.Points.Length - 1; point++)
+                    if (IsBorder(trail.Points[point], trail.Points[point + 1]))
+                        Cross(trail, point);
+            foreach (var interior in Atlas.Doors.Keys.Where(interior => map.Interiores_Prefabs[interior] is not null))
+                Enter(interior);
+        }
+        finally
+        {
+            Runtime.IsRepeatable = true;
+            frames.Stop();
+        }
+        return (frames.LongestSeen, frames.LongestBlack);
+
+        static bool IsBorder(Vector3 from, Vector3 to) =>
+            MapCells.At(from) is var cell
+            && cell != MapCells.At(to)
+            && cell != MapCells.Unknown
+            && MapCells.At(to) != MapCells.Unknown;
+
+        // She stands a few steps short of the border, with the map settled around her, and runs on along the trail
+        // until the map, which looks where she is every few seconds, has brought in the next cell's places.
+        void Cross(Trail trail, int border)
+        {
+            var next = MapCells.At(trail.Points[border + 1]);
+            var waypoint = border - 2;
+            Settle(trail.At(waypoint));
+            var start = Clock.Time;
+            double? arrived = null;
+            while (arrived is not { } time || Clock.Time - time < Aftermath || !renderer.IsComplete)
+            {
+                if (Clock.Time - start > LongestWatch)
+                    throw new PlaytestException($"The map did not bring in cell {next} along the trail {trail.Name}");
+                var player = session.Player;
+                if (player.Self.DistanceTo(trail.Points[waypoint]) < 2 && waypoint < trail.Points.Length - 1)
+                    waypoint++;
+                hands.LookAt(trail.Points[Math.Min(waypoint + 3, trail.Points.Length - 1)] + Vector3.UnitY * 1.5f);
+                hands.Walk(trail.Points[waypoint] - player.Self.Position, run: true);
+                frames.Play(hands.Play);
+                if (arrived is null && map.LocalizacionActual == next)
+                    arrived = Clock.Time;
+            }
+            hands.Release();
+        }
+
+        // She stands at the door and is taken in through the fade, as the door takes her, and then out again unseen.
+        void Enter(int interior)
+        {
+            var door = Atlas.Doors[interior];
+            Settle(new Spot(door.Outside, door.OutsideYaw + 180));
+            map.Run(map.IrOtroLugar(interior, EsEntrada: true));
+            var start = Clock.Time;
+            double? inside = null;
+            while (inside is not { } time || Clock.Time - time < Aftermath || !renderer.IsComplete)
+            {
+                if (Clock.Time - start > LongestWatch)
+                    throw new PlaytestException($"Interior {interior} was not drawn whole in time");
+                frames.Play();
+                if (inside is null && session.Player.DondeEsta == interior)
+                    inside = Clock.Time;
+            }
+            map.Run(map.IrOtroLugar(interior, EsEntrada: false));
+            session.RunUntil(() => session.Player.DondeEsta == Interior.OpenWorld && !BrenkoPrefs.black.corriendo);
+        }
+
+        // The next look that the map takes around her is due in two seconds.
+        void Settle(Spot spot)
+        {
+            session.Player.Teletransportar(spot, spot.Rotation);
+            map.KeepMapAroundPlayer();
+            session.Run(3);
+            renderer.Capture();
         }
     }
 

@@ -1,11 +1,18 @@
 namespace Skorvald.Playtest;
 
-/// <summary>The benchmark's scene: the jungle by day, with creatures about and the player running and firing in turn.</summary>
-internal sealed class Skirmish
+/// <summary>
+/// The benchmark's scene: the jungle by day, with creatures about and the player running, then walking and firing in
+/// bursts, and reloading with R as a player does.
+/// </summary>
+public sealed class Skirmish
 {
     private const float Unkillable = 1e6f;
-    private const int FramesRunning = 120;
-    private const int FramesFiring = 90;
+    private const int FramesRunning = 30;
+    private const int FramesFighting = 150;
+
+    /// <summary>In a fight the trigger is held for so many frames out of every <see cref="FramesBetweenBursts"/>.</summary>
+    private const int FramesOfBurst = 27;
+    private const int FramesBetweenBursts = 36;
 
     private static readonly Trail Route = Atlas.Trails[3];
     private static readonly Species[] Herd =
@@ -44,7 +51,19 @@ internal sealed class Skirmish
         }
     }
 
-    /// <summary>Plays one frame. Nobody dies and the rifle never runs dry, so that the load stays the same.</summary>
+    /// <summary>Rounds fired so far.</summary>
+    public int Shots { get; private set; }
+
+    /// <summary>Reloads begun so far.</summary>
+    public int Reloads { get; private set; }
+
+    /// <summary>The game's time played so far.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>
+    /// Plays one frame. Nobody dies and spare rounds are topped up, as if picked up, so that the load stays the same;
+    /// the magazine is filled only by reloading.
+    /// </summary>
     public void Play()
     {
         var player = session.Player;
@@ -52,14 +71,26 @@ internal sealed class Skirmish
         if (player.Self.DistanceTo(Route.Points[waypoint]) < 5)
             waypoint++;
 
+        var phase = frame++ % (FramesRunning + FramesFighting);
+        var runs = phase < FramesRunning;
         hands.LookAt(Route.Points[waypoint + 4] + Vector3.UnitY * 1.5f);
-        if (frame++ % (FramesRunning + FramesFiring) < FramesRunning)
-            hands.Walk((Route.Points[waypoint] - player.Self.Position).Flat.Normalised, run: true);
-        else
+        hands.Walk((Route.Points[waypoint] - player.Self.Position).Flat.Normalised, run: runs);
+        // Like a player, she reloads when the magazine runs dry, or on the run when it is low.
+        var reloads = rifle.Municion == 0 || runs && rifle.Municion < rifle.MaximaCapacidad / 3;
+        if (reloads && !player.recargando)
+            hands.Tap(Key.R);
+        else if (!runs && !player.recargando)
         {
             hands.Aim();
-            hands.HoldTrigger();
+            if (phase % FramesBetweenBursts < FramesOfBurst)
+                hands.HoldTrigger();
         }
+
+        var (loaded, wasReloading) = (rifle.Municion, player.recargando);
         hands.Play();
+        Seconds += session.FrameSeconds;
+        Shots += Math.Max(0, loaded - rifle.Municion);
+        if (player.recargando && !wasReloading)
+            Reloads++;
     }
 }

@@ -89,6 +89,23 @@ public sealed class Viewpoint
         return true;
     }
 
+    /// <summary>
+    /// Whether anything within or between these balls could be in sight: false only when all of them lie beyond one
+    /// side of the view. Their centres are given from the eye, in x, y and z, and their radii in w.
+    /// </summary>
+    public bool SeesAmong(ReadOnlySpan<Vector4> balls)
+    {
+        foreach (var plane in planes)
+        {
+            var allBeyond = true;
+            foreach (var ball in balls)
+                allBeyond &= Plane.DotCoordinate(plane, ball.AsVector3()) < -ball.W;
+            if (allBeyond)
+                return false;
+        }
+        return true;
+    }
+
     public float DistanceTo(Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
 
     private void Set(Vector3 eye, Quaternion rotation, Matrix4x4 matrix)
