@@ -1,7 +1,7 @@
 namespace Skorvald.Game.Tests;
 
 /// <summary>What a stranger must see in a creature's outline, measured on its skin as it stands.</summary>
-public sealed class OutlineTests
+public sealed class ShapeOfCreaturesTests
 {
     /// <summary>
     /// Degrees above the horizon and reach in head lengths, from the top of the back of the skull,
