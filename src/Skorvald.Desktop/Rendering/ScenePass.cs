@@ -124,10 +124,9 @@ internal sealed class ScenePass(Device device)
             CastShadows(views, setting.Room, atOnce, movingShadows);
             device.SetFrame(frame);
         }
-        LightSurfaces(pass, background);
+        LightSurfaces(pass, setting.ShowsSky ? null : background);
         device.Clock?.Mark("light");
 
-        Target.Begin(width, height);
         foreach (ref readonly var item in painter.Items)
             if (!item.Material.IsSeeThrough && !MaterialBinding.IsDeferred(item))
                 painter.Draw(item, pass);
@@ -176,16 +175,20 @@ internal sealed class ScenePass(Device device)
         }
     }
 
-    private void LightSurfaces(Features pass, Colour background)
+    /// <summary>
+    /// Lights only the pixels that hold a surface: the depths are read and tested at once, which is safe while none
+    /// are written. Where the sky is not drawn, the rest is the background.
+    /// </summary>
+    private void LightSurfaces(Features pass, Colour? background)
     {
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
-        lit.Begin(surfaces.Width, surfaces.Height);
+        Target.Begin(surfaces.Width, surfaces.Height);
+        if (background is { } colour)
+            device.Clear(ClearBufferMask.ColorBufferBit, colour);
         device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
-        device
-            .UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps)
-            .Set("tint", new Vector4(background.R, background.G, background.B, background.A));
-        device.CoverScreen();
+        device.UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps);
+        device.CoverDrawn();
     }
 }

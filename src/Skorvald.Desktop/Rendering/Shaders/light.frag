@@ -9,7 +9,6 @@ in vec2 vUv;
 uniform sampler2D picture;
 uniform sampler2D shapes;
 uniform sampler2D depths;
-uniform vec4 tint; // the background
 out vec4 pixel;
 
 void main() {
@@ -19,5 +18,5 @@ void main() {
     float range = length(position);
     vec3 ray = position / range;
     vec3 light = shade(loadSurface(texelFetch(picture, here, 0), texelFetch(shapes, here, 0)), position, -ray);
-    pixel = depth < 1.0 ? vec4(toScreen(mix(light, hazeTowards(ray), fogAmount(range, ray))), 1.0) : tint;
+    pixel = vec4(toScreen(mix(light, hazeTowards(ray), fogAmount(range, ray))), 1.0);
 }
