@@ -26,7 +26,7 @@ internal sealed class ScenePass(Device device)
     private readonly RenderTarget surfaces = new(
         device.Gl,
         Attachment.Depths(device.Gl),
-        Attachment.Colours(device.Gl),
+        Attachment.Stored(device.Gl),
         Attachment.Shapes(device.Gl)
     );
     private readonly RenderTarget lit = RenderTarget.OfColours(device.Gl);

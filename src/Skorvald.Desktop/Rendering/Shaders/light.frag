@@ -12,13 +12,12 @@ uniform sampler2D depths;
 out vec4 pixel;
 
 void main() {
-    ivec2 here = ivec2(gl_FragCoord.xy);
     // Unfiltered lookups at the pixel's centre are the pixel's own values, and cheaper than fetches.
     float depth = texture(depths, vUv).r;
     vec4 shape = texture(shapes, vUv);
     vec3 position = rayThrough(vUv) * metresAt(depth);
     float inverse = inversesqrt(dot(position, position)), range = dot(position, position) * inverse;
     vec3 ray = position * inverse;
-    vec3 light = shade(loadSurface(texelFetch(picture, here, 0), shape), position, -ray);
+    vec3 light = shade(loadSurface(texture(picture, vUv), shape), position, -ray);
     pixel = vec4(toScreen(mix(light, hazeTowards(ray), fogAmount(range, ray))), 1.0);
 }
