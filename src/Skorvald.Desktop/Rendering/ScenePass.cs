@@ -176,8 +176,8 @@ internal sealed class ScenePass(Device device)
     }
 
     /// <summary>
-    /// Lights only the pixels that hold a surface: the depths are read and tested at once, which is safe while none
-    /// are written. Where the sky is not drawn, the rest is the background.
+    /// Lights only the pixels that hold a surface: the depths are read and tested at once, and none is written, so
+    /// the two never disagree. Where the sky is not drawn, the rest is the background.
     /// </summary>
     private void LightSurfaces(Features pass, Colour? background)
     {
