@@ -79,6 +79,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
     }
 
+    /// <summary>Only pixels with a surface are lit, so the background must be laid again wherever one has gone.</summary>
+    [Fact]
+    public void Where_a_surface_has_gone_the_background_shows_again()
+    {
+        var renderer = new Renderer(window.Gl, Quality.Software);
+        var quad = new SceneObject("Up and to the right") { Position = new Vector3(0.6f, 0.5f, 2) };
+        quad.Add(
+            new MeshView
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Tint = Colour.Red },
+            }
+        );
+        Assert.True(Redness(renderer.Capture(), 103, 25) > 30);
+
+        quad.Position = new Vector3(-0.6f, 0.5f, 2);
+        var picture = renderer.Capture();
+
+        Assert.True(Redness(picture, 57, 25) > 30);
+        Assert.InRange(Redness(picture, 103, 25), -5, 5);
+    }
+
     /// <summary>On low graphics a software rasteriser leaves out the map of what moves or is small: the board.</summary>
     [Theory]
     [InlineData(false, true)]

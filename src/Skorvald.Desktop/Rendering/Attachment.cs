@@ -14,6 +14,9 @@ internal sealed unsafe class Attachment(GL gl, InternalFormat storage, PixelForm
 
     public static Attachment Colours(GL gl) => new(gl, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
 
+    /// <summary>Colours that are only ever read pixel for pixel.</summary>
+    public static Attachment Stored(GL gl) => new(gl, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Nearest);
+
     public static Attachment Shapes(GL gl) => new(gl, InternalFormat.Rgba16, PixelFormat.Rgba, GLEnum.Nearest);
 
     public static Attachment Depths(GL gl) =>

@@ -65,4 +65,15 @@ internal sealed class Device
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
     }
+
+    /// <summary>
+    /// Runs the shader in use only where something has been drawn. The rasteriser tests the depth before it shades,
+    /// so the open sky costs next to nothing.
+    /// </summary>
+    public void CoverDrawn()
+    {
+        Gl.DepthFunc(DepthFunction.Greater);
+        CoverScreen(behindEverything: true);
+        Gl.DepthFunc(DepthFunction.Lequal);
+    }
 }

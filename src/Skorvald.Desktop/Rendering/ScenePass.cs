@@ -26,7 +26,7 @@ internal sealed class ScenePass(Device device)
     private readonly RenderTarget surfaces = new(
         device.Gl,
         Attachment.Depths(device.Gl),
-        Attachment.Colours(device.Gl),
+        Attachment.Stored(device.Gl),
         Attachment.Shapes(device.Gl)
     );
     private readonly RenderTarget lit = RenderTarget.OfColours(device.Gl);
@@ -124,10 +124,9 @@ internal sealed class ScenePass(Device device)
             CastShadows(views, setting.Room, atOnce, movingShadows);
             device.SetFrame(frame);
         }
-        LightSurfaces(pass, background);
+        LightSurfaces(pass, setting.ShowsSky ? null : background);
         device.Clock?.Mark("light");
 
-        Target.Begin(width, height);
         foreach (ref readonly var item in painter.Items)
             if (!item.Material.IsSeeThrough && !MaterialBinding.IsDeferred(item))
                 painter.Draw(item, pass);
@@ -176,16 +175,20 @@ internal sealed class ScenePass(Device device)
         }
     }
 
-    private void LightSurfaces(Features pass, Colour background)
+    /// <summary>
+    /// Lights only the pixels that hold a surface: the depths are read and tested at once, and none is written, so
+    /// the two never disagree. Where the sky is not drawn, the rest is the background.
+    /// </summary>
+    private void LightSurfaces(Features pass, Colour? background)
     {
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
-        lit.Begin(surfaces.Width, surfaces.Height);
+        Target.Begin(surfaces.Width, surfaces.Height);
+        if (background is { } colour)
+            device.Clear(ClearBufferMask.ColorBufferBit, colour);
         device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
-        device
-            .UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps)
-            .Set("tint", new Vector4(background.R, background.G, background.B, background.A));
-        device.CoverScreen();
+        device.UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps);
+        device.CoverDrawn();
     }
 }

@@ -9,7 +9,7 @@ vec3 hazeTowards(vec3 direction) {
 
 // Most of the fog gathers by its end; the rest takes kilometres, which leaves far ridges as outlines.
 float fogAmount(float range, vec3 direction) {
-    float depth = range / fogEnd;
+    float depth = range * (1.0 / fogEnd);
     float rise = clamp(direction.y * range * 0.02, -0.35, 0.5);
     float close = 1.0 - exp2(-depth * (1.3 + 6.0 * depth) * (1.0 - 0.6 * rise));
     return close * mix(0.6 + 0.4 * depth / (depth + 3.5), 1.0, max(indoors, rain * 0.7));

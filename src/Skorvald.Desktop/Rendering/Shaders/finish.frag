@@ -14,7 +14,7 @@ vec3 smoothed(vec2 uv) {
     // Neighbouring pixels are shaded together, so their differences give the edge's direction for nothing.
     vec3 centre = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
     vec2 along = vec2(-dFdy(centre.g), dFdx(centre.g));
-    along *= 0.8 / (length(along) + 0.03) / vec2(textureSize(picture, 0));
+    along *= 0.8 / (length(along) + 0.03) * (1.0 / vec2(textureSize(picture, 0)));
     vec2 across = vec2(along.y, -along.x) * 0.3;
     return (texture(picture, uv + along + across).rgb + texture(picture, uv - along - across).rgb) * 0.36 + centre * 0.28;
 #elif defined(SMOOTH_EDGES)

@@ -26,7 +26,7 @@ float luminance(vec3 colour) { return dot(colour, vec3(0.3, 0.59, 0.11)); }
 
 // The way through a point of the picture, long enough to advance one metre.
 vec3 rayThrough(vec2 uv) { return viewAhead + viewRight * (uv.x * 2.0 - 1.0) + viewUp * (uv.y * 2.0 - 1.0); }
-float metresAt(float depth) { return nearPlane / (1.0 - depth + depth * nearPlane / farPlane); }
+float metresAt(float depth) { return nearPlane / (1.0 - depth + depth * (nearPlane / farPlane)); }
 
 // A gamma of two stands in for sRGB throughout: it is close, and far cheaper without a graphics card.
 vec3 toLinear(vec3 colour) { return colour * colour; }

@@ -16,13 +16,16 @@ const float LONGEST_SHAFT = 40.0;
 // Drifting banks of mist, thickest below the eye, lit by the sky and by whatever sun gets through the leaves.
 vec3 mist(vec3 ray, float range, float offset) {
     float stride = min(range, LONGEST_SHAFT) / float(STEPS), lit = 0.0, sunlit = 0.0, thickness = 0.0;
-    vec2 drift = eye.xz + time * vec2(0.45, 0.25);
+    // The samples lie evenly along one line, in the air as in the shadow map and the noise.
+    vec3 pace = ray * stride, paceInMap = mat3(stillShadowMatrix) * pace;
+    vec2 drift = (eye.xz + time * vec2(0.45, 0.25)) * 0.11, paceInNoise = (pace.xz + pace.y * 2.0) * 0.11;
     for (int i = 0; i < STEPS; i++) {
-        vec3 at = ray * stride * (float(i) + offset);
-        float bank = smoothstep(0.35, 0.85, valueNoise((at.xz + drift + at.y * 2.0) * 0.11));
-        float sun = texture(stillShadows, (stillShadowMatrix * vec4(at, 1.0)).xyz);
+        float along = float(i) + offset;
+        vec3 at = pace * along;
+        float bank = smoothstep(0.35, 0.85, valueNoise(drift + paceInNoise * along));
+        float sun = texture(stillShadows, stillShadowMatrix[3].xyz + paceInMap * along);
         lit += sun;
-        float away = saturate(stride * (float(i) + offset) * 0.11 - 0.25);
+        float away = saturate(stride * along * 0.11 - 0.25);
         sunlit += sun * (0.5 + 1.0 * bank) * away;
         thickness += bank * away * away * saturate(1.0 - abs(at.y + 1.4) * 0.4);
     }
@@ -39,13 +42,16 @@ float openness(float metres, float offset) {
     const int PAIRS = 4;
     const float REACH = 0.7;
     vec2 span = min(REACH / metres, 0.22) * 0.5 / vec2(length(viewRight), length(viewUp));
-    float shade = 0.0;
+    // Each pair is turned by the same angle from the last.
+    const vec2 TURN = vec2(cos(0.382 * 6.283), sin(0.382 * 6.283));
+    float shade = 0.0, deep = 1.0 / (0.3 * min(metres, 1.0)), apart = 1.0 / min(metres * 0.3, 1.2);
+    vec2 towards = vec2(cos(offset * 6.283), sin(offset * 6.283));
     for (int i = 0; i < PAIRS; i++) {
-        float angle = (float(i) * 0.382 + offset) * 6.283;
-        vec2 way = vec2(cos(angle), sin(angle)) * span * (float(i) + 0.5 + fract(offset * 4.0)) / float(PAIRS);
+        vec2 way = towards * span * ((float(i) + 0.5 + fract(offset * 4.0)) / float(PAIRS));
         float a = metresAt(texture(depths, vUv + way).r), b = metresAt(texture(depths, vUv - way).r);
         float hollow = metres - 2.0 * a * b / (a + b);
-        shade += saturate(hollow / (0.3 * min(metres, 1.0)) - 0.03) * saturate(2.0 - (metres - min(a, b)) / min(metres * 0.3, 1.2));
+        shade += saturate(hollow * deep - 0.03) * saturate(2.0 - (metres - min(a, b)) * apart);
+        towards = vec2(towards.x * TURN.x - towards.y * TURN.y, towards.x * TURN.y + towards.y * TURN.x);
     }
     return 1.0 - shade / float(PAIRS) * saturate(1.0 - metres * 2.5 / fogEnd) * 0.95;
 }

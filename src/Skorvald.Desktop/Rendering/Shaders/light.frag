@@ -9,15 +9,15 @@ in vec2 vUv;
 uniform sampler2D picture;
 uniform sampler2D shapes;
 uniform sampler2D depths;
-uniform vec4 tint; // the background
 out vec4 pixel;
 
 void main() {
-    ivec2 here = ivec2(gl_FragCoord.xy);
-    float depth = texelFetch(depths, here, 0).r;
+    // Unfiltered lookups at the pixel's centre are the pixel's own values, and cheaper than fetches.
+    float depth = texture(depths, vUv).r;
+    vec4 shape = texture(shapes, vUv);
     vec3 position = rayThrough(vUv) * metresAt(depth);
-    float range = length(position);
-    vec3 ray = position / range;
-    vec3 light = shade(loadSurface(texelFetch(picture, here, 0), texelFetch(shapes, here, 0)), position, -ray);
-    pixel = depth < 1.0 ? vec4(toScreen(mix(light, hazeTowards(ray), fogAmount(range, ray))), 1.0) : tint;
+    float inverse = inversesqrt(dot(position, position)), range = dot(position, position) * inverse;
+    vec3 ray = position * inverse;
+    vec3 light = shade(loadSurface(texture(picture, vUv), shape), position, -ray);
+    pixel = vec4(toScreen(mix(light, hazeTowards(ray), fogAmount(range, ray))), 1.0);
 }

@@ -20,7 +20,7 @@ float starsTowards(vec3 direction) {
 void main() {
     vec3 direction = normalize(rayThrough(vUv));
     float facing = saturate(dot(direction, toSun));
-    float glare = pow(facing, 90.0);
+    float glare = pow(facing, 90.0), squared = facing * facing, fourth = squared * squared, eighth = fourth * fourth;
     vec3 heavens = skyTowards(direction) + stars * starsTowards(direction);
     heavens += sunColour * (glare * 0.12 + pow(facing, 1500.0) * 0.5 + smoothstep(0.99965, 0.99985, facing) * 5.0 * (1.0 - rain));
 
@@ -28,7 +28,7 @@ void main() {
     float thickness = clouds(overhead);
     float lit = saturate(0.55 + (thickness - 0.24 - valueNoise(overhead + toSun.xz * 0.3) * 0.52) * 3.6);
     float cloud = smoothstep(0.0, 0.3, thickness + cloudCover * 0.7 - 0.82);
-    vec3 cloudLight = cloudColour * (0.55 + 0.55 * lit) * mix(1.25, 0.3, smoothstep(0.3, 0.75, thickness)) + sunColour * lit * (0.015 + 0.1 * pow(facing, 8.0) + glare * 0.2);
+    vec3 cloudLight = cloudColour * (0.55 + 0.55 * lit) * mix(1.25, 0.3, smoothstep(0.3, 0.75, thickness)) + sunColour * lit * (0.015 + 0.1 * eighth + glare * 0.2);
     heavens = mix(heavens, cloudLight, cloud * 0.95);
 
     vec3 light = mix(hazeTowards(direction), heavens, smoothstep(0.0, 0.3 + 0.4 * rain, direction.y));
