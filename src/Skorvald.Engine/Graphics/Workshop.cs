@@ -12,51 +12,58 @@ public static class Workshop
     );
 
     /// <summary>
-    /// A bench of its own for what nothing waits for yet, whose work keeps to its one thread, parallel loops and all:
-    /// on a software rasteriser the frames are drawn by the same cores, and a sculpture spread over all of them held a
-    /// frame up by half again.
+    /// Benches of their own for what nothing waits for yet, whose work keeps to their few threads, parallel loops
+    /// within loops and all: on a software rasteriser the frames are drawn by the same cores, and a sculpture spread
+    /// over all of them held a frame up by half again.
     /// </summary>
-    private static readonly TaskFactory Spare = new(new OneThread("Spare bench"));
+    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
 
+    private const int SpareBenches = 3;
+
+    private static readonly TaskFactory SpareQueue = new(Spare);
     private static readonly ParallelOptions Everywhere = new();
-    private static readonly ParallelOptions InTurn = new() { MaxDegreeOfParallelism = 1 };
+    private static readonly ParallelOptions OnSpareBenches = new()
+    {
+        TaskScheduler = Spare,
+        MaxDegreeOfParallelism = SpareBenches,
+    };
 
     [ThreadStatic]
     private static bool isSpare;
 
-    /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare bench, not at all.</summary>
-    public static ParallelOptions Loops => isSpare ? InTurn : Everywhere;
+    /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare benches, over them alone.</summary>
+    public static ParallelOptions Loops => isSpare ? OnSpareBenches : Everywhere;
 
     internal static Task Start(Action work, bool unhurried = false) =>
-        unhurried ? Spare.StartNew(work) : Queue.StartNew(work, TaskCreationOptions.HideScheduler);
+        unhurried ? SpareQueue.StartNew(work) : Queue.StartNew(work, TaskCreationOptions.HideScheduler);
 
-    /// <summary>Runs every task on one thread of its own.</summary>
-    private sealed class OneThread : TaskScheduler
+    /// <summary>Runs every task on a few threads of its own.</summary>
+    private sealed class FewThreads : TaskScheduler
     {
         private readonly BlockingCollection<Task> queued = [];
-        private readonly Thread thread;
 
-        public OneThread(string name)
+        public FewThreads(string name, int threads)
         {
-            thread = new Thread(() =>
-            {
-                isSpare = true;
-                foreach (var task in queued.GetConsumingEnumerable())
-                    TryExecuteTask(task);
-            })
-            {
-                Name = name,
-                IsBackground = true,
-            };
-            thread.Start();
+            for (var i = 0; i < threads; i++)
+                new Thread(() =>
+                {
+                    isSpare = true;
+                    foreach (var task in queued.GetConsumingEnumerable())
+                        TryExecuteTask(task);
+                })
+                {
+                    Name = name,
+                    IsBackground = true,
+                }.Start();
+            MaximumConcurrencyLevel = threads;
         }
 
-        public override int MaximumConcurrencyLevel => 1;
+        public override int MaximumConcurrencyLevel { get; }
 
         protected override void QueueTask(Task task) => queued.Add(task);
 
-        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>
-            Thread.CurrentThread == thread && TryExecuteTask(task);
+        // A loop that waits for its share of the work may run it itself.
+        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) => isSpare && TryExecuteTask(task);
 
         protected override IEnumerable<Task> GetScheduledTasks() => queued.ToArray();
     }

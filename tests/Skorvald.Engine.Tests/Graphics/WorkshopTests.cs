@@ -5,7 +5,7 @@ namespace Skorvald.Engine.Tests.Graphics;
 public sealed class WorkshopTests
 {
     [Fact]
-    public void Unhurried_work_keeps_to_one_thread_with_its_loops_inside_loops()
+    public void Unhurried_work_keeps_to_its_few_threads_with_its_loops_inside_loops()
     {
         var threads = new ConcurrentDictionary<int, bool>();
         var mesh = new Mesh(() =>
@@ -30,7 +30,7 @@ public sealed class WorkshopTests
         });
 
         Assert.True(SpinWait.SpinUntil(() => mesh.Prepare(unhurried: true), 10_000));
-        Assert.Single(threads.Keys);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, threads.Keys.Single());
+        Assert.InRange(threads.Count, 1, 3);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads.Keys);
     }
 }
