@@ -11,7 +11,7 @@ internal sealed class Deferred<T>(Func<T> make)
 
     /// <summary>
     /// Starts the work if need be, and tells whether reading the value would return, or throw, at once. Unhurried
-    /// work, for what is not needed yet, takes one core.
+    /// work, for what is not needed yet, keeps to the spare benches.
     /// </summary>
     public bool Prepare(bool unhurried = false) =>
         IsMade || (work ??= Workshop.Start(() => _ = value.Value, unhurried)).IsCompleted;
