@@ -15,6 +15,6 @@ internal sealed class Hatchery : Component
     {
         foreach (var species in Bestiary.All)
             do yield return Wait.RealSeconds(RestSeconds);
-            while (!species.Figure.Far.Prepare());
+            while (!species.Figure.Far.Prepare(unhurried: true));
     }
 }

@@ -3,6 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
 
+/// <summary>Shader programs linked, meshes and textures handed to the driver and read back, and the lamps lit.</summary>
+public readonly record struct RendererTally(int Shaders, int Meshes, int Textures, int ReadBacks, int Lamps);
+
 /// <summary>Draws the scene and the interface with OpenGL 3.3.</summary>
 public sealed class Renderer
 {
@@ -50,6 +53,16 @@ public sealed class Renderer
         get => device.Clock is not null;
         set => device.Clock = value ? device.Clock ?? new PassClock(device) : null;
     }
+
+    /// <summary>What has been made for the driver so far, and the lamps of the last frame.</summary>
+    public RendererTally Tally =>
+        new(
+            device.Shaders.Linked,
+            device.Meshes.Uploads,
+            device.Textures.Handled.Uploads,
+            device.Textures.Handled.ReadBacks,
+            scene.Frame.LightCount
+        );
 
     /// <summary>What each pass has cost since passes began to be timed.</summary>
     public IEnumerable<PassCost> PassCosts => device.Clock?.Costs ?? [];

@@ -8,12 +8,18 @@ internal sealed class ResidentSet<TKey, TValue>(Func<TKey, TValue> upload, Actio
 {
     private readonly Dictionary<TKey, (TValue Value, bool Used)> entries = [];
 
+    /// <summary>How many have been handed to the driver so far.</summary>
+    public int Uploads { get; private set; }
+
     public ref TValue this[TKey key]
     {
         get
         {
             if (!entries.ContainsKey(key))
+            {
                 entries[key] = (upload(key), true);
+                Uploads++;
+            }
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             entry.Used = true;
             return ref entry.Value;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -7,7 +8,11 @@ namespace Skorvald.Desktop.Rendering;
 internal sealed partial class Shaders(GL gl)
 {
     private readonly Dictionary<(string Fragment, Features Features), ShaderProgram> programs = [];
+    private static readonly ConcurrentDictionary<string, string> Sources = [];
     private ShaderProgram? current;
+
+    /// <summary>How many programs have been linked so far.</summary>
+    public int Linked => programs.Count;
 
     public ShaderProgram Use(string vertex, string fragment, Features features = Features.None)
     {
@@ -51,7 +56,10 @@ internal sealed partial class Shaders(GL gl)
     private static string Definition(Features feature) =>
         $"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n";
 
-    private static string Source(string name)
+    /// <summary>Each variant of a shader is made from the same text, which is read once.</summary>
+    private static string Source(string name) => Sources.GetOrAdd(name, Read);
+
+    private static string Read(string name)
     {
         using var reader = new StreamReader(
             typeof(Shaders).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)

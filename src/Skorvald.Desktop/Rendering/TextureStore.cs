@@ -35,6 +35,9 @@ internal sealed class TextureStore
         resident = new(key => new(key.Item1, gl.GenTexture(), NeverUploaded), Release);
     }
 
+    /// <summary>How many times pixels have been handed to the driver, and read back from it, so far.</summary>
+    public (int Uploads, int ReadBacks) Handled { get; private set; }
+
     /// <summary>Snapshots that have been shown but not yet taken.</summary>
     public List<Snapshot> Wanted { get; } = [];
 
@@ -54,6 +57,7 @@ internal sealed class TextureStore
         var readBack = texture.IsPainted ? null : ReadBack(texture);
         gl.BindTexture(TargetOf(texture), held.Handle);
         (held.Version, held.Binds) = (texture.Version, 0);
+        Handled = (Handled.Uploads + 1, Handled.ReadBacks + (readBack is null ? 0 : 1));
         Upload(texture, use, readBack ?? texture.Pixels);
         if (readBack is not null)
             ArrayPool<byte>.Shared.Return(readBack);

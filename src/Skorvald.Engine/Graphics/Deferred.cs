@@ -9,6 +9,10 @@ internal sealed class Deferred<T>(Func<T> make)
     public bool IsMade => value.IsValueCreated;
     public T Value => value.Value;
 
-    /// <summary>Starts the work if need be, and tells whether reading the value would return, or throw, at once.</summary>
-    public bool Prepare() => IsMade || (work ??= Workshop.Start(() => _ = value.Value)).IsCompleted;
+    /// <summary>
+    /// Starts the work if need be, and tells whether reading the value would return, or throw, at once. Unhurried
+    /// work, for what is not needed yet, keeps to the spare benches.
+    /// </summary>
+    public bool Prepare(bool unhurried = false) =>
+        IsMade || (work ??= Workshop.Start(() => _ = value.Value, unhurried)).IsCompleted;
 }

@@ -29,8 +29,11 @@ public sealed class Mesh
 
     public static implicit operator Mesh(MeshData data) => new(data);
 
-    /// <summary>Has a worker build it, and tells whether that is done.</summary>
-    public bool Prepare() => built.Prepare();
+    /// <summary>
+    /// Has a worker build it, and tells whether that is done. Unhurried, for a mesh that is not needed yet, the work
+    /// keeps to the spare benches, which leaves the other cores to the frames.
+    /// </summary>
+    public bool Prepare(bool unhurried = false) => built.Prepare(unhurried);
 
     private static (MeshData, Bounds) Measure(MeshData data)
     {

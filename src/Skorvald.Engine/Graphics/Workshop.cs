@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Skorvald.Engine.Graphics;
 
 /// <summary>Makes meshes and textures in the background, a few at a time, which bounds the memory and the cores they take.</summary>
-internal static class Workshop
+public static class Workshop
 {
     private const int Benches = 3;
 
@@ -9,5 +11,60 @@ internal static class Workshop
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Benches).ConcurrentScheduler
     );
 
-    public static Task Start(Action work) => Queue.StartNew(work, TaskCreationOptions.HideScheduler);
+    /// <summary>
+    /// Benches of their own for what nothing waits for yet, whose work keeps to their few threads, parallel loops
+    /// within loops and all: on a software rasteriser the frames are drawn by the same cores, and a sculpture spread
+    /// over all of them held a frame up by half again.
+    /// </summary>
+    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
+
+    private const int SpareBenches = 3;
+
+    private static readonly TaskFactory SpareQueue = new(Spare);
+    private static readonly ParallelOptions Everywhere = new();
+    private static readonly ParallelOptions OnSpareBenches = new()
+    {
+        TaskScheduler = Spare,
+        MaxDegreeOfParallelism = SpareBenches,
+    };
+
+    [ThreadStatic]
+    private static bool isSpare;
+
+    /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare benches, over them alone.</summary>
+    public static ParallelOptions Loops => isSpare ? OnSpareBenches : Everywhere;
+
+    internal static Task Start(Action work, bool unhurried = false) =>
+        unhurried ? SpareQueue.StartNew(work) : Queue.StartNew(work, TaskCreationOptions.HideScheduler);
+
+    /// <summary>Runs every task on a few threads of its own.</summary>
+    private sealed class FewThreads : TaskScheduler
+    {
+        private readonly BlockingCollection<Task> queued = [];
+
+        public FewThreads(string name, int threads)
+        {
+            for (var i = 0; i < threads; i++)
+                new Thread(() =>
+                {
+                    isSpare = true;
+                    foreach (var task in queued.GetConsumingEnumerable())
+                        TryExecuteTask(task);
+                })
+                {
+                    Name = name,
+                    IsBackground = true,
+                }.Start();
+            MaximumConcurrencyLevel = threads;
+        }
+
+        public override int MaximumConcurrencyLevel { get; }
+
+        protected override void QueueTask(Task task) => queued.Add(task);
+
+        // A loop that waits for its share of the work may run it itself.
+        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) => isSpare && TryExecuteTask(task);
+
+        protected override IEnumerable<Task> GetScheduledTasks() => queued.ToArray();
+    }
 }

@@ -71,6 +71,14 @@ public sealed partial class PlayerInteraction : Component
         infoText.Text = "";
     }
 
+    // The others are painted meanwhile by a worker: painted when one first replaced the dot, it held that frame up.
+    protected override void OnFirstFrame()
+    {
+        if (Display.HasPicture)
+            foreach (var crosshair in Crosshairs)
+                crosshair.Texture.Prepare();
+    }
+
     protected override void OnFrame()
     {
         if (Master.pausado)

@@ -13,11 +13,17 @@ internal sealed class BenchCommand : Command
         Description = "Time each pass of a frame on default and low graphics instead",
     };
 
+    private readonly Option<bool> frames = new("--frames")
+    {
+        Description = "List each frame of the fight with its time and what happened in it instead",
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory")
     {
         Add(json);
         Add(passes);
+        Add(frames);
         SetAction(Run);
     }
 
@@ -28,6 +34,12 @@ internal sealed class BenchCommand : Command
         if (given.GetValue(passes))
         {
             foreach (var line in benchmark.Passes())
+                Console.WriteLine(line);
+            return;
+        }
+        if (given.GetValue(frames))
+        {
+            foreach (var line in benchmark.Frames())
                 Console.WriteLine(line);
             return;
         }

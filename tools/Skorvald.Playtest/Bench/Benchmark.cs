@@ -105,6 +105,61 @@ internal sealed class Benchmark(Window window, int seed)
         SetLowGraphics(false);
     }
 
+    /// <summary>
+    /// Each frame of the fight, on default and then low graphics, with what happened in it: the game's step and the
+    /// drawing, rounds fired, a reload begun or under way, the deepest generation collected and the pause, what was
+    /// made for the driver, the lamps lit and the bytes taken on this thread.
+    /// </summary>
+    public IEnumerable<string> Frames()
+    {
+        using var session = new Session(new SessionOptions { Seed = seed, Opening = Opening.Bare });
+        var skirmish = Settled(session, Crowd);
+        renderer.Capture();
+        yield return $"{"frame", 6}{"ms", 7}{"step", 6}{"draw", 6}{"shots", 6}{"reload", 7}{"gc", 6}{"pause", 6}"
+            + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}";
+        // Made once, so that the bytes counted are only the frame's.
+        Action twoSteps = () =>
+        {
+            skirmish.Play();
+            skirmish.Play();
+        };
+        Action drawing = renderer.DrawUnseen;
+        foreach (var low in (bool[])[false, true])
+        {
+            SetLowGraphics(low);
+            yield return low ? "Low graphics" : "Default graphics";
+            for (var frame = 0; frame < DrawnFrames; frame++)
+            {
+                var (shots, reloads, made, collections) = (
+                    skirmish.Shots,
+                    skirmish.Reloads,
+                    renderer.Tally,
+                    Collections()
+                );
+                var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
+                var step = Milliseconds(twoSteps);
+                var draw = Milliseconds(drawing);
+                var (taken, pause) = (
+                    GC.GetAllocatedBytesForCurrentThread() - bytes,
+                    (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+                );
+                var (after, deepest) = (
+                    renderer.Tally,
+                    Collections().Zip(collections).ToList().FindLastIndex(c => c.First > c.Second)
+                );
+                yield return $"{frame, 6}{step + draw, 7:0.0}{step, 6:0.0}{draw, 6:0.0}{skirmish.Shots - shots, 6}"
+                    + $"{(skirmish.Reloads > reloads ? "R" : session.Player.recargando ? "r" : ""), 7}"
+                    + $"{(deepest < 0 ? "" : deepest.ToString()), 6}{pause, 6:0.0}"
+                    + $"{after.Shaders - made.Shaders, 8}{after.Meshes - made.Meshes, 7}{after.Textures - made.Textures, 9}"
+                    + $"{after.ReadBacks - made.ReadBacks, 5}{after.Lamps, 6}{taken, 8}";
+            }
+        }
+        SetLowGraphics(false);
+    }
+
+    /// <summary>How many collections of each generation there have been.</summary>
+    private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+
     private void LoadMap()
     {
         BrenkoPrefs.mapa.InstanciarMapaEnPosicion(Atlas.Crash.Start);

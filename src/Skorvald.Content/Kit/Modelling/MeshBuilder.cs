@@ -110,6 +110,7 @@ public sealed partial class MeshBuilder(TransformStack? placement = null)
                 occluder.Add(builder.Corner(i), builder.Corner(i + 1), builder.Corner(i + 2));
         Parallel.ForEach(
             shaded,
+            Workshop.Loops,
             builder =>
                 builder.Recolour(
                     (point, normal, colour) => colour * (1 - strength * (1 - occluder.Openness(point, normal)))

@@ -121,7 +121,7 @@ public sealed class Model
             );
         }
         if (Weathering is not null)
-            Parallel.ForEach(lit, batch => batch.Value.Recolour(Weathering));
+            Parallel.ForEach(lit, Workshop.Loops, batch => batch.Value.Recolour(Weathering));
         return built.Batches.ToDictionary(batch => batch.Key, batch => batch.Value.Build());
     }
 }

@@ -58,6 +58,7 @@ public sealed class Clay
         Parallel.For(
             0,
             near.Points.Count,
+            Workshop.Loops,
             i =>
             {
                 var point = near.Points[i];

@@ -52,7 +52,7 @@ public sealed class Sculpture
     private (MeshData, MeshData) Fire()
     {
         var fired = new (Patch Near, Patch Far)[pieces.Count];
-        Parallel.For(0, pieces.Count, i => fired[i] = pieces[i].Fire(FarShare, Openness));
+        Parallel.For(0, pieces.Count, Workshop.Loops, i => fired[i] = pieces[i].Fire(FarShare, Openness));
         return (
             Join([.. fired.Select(piece => piece.Near), Trim.Near]),
             Join([.. fired.Select(piece => piece.Far), Trim.Far])

@@ -43,19 +43,19 @@ internal sealed class SurfaceNets
     /// </remarks>
     public Surface Extract(Func<Vector3, Field, SkinPoint> dress)
     {
-        Parallel.For(0, size.Y * size.Z, FindBlocks);
+        Parallel.For(0, size.Y * size.Z, Workshop.Loops, FindBlocks);
         var near = blocks.OfType<Block>().ToArray();
         for (var i = 0; i < near.Length; i++)
             near[i].First = i * Volume;
         (samples, pointNumbers) = (new float[near.Length * Volume], new short[near.Length * Volume]);
-        Parallel.ForEach(near, Sample);
-        Parallel.ForEach(near, NumberPoints);
+        Parallel.ForEach(near, Workshop.Loops, Sample);
+        Parallel.ForEach(near, Workshop.Loops, NumberPoints);
 
         var points = new SkinPoint[Lay(near, block => block.PointCount, (block, first) => block.FirstPoint = first)];
-        Parallel.ForEach(near, block => PlacePoints(block, dress, points));
-        Parallel.ForEach(near, block => block.CornerCount = JoinPoints(block, []));
+        Parallel.ForEach(near, Workshop.Loops, block => PlacePoints(block, dress, points));
+        Parallel.ForEach(near, Workshop.Loops, block => block.CornerCount = JoinPoints(block, []));
         var corners = new int[Lay(near, block => block.CornerCount, (block, first) => block.FirstCorner = first)];
-        Parallel.ForEach(near, block => JoinPoints(block, corners.AsSpan(block.FirstCorner)));
+        Parallel.ForEach(near, Workshop.Loops, block => JoinPoints(block, corners.AsSpan(block.FirstCorner)));
         (samples, pointNumbers) = ([], []);
         return new Surface(points, corners);
     }

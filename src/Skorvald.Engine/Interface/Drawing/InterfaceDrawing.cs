@@ -45,7 +45,13 @@ public static class InterfaceDrawing
         foreach (var area in areas)
         {
             if (area.Graphic is not { Alpha: > 0 } graphic || area.ShownOpacity <= 0)
+            {
+                // A picture laid out but hidden, such as the wash that comes when she is hurt, is painted by a worker
+                // meanwhile: painted when it is first shown, it held that frame up by tens of milliseconds.
+                if (area.Graphic is Picture { Sprite: { } sprite })
+                    sprite.Texture.Prepare();
                 continue;
+            }
             if (area.Clip != Rect.Everywhere && area.Clip.Intersect(area.OnScreen).IsEmpty)
                 continue;
 
