@@ -101,6 +101,35 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Redness(picture, 103, 25), -5, 5);
     }
 
+    /// <summary>Each corner is half on one bone and half on another, so it lands midway between where they carry it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_skinned_mesh_is_drawn_where_its_bones_carry_it(bool onGraphicsCard)
+    {
+        var renderer = new Renderer(window.Gl, onGraphicsCard ? Quality.GraphicsCard : Quality.Software);
+        var halfAndHalf = new BoneWeights(0, 1, 0, 0, new Vector4(0.5f, 0.5f, 0, 0));
+        var quad = Mesh.Quad.Data with { Weights = [halfAndHalf, halfAndHalf, halfAndHalf, halfAndHalf] };
+        SceneObject[] bones = [new("Left"), new("Right")];
+        new SceneObject("Body").Add(
+            new SkinnedView
+            {
+                Mesh = quad,
+                Bones = bones,
+                Material = new() { Tint = Colour.Red },
+            }
+        );
+        (bones[0].Position, bones[1].Position) = (new Vector3(0.2f, 0.3f, 2), new Vector3(1, 0.7f, 2));
+        bones[1].Angles = new Vector3(0, 0, 30);
+
+        var picture = renderer.Capture();
+
+        Assert.True(Redness(picture, 103, 25) > 30);
+        Assert.InRange(Redness(picture, 57, 25), -5, 5);
+        Assert.InRange(Redness(picture, 103, 65), -5, 5);
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+    }
+
     /// <summary>On low graphics a software rasteriser leaves out the map of what moves or is small: the board.</summary>
     [Theory]
     [InlineData(false, true)]

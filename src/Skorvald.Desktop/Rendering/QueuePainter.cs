@@ -14,6 +14,9 @@ internal sealed unsafe class QueuePainter
     private readonly uint skin;
     private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedView.MaxBones];
 
+    /// <summary>The bones as the shader reads them: the top three rows of each, for positions as columns.</summary>
+    private readonly Vector4[] boneRows = new Vector4[3 * SkinnedView.MaxBones];
+
     public QueuePainter(Device device, Pass pass)
     {
         (this.device, gl) = (device, device.Gl);
@@ -113,7 +116,14 @@ internal sealed unsafe class QueuePainter
                 break;
             case Placement.Skinned:
                 Queue.Bones.CopyTo(item.First, bones, 0, item.Count);
-                gl.Stream<Matrix4x4>(BufferTargetARB.UniformBuffer, skin, bones);
+                for (var bone = 0; bone < item.Count; bone++)
+                {
+                    var rows = Matrix4x4.Transpose(bones[bone]);
+                    boneRows[bone * 3] = new Vector4(rows.M11, rows.M12, rows.M13, rows.M14);
+                    boneRows[bone * 3 + 1] = new Vector4(rows.M21, rows.M22, rows.M23, rows.M24);
+                    boneRows[bone * 3 + 2] = new Vector4(rows.M31, rows.M32, rows.M33, rows.M34);
+                }
+                gl.Stream<Vector4>(BufferTargetARB.UniformBuffer, skin, boneRows);
                 gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.SkinBlock, skin);
                 break;
             case Placement.Instanced:

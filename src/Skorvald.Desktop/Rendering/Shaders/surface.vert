@@ -8,7 +8,13 @@ layout(location = 3) in vec2 uv;
 #if defined(SKINNED)
 layout(location = 4) in uvec4 boneIndices;
 layout(location = 5) in vec4 boneShares;
-layout(std140) uniform Skin { mat4 bones[128]; };
+// Each bone is the top three rows of its matrix, whose last row is always (0, 0, 0, 1): a quarter less to read
+// for each of a vertex's four bones, which is most of what skinning costs a software rasteriser.
+layout(std140) uniform Skin { vec4 bones[3 * 128]; };
+
+vec4 blended(uvec4 at) {
+    return bones[at.x] * boneShares.x + bones[at.y] * boneShares.y + bones[at.z] * boneShares.z + bones[at.w] * boneShares.w;
+}
 #elif defined(INSTANCED)
 layout(location = 6) in vec4 instancePlace;
 layout(location = 7) in vec4 instanceRotation;
@@ -46,11 +52,14 @@ void main() {
     vec3 placed = turned(position) * instancePlace.w + (instancePlace.xyz - eye);
     vec3 facing = turned(normal);
     tint *= instanceTint;
+#elif defined(SKINNED)
+    uvec4 first = boneIndices * 3u;
+    vec4 x = blended(first), y = blended(first + 1u), z = blended(first + 2u);
+    // The shares may add up to a little more or less than one: dividing by their sum keeps the shape.
+    vec4 at = vec4(position, 1.0);
+    vec3 placed = vec3(dot(x, at), dot(y, at), dot(z, at)) / dot(boneShares, vec4(1.0));
+    vec3 facing = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
 #else
-#ifdef SKINNED
-    mat4 model = bones[boneIndices.x] * boneShares.x + bones[boneIndices.y] * boneShares.y
-        + bones[boneIndices.z] * boneShares.z + bones[boneIndices.w] * boneShares.w;
-#endif
     vec4 moved = model * vec4(position, 1.0);
     vec3 placed = moved.xyz / moved.w;
     vec3 facing = mat3(model) * normal;
