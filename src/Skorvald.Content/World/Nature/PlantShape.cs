@@ -5,9 +5,6 @@ internal sealed class PlantShape
 {
     private const float BarkMetres = 2.2f;
 
-    /// <summary>About where a standing player's eye is, over the foot of a plant.</summary>
-    private const float EyeHeight = 1.6f;
-
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Vector2> uvs = [];
@@ -194,40 +191,6 @@ internal sealed class PlantShape
             Normals = [.. normals],
             Uvs = [.. uvs],
             Colours = [.. colours],
-            Indices = NearestFirst(),
+            Indices = [.. indices],
         };
-
-    /// <summary>
-    /// The leaves, stems and cards in the order that a player on the ground meets them. Along a sight line that rises,
-    /// a lower leaf is always the nearer, and along one that falls, a higher; so the pieces nearest the height of the
-    /// eye go first, and the rasteriser, which tests depth before it shades, throws away more of those behind them
-    /// unshaded. Each piece keeps its triangles together, so that their shared corners are still shaded once.
-    /// </summary>
-    private int[] NearestFirst()
-    {
-        var pieces = new List<(int First, int Count, float Height)>();
-        for (var at = 0; at < indices.Count; at += 3)
-        {
-            var height = (positions[indices[at]].Y + positions[indices[at + 1]].Y + positions[indices[at + 2]].Y) / 3;
-            if (pieces.Count > 0 && SharesCorner(at, at - 3))
-                pieces[^1] = pieces[^1] with { Count = pieces[^1].Count + 3, Height = pieces[^1].Height + height };
-            else
-                pieces.Add((at, 3, height));
-        }
-        return
-        [
-            .. pieces
-                .OrderBy(piece => MathF.Abs(piece.Height / (piece.Count / 3) - EyeHeight))
-                .SelectMany(piece => indices.Skip(piece.First).Take(piece.Count)),
-        ];
-    }
-
-    private bool SharesCorner(int triangle, int other)
-    {
-        for (var i = 0; i < 3; i++)
-        for (var j = 0; j < 3; j++)
-            if (indices[triangle + i] == indices[other + j])
-                return true;
-        return false;
-    }
 }
