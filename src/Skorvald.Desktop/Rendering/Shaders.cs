@@ -18,13 +18,17 @@ internal sealed partial class Shaders(GL gl)
 
     public ShaderProgram Use(string vertex, string fragment, Features features = Features.None)
     {
-        if (!programs.TryGetValue((fragment, features), out var program))
-        {
-            programs[(fragment, features)] = program = new ShaderProgram(gl, Link(vertex, fragment, features));
-            current = null;
-        }
+        var program = Expect(vertex, fragment, features);
         if (program != current)
             gl.UseProgram((current = program).Handle);
+        return program;
+    }
+
+    /// <summary>Links a variant that will be wanted, so that the frame that first wants it does not wait for it.</summary>
+    public ShaderProgram Expect(string vertex, string fragment, Features features)
+    {
+        if (!programs.TryGetValue((fragment, features), out var program))
+            programs[(fragment, features)] = program = new ShaderProgram(gl, Link(vertex, fragment, features));
         return program;
     }
 
@@ -53,7 +57,10 @@ internal sealed partial class Shaders(GL gl)
     {
         var shader = gl.CreateShader(type);
         var text = Encoded.GetOrAdd(name, Encode);
-        fixed (byte* first = header, second = text)
+        fixed (
+            byte* first = header,
+                second = text
+        )
         {
             var pieces = stackalloc byte*[] { first, second };
             var lengths = stackalloc int[] { header.Length, text.Length };
