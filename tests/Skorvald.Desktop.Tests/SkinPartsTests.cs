@@ -23,7 +23,8 @@ public sealed class SkinPartsTests
     )
     {
         var tube = Tube();
-        var parts = SkinParts.Of(tube, out var indices)!;
+        var indices = new int[tube.Indices.Length];
+        var parts = SkinParts.Of(tube, indices)!;
         var bones = Pose(seed);
         var eye = new Vector3(eyeX, eyeY, eyeZ);
         var from = new Viewpoint { Pass = Pass.Picture };
@@ -60,10 +61,11 @@ public sealed class SkinPartsTests
         var from = new Viewpoint { Pass = Pass.Picture };
         from.SetPerspective(new Vector3(0, 0, -3), Quaternion.Identity, 60, 16f / 9, 0.1f, 100);
 
-        Assert.Null(SkinParts.Of(tube with { Weights = null }, out var rigid));
-        Assert.Null(SkinParts.Of(tube with { Indices = tube.Indices[..600] }, out _));
-        Assert.Same(tube.Indices, rigid);
-        var (ranges, triangles) = SkinParts.Of(tube, out _)!.Choose(from, Pose(1)[..3]);
+        var untouched = new int[tube.Indices.Length];
+        Assert.Null(SkinParts.Of(tube with { Weights = null }, untouched));
+        Assert.Null(SkinParts.Of(tube with { Indices = tube.Indices[..600] }, untouched.AsSpan(0, 600)));
+        Assert.All(untouched, index => Assert.Equal(0, index));
+        var (ranges, triangles) = SkinParts.Of(tube, new int[tube.Indices.Length])!.Choose(from, Pose(1)[..3]);
         Assert.Equal((1, tube.Indices.Length / 3), (ranges, triangles));
     }
 

@@ -22,11 +22,25 @@ internal readonly unsafe record struct MeshBuffers(
 
     public static MeshBuffers Upload(GL gl, MeshData data)
     {
-        var parts = SkinParts.Of(data, out var indices);
-        var buffers = new MeshBuffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length, parts);
+        // The driver copies the indices, so the ones reordered into parts are only borrowed.
+        var ordered = SkinParts.Suits(data) ? ArrayPool<int>.Shared.Rent(data.Indices.Length) : null;
+        var parts = SkinParts.Of(data, ordered.AsSpan(0, ordered is null ? 0 : data.Indices.Length));
+        var buffers = new MeshBuffers(
+            gl.GenVertexArray(),
+            gl.GenBuffer(),
+            gl.GenBuffer(),
+            (uint)data.Indices.Length,
+            parts
+        );
         gl.BindVertexArray(buffers.Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            parts is null ? data.Indices : ordered.AsSpan(0, data.Indices.Length),
+            BufferUsageARB.StaticDraw
+        );
+        if (ordered is not null)
+            ArrayPool<int>.Shared.Return(ordered);
 
         var vertices = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
         for (var i = 0; i < data.Positions.Length; i++)

@@ -188,6 +188,10 @@ internal sealed class ScenePass(Device device)
         device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
+        // The first lamp, as often as not a shot's flash, comes in the middle of a fight: its variant is linked in
+        // the first frame without one.
+        if (frame.LightCount == 0)
+            device.Shaders.Expect("screen.vert", "light.frag", pass);
         device.UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps);
         device.CoverDrawn();
     }

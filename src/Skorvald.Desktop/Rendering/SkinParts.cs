@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Skorvald.Desktop.Rendering;
 
 /// <summary>
@@ -35,47 +37,66 @@ internal sealed class SkinParts
     /// <summary>Where each range begins, in bytes into the indices.</summary>
     public ReadOnlySpan<nint> Starts => starts;
 
-    /// <summary>Groups the triangles of a mesh, giving its indices in the order of the groups; null if not worth it.</summary>
-    public static SkinParts? Of(MeshData data, out int[] indices)
+    /// <summary>Whether a mesh is skinned and large enough to be drawn in parts.</summary>
+    public static bool Suits(MeshData data) => data.Weights is not null && data.Indices.Length / 3 >= FewestTriangles;
+
+    /// <summary>
+    /// Groups the triangles of a mesh, writing its indices in the order of the groups into
+    /// <paramref name="ordered"/>, which is as long as the mesh's indices; null, leaving it untouched, if not worth it.
+    /// The lists it sorts by are borrowed, as a mesh is handed over in the frame that first draws it.
+    /// </summary>
+    public static SkinParts? Of(MeshData data, Span<int> ordered)
     {
-        indices = data.Indices;
-        if (data.Weights is not { } weights || indices.Length / 3 < FewestTriangles)
+        if (!Suits(data))
             return null;
+        var (indices, weights) = (data.Indices, data.Weights!);
+        if (ordered.Length != indices.Length)
+            throw new ArgumentException("The ordered indices must be as many as the mesh's.", nameof(ordered));
 
         // The triangles, sorted by the bone that moves them most.
         var triangles = indices.Length / 3;
-        var heaviest = new byte[triangles];
-        var firsts = new int[byte.MaxValue + 2];
-        for (var triangle = 0; triangle < triangles; triangle++)
-            firsts[(heaviest[triangle] = Heaviest(weights, indices, triangle)) + 1]++;
-        for (var bone = 1; bone < firsts.Length; bone++)
-            firsts[bone] += firsts[bone - 1];
-        var order = new int[triangles];
-        var filled = firsts[..^1];
-        for (var triangle = 0; triangle < triangles; triangle++)
-            order[filled[heaviest[triangle]]++] = triangle;
-
-        var (ordered, parts, movers) = (new int[indices.Length], new List<Part>(), new List<byte>());
-        var keys = new float[triangles];
-        for (var bone = 0; bone <= byte.MaxValue; bone++)
+        var heaviest = ArrayPool<byte>.Shared.Rent(triangles);
+        var order = ArrayPool<int>.Shared.Rent(triangles);
+        var keys = ArrayPool<float>.Shared.Rent(triangles);
+        try
         {
-            var (from, to) = (firsts[bone], firsts[bone + 1]);
-            if (to - from > MostTriangles)
-                LayAlongLongestWay(data, indices, order, keys, from, to - from);
-            for (var first = from; first < to; first += MostTriangles)
-                parts.Add(
-                    Gather(
-                        data,
-                        indices,
-                        order.AsSpan(first, Math.Min(MostTriangles, to - first)),
-                        ordered,
-                        first,
-                        movers
-                    )
-                );
+            Span<int> firsts = stackalloc int[byte.MaxValue + 2];
+            firsts.Clear();
+            for (var triangle = 0; triangle < triangles; triangle++)
+                firsts[(heaviest[triangle] = Heaviest(weights, indices, triangle)) + 1]++;
+            for (var bone = 1; bone < firsts.Length; bone++)
+                firsts[bone] += firsts[bone - 1];
+            Span<int> filled = stackalloc int[byte.MaxValue + 1];
+            firsts[..^1].CopyTo(filled);
+            for (var triangle = 0; triangle < triangles; triangle++)
+                order[filled[heaviest[triangle]]++] = triangle;
+
+            var (parts, movers) = (new List<Part>(triangles / MostTriangles + byte.MaxValue), new List<byte>());
+            for (var bone = 0; bone <= byte.MaxValue; bone++)
+            {
+                var (from, to) = (firsts[bone], firsts[bone + 1]);
+                if (to - from > MostTriangles)
+                    LayAlongLongestWay(data, indices, order, keys, from, to - from);
+                for (var first = from; first < to; first += MostTriangles)
+                    parts.Add(
+                        Gather(
+                            data,
+                            indices,
+                            order.AsSpan(first, Math.Min(MostTriangles, to - first)),
+                            ordered,
+                            first,
+                            movers
+                        )
+                    );
+            }
+            return new SkinParts([.. parts], [.. movers]);
         }
-        indices = ordered;
-        return new SkinParts([.. parts], [.. movers]);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(heaviest);
+            ArrayPool<int>.Shared.Return(order);
+            ArrayPool<float>.Shared.Return(keys);
+        }
     }
 
     /// <summary>Copies a group's triangles into place, and finds its ball and the bones that move it.</summary>
@@ -83,7 +104,7 @@ internal sealed class SkinParts
         MeshData data,
         int[] indices,
         ReadOnlySpan<int> group,
-        int[] ordered,
+        Span<int> ordered,
         int first,
         List<byte> movers
     )

@@ -52,7 +52,9 @@ public static class Scene
     private static void ReleaseThroughout(SceneObject sceneObject, List<Component> woken)
     {
         sceneObject.Release(woken);
-        foreach (var child in sceneObject.Children)
-            ReleaseThroughout(child, woken);
+        // Indexed, as walking a read-only list by its enumerator takes memory for each object an effect is made of.
+        var children = sceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+            ReleaseThroughout(children[i], woken);
     }
 }

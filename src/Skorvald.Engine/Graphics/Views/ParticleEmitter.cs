@@ -68,17 +68,19 @@ public sealed class ParticleEmitter : View
 
     private static void Switch(SceneObject target, bool on)
     {
-        foreach (var component in target.Components)
+        // Indexed, so that a shot's flash takes no memory each time it is played.
+        var (components, children) = (target.Components, target.Children);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not ParticleEmitter emitter)
+            if (components[i] is not ParticleEmitter emitter)
                 continue;
             if (on)
                 emitter.Start();
             else
                 emitter.IsPlaying = false;
         }
-        foreach (var child in target.Children)
-            Switch(child, on);
+        for (var i = 0; i < children.Count; i++)
+            Switch(children[i], on);
     }
 
     private void Start()
