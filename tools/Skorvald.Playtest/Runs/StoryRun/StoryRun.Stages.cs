@@ -168,7 +168,8 @@ public sealed partial class StoryRun
             Visit(Interior.Airport, Story.ConocioEstudiantes);
         else if (Story.Spinosaurus is { } boss)
             Fight(boss);
-        else if (!Story.matoVelocisGarimpo)
+        // The mine's raptors stand in nobody's way; after dying to them twice a person leaves them be.
+        else if (!Story.matoVelocisGarimpo && deathsInTheWestMine < 2)
             Enter(Interior.WestMine);
         else
             FollowCompass();
