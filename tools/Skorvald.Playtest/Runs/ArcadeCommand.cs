@@ -63,7 +63,9 @@ internal sealed class ArcadeCommand : Command
         }
         catch (PlaytestException failure)
         {
-            Console.Error.WriteLine($"{name}: {failure.Message}");
+            Console.Error.WriteLine(
+                $"{name}: {failure.Message} {BrenkoPrefs.Kills} kills, {BrenkoPrefs.DinoSpawn.Dinos.Count} creatures left."
+            );
             return false;
         }
     }

@@ -65,7 +65,7 @@ public sealed class ArcadeRun(Session session, Human? person = null)
     {
         if (Arcade.CostoPuntosContinuar >= BrenkoPrefs.Puntos)
             throw new PlaytestException(
-                $"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}."
+                $"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}, after {Clock.Time:F0} s."
             );
         DeathWaves.Add(Arcade.OleadaActual);
         session.Click("SiContinuar");
