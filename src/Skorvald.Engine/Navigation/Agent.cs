@@ -61,6 +61,27 @@ public sealed partial class Agent : Component
         Restart();
     }
 
+    /// <summary>
+    /// Moves the end of a complete route to a point near it that the last leg reaches in a straight line, so that a
+    /// walker can keep after something that moves between the times it plans. Returns whether it could.
+    /// </summary>
+    public bool MoveEnd(Vector3 point)
+    {
+        if (route.Status != RouteStatus.Complete || route.Points.Count < 2)
+            return false;
+        var from = corner >= route.Points.Count - 1 ? Self.Position : route.Points[^2];
+        if (WalkGrid.Under(from, 1, Size) is not { Exists: true } start)
+            return false;
+        if (
+            WalkGrid.Trace(start, from, point, Size) is not { Exists: true } end
+            || MathF.Abs(end.Height - point.Y) >= Cell.Climb
+        )
+            return false;
+
+        route.Points[^1] = goal = point with { Y = end.Height };
+        return true;
+    }
+
     protected override void OnEnabled()
     {
         (lastPosition, isSettled, secondsAdrift) = (Self.Position, false, 0);

@@ -156,6 +156,24 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void A_route_end_moves_within_straight_reach_and_never_through_a_wall()
+    {
+        WallWithDoorway();
+        var agent = AgentAt(Outside);
+        agent.GoTo(Inside);
+        Assert.False(agent.MoveEnd(Outside with { X = 8 }));
+        while (agent.Self.Position.Z < 1.5f)
+            Step();
+
+        Assert.False(agent.MoveEnd(Outside));
+        AssertNear(Inside, agent.Destination);
+        var moved = Inside + new Vector3(-6, 0, 3);
+        Assert.True(agent.MoveEnd(moved));
+        Run(6);
+        AssertNear(moved, agent.Self.Position, 0.01f);
+    }
+
+    [Fact]
     public void The_nearest_edge_is_the_rim_of_the_nearest_floor()
     {
         Floor();

@@ -72,6 +72,24 @@ public sealed class CreatureTests : IDisposable
         Assert.True(raptor.Atacando);
     }
 
+    [Theory]
+    [InlineData("Compsognathus")]
+    [InlineData("Velociraptor")]
+    [InlineData("Allosaurus")]
+    public void A_hunter_catches_her_up_and_bites_while_she_walks_away(string species)
+    {
+        Player.puedeRecibirDaño = false;
+        var hunter = Hunter(Bestiary.All.Single(kind => kind.Name == species), new(0, 0, -8));
+        hunter.puedeRugir = false;
+        Keyboard.Set(Key.W, true);
+        game.Run(1);
+        var walked = Player.Self.Position.Z;
+        game.Run(1);
+        Assert.InRange(Player.Self.Position.Z - walked, 2.5f, 4);
+
+        game.RunUntil(() => hunter.Atacando, within: 12);
+    }
+
     [Fact]
     public void A_hunter_that_has_killed_her_goes_back_to_wandering()
     {

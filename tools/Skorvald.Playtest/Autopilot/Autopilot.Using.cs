@@ -83,11 +83,11 @@ public sealed partial class Autopilot
     /// <summary>Shoots or hacks at a thing until something holds.</summary>
     public bool Attack(SceneObject thing, Func<bool> isDone, bool spareAmmunition = false, Func<bool>? until = null)
     {
-        var slot =
+        int Choose(float distance) =>
             spareAmmunition && Arsenal.Blade is { } blade
                 ? blade
-                : Arsenal.BestFor(distance: 4) ?? throw Failure("has no weapon");
-        var isBlade = Arsenal.FirearmIn(slot) is null;
+                : Arsenal.BestFor(distance) ?? throw Failure("has no weapon");
+        var isBlade = Arsenal.FirearmIn(Choose(distance: 4)) is null;
         bool IsOver() => !thing.Exists || until?.Invoke() == true;
 
         for (var attempt = 0; attempt < 6; attempt++)
@@ -103,6 +103,8 @@ public sealed partial class Autopilot
             )
                 return isDone();
 
+            // Where she has ended up, and with what she has left, another weapon may serve better.
+            var slot = Choose(thing.DistanceTo(Eye.Position));
             var giveUp = Clock.Time + 5;
             if (Do(isDone, () => IsOver() || Clock.Time > giveUp, () => Strike(thing, slot)))
                 return true;

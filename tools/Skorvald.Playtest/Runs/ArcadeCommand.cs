@@ -57,12 +57,15 @@ internal sealed class ArcadeCommand : Command
             run.Clear(given.GetValue(waves));
             Console.WriteLine(
                 $"{name}: {Clock.Time:F0} s, {BrenkoPrefs.Kills} kills, {session.Player.Salud:F0} health, {run.Continues} continues"
+                    + (run.Continues > 0 ? $", killed in waves {string.Join(", ", run.DeathWaves)}" : "")
             );
             return true;
         }
         catch (PlaytestException failure)
         {
-            Console.Error.WriteLine($"{name}: {failure.Message}");
+            Console.Error.WriteLine(
+                $"{name}: {failure.Message} {BrenkoPrefs.Kills} kills, {BrenkoPrefs.DinoSpawn.Dinos.Count} creatures left."
+            );
             return false;
         }
     }

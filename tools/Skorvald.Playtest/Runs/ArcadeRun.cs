@@ -8,7 +8,10 @@ public sealed class ArcadeRun(Session session, Human? person = null)
 
     private readonly Autopilot pilot = new(session, person);
 
-    public int Continues { get; private set; }
+    public int Continues => DeathWaves.Count;
+
+    /// <summary>The wave that she was in each time she was killed and went on.</summary>
+    public List<int> DeathWaves { get; } = [];
 
     private static ArcadeScript Arcade => BrenkoPrefs.arcade;
 
@@ -62,10 +65,10 @@ public sealed class ArcadeRun(Session session, Human? person = null)
     {
         if (Arcade.CostoPuntosContinuar >= BrenkoPrefs.Puntos)
             throw new PlaytestException(
-                $"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}."
+                $"The autopilot was killed by {session.Player.QuienMeMato} in wave {Arcade.OleadaActual}, after {Clock.Time:F0} s."
             );
+        DeathWaves.Add(Arcade.OleadaActual);
         session.Click("SiContinuar");
         session.RunUntil(() => !session.Player.Muerto);
-        Continues++;
     }
 }

@@ -7,6 +7,14 @@ public sealed partial class DinosaurioScript
     private const float RoarRollSeconds = 10;
     private const float SecondsToLoseTarget = 3;
     private const float QuickTurn = 2;
+    private const float LeadSeconds = 0.25f;
+    private const float TrackingBlend = 0.2f;
+    private const float MaxTrackingGap = 0.2f;
+    private const float MaxTrackedSpeed = 20;
+
+    private Vector3 objetivoVisto;
+    private double objetivoVistoEn = double.NegativeInfinity;
+    private Vector3 velocidadObjetivo;
 
     public float tiempoCorridaPromedio;
     public float tiempoCaminataPromedio;
@@ -88,6 +96,7 @@ public sealed partial class DinosaurioScript
         IKState = HeadLook.AtTarget;
         investigandoRuido = false;
         EstablecerDestino(target.Position, DistanciaObjetivo);
+        KeepAfter(target);
         KeepPace();
         if (LosesTarget())
         {
@@ -109,6 +118,25 @@ public sealed partial class DinosaurioScript
             Run(GirarCuerpo(target.Position, QuickTurn));
         if (puedeAtacar)
             Run(GroundAttack());
+    }
+
+    /// <summary>
+    /// A route is planned only every few frames, and halts short of where she stood then; one that walks on would always
+    /// be a step beyond its bite. Between plans its end follows her, a little ahead of where she is going.
+    /// </summary>
+    private void KeepAfter(SceneObject target)
+    {
+        var (now, seen) = (Clock.Time, target.Position);
+        var gap = (float)(now - objetivoVistoEn);
+        var velocity = gap is > 0 and < MaxTrackingGap ? (seen - objetivoVisto).Flat / gap : Vector3.Zero;
+        velocidadObjetivo =
+            velocity.Length() > MaxTrackedSpeed || gap >= MaxTrackingGap
+                ? Vector3.Zero
+                : Vector3.Lerp(velocidadObjetivo, velocity, TrackingBlend);
+        (objetivoVisto, objetivoVistoEn) = (seen, now);
+
+        if (DistanciaObjetivo < NearDistance && navPath.IsComplete)
+            dinoNav?.MoveEnd(seen + velocidadObjetivo * LeadSeconds);
     }
 
     private void KeepPace()

@@ -157,9 +157,24 @@ public sealed partial class StoryRun
         if (Story.matoQuetzals)
             Visit(Interior.Station, Story.conocioGarimpeirosSobrevivientes);
         else if (Story.comenzoBossQuetzals)
-            Fight(Story.Quetzal1, Story.Quetzal2);
+            HoldTheStation(Story.Quetzal1, Story.Quetzal2);
         else
             Journey(Landmarks.PosQuetzals, within: 12, until: () => Story.comenzoBossQuetzals);
+    }
+
+    /// <summary>
+    /// The pair of flyers hunt her and come back for her; she fights them about the station, and goes back there rather
+    /// than follow one that has drawn her far across the country.
+    /// </summary>
+    private void HoldTheStation(params DinosaurioScript?[] flyers)
+    {
+        const float Ground = 60;
+        bool HasStrayed() => Feet.DistanceTo(Landmarks.PosQuetzals) > Ground;
+
+        if (HasStrayed())
+            Journey(Landmarks.PosQuetzals, within: 12);
+        else if (flyers.Where(IsAlive).MinBy(flyer => flyer!.Self.DistanceTo(Feet)) is { } nearest)
+            pilot.Kill(nearest, until: HasStrayed);
     }
 
     private void ClearAirport()
@@ -168,7 +183,8 @@ public sealed partial class StoryRun
             Visit(Interior.Airport, Story.ConocioEstudiantes);
         else if (Story.Spinosaurus is { } boss)
             Fight(boss);
-        else if (!Story.matoVelocisGarimpo)
+        // The mine's raptors stand in nobody's way; after dying to them twice a person leaves them be.
+        else if (!Story.matoVelocisGarimpo && deathsInTheWestMine < 2)
             Enter(Interior.WestMine);
         else
             FollowCompass();

@@ -18,6 +18,7 @@ public sealed partial class StoryRun
     private double handsBackAt = double.MaxValue;
     private bool isLoading;
     private bool isReloadDue;
+    private int deathsInTheWestMine;
 
     /// <param name="person">A person's limits for the autopilot to play under.</param>
     public StoryRun(Session session, Human? person = null)
@@ -121,6 +122,8 @@ public sealed partial class StoryRun
     private void Die(StageLog log)
     {
         Deaths++;
+        if (Player.DondeEsta == Interior.WestMine)
+            deathsInTheWestMine++;
         log.Deaths.Add($"{Player.QuienMeMato} at {Player.Self.Position:F0}");
         Note($"killed by {Player.QuienMeMato} at {Player.Self.Position:F0}");
         var hasSave = Story.GuardoPrimeraVez;
