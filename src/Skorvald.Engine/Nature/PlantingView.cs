@@ -30,7 +30,6 @@ public sealed class PlantingView : View
     ];
 
     private readonly Dictionary<(PlantPart[] Parts, int Band), List<Instance>> batches = [];
-    private float[] distances = [];
     private int fineLeft;
 
     public required Planting Planting;
@@ -92,35 +91,16 @@ public sealed class PlantingView : View
             _ => 3,
         };
 
-    /// <summary>
-    /// In the picture each batch goes from near to far, and is drawn in the order of its nearest copy: the rasteriser
-    /// tests depth before it shades a leaf, so a leaf behind one drawn already costs less.
-    /// </summary>
     private void Flush(DrawQueue queue)
     {
-        var eye = queue.From.Eye;
-        var isPicture = queue.From.Pass == Pass.Picture;
         foreach (var ((parts, _), poses) in batches)
         {
             if (poses.Count == 0)
                 continue;
-            var copies = CollectionsMarshal.AsSpan(poses);
-            if (isPicture)
-                NearestFirst(copies, eye);
-            var distance = Vector3.Distance(copies[isPicture ? 0 : copies.Length / 2].Position, eye);
+            var distance = Vector3.Distance(poses[poses.Count / 2].Position, queue.From.Eye);
             foreach (var part in parts)
-                queue.AddInstances(part.Mesh, part.Material, copies, distance);
+                queue.AddInstances(part.Mesh, part.Material, CollectionsMarshal.AsSpan(poses), distance);
             poses.Clear();
         }
-    }
-
-    private void NearestFirst(Span<Instance> copies, Vector3 eye)
-    {
-        if (distances.Length < copies.Length)
-            distances = new float[copies.Length * 2];
-        var keys = distances.AsSpan(0, copies.Length);
-        for (var i = 0; i < copies.Length; i++)
-            keys[i] = Vector3.DistanceSquared(copies[i].Position, eye);
-        keys.Sort(copies);
     }
 }
