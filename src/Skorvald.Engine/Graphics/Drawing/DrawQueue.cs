@@ -58,7 +58,13 @@ public sealed class DrawQueue(Pass pass)
             IsComplete = false;
     }
 
-    public void AddInstances(Mesh mesh, Material material, ReadOnlySpan<Instance> copies, float distance)
+    public void AddInstances(
+        Mesh mesh,
+        Material material,
+        ReadOnlySpan<Instance> copies,
+        float distance,
+        bool mayBeHidden = false
+    )
     {
         if (copies.IsEmpty || !IsReady(mesh, material))
             return;
@@ -67,6 +73,7 @@ public sealed class DrawQueue(Pass pass)
             {
                 First = Instances.Count,
                 Count = copies.Length,
+                MayBeHidden = mayBeHidden,
             }
         );
         Instances.AddRange(copies);
