@@ -189,57 +189,6 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
-    /// <summary>
-    /// Two far copies stand behind a wall with a gap in it: the one behind the wall is left out, and the one behind
-    /// the gap is drawn and seen through it.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_far_copy_hidden_behind_a_wall_is_left_out_and_one_seen_through_a_gap_is_kept(bool onGraphicsCard)
-    {
-        var red = new Material { Tint = Colour.Red };
-        foreach (var (middle, width) in (ReadOnlySpan<(float, float)>)[(-32.5f, 135), (102.5f, 95)])
-            new SceneObject("Wall")
-            {
-                Position = new Vector3(middle, 0, 100),
-                LocalScale = new Vector3(width, 100, 1),
-            }.Add(
-                new MeshView
-                {
-                    Mesh = Mesh.Quad,
-                    Material = new() { Tint = Colour.Blue },
-                }
-            );
-        var kind = new PlantKind
-        {
-            Parts = [new PlantPart(Mesh.Quad, red)],
-            Height = 8,
-            Width = 8,
-        };
-        Vector3[] places = [new(10, 0, 200), new(90, 0, 200)];
-        var planting = new Planting(
-            cellSize: 64,
-            landSize: 1024,
-            slotsAcross: 16,
-            (cell, plants) =>
-            {
-                foreach (var place in places)
-                    if ((int)(place.X / cell.Size) == cell.Column && (int)(place.Z / cell.Size) == cell.Row)
-                        plants.Add(new Plant(kind, new Instance(place, 8, Quaternion.Identity, Colour.White)));
-            }
-        );
-        new SceneObject("Grove").Add(new PlantingView { Planting = planting, RangeFrom = _ => new PlantRange(1000) });
-        var renderer = new Renderer(window.Gl, onGraphicsCard ? Quality.GraphicsCard : Quality.Software);
-
-        var picture = renderer.Capture();
-
-        Assert.Equal((2, 1), renderer.FarCopiesLeftOut());
-        Assert.True(Redness(picture, 115, 45) > 10, $"Not seen through the gap: {Redness(picture, 115, 45)}");
-        Assert.True(Redness(picture, 84, 45) < -10, $"Not behind the wall: {Redness(picture, 84, 45)}");
-        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
-    }
-
     private static int Redness(Image picture, int x, int y) =>
         picture.Pixels[(y * picture.Width + x) * 4] - picture.Pixels[(y * picture.Width + x) * 4 + 1];
 }

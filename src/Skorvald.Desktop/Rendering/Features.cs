@@ -2,7 +2,7 @@ namespace Skorvald.Desktop.Rendering;
 
 /// <summary>The switches that a shader is compiled with. Each becomes a definition in capitals: TWO_SIDED.</summary>
 [Flags]
-internal enum Features : long
+internal enum Features
 {
     None = 0,
     Skinned = 1 << 0,
@@ -38,7 +38,4 @@ internal enum Features : long
 
     /// <summary>Outdoors, only the wide map of what stays put darkens the picture: things that move cast no shadow.</summary>
     StillShadowsOnly = 1 << 30,
-
-    /// <summary>Copies found wholly hidden behind what was stored before them are left out.</summary>
-    Hideable = 1L << 31,
 }

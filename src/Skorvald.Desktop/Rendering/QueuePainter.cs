@@ -11,9 +11,6 @@ internal sealed unsafe class QueuePainter
     private readonly uint instances;
     private readonly uint corners;
     private readonly uint cornerLayout;
-
-    /// <summary>Reads the copies' places one to a vertex, for a draw of a point for each.</summary>
-    private readonly uint placeLayout;
     private readonly uint skin;
     private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedView.MaxBones];
 
@@ -24,17 +21,12 @@ internal sealed unsafe class QueuePainter
     {
         (this.device, gl) = (device, device.Gl);
         Queue = new DrawQueue(pass);
-        (instances, corners, skin, cornerLayout, placeLayout) = (
+        (instances, corners, skin, cornerLayout) = (
             gl.GenBuffer(),
             gl.GenBuffer(),
             gl.GenBuffer(),
-            gl.GenVertexArray(),
             gl.GenVertexArray()
         );
-        gl.BindVertexArray(placeLayout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        gl.Attribute(MeshBuffers.FirstInstanceSlot, 4, VertexAttribPointerType.Float, sizeof(Instance), 0);
-        gl.Attribute(MeshBuffers.FirstInstanceSlot + 1, 4, VertexAttribPointerType.Float, sizeof(Instance), 16);
         gl.BindVertexArray(cornerLayout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
         gl.Attribute(MeshBuffers.PositionSlot, 3, VertexAttribPointerType.Float, sizeof(SpriteCorner), 0);
@@ -71,8 +63,6 @@ internal sealed unsafe class QueuePainter
             DrawSprites(item, program);
             return;
         }
-        if ((pass & Features.Hideable) != 0)
-            program.SetInteger("firstCopy", item.First);
         var mesh = device.Meshes[item.Mesh];
         var copies = item.Placement == Placement.Instanced ? item.Count : 1;
         gl.BindVertexArray(mesh.Layout);
@@ -90,14 +80,6 @@ internal sealed unsafe class QueuePainter
             (uint)copies
         );
         device.Triangles += mesh.IndexCount / 3 * copies;
-    }
-
-    /// <summary>A point for each copy of an instanced draw, whose vertex is the copy's index in the queue.</summary>
-    public void DrawPlaces(in DrawItem item)
-    {
-        gl.BindVertexArray(placeLayout);
-        gl.DrawArrays(PrimitiveType.Points, item.First, (uint)item.Count);
-        device.DrawCalls++;
     }
 
     /// <summary>Draws the parts of a skinned mesh that its bones, placed already, leave in sight.</summary>

@@ -64,12 +64,6 @@ public sealed class Renderer
             scene.Frame.LightCount
         );
 
-    /// <summary>
-    /// Of the far copies of plants that the last frame tested against what lay nearer, how many it found hidden whole
-    /// and left out. It waits for the driver to finish.
-    /// </summary>
-    public (int Tested, int LeftOut) FarCopiesLeftOut() => scene.FarCopiesLeftOut();
-
     /// <summary>What each pass has cost since passes began to be timed.</summary>
     public IEnumerable<PassCost> PassCosts => device.Clock?.Costs ?? [];
 

@@ -31,16 +31,12 @@ internal sealed class ScenePass(Device device)
     );
     private readonly RenderTarget lit = RenderTarget.OfColours(device.Gl);
     private readonly Lamps lamps = new();
-    private readonly HiddenCopies hidden = new(device);
     private FrameUniforms frame;
 
     /// <summary>The lit picture, with the depths of the solid things in it.</summary>
     public RenderTarget Target => field ??= new(device.Gl, surfaces.Depth, lit.Colour);
     public ref readonly FrameUniforms Frame => ref frame;
     public bool HasSunShadows { get; private set; }
-
-    /// <summary>Of the far copies of plants tested in the last frame, how many were found hidden and left out.</summary>
-    public (int Tested, int LeftOut) FarCopiesLeftOut() => hidden.Count();
 
     /// <summary>False while workers are still making something that belongs in the picture.</summary>
     public bool IsComplete { get; private set; }
@@ -118,7 +114,7 @@ internal sealed class ScenePass(Device device)
             foreach (var kind in Enum.GetValues<Kind>())
             {
                 StoreSurfaces(kind);
-                clock.Mark(kind == Kind.FarPlants ? "far plants" : kind.ToString().ToLowerInvariant());
+                clock.Mark(kind.ToString().ToLowerInvariant());
             }
         else
             StoreSurfaces(only: null);
@@ -148,59 +144,35 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("see-through");
     }
 
-    /// <summary>
-    /// What a solid draw is, for timing the passes. The far plants come last, as they do in a frame, and the ground
-    /// before them.
-    /// </summary>
+    /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
     private enum Kind
     {
         Creatures,
         Things,
         Plants,
         Ground,
-        FarPlants,
     }
 
     private static Kind KindOf(in DrawItem item) =>
-        HiddenCopies.IsHideable(item) ? Kind.FarPlants
-        : item.Material.Shading == Shading.Ground ? Kind.Ground
+        item.Material.Shading == Shading.Ground ? Kind.Ground
         : item.Placement == Placement.Instanced ? Kind.Plants
         : item.Placement == Placement.Skinned ? Kind.Creatures
         : Kind.Things;
 
-    /// <summary>
-    /// Stores the surfaces of the solid things that are lit later, or of one kind of them. The far plants come after
-    /// everything else, so that every copy of them hidden whole by what is nearer can be left out.
-    /// </summary>
+    /// <summary>Stores the surfaces of the solid things that are lit later, or of one kind of them.</summary>
     private void StoreSurfaces(Kind? only)
     {
         var pass = Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         var sent = device.Triangles;
         foreach (ref readonly var item in painter.Items)
-            if (
-                MaterialBinding.IsDeferred(item)
-                && !HiddenCopies.IsHideable(item)
-                && (only ?? KindOf(item)) == KindOf(item)
-            )
-                Store(item, pass, ref sent);
-        if (only is not (null or Kind.FarPlants) || !HiddenCopies.AreAny(painter.Items))
-            return;
-        hidden.Find(surfaces, painter, frame.Wind);
-        device.Clock?.Mark("hidden copies");
-        surfaces.Begin(surfaces.Width, surfaces.Height);
-        foreach (ref readonly var item in painter.Items)
-            if (HiddenCopies.IsHideable(item))
-                Store(item, pass | Features.Hideable, ref sent);
-    }
-
-    /// <summary>A software rasteriser starts on what it was sent only when flushed.</summary>
-    private void Store(in DrawItem item, Features pass, ref long sent)
-    {
-        painter.Draw(item, pass);
-        if (device.Triangles - sent < TrianglesBetweenFlushes)
-            return;
-        device.Gl.Flush();
-        sent = device.Triangles;
+        {
+            if (MaterialBinding.IsDeferred(item) && (only is null || KindOf(item) == only))
+                painter.Draw(item, pass);
+            if (device.Triangles - sent < TrianglesBetweenFlushes)
+                continue;
+            device.Gl.Flush();
+            sent = device.Triangles;
+        }
     }
 
     /// <summary>

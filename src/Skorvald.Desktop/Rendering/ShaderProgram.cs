@@ -13,8 +13,6 @@ internal enum Sampler
     Shapes,
     Depths,
     Glow,
-    Farthest,
-    Seen,
 }
 
 /// <summary>A linked shader whose uniforms are set by name while it is in use.</summary>
@@ -40,8 +38,6 @@ internal sealed class ShaderProgram
     public uint Handle { get; }
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
-
-    public void SetInteger(string name, int value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 

@@ -81,12 +81,6 @@ public sealed class PlantingView : View
         }
     }
 
-    /// <summary>
-    /// The last ring, whose copies lie so far off that the nearer plants and the land often hide them whole. The ring
-    /// before it is drawn first, and hides many of them.
-    /// </summary>
-    private const int FarBand = 4;
-
     /// <summary>Each ring around the eye is drawn before the next, so that it hides as much of it as it can.</summary>
     private static int BandAt(float distance) =>
         distance switch
@@ -94,25 +88,18 @@ public sealed class PlantingView : View
             < 9 => 0,
             < 26 => 1,
             < 60 => 2,
-            < 150 => 3,
-            _ => FarBand,
+            _ => 3,
         };
 
     private void Flush(DrawQueue queue)
     {
-        foreach (var ((parts, band), poses) in batches)
+        foreach (var ((parts, _), poses) in batches)
         {
             if (poses.Count == 0)
                 continue;
             var distance = Vector3.Distance(poses[poses.Count / 2].Position, queue.From.Eye);
             foreach (var part in parts)
-                queue.AddInstances(
-                    part.Mesh,
-                    part.Material,
-                    CollectionsMarshal.AsSpan(poses),
-                    distance,
-                    mayBeHidden: band == FarBand && queue.From.Pass == Pass.Picture
-                );
+                queue.AddInstances(part.Mesh, part.Material, CollectionsMarshal.AsSpan(poses), distance);
             poses.Clear();
         }
     }

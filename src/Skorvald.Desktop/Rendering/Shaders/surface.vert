@@ -21,11 +21,6 @@ layout(location = 7) in vec4 instanceRotation;
 layout(location = 8) in vec4 instanceTint;
 
 vec3 turned(vec3 v) { return v + 2.0 * cross(instanceRotation.xyz, cross(instanceRotation.xyz, v) + instanceRotation.w * v); }
-#ifdef HIDEABLE
-// One pixel for each copy in the queue, written by the test of what hides it.
-uniform sampler2D seen;
-uniform int firstCopy;
-#endif
 #else
 uniform mat4 model;
 #endif
@@ -52,14 +47,6 @@ vec2 wave(vec2 x) {
 }
 
 void main() {
-#ifdef HIDEABLE
-    int copy = firstCopy + gl_InstanceID;
-    if (texelFetch(seen, ivec2(copy % textureSize(seen, 0).x, copy / textureSize(seen, 0).x), 0).r < 0.5) {
-        // Beyond the far plane, where a triangle is thrown away before anything else is done with it.
-        gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
-        return;
-    }
-#endif
     vec4 tint = colour;
 #if defined(INSTANCED)
     vec3 placed = turned(position) * instancePlace.w + (instancePlace.xyz - eye);

@@ -21,12 +21,6 @@ public record struct DrawItem(Placement Placement, Mesh? Mesh, Material Material
 
     /// <summary>Pulled towards the camera so that it wins over the surface it lies on.</summary>
     public bool IsDecal;
-
-    /// <summary>
-    /// Copies so far off that what is nearer often hides them whole: the renderer may draw them after the rest and
-    /// leave out each copy that it finds wholly hidden.
-    /// </summary>
-    public bool MayBeHidden;
 }
 
 /// <summary>A corner of a sprite, relative to the eye.</summary>

@@ -58,13 +58,7 @@ public sealed class DrawQueue(Pass pass)
             IsComplete = false;
     }
 
-    public void AddInstances(
-        Mesh mesh,
-        Material material,
-        ReadOnlySpan<Instance> copies,
-        float distance,
-        bool mayBeHidden = false
-    )
+    public void AddInstances(Mesh mesh, Material material, ReadOnlySpan<Instance> copies, float distance)
     {
         if (copies.IsEmpty || !IsReady(mesh, material))
             return;
@@ -73,7 +67,6 @@ public sealed class DrawQueue(Pass pass)
             {
                 First = Instances.Count,
                 Count = copies.Length,
-                MayBeHidden = mayBeHidden,
             }
         );
         Instances.AddRange(copies);
