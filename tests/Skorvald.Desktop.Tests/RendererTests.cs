@@ -189,6 +189,59 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    /// <summary>
+    /// A picture under the whole interface is blended in by the finish; a speck drawn before it leaves it to the
+    /// interface. Both must give the same picture, the wash the right way up and the interface above it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wash_over_the_window_looks_as_it_would_drawn_with_the_interface(bool lowGraphics)
+    {
+        Display.PictureScale = lowGraphics ? 2f / 3 : 1;
+        new SceneObject("Wall") { Position = Vector3.UnitZ * 4, LocalScale = new Vector3(20) }.Add(
+            new MeshView
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Tint = Colour.Red },
+            }
+        );
+        var corners = Texture.Painted(16, 16, point => new Colour(point.X, point.Y, 0.2f, 0.3f + point.X * 0.6f));
+        Picture Show(string name, int order, Area area, Texture? texture = null)
+        {
+            var holder = new SceneObject(name).Add(new Canvas { SortOrder = order }).Self.AddChild(name);
+            holder.Add(area);
+            return holder.Add(new Picture { Sprite = texture is null ? null : new Sprite(texture) });
+        }
+        var filling = new Area
+        {
+            Anchor = new Vector2(0.5f),
+            Pivot = new Vector2(0.5f),
+            Stretch = Vector2.One,
+            Scale = 1.1f,
+        };
+        Show("Wash", 0, filling, corners).Colour = new Colour(1, 0.9f, 0.8f, 0.7f);
+        var middle = new Area
+        {
+            Anchor = new Vector2(0.5f),
+            Pivot = new Vector2(0.5f),
+            Stretch = new Vector2(0.2f),
+        };
+        Show("Gauge", 1, middle).Colour = Colour.White;
+        var renderer = new Renderer(window.Gl, Quality.Software);
+
+        var washed = renderer.Capture();
+        var washedDraws = renderer.DrawCalls;
+        Show("Speck", -1, new Area { Size = Vector2.One }).Colour = new Colour(0, 0, 0, 0.01f);
+        var drawn = renderer.Capture();
+
+        Assert.Equal(washedDraws + 2, renderer.DrawCalls);
+        var differences = washed.Pixels.Zip(drawn.Pixels, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.True(differences.Max() <= 2, $"Differs by {differences.Max()}");
+        var gauge = (45 * washed.Width + 80) * 4;
+        Assert.Equal([255, 255, 255], washed.Pixels[gauge..(gauge + 3)]);
+    }
+
     private static int Redness(Image picture, int x, int y) =>
         picture.Pixels[(y * picture.Width + x) * 4] - picture.Pixels[(y * picture.Width + x) * 4 + 1];
 }
