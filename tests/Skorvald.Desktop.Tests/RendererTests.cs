@@ -57,11 +57,14 @@ public sealed class RendererTests : IDisposable
         window.Dispose();
     }
 
+    /// <summary>In a calm, what sways is drawn by a variant of its own that does not move it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_kind_of_surface_shows_its_colour_where_it_stands(bool onGraphicsCard)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Every_kind_of_surface_shows_its_colour_where_it_stands(bool onGraphicsCard, bool calm)
     {
+        Atmosphere.Wind = calm ? 0 : 1;
         var renderer = new Renderer(window.Gl, onGraphicsCard ? Quality.GraphicsCard : Quality.Software);
         var view = new SceneObject("Up and to the right") { Position = new Vector3(0.6f, 0.5f, 2) }.Add(
             new MeshView { Mesh = Mesh.Quad }
