@@ -39,9 +39,9 @@ internal enum Features : long
     /// <summary>Outdoors, only the wide map of what stays put darkens the picture: things that move cast no shadow.</summary>
     StillShadowsOnly = 1 << 30,
 
-    /// <summary>No wind blows, so what sways in it stands still and need not be moved.</summary>
-    Calm = 1L << 32,
-
     /// <summary>The finish blends in a picture that lies under the whole interface.</summary>
     Washed = 1L << 31,
+
+    /// <summary>No wind blows, so what sways in it stands still and need not be moved.</summary>
+    Calm = 1L << 32,
 }
