@@ -57,11 +57,14 @@ public sealed class RendererTests : IDisposable
         window.Dispose();
     }
 
+    /// <summary>In a calm, what sways is drawn by a variant of its own that does not move it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_kind_of_surface_shows_its_colour_where_it_stands(bool onGraphicsCard)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Every_kind_of_surface_shows_its_colour_where_it_stands(bool onGraphicsCard, bool calm)
     {
+        Atmosphere.Wind = calm ? 0 : 1;
         var renderer = new Renderer(window.Gl, onGraphicsCard ? Quality.GraphicsCard : Quality.Software);
         var view = new SceneObject("Up and to the right") { Position = new Vector3(0.6f, 0.5f, 2) }.Add(
             new MeshView { Mesh = Mesh.Quad }
@@ -187,6 +190,59 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(Redness(picture, 103, 25) > 30);
         Assert.Equal(1, paints);
+    }
+
+    /// <summary>
+    /// A picture under the whole interface is blended in by the finish; a speck drawn before it leaves it to the
+    /// interface. Both must give the same picture, the wash the right way up and the interface above it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wash_over_the_window_looks_as_it_would_drawn_with_the_interface(bool lowGraphics)
+    {
+        Display.PictureScale = lowGraphics ? 2f / 3 : 1;
+        new SceneObject("Wall") { Position = Vector3.UnitZ * 4, LocalScale = new Vector3(20) }.Add(
+            new MeshView
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Tint = Colour.Red },
+            }
+        );
+        var corners = Texture.Painted(16, 16, point => new Colour(point.X, point.Y, 0.2f, 0.3f + point.X * 0.6f));
+        Picture Show(string name, int order, Area area, Texture? texture = null)
+        {
+            var holder = new SceneObject(name).Add(new Canvas { SortOrder = order }).Self.AddChild(name);
+            holder.Add(area);
+            return holder.Add(new Picture { Sprite = texture is null ? null : new Sprite(texture) });
+        }
+        var filling = new Area
+        {
+            Anchor = new Vector2(0.5f),
+            Pivot = new Vector2(0.5f),
+            Stretch = Vector2.One,
+            Scale = 1.1f,
+        };
+        Show("Wash", 0, filling, corners).Colour = new Colour(1, 0.9f, 0.8f, 0.7f);
+        var middle = new Area
+        {
+            Anchor = new Vector2(0.5f),
+            Pivot = new Vector2(0.5f),
+            Stretch = new Vector2(0.2f),
+        };
+        Show("Gauge", 1, middle).Colour = Colour.White;
+        var renderer = new Renderer(window.Gl, Quality.Software);
+
+        var washed = renderer.Capture();
+        var washedDraws = renderer.DrawCalls;
+        Show("Speck", -1, new Area { Size = Vector2.One }).Colour = new Colour(0, 0, 0, 0.01f);
+        var drawn = renderer.Capture();
+
+        Assert.Equal(washedDraws + 2, renderer.DrawCalls);
+        var differences = washed.Pixels.Zip(drawn.Pixels, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.True(differences.Max() <= 2, $"Differs by {differences.Max()}");
+        var gauge = (45 * washed.Width + 80) * 4;
+        Assert.Equal([255, 255, 255], washed.Pixels[gauge..(gauge + 3)]);
     }
 
     private static int Redness(Image picture, int x, int y) =>

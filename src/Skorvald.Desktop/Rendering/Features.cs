@@ -2,7 +2,7 @@ namespace Skorvald.Desktop.Rendering;
 
 /// <summary>The switches that a shader is compiled with. Each becomes a definition in capitals: TWO_SIDED.</summary>
 [Flags]
-internal enum Features
+internal enum Features : long
 {
     None = 0,
     Skinned = 1 << 0,
@@ -38,4 +38,10 @@ internal enum Features
 
     /// <summary>Outdoors, only the wide map of what stays put darkens the picture: things that move cast no shadow.</summary>
     StillShadowsOnly = 1 << 30,
+
+    /// <summary>The finish blends in a picture that lies under the whole interface.</summary>
+    Washed = 1L << 31,
+
+    /// <summary>No wind blows, so what sways in it stands still and need not be moved.</summary>
+    Calm = 1L << 32,
 }

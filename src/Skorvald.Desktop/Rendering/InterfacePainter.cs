@@ -33,14 +33,20 @@ internal sealed unsafe class InterfacePainter
             );
     }
 
-    public void DrawOverlay(DrawList list, int width, int height)
+    /// <param name="washed">The first quad has been blended in by the finish already.</param>
+    public void DrawOverlay(DrawList list, int width, int height, bool washed = false)
     {
         Begin(list, testsDepth: false);
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
         var window = new Vector2(width, height);
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var batch in list.Batches)
+        foreach (var whole in list.Batches)
         {
+            var batch = whole;
+            if (washed && batch.FirstQuad == 0)
+                batch = batch with { FirstQuad = 1, QuadCount = batch.QuadCount - 1 };
+            if (batch.QuadCount == 0)
+                continue;
             var min = Vector2.Round(Vector2.Clamp(batch.Clip.Min, Vector2.Zero, window));
             var max = Vector2.Round(Vector2.Clamp(batch.Clip.Max, min, window));
             gl.Scissor((int)min.X, height - (int)max.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));

@@ -14,6 +14,9 @@ internal static class MaterialBinding
             isShadow ? features & ShapeOfShadow | pass
             : IsLit(material) ? features | pass
             : features;
+        // Only what sways has a still variant, so that a calm does not link a new one of every other shader.
+        if ((features & Features.Wind) == 0)
+            features &= ~Features.Calm;
         var program = device.Shaders.Use("surface.vert", isShadow ? "shadow.frag" : ShaderOf(material), features);
 
         if (material.Texture is { } texture && (features & (Features.Textured | Features.CutOut)) != 0)

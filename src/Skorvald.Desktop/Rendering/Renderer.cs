@@ -109,12 +109,13 @@ public sealed class Renderer
             device.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         }
         target?.Begin(Display.Width, Display.Height);
+        var wash = camera is null ? null : Wash.Under(InterfaceDrawing.Overlay, Display.Width, Display.Height);
         if (camera is null)
             device.Clear(ClearBufferMask.ColorBufferBit, Colour.Black);
         else
-            finish.Draw(scene, Grade.Current, lavish);
+            finish.Draw(scene, Grade.Current, lavish, wash);
         device.Clock?.Mark("finish");
-        overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height);
+        overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height, washed: wash is not null);
         device.Clock?.Mark("interface");
         device.Clock?.Stop();
 

@@ -129,7 +129,7 @@ internal sealed class ScenePass(Device device)
 
         foreach (ref readonly var item in painter.Items)
             if (!item.Material.IsSeeThrough && !MaterialBinding.IsDeferred(item))
-                painter.Draw(item, pass);
+                painter.Draw(item, pass | Calm);
         if (setting.ShowsSky)
         {
             device.Gl.Disable(EnableCap.PolygonOffsetFill);
@@ -139,10 +139,12 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("glowing and sky");
         foreach (ref readonly var item in painter.Items)
             if (item.Material.IsSeeThrough)
-                painter.Draw(item, pass);
+                painter.Draw(item, pass | Calm);
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
         device.Clock?.Mark("see-through");
     }
+
+    private Features Calm => MaterialBinding.When(frame.Wind == 0, Features.Calm);
 
     /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
     private enum Kind
@@ -162,7 +164,7 @@ internal sealed class ScenePass(Device device)
     /// <summary>Stores the surfaces of the solid things that are lit later, or of one kind of them.</summary>
     private void StoreSurfaces(Kind? only)
     {
-        var pass = Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
+        var pass = Features.Deferred | MaterialBinding.When(device.Quality.IsFine, Features.Fine) | Calm;
         var sent = device.Triangles;
         foreach (ref readonly var item in painter.Items)
         {

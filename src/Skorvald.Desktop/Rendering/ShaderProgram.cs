@@ -13,6 +13,7 @@ internal enum Sampler
     Shapes,
     Depths,
     Glow,
+    Wash,
 }
 
 /// <summary>A linked shader whose uniforms are set by name while it is in use.</summary>

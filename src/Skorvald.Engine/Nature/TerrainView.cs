@@ -43,7 +43,9 @@ public sealed class TerrainView : View
         var size = Squares * stride * Spacing;
         // Land seen from above is not foreshortened, and needs finer patches than land seen from the ground.
         var overhead = MathF.Pow(Maths.Clamp01((from.Eye.Y - mesh.Bounds.Max.Y) / (distance + size / 8 + Squares)), 8);
-        if (stride == 1 || distance > size * from.Detail * MathF.Max(1, from.Zoom) * (1 + 14 * overhead))
+        // A wide lens keeps the land as fine as a lens of 60 degrees would, but a picture drawn smaller needs less.
+        var zoom = MathF.Max(from.PictureScale, from.Zoom);
+        if (stride == 1 || distance > size * from.Detail * zoom * (1 + 14 * overhead))
         {
             queue.Add(new DrawItem(Placement.Rigid, mesh, Material, distance));
             return;

@@ -90,6 +90,33 @@ public sealed class TerrainViewTests : EngineTest
         }
     }
 
+    /// <summary>A picture drawn at two thirds of the window shows the land smaller, and needs less of it.</summary>
+    [Fact]
+    public void A_picture_drawn_smaller_takes_coarser_land()
+    {
+        new SceneObject("Land").Add(
+            new TerrainView
+            {
+                Side = Side,
+                Spacing = Spacing,
+                PointAt = (x, z) => new GroundPoint(Height(x, z), Vector3.UnitY, Colour.White, Vector2.Zero),
+                Material = new(),
+            }
+        );
+        int Patches(float pictureScale)
+        {
+            var queue = new DrawQueue(Pass.Picture);
+            var eye = new Vector3(1000, Height(1000, 1000) + 2, 1000);
+            queue.From.SetPerspective(eye, Quaternion.Identity, 60, 1.5f, 0.1f, 2000, pictureScale);
+            queue.Fill(View.Live);
+            return queue.Items.Count;
+        }
+
+        var (full, smaller) = (Patches(1), Patches(2f / 3));
+
+        Assert.True(smaller < full, $"{smaller} patches at two thirds, against {full}.");
+    }
+
     /// <summary>Hills, with ripples too fine for the coarser patches to follow.</summary>
     private static float Height(float x, float z) =>
         9 * MathF.Sin(x * 0.021f) * MathF.Cos(z * 0.017f)

@@ -7,6 +7,12 @@ uniform sampler2D picture;
 uniform sampler2D glow;
 uniform vec4 grade; // contrast, saturation, vignette, grain
 uniform vec4 tint;  // colour, delirium
+#ifdef WASHED
+uniform sampler2D wash;
+uniform vec4 washMapping; // from the pixel's place to the wash's picture: scale, offset
+uniform vec4 washColour;
+uniform float washLevel;
+#endif
 out vec4 pixel;
 
 vec3 smoothed(vec2 uv) {
@@ -53,5 +59,10 @@ void main() {
     colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), grade.x - 0.68);
     colour *= 1.0 - grade.z * edge * (0.35 + 0.65 * edge);
     colour += (hash(gl_FragCoord.xy + fract(time * 7.3) * 371.0) - 0.5) * (0.006 + grade.w * 0.07 * (0.25 + brightness));
+#ifdef WASHED
+    // Blended as the interface blends its pictures, over the finished colour as it will be stored.
+    vec4 over = textureLod(wash, gl_FragCoord.xy * washMapping.xy + washMapping.zw, washLevel) * washColour;
+    colour = clamp(colour, 0.0, 1.0) * (1.0 - over.a) + over.rgb * over.a;
+#endif
     pixel = vec4(colour, 1.0);
 }

@@ -65,10 +65,12 @@ void main() {
     vec3 facing = mat3(model) * normal;
 #endif
 
-#ifdef WIND
+#if defined(WIND) && !defined(CALM)
     vec3 world = placed + eye;
     vec2 gust = wave(vec2(time * 0.19 + dot(world.xz, vec2(0.031, 0.023)), time * 0.61 + dot(world, vec3(0.23, 0.17, 0.29))));
     placed += (vec3(1.3, 0.0, 0.8) * gust.x + vec3(-0.3, 0.55, 0.4) * gust.y) * (sway * wind * colour.a);
+#endif
+#ifdef WIND
     tint.a = 1.0;
 #endif
 

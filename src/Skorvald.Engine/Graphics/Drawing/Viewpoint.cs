@@ -45,6 +45,9 @@ public sealed class Viewpoint
     /// </summary>
     public float Zoom { get; private set; } = 1;
 
+    /// <summary>The share of the window's width that the picture is drawn at.</summary>
+    public float PictureScale { get; private set; } = 1;
+
     /// <param name="pictureScale">The share of the window's width that the picture is drawn at.</param>
     public void SetPerspective(
         Vector3 eye,
@@ -57,7 +60,7 @@ public sealed class Viewpoint
     )
     {
         var angle = float.DegreesToRadians(fieldOfView);
-        Zoom = MathF.Tan(MathF.PI / 6) / MathF.Tan(angle / 2) * pictureScale;
+        (Zoom, PictureScale) = (MathF.Tan(MathF.PI / 6) / MathF.Tan(angle / 2) * pictureScale, pictureScale);
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far);
         Set(eye, rotation, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens);
     }
