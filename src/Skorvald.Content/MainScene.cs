@@ -5,11 +5,33 @@ public static class MainScene
 {
     public static readonly SceneDefinition Definition = new(SkorvaldGame.MainSceneName, BuildWithMenu)
     {
-        Preparations = [Places.Prepare, InteriorPlans.Prepare, InteriorPlans.Precompile],
+        Preparations = [Places.Prepare, InteriorPlans.Prepare, InteriorPlans.Precompile, PrecompileFighting],
     };
 
     /// <summary>The same scene with no menu taking over, for tests and pictures that set their own stage.</summary>
     public static readonly SceneDefinition Bare = Definition with { Build = Build };
+
+    /// <summary>
+    /// Compiles the code that a fight first runs, so that the first shot, reload or bite holds up no frame: the weapons,
+    /// the player and her body, the creatures and their acts, the effects of shots, and the engine's animation and
+    /// walking.
+    /// </summary>
+    private static void PrecompileFighting()
+    {
+        Type[] kinds =
+        [
+            typeof(ArmaScript),
+            typeof(MasterPlayer),
+            typeof(DinosaurioScript),
+            typeof(Armoury),
+            typeof(Bestiary),
+            typeof(Likeness),
+            typeof(AnimationController),
+            typeof(Agent),
+        ];
+        foreach (var kind in kinds)
+            Precompiler.Compile(kind.Assembly, kind.Namespace!);
+    }
 
     private static void BuildWithMenu()
     {

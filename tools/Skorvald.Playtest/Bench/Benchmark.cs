@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Skorvald.Desktop.Platform;
 using Skorvald.Desktop.Rendering;
 
@@ -107,8 +108,9 @@ internal sealed class Benchmark(Window window, int seed)
 
     /// <summary>
     /// Each frame of the fight, on default and then low graphics, with what happened in it: the game's step and the
-    /// drawing, rounds fired, a reload begun or under way, the deepest generation collected and the pause, what was
-    /// made for the driver, the lamps lit and the bytes taken on this thread.
+    /// drawing, rounds fired, a reload begun or under way, the deepest generation collected, of what kind, and the
+    /// pause, what was made for the driver, the lamps lit, the bytes taken on this thread, and the methods that this
+    /// thread waited to have compiled, with the time that took.
     /// </summary>
     public IEnumerable<string> Frames()
     {
@@ -116,7 +118,7 @@ internal sealed class Benchmark(Window window, int seed)
         var skirmish = Settled(session, Crowd);
         renderer.Capture();
         yield return $"{"frame", 6}{"ms", 7}{"step", 6}{"draw", 6}{"shots", 6}{"reload", 7}{"gc", 6}{"pause", 6}"
-            + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}";
+            + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}{"jit", 5}{"jit ms", 7}";
         // Made once, so that the bytes counted are only the frame's.
         Action twoSteps = () =>
         {
@@ -137,11 +139,16 @@ internal sealed class Benchmark(Window window, int seed)
                     Collections()
                 );
                 var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
+                var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(true), JitInfo.GetCompilationTime(true));
                 var step = Milliseconds(twoSteps);
                 var draw = Milliseconds(drawing);
                 var (taken, pause) = (
                     GC.GetAllocatedBytesForCurrentThread() - bytes,
                     (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+                );
+                var (jitted, jitting) = (
+                    JitInfo.GetCompiledMethodCount(true) - compiled,
+                    (JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds
                 );
                 var (after, deepest) = (
                     renderer.Tally,
@@ -149,13 +156,19 @@ internal sealed class Benchmark(Window window, int seed)
                 );
                 yield return $"{frame, 6}{step + draw, 7:0.0}{step, 6:0.0}{draw, 6:0.0}{skirmish.Shots - shots, 6}"
                     + $"{(skirmish.Reloads > reloads ? "R" : session.Player.recargando ? "r" : ""), 7}"
-                    + $"{(deepest < 0 ? "" : deepest.ToString()), 6}{pause, 6:0.0}"
+                    + $"{(deepest < 0 ? "" : deepest + Kind(GC.GetGCMemoryInfo(GCKind.Any))), 6}{pause, 6:0.0}"
                     + $"{after.Shaders - made.Shaders, 8}{after.Meshes - made.Meshes, 7}{after.Textures - made.Textures, 9}"
-                    + $"{after.ReadBacks - made.ReadBacks, 5}{after.Lamps, 6}{taken, 8}";
+                    + $"{after.ReadBacks - made.ReadBacks, 5}{after.Lamps, 6}{taken, 8}{jitted, 5}{jitting, 7:0.0}";
             }
         }
         SetLowGraphics(false);
     }
+
+    /// <summary>Whether a collection ran beside the game ("b"), or stopped it to move what was left ("c").</summary>
+    private static string Kind(GCMemoryInfo collection) =>
+        collection.Concurrent ? "b"
+        : collection.Compacted ? "c"
+        : "";
 
     /// <summary>How many collections of each generation there have been.</summary>
     private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
