@@ -245,6 +245,39 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([255, 255, 255], washed.Pixels[gauge..(gauge + 3)]);
     }
 
+    /// <summary>Four squares in a row, each a piece of one mesh; the second is left out, which splits the rest in two.</summary>
+    [Fact]
+    public void A_piece_left_out_of_a_mesh_is_not_drawn_and_the_rest_are()
+    {
+        var renderer = new Renderer(window.Gl, Quality.Software);
+        var square = Mesh.Quad.Data;
+        var across = new[] { -1.2f, -0.4f, 0.4f, 1.2f };
+        var row = new MeshData
+        {
+            Positions = [.. across.SelectMany(x => square.Positions.Select(p => p * 0.5f + new Vector3(x, 0, 0)))],
+            Normals = [.. across.SelectMany(_ => square.Normals)],
+            Indices = [.. across.SelectMany((_, i) => square.Indices.Select(corner => corner + i * 4))],
+            Pieces = [0, 6, 12, 18],
+        };
+        new SceneObject("Row") { Position = new Vector3(0, 0, 2) }.Add(
+            new Pieces(new Mesh(row), 0b10, new() { Tint = Colour.Red })
+        );
+
+        var picture = renderer.Capture();
+
+        Assert.Equal(
+            [true, false, true, true],
+            across.Select(x => Redness(picture, (int)(80 + x * 38), 45) > 30).ToArray()
+        );
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+    }
+
+    private sealed class Pieces(Mesh mesh, uint leftOut, Material material) : View
+    {
+        public override void Collect(DrawQueue queue) =>
+            queue.Add(new DrawItem(Placement.Rigid, mesh, material, 2) { World = Self.Matrix, LeftOut = leftOut });
+    }
+
     private static int Redness(Image picture, int x, int y) =>
         picture.Pixels[(y * picture.Width + x) * 4] - picture.Pixels[(y * picture.Width + x) * 4 + 1];
 }

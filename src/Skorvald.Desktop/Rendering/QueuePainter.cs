@@ -17,6 +17,10 @@ internal sealed unsafe class QueuePainter
     /// <summary>The bones as the shader reads them: the top three rows of each, for positions as columns.</summary>
     private readonly Vector4[] boneRows = new Vector4[3 * SkinnedView.MaxBones];
 
+    /// <summary>The ranges of indices of the pieces that a draw keeps: a piece left out between two splits a range.</summary>
+    private readonly uint[] pieceCounts = new uint[16];
+    private readonly nint[] pieceStarts = new nint[16];
+
     public QueuePainter(Device device, Pass pass)
     {
         (this.device, gl) = (device, device.Gl);
@@ -72,6 +76,11 @@ internal sealed unsafe class QueuePainter
             DrawInSight(parts, item.Count);
             return;
         }
+        if (item.LeftOut != 0 && item.Mesh.Data.Pieces is { } pieces)
+        {
+            DrawPieces(pieces, mesh.IndexCount, item.LeftOut);
+            return;
+        }
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             mesh.IndexCount,
@@ -88,6 +97,41 @@ internal sealed unsafe class QueuePainter
         var (ranges, triangles) = parts.Choose(Queue.From, bones.AsSpan(0, boneCount));
         fixed (uint* counts = parts.Counts)
         fixed (nint* starts = parts.Starts)
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)starts,
+                (uint)ranges
+            );
+        device.Triangles += triangles;
+    }
+
+    /// <summary>Draws the pieces of a mesh that are not left out, joining neighbours.</summary>
+    private void DrawPieces(int[] pieces, uint indexCount, uint leftOut)
+    {
+        var (ranges, triangles, isJoined) = (0, 0u, false);
+        for (var piece = 0; piece < pieces.Length; piece++)
+        {
+            if ((leftOut & 1u << piece) != 0)
+            {
+                isJoined = false;
+                continue;
+            }
+            var count = (piece + 1 < pieces.Length ? (uint)pieces[piece + 1] : indexCount) - (uint)pieces[piece];
+            triangles += count / 3;
+            if (isJoined)
+                pieceCounts[ranges - 1] += count;
+            else
+                (pieceCounts[ranges], pieceStarts[ranges], ranges, isJoined) = (
+                    count,
+                    pieces[piece] * sizeof(int),
+                    ranges + 1,
+                    true
+                );
+        }
+        fixed (uint* counts = pieceCounts)
+        fixed (nint* starts = pieceStarts)
             gl.MultiDrawElements(
                 PrimitiveType.Triangles,
                 counts,

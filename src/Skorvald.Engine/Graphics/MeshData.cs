@@ -20,6 +20,9 @@ public sealed record MeshData
     public Vector2[]? Uvs { get; init; }
 
     public BoneWeights[]? Weights { get; init; }
+
+    /// <summary>Where each piece of <see cref="Indices"/> begins, the first at 0: a draw may leave pieces out.</summary>
+    public int[]? Pieces { get; init; }
 }
 
 /// <summary>The four bones that move a vertex, and their shares, which add up to one.</summary>

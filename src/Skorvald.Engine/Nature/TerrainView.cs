@@ -12,9 +12,26 @@ public sealed class TerrainView : View
     private const int Row = Squares + 3;
     private const int MostPatchesKept = 900;
 
+    /// <summary>
+    /// The pieces of a patch: the land, then its skirt in eight, round from the north-west corner (the least x and
+    /// the most z) by the west edge. A corner's piece belongs to both edges beside it.
+    /// </summary>
+    private const int Land = 0,
+        WestNorth = 1,
+        West = 2,
+        WestSouth = 3,
+        South = 4,
+        EastSouth = 5,
+        East = 6,
+        EastNorth = 7,
+        North = 8;
+
     private static readonly int[] Triangles = Triangulate();
+    private static readonly int[] Pieces = Begin();
 
     private readonly Dictionary<(int X, int Z, int Stride), Mesh> patches = [];
+    private readonly List<(int X, int Z, int Stride, float Distance)> chosen = [];
+    private readonly HashSet<(int X, int Z, int Stride)> drawn = [];
 
     /// <summary>Squares along a side: a power of two.</summary>
     public required int Side;
@@ -30,7 +47,37 @@ public sealed class TerrainView : View
             return;
         if (patches.Count > MostPatchesKept)
             patches.Clear();
+        chosen.Clear();
+        drawn.Clear();
         Visit(queue, 0, 0, Side / Squares);
+        foreach (var (x, z, stride, distance) in chosen)
+            queue.Add(
+                new DrawItem(Placement.Rigid, patches[(x, z, stride)], Material, distance)
+                {
+                    LeftOut = SkirtsLeftOut(x, z, stride),
+                }
+            );
+    }
+
+    /// <summary>
+    /// Beside a patch of the same size, drawn in this frame, the two edges are one, and no crack can open for a skirt
+    /// to hide: all of that skirt would be shaded and then hidden.
+    /// </summary>
+    private uint SkirtsLeftOut(int x, int z, int stride)
+    {
+        var size = Squares * stride;
+        var (west, east) = (drawn.Contains((x - size, z, stride)), drawn.Contains((x + size, z, stride)));
+        var (south, north) = (drawn.Contains((x, z - size, stride)), drawn.Contains((x, z + size, stride)));
+        return Bit(West, west)
+            | Bit(East, east)
+            | Bit(South, south)
+            | Bit(North, north)
+            | Bit(WestNorth, west && north)
+            | Bit(WestSouth, west && south)
+            | Bit(EastSouth, east && south)
+            | Bit(EastNorth, east && north);
+
+        static uint Bit(int piece, bool isLeftOut) => isLeftOut ? 1u << piece : 0;
     }
 
     private void Visit(DrawQueue queue, int x, int z, int stride)
@@ -47,7 +94,8 @@ public sealed class TerrainView : View
         var zoom = MathF.Max(from.PictureScale, from.Zoom);
         if (stride == 1 || distance > size * from.Detail * zoom * (1 + 14 * overhead))
         {
-            queue.Add(new DrawItem(Placement.Rigid, mesh, Material, distance));
+            chosen.Add((x, z, stride, distance));
+            drawn.Add((x, z, stride));
             return;
         }
         var half = Squares * stride / 2;
@@ -71,6 +119,7 @@ public sealed class TerrainView : View
             Colours = new Colour[Row * Row],
             Uvs = new Vector2[Row * Row],
             Indices = Triangles,
+            Pieces = Pieces,
         };
         var (south, north) = (
             Drops(firstX, firstZ, 1, 0, stride),
@@ -153,18 +202,44 @@ public sealed class TerrainView : View
 
     /// <summary>
     /// Squares are split as the heightfield collider splits them, so that feet meet what is drawn. The skirt comes
-    /// last, so that where the patch itself hides it, it is not shaded.
+    /// last, so that where the patch itself hides it, it is not shaded, and in pieces that can be left out.
     /// </summary>
     private static int[] Triangulate()
     {
         int[] square = [0, Row, Row + 1, 0, Row + 1, 1];
-        static bool IsSkirt(int i) => i % (Row - 1) is 0 or Row - 2 || i / (Row - 1) is 0 or Row - 2;
         return
         [
             .. Enumerable
                 .Range(0, (Row - 1) * (Row - 1))
-                .OrderBy(IsSkirt)
+                .OrderBy(PieceOf)
                 .SelectMany(i => square.Select(corner => i + i / (Row - 1) + corner)),
         ];
+    }
+
+    private static int PieceOf(int square)
+    {
+        var (column, row, last) = (square % (Row - 1), square / (Row - 1), Row - 2);
+        return (column, row) switch
+        {
+            (0, 0) => WestSouth,
+            (0, _) when row == last => WestNorth,
+            (0, _) => West,
+            (_, 0) when column == last => EastSouth,
+            (_, _) when column == last && row == last => EastNorth,
+            (_, _) when column == last => East,
+            (_, 0) => South,
+            (_, _) when row == last => North,
+            _ => Land,
+        };
+    }
+
+    /// <summary>Where each piece begins in the triangles' corners.</summary>
+    private static int[] Begin()
+    {
+        var squares = Enumerable.Range(0, (Row - 1) * (Row - 1)).Select(PieceOf).ToArray();
+        var pieces = new int[North + 1];
+        for (var piece = 1; piece < pieces.Length; piece++)
+            pieces[piece] = pieces[piece - 1] + squares.Count(of => of == piece - 1) * 6;
+        return pieces;
     }
 }

@@ -27,7 +27,9 @@ public sealed class TerrainViewTests : EngineTest
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180);
         queue.From.SetPerspective(eye, turn, 90, 1.5f, 0.1f, 2000);
         queue.Fill(View.Live);
-        var patches = queue.Items.Select(item => item.Mesh!.Data).ToList();
+        // Only the corners of the triangles drawn count: a skirt may be left out beside a patch of the same size.
+        var patches = queue.Items.Select(Drawn).ToList();
+        var leftOut = queue.Items.Sum(item => BitOperations.PopCount(item.LeftOut));
 
         var (pairs, mixed, deepest) = (0, 0, 0f);
         foreach (var a in patches)
@@ -59,6 +61,7 @@ public sealed class TerrainViewTests : EngineTest
         // The view must hold the cases the skirts are for: patches of different sizes, and cracks of some depth.
         Assert.True(mixed > 3, $"{mixed} of {pairs} meetings are between patches of different sizes.");
         Assert.True(deepest > 0.3f, $"The deepest crack is {deepest} m.");
+        Assert.True(leftOut > patches.Count, $"{leftOut} pieces of skirt are left out of {patches.Count} patches.");
     }
 
     [Fact]
@@ -122,6 +125,18 @@ public sealed class TerrainViewTests : EngineTest
         9 * MathF.Sin(x * 0.021f) * MathF.Cos(z * 0.017f)
         + 1.5f * MathF.Sin(x * 0.31f + z * 0.23f)
         + 0.6f * MathF.Cos(z * 0.9f);
+
+    /// <summary>The patch with only the corners of the triangles that are drawn.</summary>
+    private static MeshData Drawn(DrawItem item)
+    {
+        var data = item.Mesh!.Data;
+        var pieces = data.Pieces!;
+        var used = new HashSet<int>();
+        for (var piece = 0; piece < pieces.Length; piece++)
+            if ((item.LeftOut & 1u << piece) == 0)
+                used.UnionWith(data.Indices[pieces[piece]..(piece + 1 < pieces.Length ? pieces[piece + 1] : ^0)]);
+        return data with { Positions = [.. used.Select(i => data.Positions[i])] };
+    }
 
     private static float Corner(MeshData patch, int axis, bool max) =>
         max ? patch.Positions.Max(p => Axis(p, axis)) : patch.Positions.Min(p => Axis(p, axis));

@@ -4,9 +4,8 @@
 #include "surface.glsl"
 #include "rings.glsl"
 
-in vec2 vUv;     // forest overhead, wetness
-in vec3 vPosition;
-in vec3 vNormal;
+// The texture coordinates are the forest overhead and the wetness.
+#include "handed.glsl"
 in vec4 vColour; // concrete, grass, leaves, share of the sky
 
 uniform sampler2DArray picture;

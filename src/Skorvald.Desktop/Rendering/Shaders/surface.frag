@@ -9,9 +9,7 @@
 #include "detail.glsl"
 #endif
 
-in vec2 vUv;
-in vec3 vPosition;
-in vec3 vNormal;
+#include "handed.glsl"
 in vec4 vColour;
 #if defined(TRIPLANAR) || defined(DETAIL)
 in vec3 vLocal;

@@ -27,10 +27,12 @@ uniform mat4 model;
 
 uniform float sway;
 
+#ifdef SHADOW
 out vec2 vUv;
-#ifndef SHADOW
-out vec3 vPosition;
-out vec3 vNormal;
+#else
+// Packed as handed.glsl reads them.
+out vec4 vPlace;
+out vec4 vFacing;
 out vec4 vColour;
 #if defined(TRIPLANAR) || defined(DETAIL)
 out vec3 vLocal;
@@ -74,10 +76,11 @@ void main() {
     tint.a = 1.0;
 #endif
 
+#ifdef SHADOW
     vUv = uv;
-#ifndef SHADOW
-    vPosition = placed;
-    vNormal = facing;
+#else
+    vPlace = vec4(placed, uv.x);
+    vFacing = vec4(facing, uv.y);
     vColour = tint;
 #if defined(TRIPLANAR) || defined(DETAIL)
     vLocal = position;

@@ -6,8 +6,7 @@
 #include "air.glsl"
 #include "lighting.glsl"
 
-in vec2 vUv;
-in vec3 vPosition;
+#include "handed.glsl"
 uniform sampler2D picture;
 uniform vec4 tint;
 out vec4 pixel;

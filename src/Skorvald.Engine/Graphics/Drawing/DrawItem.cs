@@ -21,6 +21,9 @@ public record struct DrawItem(Placement Placement, Mesh? Mesh, Material Material
 
     /// <summary>Pulled towards the camera so that it wins over the surface it lies on.</summary>
     public bool IsDecal;
+
+    /// <summary>A bit for each of the mesh's pieces that is not drawn.</summary>
+    public uint LeftOut;
 }
 
 /// <summary>A corner of a sprite, relative to the eye.</summary>
