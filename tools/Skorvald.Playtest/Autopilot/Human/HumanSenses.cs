@@ -128,8 +128,16 @@ internal sealed class HumanSenses(Human person) : Senses
 
     public override bool HasSeen(SceneObject thing)
     {
+        const float SmokeHeight = 8;
+
         if (seen.Contains(thing))
             return true;
+        // A supply drop's flare sends red smoke up over the trees, which she sees from afar.
+        if (
+            thing.Find(LootboxScript.MarkerName) is { } beacon
+            && IsInPicture(beacon.Position + SmokeHeight * Vector3.UnitY)
+        )
+            return seen.Add(thing);
         foreach (var collider in thing.AllInChildren<Collider>())
         {
             var centre = collider.Bounds.Centre;

@@ -6,6 +6,9 @@ public sealed partial class StoryRun
     /// <summary>How far she leaves her way for something useful.</summary>
     private const float Detour = 16;
 
+    /// <summary>How far she goes out of her way for a supply drop, whose smoke she can see over the trees.</summary>
+    private const float DropDetour = 45;
+
     private readonly HashSet<SceneObject> inspected = [];
 
     private static Vector3 Feet => Player.Self.Position;
@@ -45,10 +48,41 @@ public sealed partial class StoryRun
             UseDoor(Player.DondeEsta, entering: false);
             return false;
         }
-        var arrived = pilot.GoTo(point, within, () => until?.Invoke() == true || (Clock.Frame % 30 == 0 && SeesLoot()));
+        var arrived = pilot.GoTo(
+            point,
+            within,
+            () => until?.Invoke() == true || (Clock.Frame % 30 == 0 && (SeesLoot() || SeenDrop() is not null))
+        );
+        if (SeenDrop() is { } drop)
+            Fetch(drop);
         if (SeesLoot())
             Scavenge();
         return arrived;
+    }
+
+    /// <summary>A supply drop within a long detour that she has seen and not yet been to.</summary>
+    private SceneObject? SeenDrop() =>
+        BrenkoPrefs.mapa.LootboxActual is { Exists: true } drop
+        && Player.puedeSortear
+        && !inspected.Contains(drop)
+        && drop.DistanceTo(Feet) < DropDetour
+        && pilot.LootAround(drop.Position, 1).Contains(drop)
+            ? drop
+            : null;
+
+    /// <summary>Goes up to a supply drop and breaks it open, as she does anything she finds on her way.</summary>
+    private void Fetch(SceneObject drop)
+    {
+        inspected.Add(drop);
+        try
+        {
+            if (pilot.GoTo(drop.Position, within: 4, until: () => !drop.Exists))
+                Scavenge();
+        }
+        catch (StuckException stuck)
+        {
+            Log.Info(stuck.Message);
+        }
     }
 
     private bool SeesLoot() =>
