@@ -22,6 +22,7 @@ public static class WorldState
                 SonidosEntradas = ByInterior(plan => plan.DoorSound),
                 PosSalidas = ByDoor(door => door.Outside),
                 RotsSalidas = ByDoor(door => new Vector3(0, door.OutsideYaw, 0)),
+                spawnearLootboxes = true,
                 tiempoSpawneoLootboxes = 75,
                 distanciaLootbox = 28,
                 LootboxPrefab = Crates.SupplyDrop,

@@ -4,6 +4,9 @@ public sealed class SupplyDropTests : CombatTest
 {
     private const float Interval = 4;
 
+    /// <summary>Whether a drop came within the world's own first wait, before the tests shorten the wait.</summary>
+    private readonly bool droppedOfItself;
+
     public SupplyDropTests()
     {
         var longestFirstWait = Map.tiempoSpawneoLootboxes * 1.5f;
@@ -11,10 +14,15 @@ public sealed class SupplyDropTests : CombatTest
         game.FrameSeconds = 0.2f;
         game.Run(longestFirstWait);
         game.FrameSeconds = 1f / 30;
-        Map.spawnearLootboxes = true;
+        droppedOfItself = Map.LootboxActual.Exists;
+        Map.LootboxActual?.Destroy();
+        Map.LootboxActual = null;
     }
 
     private static MapaScript Map => BrenkoPrefs.mapa;
+
+    [Fact]
+    public void Supplies_fall_near_a_player_out_in_the_open_of_themselves() => Assert.True(droppedOfItself);
 
     [Fact]
     public void One_drop_lands_near_the_player_and_the_next_waits_until_it_is_looted()

@@ -13,7 +13,7 @@ public sealed class SpawnerTests : IDisposable
     /// <summary>In packs come those on foot with less health than 1.25 for each point of difficulty up to 100.</summary>
     [Theory]
     [InlineData(0, 3, 1, 2, "")]
-    [InlineData(40, 7, 2, 4, "Compsognathus 3, Coelophysis 2, Troodon 2")]
+    [InlineData(40, 7, 2, 4, "Compsognathus 3, Coelophysis 2, Troodon 2, Velociraptor 2")]
     [InlineData(
         250,
         11,

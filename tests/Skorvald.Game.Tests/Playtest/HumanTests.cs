@@ -80,4 +80,21 @@ public sealed class HumanTests : IDisposable
                 MathF.Min(nearestToGrazer, (Player.Self.Position - grazer.Self.Position).Flat.Length())
             );
     }
+
+    [Fact]
+    public void A_bush_hides_a_small_creature_crouched_behind_it_but_not_a_head_held_above_it()
+    {
+        var (root, top) = (
+            from column in Enumerable.Range(100, 10)
+            from plant in Jungle.Undergrowth[column, 94].Plants
+            let size = plant.Pose.Scale * new Vector2(plant.Kind.Width, plant.Kind.Height)
+            where size is { X: > 1.6f, Y: > 1.2f }
+            select (plant.Pose.Position, size.Y)
+        ).First();
+        var eye = Atlas.OnLand(root.X - 4, root.Z) + 1.6f * Vector3.UnitY;
+        var behind = Atlas.OnLand(root.X + 2, root.Z);
+
+        Assert.True(Undergrowth.Hides(eye, behind + 0.4f * Vector3.UnitY));
+        Assert.False(Undergrowth.Hides(eye, behind + (top + 6) * Vector3.UnitY));
+    }
 }

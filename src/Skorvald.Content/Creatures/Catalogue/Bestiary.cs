@@ -35,7 +35,7 @@ public static partial class Bestiary
             DinosCarnivorosOnline = [.. Carnivores.Select(species => species.Template)],
             DinosHevivorosOnline = [.. Herbivores.Select(species => species.Template)],
             DinoVoladoresOnline = [.. Flyers.Select(species => species.Template)],
-            tiempoSpawneadoPromedio = 16,
+            tiempoSpawneadoPromedio = 14,
             maxDinos = 6,
             distSpawneo = 48,
         };

@@ -89,6 +89,6 @@ public static partial class Bestiary
             Eye = Hex(0xff5a1e),
         },
         Voice = Voice.Shriek with { Pitch = 270, Tract = 600, Rasp = 0.85f, Pulses = 9 },
-        Temper = new(Health: 200, Bite: 30, Walk: 0.16f, Run: 0.3f, Points: 300) { Senses = 56 },
+        Temper = new(Health: 200, Bite: 27, Walk: 0.16f, Run: 0.3f, Points: 300) { Senses = 56 },
     };
 }

@@ -190,7 +190,7 @@ public static partial class Bestiary
         },
         Hide = new(Hex(0x3c2e20), Hex(0x967244), Hex(0xb8a684)),
         Voice = Voice.Shriek,
-        Temper = new(Health: 50, Bite: 14, Walk: 2.1f, Run: 7.2f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
+        Temper = new(Health: 40, Bite: 14, Walk: 2.1f, Run: 7.2f, Points: 50) { Stamina = (5, 2.5f), Jumps = true },
     };
 
     /// <summary>The raptor's heavier cousin, and the worst thing that can follow you indoors.</summary>

@@ -1,8 +1,8 @@
 namespace Skorvald.Playtest;
 
 /// <summary>
-/// A player's eyes and ears. She sees a creature while a part of it lies within the picture and no collider hides it
-/// from the camera, and hears it by the direction and loudness of its calls and steps. She knows of it only a reaction
+/// A player's eyes and ears. She sees a creature while a part of it lies within the picture and neither a collider nor
+/// the undergrowth hides it from the camera, and hears it by the direction and loudness of its calls and steps. She knows of it only a reaction
 /// time after she first saw or heard it, and afterwards where she last did; what it intends she makes out from how it
 /// moves and from her own wounds, never from what it is doing inside.
 /// </summary>
@@ -128,8 +128,16 @@ internal sealed class HumanSenses(Human person) : Senses
 
     public override bool HasSeen(SceneObject thing)
     {
+        const float SmokeHeight = 8;
+
         if (seen.Contains(thing))
             return true;
+        // A supply drop's flare sends red smoke up over the trees, which she sees from afar.
+        if (
+            thing.Find(LootboxScript.MarkerName) is { } beacon
+            && IsInPicture(beacon.Position + SmokeHeight * Vector3.UnitY)
+        )
+            return seen.Add(thing);
         foreach (var collider in thing.AllInChildren<Collider>())
         {
             var centre = collider.Bounds.Centre;
@@ -143,10 +151,14 @@ internal sealed class HumanSenses(Human person) : Senses
         return false;
     }
 
-    /// <summary>Whether a point lies within the picture and near enough to be made out in the light there is.</summary>
+    /// <summary>
+    /// Whether a point lies within the picture, near enough to be made out in the light there is, and not lost among
+    /// the leaves of the undergrowth.
+    /// </summary>
     private static bool IsInPicture(Vector3 point) =>
         Player.MainCam.Project(point) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } projected
-        && projected.Z < SightDistance;
+        && projected.Z < SightDistance
+        && (Player.DondeEsta != Interior.OpenWorld || !Undergrowth.Hides(Eye.Position, point));
 
     /// <summary>
     /// Metres at which she makes out a creature or a crate among the plants and the haze: less in the evening, and at

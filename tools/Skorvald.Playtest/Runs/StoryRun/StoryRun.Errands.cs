@@ -6,7 +6,11 @@ public sealed partial class StoryRun
     /// <summary>How far she leaves her way for something useful.</summary>
     private const float Detour = 16;
 
+    /// <summary>How far she goes out of her way for a supply drop, whose smoke she can see over the trees.</summary>
+    private const float DropDetour = 45;
+
     private readonly HashSet<SceneObject> inspected = [];
+    private SceneObject? heardDrop;
 
     private static Vector3 Feet => Player.Self.Position;
 
@@ -45,10 +49,66 @@ public sealed partial class StoryRun
             UseDoor(Player.DondeEsta, entering: false);
             return false;
         }
-        var arrived = pilot.GoTo(point, within, () => until?.Invoke() == true || (Clock.Frame % 30 == 0 && SeesLoot()));
+        LookForDrop();
+        var arrived = pilot.GoTo(
+            point,
+            within,
+            () =>
+                until?.Invoke() == true
+                || (Clock.Frame % 30 == 0 && (SeesLoot() || SeenDrop() is not null || HeardDrop() is not null))
+        );
+        LookForDrop();
+        if (SeenDrop() is { } drop)
+            Fetch(drop);
         if (SeesLoot())
             Scavenge();
         return arrived;
+    }
+
+    /// <summary>A supply drop that she has heard come down, by the plane and the crash, and not yet looked round for.</summary>
+    private SceneObject? HeardDrop() =>
+        BrenkoPrefs.mapa.LootboxActual is { Exists: true } drop
+        && drop != heardDrop
+        && Player.puedeSortear
+        && drop.Get<Body>() is not { IsAsleep: false }
+            ? drop
+            : null;
+
+    /// <summary>When she has heard a drop come down, she looks round for its smoke.</summary>
+    private void LookForDrop()
+    {
+        if (HeardDrop() is not { } drop)
+            return;
+        heardDrop = drop;
+        var (eye, yaw) = (Player.MainCam.Self.Position, Player.MainCam.Self.Forward.Yaw);
+        for (var eighth = 1; eighth <= 8 && SeenDrop() is null; eighth++)
+            if (!pilot.LookAt(eye + Rotations.Yaw(yaw + 45 * eighth).Turn(Vector3.UnitZ) * 10))
+                return;
+    }
+
+    /// <summary>A supply drop within a long detour that she has seen and not yet been to.</summary>
+    private SceneObject? SeenDrop() =>
+        BrenkoPrefs.mapa.LootboxActual is { Exists: true } drop
+        && Player.puedeSortear
+        && !inspected.Contains(drop)
+        && (drop.Position - Feet).Flat.Length() < DropDetour
+        && pilot.LootAround(drop.Position, 1).Contains(drop)
+            ? drop
+            : null;
+
+    /// <summary>Goes up to a supply drop and breaks it open, as she does anything she finds on her way.</summary>
+    private void Fetch(SceneObject drop)
+    {
+        try
+        {
+            if (pilot.GoTo(drop.Position, within: 4, until: () => !drop.Exists))
+                Scavenge();
+        }
+        catch (StuckException stuck)
+        {
+            Log.Info(stuck.Message);
+            inspected.Add(drop);
+        }
     }
 
     private bool SeesLoot() =>
