@@ -19,7 +19,7 @@ public sealed partial class StoryRun
         };
         foreach (var log in logbook)
             lines.Add(
-                $"{log.Stage, 5}  {log.Minutes, 7:F1}  {log.Deaths.Count, 6}  {log.HealthLost, 11:F0}  {log.Lowest, 5:P0}  {log.Rounds, 6}  {log.Kits, 4}  {string.Join("; ", log.Deaths)}"
+                $"{log.Stage, 5}  {log.Minutes, 7:F1}  {log.Deaths.Count, 6}  {log.HealthLost, 11:F0}  {log.Lowest, 5:P0}  {log.Rounds, 6}  {log.Kits, 4}  {string.Join("; ", log.FellAsWritten ? [.. log.Deaths, "fell in the fight she cannot win"] : log.Deaths)}"
             );
         lines.Add(
             $"total  {logbook.Sum(log => log.Minutes), 7:F1}  {logbook.Sum(log => log.Deaths.Count), 6}  {logbook.Sum(log => log.HealthLost), 11:F0}  "
@@ -43,6 +43,13 @@ public sealed partial class StoryRun
         var log = logbook[^1];
         if (watched != Player)
             (watched, lastHealth) = (Player, Player.Salud);
+        // The last fight is one she is meant to lose: her fall there says nothing of how dangerous the game was made.
+        if (!Story.respawnearJugadorAlMorir)
+        {
+            log.FellAsWritten |= Player.Muerto;
+            lastHealth = Player.Salud;
+            return;
+        }
         if (Player.Salud < lastHealth)
             log.HealthLost += lastHealth - Player.Salud;
         lastHealth = Player.Salud;
@@ -76,8 +83,11 @@ public sealed class StageLog(int stage)
 
     public float HealthLost { get; set; }
 
-    /// <summary>Her lowest health as a share of her full health.</summary>
+    /// <summary>Her lowest health as a share of her full health, outside the fight she cannot win.</summary>
     public float Lowest { get; set; } = 1;
+
+    /// <summary>Whether she fell in the fight that the story has her lose; it is no death, and counts to nothing above.</summary>
+    public bool FellAsWritten { get; set; }
 
     public int Rounds { get; set; }
 
