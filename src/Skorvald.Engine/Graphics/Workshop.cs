@@ -34,8 +34,32 @@ public static class Workshop
     /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare benches, over them alone.</summary>
     public static ParallelOptions Loops => isSpare ? OnSpareBenches : Everywhere;
 
-    internal static Task Start(Action work, bool unhurried = false) =>
-        unhurried ? SpareQueue.StartNew(work) : Queue.StartNew(work, TaskCreationOptions.HideScheduler);
+    private static int working;
+    private static int done;
+
+    /// <summary>How many pieces of work are on a bench at this moment, spare or not.</summary>
+    public static int Working => Volatile.Read(ref working);
+
+    /// <summary>How many pieces of work have been finished since the process began.</summary>
+    public static int Done => Volatile.Read(ref done);
+
+    internal static Task Start(Action work, bool unhurried = false)
+    {
+        Action counted = () =>
+        {
+            Interlocked.Increment(ref working);
+            try
+            {
+                work();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref working);
+                Interlocked.Increment(ref done);
+            }
+        };
+        return unhurried ? SpareQueue.StartNew(counted) : Queue.StartNew(counted, TaskCreationOptions.HideScheduler);
+    }
 
     /// <summary>Runs every task on a few threads of its own.</summary>
     private sealed class FewThreads : TaskScheduler

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Skorvald.Desktop.Platform;
 using Skorvald.Desktop.Rendering;
+using Skorvald.Engine.Navigation;
 
 namespace Skorvald.Playtest;
 
@@ -12,6 +13,24 @@ namespace Skorvald.Playtest;
 /// </summary>
 internal sealed class WindowFrames(Window window, Renderer renderer, Session session)
 {
+    /// <summary>One frame played, with what happened in it.</summary>
+    public sealed record Note(
+        string Where,
+        int Frame,
+        double Milliseconds,
+        double Step,
+        double Draw,
+        bool Black,
+        int Deepest,
+        double Pause,
+        RendererTally Made,
+        int Tiles,
+        double SurveyMs,
+        int Places,
+        int Working,
+        int Done
+    );
+
     /// <summary>The brightest that a channel of a black picture may be, which leaves room for the finish's grain.</summary>
     private const byte Black = 3;
 
@@ -26,15 +45,60 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
     /// <summary>The longest frame, in milliseconds, behind a wholly black screen.</summary>
     public double LongestBlack { get; private set; }
 
+    /// <summary>Every frame played since <see cref="Forget"/>, when asked for; else null.</summary>
+    public List<Note>? Notes { get; init; }
+
+    /// <summary>What the frames now played are of, for the notes.</summary>
+    public string Where { get; set; } = "";
+
+    /// <summary>The places standing in the world, for the notes.</summary>
+    public Func<IEnumerable<object>> Places { get; init; } = () => [];
+
+    private int frameHere;
+
     /// <summary>Plays one frame, in which the game is stepped by <paramref name="step"/>, or else by the session.</summary>
     public void Play(Action? step = null)
     {
+        var (made, collections, paused, surveyed, places) = (
+            renderer.Tally,
+            Benchmark.Collections(),
+            GC.GetTotalPauseDuration(),
+            Navigator.Surveyed,
+            Places().ToList()
+        );
+        var (working, done) = (Workshop.Working, Workshop.Done);
         var start = Stopwatch.GetTimestamp();
         session.FrameSeconds = lastSeconds;
         (step ?? (() => session.Step()))();
+        var stepped = Stopwatch.GetTimestamp();
         renderer.Draw(lastSeconds);
         window.Gl.Finish();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = renderer.Tally;
+        Notes?.Add(
+            new(
+                Where,
+                frameHere++,
+                milliseconds,
+                Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(stepped).TotalMilliseconds,
+                showsBlack,
+                Benchmark.Collections().Zip(collections).ToList().FindLastIndex(c => c.First > c.Second),
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                new(
+                    after.Shaders - made.Shaders,
+                    after.Meshes - made.Meshes,
+                    after.Textures - made.Textures,
+                    after.ReadBacks - made.ReadBacks,
+                    after.Lamps
+                ),
+                Navigator.Surveyed.Tiles - surveyed.Tiles,
+                (Navigator.Surveyed.Time - surveyed.Time).TotalMilliseconds,
+                Places().Except(places).Count(),
+                Math.Max(working, Workshop.Working),
+                Workshop.Done - done
+            )
+        );
 
         if (showsBlack)
             LongestBlack = Math.Max(LongestBlack, milliseconds);
@@ -46,7 +110,15 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
     }
 
     /// <summary>Forgets the frames played so far.</summary>
-    public void Forget() => (LongestSeen, LongestBlack) = (0, 0);
+    public void Forget()
+    {
+        (LongestSeen, LongestBlack) = (0, 0);
+        Notes?.Clear();
+    }
+
+    /// <summary>Starts the count of frames of something new to the notes.</summary>
+    public void Begin(string where) => (Where, frameHere) = (where, 0);
+
 
     /// <summary>Goes back to the fixed clock of the rest of the benchmark.</summary>
     public void Stop() => session.FrameSeconds = fixedSeconds;
