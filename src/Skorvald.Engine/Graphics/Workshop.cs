@@ -2,26 +2,28 @@ using System.Collections.Concurrent;
 
 namespace Skorvald.Engine.Graphics;
 
-/// <summary>Makes meshes and textures in the background, a few at a time, which bounds the memory and the cores they take.</summary>
+/// <summary>
+/// Makes meshes and textures in the background, a few at a time, which bounds the memory and the cores they take. Its
+/// benches are threads of their own, and the loops within their work keep to them: on a software rasteriser the frames
+/// are drawn by the same cores, and a place or a person made over all of them held a frame up by two or three times.
+/// </summary>
 public static class Workshop
 {
     private const int Benches = 3;
 
-    private static readonly TaskFactory Queue = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Benches).ConcurrentScheduler
-    );
-
-    /// <summary>
-    /// Benches of their own for what nothing waits for yet, whose work keeps to their few threads, parallel loops
-    /// within loops and all: on a software rasteriser the frames are drawn by the same cores, and a sculpture spread
-    /// over all of them held a frame up by half again.
-    /// </summary>
-    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
-
+    /// <summary>For what nothing waits for yet, so that it never holds up what is wanted now.</summary>
     private const int SpareBenches = 3;
 
+    private static readonly FewThreads Ordinary = new("Bench", Benches);
+    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
+    private static readonly TaskFactory Queue = new(Ordinary);
     private static readonly TaskFactory SpareQueue = new(Spare);
     private static readonly ParallelOptions Everywhere = new();
+    private static readonly ParallelOptions OnBenches = new()
+    {
+        TaskScheduler = Ordinary,
+        MaxDegreeOfParallelism = Benches,
+    };
     private static readonly ParallelOptions OnSpareBenches = new()
     {
         TaskScheduler = Spare,
@@ -29,13 +31,37 @@ public static class Workshop
     };
 
     [ThreadStatic]
-    private static bool isSpare;
+    private static FewThreads? bench;
 
-    /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare benches, over them alone.</summary>
-    public static ParallelOptions Loops => isSpare ? OnSpareBenches : Everywhere;
-
+    private static volatile bool isWaitedOn;
     private static int working;
     private static int done;
+
+    /// <summary>
+    /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the loops of
+    /// the ordinary benches spread over every core, as no frame is being drawn meanwhile.
+    /// </summary>
+    public static bool IsWaitedOn
+    {
+        get => isWaitedOn;
+        set
+        {
+            var hurries = value && !isWaitedOn;
+            isWaitedOn = value;
+            if (hurries)
+                for (var i = 0; i < Benches; i++)
+                    ThreadPool.UnsafeQueueUserWorkItem(_ => Hurry(), null);
+        }
+    }
+
+    /// <summary>
+    /// How a parallel loop of work that may be done on a bench is spread: on a bench, over its own benches alone,
+    /// unless it is waited on; anywhere else, over every core.
+    /// </summary>
+    public static ParallelOptions Loops =>
+        bench == Spare ? OnSpareBenches
+        : bench == Ordinary && !isWaitedOn ? OnBenches
+        : Everywhere;
 
     /// <summary>How many pieces of work are on a bench at this moment, spare or not.</summary>
     public static int Working => Volatile.Read(ref working);
@@ -43,23 +69,36 @@ public static class Workshop
     /// <summary>How many pieces of work have been finished since the process began.</summary>
     public static int Done => Volatile.Read(ref done);
 
-    internal static Task Start(Action work, bool unhurried = false)
+    /// <summary>
+    /// Does one piece of the work queued for the benches on the calling thread, which should be waiting for it anyway,
+    /// and tells whether there was one: the benches may all be busy with other work. What is not needed yet is left to
+    /// the spare benches.
+    /// </summary>
+    public static bool Help() => Ordinary.RunOne();
+
+    /// <summary>While the work is waited on, ordinary threads take it from the benches' queue as well.</summary>
+    private static void Hurry()
     {
-        Action counted = () =>
-        {
-            Interlocked.Increment(ref working);
-            try
-            {
-                work();
-            }
-            finally
-            {
-                Interlocked.Decrement(ref working);
-                Interlocked.Increment(ref done);
-            }
-        };
-        return unhurried ? SpareQueue.StartNew(counted) : Queue.StartNew(counted, TaskCreationOptions.HideScheduler);
+        while (isWaitedOn && Help()) { }
     }
+
+    internal static Task Start(Action work, bool unhurried = false) =>
+        (unhurried ? SpareQueue : Queue).StartNew(
+            () =>
+            {
+                Interlocked.Increment(ref working);
+                try
+                {
+                    work();
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref working);
+                    Interlocked.Increment(ref done);
+                }
+            },
+            TaskCreationOptions.HideScheduler
+        );
 
     /// <summary>Runs every task on a few threads of its own.</summary>
     private sealed class FewThreads : TaskScheduler
@@ -71,7 +110,7 @@ public static class Workshop
             for (var i = 0; i < threads; i++)
                 new Thread(() =>
                 {
-                    isSpare = true;
+                    bench = this;
                     foreach (var task in queued.GetConsumingEnumerable())
                         TryExecuteTask(task);
                 })
@@ -86,8 +125,11 @@ public static class Workshop
 
         protected override void QueueTask(Task task) => queued.Add(task);
 
+        public bool RunOne() => queued.TryTake(out var task) && TryExecuteTask(task);
+
         // A loop that waits for its share of the work may run it itself.
-        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) => isSpare && TryExecuteTask(task);
+        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>
+            bench == this && TryExecuteTask(task);
 
         protected override IEnumerable<Task> GetScheduledTasks() => queued.ToArray();
     }

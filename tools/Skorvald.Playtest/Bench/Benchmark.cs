@@ -170,7 +170,7 @@ internal sealed class Benchmark(Window window, int seed)
         var (seen, black) = Hitches(session, notes);
         yield return $"{notes.Count} frames; the longest seen {seen:0.0} ms, behind black {black:0.0} ms, on {Driver}";
         yield return $"{"ms", 7}{"step", 7}{"draw", 7}{"gc", 4}{"pause", 6}{"shaders", 8}{"meshes", 7}{"textures", 9}"
-            + $"{"read", 5}{"lamps", 6}{"tiles", 6}{"survey", 7}{"places", 7}{"work", 5}{"done", 5}  frame of";
+            + $"{"read", 5}{"lamps", 6}{"tiles", 6}{"survey", 7}{"places", 7}{"work", 5}{"done", 5}{"scale", 6}  frame of";
         yield return "Each crossing and entry: frames seen, their median and longest ms; behind black, the same";
         foreach (var group in notes.GroupBy(note => note.Where))
         {
@@ -181,11 +181,16 @@ internal sealed class Benchmark(Window window, int seed)
         foreach (var behindBlack in (bool[])[false, true])
         {
             yield return behindBlack ? "Behind black" : "Seen";
-            foreach (var note in notes.Where(note => note.Black == behindBlack).OrderByDescending(note => note.Milliseconds).Take(slowest))
+            foreach (
+                var note in notes
+                    .Where(note => note.Black == behindBlack)
+                    .OrderByDescending(note => note.Milliseconds)
+                    .Take(slowest)
+            )
                 yield return $"{note.Milliseconds, 7:0.0}{note.Step, 7:0.0}{note.Draw, 7:0.0}"
                     + $"{(note.Deepest < 0 ? "" : note.Deepest.ToString()), 4}{note.Pause, 6:0.0}"
                     + $"{note.Made.Shaders, 8}{note.Made.Meshes, 7}{note.Made.Textures, 9}{note.Made.ReadBacks, 5}"
-                    + $"{note.Made.Lamps, 6}{note.Tiles, 6}{note.SurveyMs, 7:0.0}{note.Places, 7}{note.Working, 5}{note.Done, 5}  {note.Frame} {note.Where}";
+                    + $"{note.Made.Lamps, 6}{note.Tiles, 6}{note.SurveyMs, 7:0.0}{note.Places, 7}{note.Working, 5}{note.Done, 5}{note.Scale, 6:0.00}  {note.Frame} {note.Where}";
         }
     }
 

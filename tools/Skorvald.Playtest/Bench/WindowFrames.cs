@@ -28,7 +28,8 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
         double SurveyMs,
         int Places,
         int Working,
-        int Done
+        int Done,
+        float Scale
     );
 
     /// <summary>The brightest that a channel of a black picture may be, which leaves room for the finish's grain.</summary>
@@ -96,7 +97,8 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
                 (Navigator.Surveyed.Time - surveyed.Time).TotalMilliseconds,
                 Places().Except(places).Count(),
                 Math.Max(working, Workshop.Working),
-                Workshop.Done - done
+                Workshop.Done - done,
+                renderer.PictureScale
             )
         );
 
@@ -118,7 +120,6 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
 
     /// <summary>Starts the count of frames of something new to the notes.</summary>
     public void Begin(string where) => (Where, frameHere) = (where, 0);
-
 
     /// <summary>Goes back to the fixed clock of the rest of the benchmark.</summary>
     public void Stop() => session.FrameSeconds = fixedSeconds;
