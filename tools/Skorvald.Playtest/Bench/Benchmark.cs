@@ -160,7 +160,8 @@ internal sealed class Benchmark(Window window, int seed)
     /// <summary>
     /// The tour of the hitches, and its slowest frames seen and behind black with what happened in each: the game's
     /// step and the drawing, the deepest generation collected and the pause, what was made for the driver, the lamps,
-    /// the navigation tiles surveyed and their time, and the places made.
+    /// the navigation tiles surveyed and their time, the places made, the work on the workshop's benches and that
+    /// finished, and the share of its size at which the picture was drawn.
     /// </summary>
     public IEnumerable<string> Tour(int slowest)
     {
@@ -190,7 +191,8 @@ internal sealed class Benchmark(Window window, int seed)
                 yield return $"{note.Milliseconds, 7:0.0}{note.Step, 7:0.0}{note.Draw, 7:0.0}"
                     + $"{(note.Deepest < 0 ? "" : note.Deepest.ToString()), 4}{note.Pause, 6:0.0}"
                     + $"{note.Made.Shaders, 8}{note.Made.Meshes, 7}{note.Made.Textures, 9}{note.Made.ReadBacks, 5}"
-                    + $"{note.Made.Lamps, 6}{note.Tiles, 6}{note.SurveyMs, 7:0.0}{note.Places, 7}{note.Working, 5}{note.Done, 5}{note.Scale, 6:0.00}  {note.Frame} {note.Where}";
+                    + $"{note.Made.Lamps, 6}{note.Tiles, 6}{note.SurveyMs, 7:0.0}{note.Places, 7}"
+                    + $"{note.Working, 5}{note.Done, 5}{note.Scale, 6:0.00}  {note.Frame} {note.Where}";
         }
     }
 

@@ -50,7 +50,7 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
     public List<Note>? Notes { get; init; }
 
     /// <summary>What the frames now played are of, for the notes.</summary>
-    public string Where { get; set; } = "";
+    public string Where { get; private set; } = "";
 
     /// <summary>The places standing in the world, for the notes.</summary>
     public Func<IEnumerable<object>> Places { get; init; } = () => [];
@@ -60,14 +60,8 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
     /// <summary>Plays one frame, in which the game is stepped by <paramref name="step"/>, or else by the session.</summary>
     public void Play(Action? step = null)
     {
-        var (made, collections, paused, surveyed, places) = (
-            renderer.Tally,
-            Benchmark.Collections(),
-            GC.GetTotalPauseDuration(),
-            Navigator.Surveyed,
-            Places().ToList()
-        );
-        var (working, done) = (Workshop.Working, Workshop.Done);
+        // Counted only when asked for, so that the benchmark's own tour allocates nothing more for them.
+        var before = Notes is null ? null : new Counts(renderer, Places());
         var start = Stopwatch.GetTimestamp();
         session.FrameSeconds = lastSeconds;
         (step ?? (() => session.Step()))();
@@ -75,32 +69,10 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
         renderer.Draw(lastSeconds);
         window.Gl.Finish();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var after = renderer.Tally;
-        Notes?.Add(
-            new(
-                Where,
-                frameHere++,
-                milliseconds,
-                Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(stepped).TotalMilliseconds,
-                showsBlack,
-                Benchmark.Collections().Zip(collections).ToList().FindLastIndex(c => c.First > c.Second),
-                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-                new(
-                    after.Shaders - made.Shaders,
-                    after.Meshes - made.Meshes,
-                    after.Textures - made.Textures,
-                    after.ReadBacks - made.ReadBacks,
-                    after.Lamps
-                ),
-                Navigator.Surveyed.Tiles - surveyed.Tiles,
-                (Navigator.Surveyed.Time - surveyed.Time).TotalMilliseconds,
-                Places().Except(places).Count(),
-                Math.Max(working, Workshop.Working),
-                Workshop.Done - done,
-                renderer.PictureScale
-            )
-        );
+        if (before is not null)
+            Notes?.Add(
+                Noted(before, new Counts(renderer, Places()), milliseconds, Stopwatch.GetElapsedTime(start, stepped))
+            );
 
         if (showsBlack)
             LongestBlack = Math.Max(LongestBlack, milliseconds);
@@ -109,6 +81,46 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
         showsBlack = IsBlack();
         window.Present();
         lastSeconds = (float)(milliseconds / 1000);
+    }
+
+    private Note Noted(Counts before, Counts after, double milliseconds, TimeSpan step)
+    {
+        var (made, tally) = (before.Tally, after.Tally);
+        return new(
+            Where,
+            frameHere++,
+            milliseconds,
+            step.TotalMilliseconds,
+            milliseconds - step.TotalMilliseconds,
+            showsBlack,
+            after.Collections.Zip(before.Collections).ToList().FindLastIndex(c => c.First > c.Second),
+            (after.Paused - before.Paused).TotalMilliseconds,
+            new(
+                tally.Shaders - made.Shaders,
+                tally.Meshes - made.Meshes,
+                tally.Textures - made.Textures,
+                tally.ReadBacks - made.ReadBacks,
+                tally.Lamps
+            ),
+            after.Surveyed.Tiles - before.Surveyed.Tiles,
+            (after.Surveyed.Time - before.Surveyed.Time).TotalMilliseconds,
+            after.Places.Except(before.Places).Count(),
+            Math.Max(before.Working, after.Working),
+            after.Done - before.Done,
+            renderer.PictureScale
+        );
+    }
+
+    /// <summary>What the notes of a frame count, as they stand at its start or its end.</summary>
+    private sealed class Counts(Renderer renderer, IEnumerable<object> places)
+    {
+        public RendererTally Tally { get; } = renderer.Tally;
+        public int[] Collections { get; } = Benchmark.Collections();
+        public TimeSpan Paused { get; } = GC.GetTotalPauseDuration();
+        public (int Tiles, TimeSpan Time) Surveyed { get; } = Navigator.Surveyed;
+        public List<object> Places { get; } = [.. places];
+        public int Working { get; } = Workshop.Working;
+        public int Done { get; } = Workshop.Done;
     }
 
     /// <summary>Forgets the frames played so far.</summary>
