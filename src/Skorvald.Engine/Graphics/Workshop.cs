@@ -14,16 +14,20 @@ public static class Workshop
     /// <summary>For what nothing waits for yet, so that it never holds up what is wanted now.</summary>
     private const int SpareBenches = 3;
 
-    private static readonly FewThreads Ordinary = new("Bench", Benches);
+    /// <summary>
+    /// The ordinary benches, with a hand for every other core that joins them only while a picture waits for them:
+    /// then no frame is drawn meanwhile. Their loops may be cut into a share for each.
+    /// </summary>
+    private static readonly FewThreads Ordinary = new(
+        "Bench",
+        Benches,
+        Math.Max(0, Environment.ProcessorCount - Benches)
+    );
     private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
     private static readonly TaskFactory Queue = new(Ordinary);
     private static readonly TaskFactory SpareQueue = new(Spare);
     private static readonly ParallelOptions Everywhere = new();
-    private static readonly ParallelOptions OnBenches = new()
-    {
-        TaskScheduler = Ordinary,
-        MaxDegreeOfParallelism = Benches,
-    };
+    private static readonly ParallelOptions OnBenches = new() { TaskScheduler = Ordinary };
     private static readonly ParallelOptions OnSpareBenches = new()
     {
         TaskScheduler = Spare,
@@ -33,34 +37,26 @@ public static class Workshop
     [ThreadStatic]
     private static FewThreads? bench;
 
-    private static volatile bool isWaitedOn;
     private static int working;
     private static int done;
 
     /// <summary>
-    /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the loops of
-    /// the ordinary benches spread over every core, as no frame is being drawn meanwhile.
+    /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the ordinary
+    /// benches have a hand from every core.
     /// </summary>
     public static bool IsWaitedOn
     {
-        get => isWaitedOn;
-        set
-        {
-            var hurries = value && !isWaitedOn;
-            isWaitedOn = value;
-            if (hurries)
-                for (var i = 0; i < Benches; i++)
-                    ThreadPool.UnsafeQueueUserWorkItem(_ => Hurry(), null);
-        }
+        get => Ordinary.IsHurried;
+        set => Ordinary.IsHurried = value;
     }
 
     /// <summary>
-    /// How a parallel loop of work that may be done on a bench is spread: on a bench, over its own benches alone,
-    /// unless it is waited on; anywhere else, over every core.
+    /// How a parallel loop of work that may be done on a bench is spread: on a bench, over its own benches alone;
+    /// anywhere else, over every core.
     /// </summary>
     public static ParallelOptions Loops =>
         bench == Spare ? OnSpareBenches
-        : bench == Ordinary && !isWaitedOn ? OnBenches
+        : bench == Ordinary ? OnBenches
         : Everywhere;
 
     /// <summary>How many pieces of work are on a bench at this moment, spare or not.</summary>
@@ -74,12 +70,18 @@ public static class Workshop
     /// and tells whether there was one: the benches may all be busy with other work. What is not needed yet is left to
     /// the spare benches.
     /// </summary>
-    public static bool Help() => Ordinary.RunOne();
-
-    /// <summary>While the work is waited on, ordinary threads take it from the benches' queue as well.</summary>
-    private static void Hurry()
+    public static bool Help()
     {
-        while (isWaitedOn && Help()) { }
+        var was = bench;
+        bench = Ordinary;
+        try
+        {
+            return Ordinary.RunOne();
+        }
+        finally
+        {
+            bench = was;
+        }
     }
 
     internal static Task Start(Action work, bool unhurried = false) =>
@@ -100,32 +102,57 @@ public static class Workshop
             TaskCreationOptions.HideScheduler
         );
 
-    /// <summary>Runs every task on a few threads of its own.</summary>
+    /// <summary>Runs every task on a few threads of its own, and on a few more while it is hurried.</summary>
     private sealed class FewThreads : TaskScheduler
     {
-        private readonly BlockingCollection<Task> queued = [];
+        private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(2);
 
-        public FewThreads(string name, int threads)
+        private readonly BlockingCollection<Task> queued = [];
+        private readonly ManualResetEventSlim hurried = new();
+
+        public FewThreads(string name, int threads, int hands = 0)
         {
-            for (var i = 0; i < threads; i++)
+            for (var i = 0; i < threads + hands; i++)
+            {
+                var isHand = i >= threads;
                 new Thread(() =>
                 {
                     bench = this;
-                    foreach (var task in queued.GetConsumingEnumerable())
-                        TryExecuteTask(task);
+                    if (!isHand)
+                        foreach (var task in queued.GetConsumingEnumerable())
+                            TryExecuteTask(task);
+                    while (isHand)
+                    {
+                        hurried.Wait();
+                        if (queued.TryTake(out var task, Glance))
+                            TryExecuteTask(task);
+                    }
                 })
                 {
-                    Name = name,
+                    Name = isHand ? $"{name}'s hand" : name,
                     IsBackground = true,
                 }.Start();
-            MaximumConcurrencyLevel = threads;
+            }
+            MaximumConcurrencyLevel = threads + hands;
+        }
+
+        public bool IsHurried
+        {
+            get => hurried.IsSet;
+            set
+            {
+                if (value)
+                    hurried.Set();
+                else
+                    hurried.Reset();
+            }
         }
 
         public override int MaximumConcurrencyLevel { get; }
 
-        protected override void QueueTask(Task task) => queued.Add(task);
-
         public bool RunOne() => queued.TryTake(out var task) && TryExecuteTask(task);
+
+        protected override void QueueTask(Task task) => queued.Add(task);
 
         // A loop that waits for its share of the work may run it itself.
         protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>

@@ -10,30 +10,39 @@ public sealed class WorkshopTests
     public void Work_keeps_to_its_few_threads_with_its_loops_inside_loops(bool unhurried)
     {
         var threads = new ConcurrentDictionary<int, bool>();
-        var mesh = new Mesh(() =>
-        {
-            Parallel.For(
-                0,
-                8,
-                Workshop.Loops,
-                _ =>
-                    Parallel.For(
-                        0,
-                        8,
-                        Workshop.Loops,
-                        _ =>
-                        {
-                            threads[Environment.CurrentManagedThreadId] = true;
-                            Thread.Sleep(1);
-                        }
-                    )
-            );
-            return Mesh.Quad.Data;
-        });
+        var mesh = Looping(threads);
 
         Assert.True(SpinWait.SpinUntil(() => mesh.Prepare(unhurried), 10_000));
         Assert.InRange(threads.Count, 1, 3);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads.Keys);
+    }
+
+    [Fact]
+    public void Work_that_a_picture_waits_for_has_a_hand_from_more_cores()
+    {
+        Assert.SkipUnless(Environment.ProcessorCount > 4, "There are no cores to spare");
+        var threads = new ConcurrentDictionary<int, bool>();
+        var mesh = Looping(threads);
+        Workshop.IsWaitedOn = true;
+        try
+        {
+            // As the renderer does while it waits.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        Workshop.Help();
+                        return mesh.Prepare();
+                    },
+                    10_000
+                )
+            );
+        }
+        finally
+        {
+            Workshop.IsWaitedOn = false;
+        }
+        Assert.InRange(threads.Count, 4, Environment.ProcessorCount + 1);
     }
 
     [Fact]
@@ -70,6 +79,29 @@ public sealed class WorkshopTests
         new(() =>
         {
             release.Wait();
+            return Mesh.Quad.Data;
+        });
+
+    /// <summary>A mesh made in loops within loops, which notes the threads that did its work.</summary>
+    private static Mesh Looping(ConcurrentDictionary<int, bool> threads) =>
+        new(() =>
+        {
+            Parallel.For(
+                0,
+                8,
+                Workshop.Loops,
+                _ =>
+                    Parallel.For(
+                        0,
+                        8,
+                        Workshop.Loops,
+                        _ =>
+                        {
+                            threads[Environment.CurrentManagedThreadId] = true;
+                            Thread.Sleep(1);
+                        }
+                    )
+            );
             return Mesh.Quad.Data;
         });
 }
