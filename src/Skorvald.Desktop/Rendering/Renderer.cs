@@ -67,6 +67,9 @@ public sealed class Renderer
     /// <summary>What each pass has cost since passes began to be timed.</summary>
     public IEnumerable<PassCost> PassCosts => device.Clock?.Costs ?? [];
 
+    /// <summary>The share of its width and height that the window's 3D picture is drawn at, to keep up the frame rate.</summary>
+    public float PictureScale => governor.Scale;
+
     /// <summary>False if the last frame lacked something that is still being made.</summary>
     public bool IsComplete { get; private set; }
 
@@ -171,10 +174,21 @@ public sealed class Renderer
     {
         var start = Stopwatch.GetTimestamp();
         scene.Gather(View.Live, Light.Live);
-        while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience)
+        if (scene.IsComplete || patience == TimeSpan.Zero)
+            return;
+        Workshop.IsWaitedOn = true;
+        try
         {
-            Thread.Sleep(10);
-            scene.Gather(View.Live, Light.Live);
+            do
+            {
+                if (!Workshop.Help())
+                    Thread.Sleep(5);
+                scene.Gather(View.Live, Light.Live);
+            } while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience);
+        }
+        finally
+        {
+            Workshop.IsWaitedOn = false;
         }
     }
 }

@@ -2,26 +2,32 @@ using System.Collections.Concurrent;
 
 namespace Skorvald.Engine.Graphics;
 
-/// <summary>Makes meshes and textures in the background, a few at a time, which bounds the memory and the cores they take.</summary>
+/// <summary>
+/// Makes meshes and textures in the background, a few at a time, which bounds the memory and the cores they take. Its
+/// benches are threads of their own, and the loops within their work keep to them: on a software rasteriser the frames
+/// are drawn by the same cores, and a place or a person made over all of them held a frame up by two or three times.
+/// </summary>
 public static class Workshop
 {
     private const int Benches = 3;
 
-    private static readonly TaskFactory Queue = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Benches).ConcurrentScheduler
-    );
-
-    /// <summary>
-    /// Benches of their own for what nothing waits for yet, whose work keeps to their few threads, parallel loops
-    /// within loops and all: on a software rasteriser the frames are drawn by the same cores, and a sculpture spread
-    /// over all of them held a frame up by half again.
-    /// </summary>
-    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
-
+    /// <summary>For what nothing waits for yet, so that it never holds up what is wanted now.</summary>
     private const int SpareBenches = 3;
 
+    /// <summary>
+    /// The ordinary benches, with a hand for every other core that joins them only while a picture waits for them:
+    /// then no frame is drawn meanwhile. Their loops may be cut into a share for each.
+    /// </summary>
+    private static readonly FewThreads Ordinary = new(
+        "Bench",
+        Benches,
+        Math.Max(0, Environment.ProcessorCount - Benches)
+    );
+    private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
+    private static readonly TaskFactory Queue = new(Ordinary);
     private static readonly TaskFactory SpareQueue = new(Spare);
     private static readonly ParallelOptions Everywhere = new();
+    private static readonly ParallelOptions OnBenches = new() { TaskScheduler = Ordinary };
     private static readonly ParallelOptions OnSpareBenches = new()
     {
         TaskScheduler = Spare,
@@ -29,41 +35,128 @@ public static class Workshop
     };
 
     [ThreadStatic]
-    private static bool isSpare;
+    private static FewThreads? bench;
 
-    /// <summary>How a parallel loop of work that may be done on a bench is spread: on the spare benches, over them alone.</summary>
-    public static ParallelOptions Loops => isSpare ? OnSpareBenches : Everywhere;
+    private static int working;
+    private static int done;
+
+    /// <summary>
+    /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the ordinary
+    /// benches have a hand from every core.
+    /// </summary>
+    public static bool IsWaitedOn
+    {
+        get => Ordinary.IsHurried;
+        set => Ordinary.IsHurried = value;
+    }
+
+    /// <summary>
+    /// How a parallel loop of work that may be done on a bench is spread: on a bench, over its own benches alone;
+    /// anywhere else, over every core.
+    /// </summary>
+    public static ParallelOptions Loops =>
+        bench == Spare ? OnSpareBenches
+        : bench == Ordinary ? OnBenches
+        : Everywhere;
+
+    /// <summary>How many pieces of work are on a bench at this moment, spare or not.</summary>
+    public static int Working => Volatile.Read(ref working);
+
+    /// <summary>How many pieces of work have been finished since the process began.</summary>
+    public static int Done => Volatile.Read(ref done);
+
+    /// <summary>
+    /// Does one piece of the work queued for the benches on the calling thread, which should be waiting for it anyway,
+    /// and tells whether there was one: the benches may all be busy with other work. What is not needed yet is left to
+    /// the spare benches.
+    /// </summary>
+    public static bool Help()
+    {
+        var was = bench;
+        bench = Ordinary;
+        try
+        {
+            return Ordinary.RunOne();
+        }
+        finally
+        {
+            bench = was;
+        }
+    }
 
     internal static Task Start(Action work, bool unhurried = false) =>
-        unhurried ? SpareQueue.StartNew(work) : Queue.StartNew(work, TaskCreationOptions.HideScheduler);
+        (unhurried ? SpareQueue : Queue).StartNew(
+            () =>
+            {
+                Interlocked.Increment(ref working);
+                try
+                {
+                    work();
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref working);
+                    Interlocked.Increment(ref done);
+                }
+            },
+            TaskCreationOptions.HideScheduler
+        );
 
-    /// <summary>Runs every task on a few threads of its own.</summary>
+    /// <summary>Runs every task on a few threads of its own, and on a few more while it is hurried.</summary>
     private sealed class FewThreads : TaskScheduler
     {
-        private readonly BlockingCollection<Task> queued = [];
+        private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(2);
 
-        public FewThreads(string name, int threads)
+        private readonly BlockingCollection<Task> queued = [];
+        private readonly ManualResetEventSlim hurried = new();
+
+        public FewThreads(string name, int threads, int hands = 0)
         {
-            for (var i = 0; i < threads; i++)
+            for (var i = 0; i < threads + hands; i++)
+            {
+                var isHand = i >= threads;
                 new Thread(() =>
                 {
-                    isSpare = true;
-                    foreach (var task in queued.GetConsumingEnumerable())
-                        TryExecuteTask(task);
+                    bench = this;
+                    if (!isHand)
+                        foreach (var task in queued.GetConsumingEnumerable())
+                            TryExecuteTask(task);
+                    while (isHand)
+                    {
+                        hurried.Wait();
+                        if (queued.TryTake(out var task, Glance))
+                            TryExecuteTask(task);
+                    }
                 })
                 {
-                    Name = name,
+                    Name = isHand ? $"{name}'s hand" : name,
                     IsBackground = true,
                 }.Start();
-            MaximumConcurrencyLevel = threads;
+            }
+            MaximumConcurrencyLevel = threads + hands;
+        }
+
+        public bool IsHurried
+        {
+            get => hurried.IsSet;
+            set
+            {
+                if (value)
+                    hurried.Set();
+                else
+                    hurried.Reset();
+            }
         }
 
         public override int MaximumConcurrencyLevel { get; }
 
+        public bool RunOne() => queued.TryTake(out var task) && TryExecuteTask(task);
+
         protected override void QueueTask(Task task) => queued.Add(task);
 
         // A loop that waits for its share of the work may run it itself.
-        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) => isSpare && TryExecuteTask(task);
+        protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>
+            bench == this && TryExecuteTask(task);
 
         protected override IEnumerable<Task> GetScheduledTasks() => queued.ToArray();
     }

@@ -12,6 +12,9 @@ public static class Navigator
     private static readonly List<Patch> PatchesBackwards = [];
     private static readonly List<Cell> Cells = [];
 
+    /// <summary>How many tiles have been surveyed, and the time they took, since the process began.</summary>
+    public static (int Tiles, TimeSpan Time) Surveyed => (WalkGrid.Surveys, WalkGrid.SurveyTime);
+
     /// <summary>The layers that are neither floor nor wall. Set it before the first route is asked for.</summary>
     public static LayerSet Ignored { get; set; }
 

@@ -18,12 +18,18 @@ internal sealed class BenchCommand : Command
         Description = "List each frame of the fight with its time and what happened in it instead",
     };
 
+    private readonly Option<int?> tour = new("--tour")
+    {
+        Description = "List the slowest frames, this many of each kind, of the tour of crossings and entries instead",
+    };
+
     public BenchCommand()
         : base("bench", "Measure speed and memory")
     {
         Add(json);
         Add(passes);
         Add(frames);
+        Add(tour);
         SetAction(Run);
     }
 
@@ -40,6 +46,12 @@ internal sealed class BenchCommand : Command
         if (given.GetValue(frames))
         {
             foreach (var line in benchmark.Frames())
+                Console.WriteLine(line);
+            return;
+        }
+        if (given.GetValue(tour) is { } slowest)
+        {
+            foreach (var line in benchmark.Tour(slowest))
                 Console.WriteLine(line);
             return;
         }

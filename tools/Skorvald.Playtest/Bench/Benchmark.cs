@@ -170,8 +170,50 @@ internal sealed class Benchmark(Window window, int seed)
         : collection.Compacted ? "c"
         : "";
 
+    /// <summary>
+    /// The tour of the hitches, and its slowest frames seen and behind black with what happened in each: the game's
+    /// step and the drawing, the deepest generation collected and the pause, what was made for the driver, the lamps,
+    /// the navigation tiles surveyed and their time, the places made, the work on the workshop's benches and that
+    /// finished, and the share of its size at which the picture was drawn.
+    /// </summary>
+    public IEnumerable<string> Tour(int slowest)
+    {
+        using var session = new Session(new SessionOptions { Seed = seed, Opening = Opening.Bare });
+        Settled(session, Crowd);
+        var notes = new List<WindowFrames.Note>();
+        var (seen, black) = Hitches(session, notes);
+        yield return $"{notes.Count} frames; the longest seen {seen:0.0} ms, behind black {black:0.0} ms, on {Driver}";
+        yield return $"{"ms", 7}{"step", 7}{"draw", 7}{"gc", 4}{"pause", 6}{"shaders", 8}{"meshes", 7}{"textures", 9}"
+            + $"{"read", 5}{"lamps", 6}{"tiles", 6}{"survey", 7}{"places", 7}{"work", 5}{"done", 5}{"scale", 6}  frame of";
+        yield return "Each crossing and entry: frames seen, their median and longest ms; behind black, the same";
+        foreach (var group in notes.GroupBy(note => note.Where))
+        {
+            var seenMs = group.Where(note => !note.Black).Select(note => note.Milliseconds).Order().ToArray();
+            var blackMs = group.Where(note => note.Black).Select(note => note.Milliseconds).Order().ToArray();
+            yield return $"{group.Key, -40}{Spread(seenMs)}   {Spread(blackMs)}";
+        }
+        foreach (var behindBlack in (bool[])[false, true])
+        {
+            yield return behindBlack ? "Behind black" : "Seen";
+            foreach (
+                var note in notes
+                    .Where(note => note.Black == behindBlack)
+                    .OrderByDescending(note => note.Milliseconds)
+                    .Take(slowest)
+            )
+                yield return $"{note.Milliseconds, 7:0.0}{note.Step, 7:0.0}{note.Draw, 7:0.0}"
+                    + $"{(note.Deepest < 0 ? "" : note.Deepest.ToString()), 4}{note.Pause, 6:0.0}"
+                    + $"{note.Made.Shaders, 8}{note.Made.Meshes, 7}{note.Made.Textures, 9}{note.Made.ReadBacks, 5}"
+                    + $"{note.Made.Lamps, 6}{note.Tiles, 6}{note.SurveyMs, 7:0.0}{note.Places, 7}"
+                    + $"{note.Working, 5}{note.Done, 5}{note.Scale, 6:0.00}  {note.Frame} {note.Where}";
+        }
+    }
+
+    private static string Spread(double[] sorted) =>
+        sorted.Length == 0 ? "" : $"{sorted.Length, 5}{Median(sorted), 7:0.0}{sorted[^1], 7:0.0}";
+
     /// <summary>How many collections of each generation there have been.</summary>
-    private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+    internal static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
 
     private void LoadMap()
     {
@@ -230,11 +272,15 @@ internal sealed class Benchmark(Window window, int seed)
     /// The longest frames that a player meets while running across every cell border of every trail, and going into
     /// every interior: in sight of a picture, and behind a black screen. The map is kept around her as in the story.
     /// </summary>
-    private (double Seen, double Black) Hitches(Session session)
+    private (double Seen, double Black) Hitches(Session session, List<WindowFrames.Note>? notes = null)
     {
         session.Restart();
         var map = BrenkoPrefs.mapa;
-        var frames = new WindowFrames(window, renderer, session);
+        var frames = new WindowFrames(window, renderer, session)
+        {
+            Notes = notes,
+            Places = () => map.LocalizacionesInstanciadas,
+        };
         var hands = new Hands(session, new Reflexes());
         // In the window nothing made on other threads is waited for.
         Runtime.IsRepeatable = false;
@@ -271,6 +317,7 @@ internal sealed class Benchmark(Window window, int seed)
             var next = MapCells.At(trail.Points[border + 1]);
             var waypoint = border - 2;
             Settle(trail.At(waypoint));
+            frames.Begin($"{trail.Name} into {next}");
             var start = Clock.Time;
             double? arrived = null;
             while (arrived is not { } time || Clock.Time - time < Aftermath || !renderer.IsComplete)
@@ -294,6 +341,7 @@ internal sealed class Benchmark(Window window, int seed)
         {
             var door = Atlas.Doors[interior];
             Settle(new Spot(door.Outside, door.OutsideYaw + 180));
+            frames.Begin($"into interior {interior}");
             map.Run(map.IrOtroLugar(interior, EsEntrada: true));
             var start = Clock.Time;
             double? inside = null;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skorvald.Engine.Navigation;
 
 /// <summary>Every place to stand. A tile is surveyed when first asked for, and forgotten when its scenery changes.</summary>
@@ -9,6 +11,9 @@ internal static class WalkGrid
     private static readonly Dictionary<long, Tile> Tiles = [];
 
     static WalkGrid() => ColliderIndex.SceneryChanged += Forget;
+
+    public static int Surveys { get; private set; }
+    public static TimeSpan SurveyTime { get; private set; }
 
     /// <summary>Catches up with the scenery. No cell from before the call may be used after it.</summary>
     public static void Refresh()
@@ -22,7 +27,15 @@ internal static class WalkGrid
     public static Tile TileAt(int cellX, int cellZ)
     {
         var (x, z) = (cellX >> Tile.Shift, cellZ >> Tile.Shift);
-        return Tiles.TryGetValue(Key(x, z), out var tile) ? tile : Tiles[Key(x, z)] = Survey.Of(x, z);
+        return Tiles.TryGetValue(Key(x, z), out var tile) ? tile : Tiles[Key(x, z)] = Surveyed(x, z);
+    }
+
+    private static Tile Surveyed(int x, int z)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var tile = Survey.Of(x, z);
+        (Surveys, SurveyTime) = (Surveys + 1, SurveyTime + Stopwatch.GetElapsedTime(start));
+        return tile;
     }
 
     public static Cell Under(Vector3 point, float tolerance, BodySize size)
