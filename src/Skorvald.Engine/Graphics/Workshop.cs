@@ -15,14 +15,11 @@ public static class Workshop
     private const int SpareBenches = 3;
 
     /// <summary>
-    /// The ordinary benches, with a hand for every other core that joins them only while a picture waits for them:
-    /// then no frame is drawn meanwhile. Their loops may be cut into a share for each.
+    /// The ordinary benches, with as many hands again that join them only while a picture waits for them: then no
+    /// frame is drawn meanwhile. Their loops may be cut into a share for each. A hand for every core made the wait
+    /// no shorter than this, and took the fight's peak memory over its budget with all the work under way at once.
     /// </summary>
-    private static readonly FewThreads Ordinary = new(
-        "Bench",
-        Benches,
-        Math.Max(0, Environment.ProcessorCount - Benches)
-    );
+    private static readonly FewThreads Ordinary = new("Bench", Benches, Benches);
     private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
     private static readonly TaskFactory Queue = new(Ordinary);
     private static readonly TaskFactory SpareQueue = new(Spare);
@@ -42,7 +39,7 @@ public static class Workshop
 
     /// <summary>
     /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the ordinary
-    /// benches have a hand from every core.
+    /// benches have a hand more for each.
     /// </summary>
     public static bool IsWaitedOn
     {
