@@ -176,19 +176,11 @@ public sealed class Renderer
         scene.Gather(View.Live, Light.Live);
         if (scene.IsComplete || patience == TimeSpan.Zero)
             return;
-        Workshop.IsWaitedOn = true;
-        try
+        do
         {
-            do
-            {
-                if (!Workshop.Help())
-                    Thread.Sleep(5);
-                scene.Gather(View.Live, Light.Live);
-            } while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience);
-        }
-        finally
-        {
-            Workshop.IsWaitedOn = false;
-        }
+            if (!Workshop.Help())
+                Thread.Sleep(5);
+            scene.Gather(View.Live, Light.Live);
+        } while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience);
     }
 }

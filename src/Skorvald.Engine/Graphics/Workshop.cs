@@ -15,11 +15,11 @@ public static class Workshop
     private const int SpareBenches = 3;
 
     /// <summary>
-    /// The ordinary benches, with as many hands again that join them only while a picture waits for them: then no
-    /// frame is drawn meanwhile. Their loops may be cut into a share for each. A hand for every core made the wait
-    /// no shorter than this, and took the fight's peak memory over its budget with all the work under way at once.
+    /// The ordinary benches. A picture that waits for them has the waiting thread take their work too; more hands
+    /// joining them while a picture waited shortened the wait, but took the fight's peak memory to its budget with so
+    /// much made at once.
     /// </summary>
-    private static readonly FewThreads Ordinary = new("Bench", Benches, Benches);
+    private static readonly FewThreads Ordinary = new("Bench", Benches);
     private static readonly FewThreads Spare = new("Spare bench", SpareBenches);
     private static readonly TaskFactory Queue = new(Ordinary);
     private static readonly TaskFactory SpareQueue = new(Spare);
@@ -36,16 +36,6 @@ public static class Workshop
 
     private static int working;
     private static int done;
-
-    /// <summary>
-    /// Whether a picture is held back until what is being made is done, as after the camera jumps: then the ordinary
-    /// benches have a hand more for each.
-    /// </summary>
-    public static bool IsWaitedOn
-    {
-        get => Ordinary.IsHurried;
-        set => Ordinary.IsHurried = value;
-    }
 
     /// <summary>
     /// How a parallel loop of work that may be done on a bench is spread: on a bench, over its own benches alone;
@@ -99,50 +89,25 @@ public static class Workshop
             TaskCreationOptions.HideScheduler
         );
 
-    /// <summary>Runs every task on a few threads of its own, and on a few more while it is hurried.</summary>
+    /// <summary>Runs every task on a few threads of its own.</summary>
     private sealed class FewThreads : TaskScheduler
     {
-        private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(2);
-
         private readonly BlockingCollection<Task> queued = [];
-        private readonly ManualResetEventSlim hurried = new();
 
-        public FewThreads(string name, int threads, int hands = 0)
+        public FewThreads(string name, int threads)
         {
-            for (var i = 0; i < threads + hands; i++)
-            {
-                var isHand = i >= threads;
+            for (var i = 0; i < threads; i++)
                 new Thread(() =>
                 {
                     bench = this;
-                    if (!isHand)
-                        foreach (var task in queued.GetConsumingEnumerable())
-                            TryExecuteTask(task);
-                    while (isHand)
-                    {
-                        hurried.Wait();
-                        if (queued.TryTake(out var task, Glance))
-                            TryExecuteTask(task);
-                    }
+                    foreach (var task in queued.GetConsumingEnumerable())
+                        TryExecuteTask(task);
                 })
                 {
-                    Name = isHand ? $"{name}'s hand" : name,
+                    Name = name,
                     IsBackground = true,
                 }.Start();
-            }
-            MaximumConcurrencyLevel = threads + hands;
-        }
-
-        public bool IsHurried
-        {
-            get => hurried.IsSet;
-            set
-            {
-                if (value)
-                    hurried.Set();
-                else
-                    hurried.Reset();
-            }
+            MaximumConcurrencyLevel = threads;
         }
 
         public override int MaximumConcurrencyLevel { get; }

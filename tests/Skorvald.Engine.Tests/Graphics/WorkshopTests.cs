@@ -18,34 +18,6 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void Work_that_a_picture_waits_for_has_a_hand_from_more_cores()
-    {
-        Assert.SkipUnless(Environment.ProcessorCount > 4, "There are no cores to spare");
-        var threads = new ConcurrentDictionary<int, bool>();
-        var mesh = Looping(threads);
-        Workshop.IsWaitedOn = true;
-        try
-        {
-            // As the renderer does while it waits.
-            Assert.True(
-                SpinWait.SpinUntil(
-                    () =>
-                    {
-                        Workshop.Help();
-                        return mesh.Prepare();
-                    },
-                    10_000
-                )
-            );
-        }
-        finally
-        {
-            Workshop.IsWaitedOn = false;
-        }
-        Assert.InRange(threads.Count, 4, Environment.ProcessorCount + 1);
-    }
-
-    [Fact]
     public void A_thread_that_waits_does_the_work_queued_behind_busy_benches()
     {
         using var release = new ManualResetEventSlim();
