@@ -41,6 +41,7 @@ internal static class GameLoop
             Runtime.Step(seconds);
             renderer.Draw(seconds);
             window.Present();
+            renderer.Continue();
         }
     }
 

@@ -157,6 +157,44 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(behind - beside, -8, 8);
     }
 
+    /// <summary>
+    /// In the window each frame finishes the one before while its own surfaces and shadows are sent; the frame shown
+    /// must be the frame before whole, read from its own depths, shadows and light, not the next one's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_finished_while_the_next_is_sent_shows_as_it_would_drawn_whole(bool lowGraphics)
+    {
+        Display.PictureScale = lowGraphics ? 2f / 3 : 1;
+        new SceneObject("Sun") { Angles = new Vector3(0, 45, 0) }.Add(new Light { Kind = LightKind.Sun });
+        new SceneObject("Wall") { Position = Vector3.UnitZ * 4, LocalScale = new Vector3(20) }.Add(
+            new MeshView
+            {
+                Mesh = Mesh.Quad,
+                Material = new Material { Tint = Colour.Red },
+            }
+        );
+        var board = new SceneObject("Board") { Position = new Vector3(-1, 0, 2) };
+        board.Add(new MeshView { Mesh = Mesh.Quad });
+        var renderer = new Renderer(window.Gl, Quality.Software);
+        var before = renderer.Capture();
+        board.Position = new Vector3(1, 0, 2);
+        var after = new Renderer(window.Gl, Quality.Software).Capture();
+        board.Position = new Vector3(-1, 0, 2);
+
+        renderer.DrawUnseen();
+        board.Position = new Vector3(1, 0, 2);
+        renderer.DrawUnseen();
+        var first = renderer.Shown();
+        renderer.DrawUnseen();
+        var second = renderer.Shown();
+
+        Assert.NotEqual(before.Pixels, after.Pixels);
+        Assert.Equal(before.Pixels, first.Pixels);
+        Assert.Equal(after.Pixels, second.Pixels);
+    }
+
     [Fact]
     public void A_texture_the_driver_holds_lets_its_pixels_go_and_is_read_back_for_a_new_use()
     {

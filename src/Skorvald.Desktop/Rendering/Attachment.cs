@@ -9,6 +9,9 @@ internal sealed unsafe class Attachment(GL gl, InternalFormat storage, PixelForm
 
     public uint Texture { get; } = gl.GenTexture();
 
+    /// <summary>As last attached.</summary>
+    public (int Width, int Height) Size => size;
+
     /// <summary>Shaders compare against it instead of reading it.</summary>
     private bool IsShadowMap { get; init; }
 

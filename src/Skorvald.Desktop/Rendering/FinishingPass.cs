@@ -13,24 +13,33 @@ internal sealed class FinishingPass(Device device)
     /// <summary>Reads a texture's own texels only: the rasteriser blends a wash read so far more cheaply.</summary>
     private readonly uint onlyLargest = OnlyLargest(device.Gl);
 
-    public void GatherGlow(ScenePass scene)
+    /// <summary>The glow of a lit frame, read from its own picture, depths and shadows.</summary>
+    public void GatherGlow(SceneFrame scene)
     {
         var (width, height) = (scene.Target.Width / GlowShrink, scene.Target.Height / GlowShrink);
+        device.SetFrame(scene.Frame);
         glow.Begin(width, height);
         device.Gl.Bind(Sampler.Picture, scene.Target.Colour.Texture);
         device.Gl.Bind(Sampler.Depths, scene.Target.Depth!.Texture);
+        if (scene.StillShadows != 0)
+            device.Gl.Bind(Sampler.StillShadows, scene.StillShadows);
         device.UseScreenShader("glow.frag", MaterialBinding.When(scene.HasSunShadows, Features.Shafts));
         device.CoverScreen();
+    }
 
-        blurred.Begin(width, height);
+    /// <summary>Softens the glow gathered. It waits for the glow to be drawn, so it comes as late as it can.</summary>
+    public void BlurGlow()
+    {
+        blurred.Begin(glow.Width, glow.Height);
         device.Gl.Bind(Sampler.Picture, glow.Colour.Texture);
         device.UseScreenShader("blur.frag");
         device.CoverScreen();
     }
 
-    /// <summary>Draws into the target in use. The lavish finish needs the glow to have been gathered.</summary>
-    public void Draw(ScenePass scene, Grade grade, bool lavish, Wash? wash)
+    /// <summary>Draws a lit frame into the target in use. The lavish finish needs the glow to have been blurred.</summary>
+    public void Draw(SceneFrame scene, Grade grade, bool lavish, Wash? wash)
     {
+        device.SetFrame(scene.Frame);
         // Stretching a small picture over the window softens its edges already.
         var isStretched = scene.Target.Width < Display.Width;
         var features =

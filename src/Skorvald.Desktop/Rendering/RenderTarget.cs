@@ -21,12 +21,23 @@ internal sealed class RenderTarget(GL gl, Attachment? depth, params Attachment[]
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if ((width, height) != (Width, Height))
+        if ((width, height) != (Width, Height) || !Fits(width, height))
         {
             (Width, Height) = (width, height);
             Allocate();
         }
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Whether every attachment is of this size: another target that shares one may have resized it.</summary>
+    private bool Fits(int width, int height)
+    {
+        if (depth is not null && depth.Size != (width, height))
+            return false;
+        foreach (var colour in colours)
+            if (colour.Size != (width, height))
+                return false;
+        return true;
     }
 
     /// <summary>The pixels, in rows from the top.</summary>

@@ -27,6 +27,8 @@ public sealed class Renderer
     private readonly ResolutionGovernor governor;
     private long frames;
     private Vector3 lastEye;
+    private Finishing? waiting;
+    private Unlit? unlit;
 
     /// <summary>Without a quality, it picks the one that suits the driver.</summary>
     public Renderer(GL gl, Quality? quality = null)
@@ -43,9 +45,12 @@ public sealed class Renderer
 
     public string Driver { get; }
 
-    /// <summary>Of the last frame.</summary>
-    public int DrawCalls => device.DrawCalls;
-    public long Triangles => device.Triangles;
+    /// <summary>
+    /// Of the last frame: in the window, from the light of the frame before (see <see cref="Continue"/>) to the end of
+    /// the last <see cref="Draw(float)"/>.
+    /// </summary>
+    public int DrawCalls { get; private set; }
+    public long Triangles { get; private set; }
 
     /// <summary>Times each pass of the frames drawn from now on, which slows them; false stops it.</summary>
     public bool TimesPasses
@@ -73,38 +78,90 @@ public sealed class Renderer
     /// <summary>False if the last frame lacked something that is still being made.</summary>
     public bool IsComplete { get; private set; }
 
-    /// <summary>Draws a frame in the window. What is not built yet is left out, and appears when it is.</summary>
+    /// <summary>
+    /// Draws a frame in the window. What is not built yet is left out, and appears when it is. The picture finished is
+    /// the frame before's; this frame's surfaces and shadows are sent meanwhile, and are lit by <see cref="Continue"/>
+    /// once the picture is on show.
+    /// </summary>
     public void Draw(float lastFrameSeconds)
     {
         governor.Record(lastFrameSeconds);
-        Draw(target: null, settled: false);
+        Draw(target: null, settled: false, ahead: true);
+    }
+
+    /// <summary>
+    /// Lights the frame whose surfaces the last <see cref="Draw(float)"/> sent, while the game goes on to its next
+    /// step: the rasteriser then has work while the next frame is made ready. Its finish comes with the next frame.
+    /// </summary>
+    public void Continue()
+    {
+        if (unlit is not { } lighting)
+            return;
+        unlit = null;
+        LightScene(lighting.Setting, lighting.Background);
+        waiting = new(scene.Current, lighting.Lavish);
+        device.Gl.Flush();
     }
 
     /// <summary>Draws a frame in memory as it would be drawn in the window, and waits until the driver has finished.</summary>
     public void DrawUnseen()
     {
-        Draw(offscreen, settled: false);
+        var ahead = !TimesPasses;
+        Draw(offscreen, settled: false, ahead);
         device.Gl.Finish();
+        if (ahead)
+            Continue();
     }
 
     /// <summary>The frame with everything in it, however long that takes to build.</summary>
     public Image Capture()
     {
-        do Draw(offscreen, settled: true);
+        (waiting, unlit) = (null, null);
+        do Draw(offscreen, settled: true, ahead: false);
         while (!IsComplete);
-        return new Image(offscreen.Width, offscreen.Height, offscreen.Read());
+        return Shown();
     }
 
-    private void Draw(RenderTarget? target, bool settled)
+    /// <summary>What the last frame drawn in memory shows.</summary>
+    internal Image Shown() => new(offscreen.Width, offscreen.Height, offscreen.Read());
+
+    /// <param name="ahead">
+    /// Finishes the frame before, if there is one, instead of this one, whose light is left to <see cref="Continue"/>:
+    /// the rasteriser makes a draw that reads a picture wait for that picture to be drawn, so a frame drawn whole keeps
+    /// the thread that sends the draws waiting through most of its second half, and then leaves the rasteriser waiting
+    /// while the next frame's first triangles are sent.
+    /// </param>
+    private void Draw(RenderTarget? target, bool settled, bool ahead)
     {
         snapshots.Step();
-        (device.DrawCalls, device.Triangles) = (0, 0);
         device.Clock?.Start();
-        InterfaceDrawing.Build();
+        var finishing = ahead ? waiting : null;
+        (waiting, unlit) = (null, null);
+        if (!ahead)
+            InterfaceDrawing.Build();
         var camera = Camera.Current;
         var lavish = Display.PictureScale >= 1 || device.Quality.IsFine;
+        var setting = camera is null ? default : StoreScene(camera, settled);
+        // Read from pictures drawn long before, the glow does not wait: it goes before the shadows, which do not wait.
+        if (finishing is { Lavish: true } before)
+            finish.GatherGlow(before.Frame);
         if (camera is not null)
-            DrawScene(camera, settled, lavish);
+        {
+            scene.Shade(setting, View.Live, shadowed: true, settled, movingShadows: lavish);
+            var background = setting.Room?.FogColour ?? camera.Background;
+            if (ahead)
+                unlit = new(setting, background, lavish);
+            else
+            {
+                LightScene(setting, background);
+                finishing = new(scene.Current, lavish);
+                if (lavish)
+                    finish.GatherGlow(scene.Current);
+            }
+        }
+        if (finishing is { Lavish: true })
+            finish.BlurGlow();
+        device.Clock?.Mark("glow");
 
         if (target is null)
         {
@@ -112,16 +169,21 @@ public sealed class Renderer
             device.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         }
         target?.Begin(Display.Width, Display.Height);
-        var wash = camera is null ? null : Wash.Under(InterfaceDrawing.Overlay, Display.Width, Display.Height);
-        if (camera is null)
-            device.Clear(ClearBufferMask.ColorBufferBit, Colour.Black);
+        var wash = finishing is null ? null : Wash.Under(InterfaceDrawing.Overlay, Display.Width, Display.Height);
+        if (finishing is { } finished)
+            finish.Draw(finished.Frame, Grade.Current, finished.Lavish, wash);
         else
-            finish.Draw(scene, Grade.Current, lavish, wash);
+            device.Clear(ClearBufferMask.ColorBufferBit, Colour.Black);
         device.Clock?.Mark("finish");
         overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height, washed: wash is not null);
         device.Clock?.Mark("interface");
         device.Clock?.Stop();
+        // The interface of this frame is drawn with its picture, in the next.
+        if (ahead)
+            InterfaceDrawing.Build();
 
+        (DrawCalls, Triangles) = (device.DrawCalls, device.Triangles);
+        (device.DrawCalls, device.Triangles) = (0, 0);
         IsComplete = (camera is null || scene.IsComplete) && snapshots.IsIdle;
         if (++frames % FramesBetweenSweeps != 0)
             return;
@@ -130,7 +192,8 @@ public sealed class Renderer
             device.Textures.Sweep();
     }
 
-    private void DrawScene(Camera camera, bool settled, bool lavish)
+    /// <summary>Gathers what the camera sees and sends the surfaces of its solid things.</summary>
+    private Setting StoreScene(Camera camera, bool settled)
     {
         var lens = new Lens(
             camera.Self.Position,
@@ -151,23 +214,15 @@ public sealed class Renderer
             : TimeSpan.Zero
         );
         device.Clock?.Mark("gather");
+        scene.Store((int)(Display.Width * scale), (int)(Display.Height * scale));
+        return setting;
+    }
 
-        var (width, height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
-        scene.Draw(
-            width,
-            height,
-            setting,
-            setting.Room?.FogColour ?? camera.Background,
-            View.Live,
-            shadowed: true,
-            settled,
-            movingShadows: lavish
-        );
+    private void LightScene(in Setting setting, Colour background)
+    {
+        scene.Light(setting, background);
         overlay.DrawInWorld(InterfaceDrawing.World, scene.Frame);
         device.Clock?.Mark("interface in the world");
-        if (lavish)
-            finish.GatherGlow(scene);
-        device.Clock?.Mark("glow");
     }
 
     private void Gather(TimeSpan patience)
@@ -183,4 +238,10 @@ public sealed class Renderer
             scene.Gather(View.Live, Light.Live);
         } while (!scene.IsComplete && Stopwatch.GetElapsedTime(start) < patience);
     }
+
+    /// <summary>A frame lit, whose finish is still to be drawn.</summary>
+    private readonly record struct Finishing(SceneFrame Frame, bool Lavish);
+
+    /// <summary>A frame whose surfaces and shadows are sent, and which is still to be lit.</summary>
+    private readonly record struct Unlit(Setting Setting, Colour Background, bool Lavish);
 }

@@ -23,20 +23,23 @@ internal sealed class ScenePass(Device device)
 
     private readonly QueuePainter painter = new(device, Pass.Picture);
     private readonly Shadows shadows = new(device);
-    private readonly RenderTarget surfaces = new(
-        device.Gl,
-        Attachment.Depths(device.Gl),
-        Attachment.Stored(device.Gl),
-        Attachment.Shapes(device.Gl)
-    );
-    private readonly RenderTarget lit = RenderTarget.OfColours(device.Gl);
     private readonly Lamps lamps = new();
-    private FrameUniforms frame;
+
+    /// <summary>
+    /// Frames take turns with the depths, so that one frame's surfaces can be stored while the frame before is still
+    /// being finished from its own. The rest is read only while a frame is lit, and is shared.
+    /// </summary>
+    private readonly SceneFrame[] frames = SceneFrame.Pair(device.Gl);
+    private int turn;
+
+    /// <summary>The frame being drawn, from <see cref="Prepare"/> on.</summary>
+    public SceneFrame Current => frames[turn];
 
     /// <summary>The lit picture, with the depths of the solid things in it.</summary>
-    public RenderTarget Target => field ??= new(device.Gl, surfaces.Depth, lit.Colour);
-    public ref readonly FrameUniforms Frame => ref frame;
-    public bool HasSunShadows { get; private set; }
+    public RenderTarget Target => Current.Target;
+    public ref readonly FrameUniforms Frame => ref Current.Frame;
+    private ref FrameUniforms frame => ref Current.Frame;
+    public bool HasSunShadows => Current.HasSunShadows;
 
     /// <summary>False while workers are still making something that belongs in the picture.</summary>
     public bool IsComplete { get; private set; }
@@ -51,6 +54,7 @@ internal sealed class ScenePass(Device device)
         float pictureScale = 1
     )
     {
+        turn = 1 - turn;
         var from = painter.Queue.From;
         from.SetPerspective(lens.Eye, lens.Rotation, lens.FieldOfView, aspect, lens.Near, lens.Far, pictureScale);
         (from.LayerMask, from.Reach, from.Detail) = (lens.LayerMask, setting.FogEnd * ReachPastFog, detail);
@@ -68,7 +72,7 @@ internal sealed class ScenePass(Device device)
             Exposure = setting.Exposure * exposure,
         };
         frame.LookFrom(from);
-        HasSunShadows = false;
+        (Current.HasSunShadows, Current.StillShadows) = (false, 0);
     }
 
     public void Gather(ReadOnlySpan<View> views, ReadOnlySpan<Light> lights)
@@ -82,13 +86,11 @@ internal sealed class ScenePass(Device device)
     {
         shadows.Update(ref frame, painter.Queue.From, views, room, atOnce, withMoving);
         IsComplete &= shadows.IsComplete;
-        HasSunShadows = room is null;
+        Current.HasSunShadows = room is null;
+        Current.StillShadows = shadows.StillTexture;
     }
 
-    /// <summary>
-    /// The sun's shadows are drawn after the surfaces are stored and before they are lit: a software rasteriser then
-    /// fills in the surfaces while the shadows' triangles are still being sent.
-    /// </summary>
+    /// <summary>Draws the whole frame: its surfaces stored, then their shadows, then their light.</summary>
     public void Draw(
         int width,
         int height,
@@ -100,15 +102,16 @@ internal sealed class ScenePass(Device device)
         bool movingShadows = true
     )
     {
-        movingShadows |= setting.Room is not null;
-        var pass =
-            Features.Lamps
-            | MaterialBinding.When(shadowed, Features.Shadowed)
-            | MaterialBinding.When(shadowed && !movingShadows, Features.StillShadowsOnly)
-            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
-            | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
+        Store(width, height);
+        Shade(setting, views, shadowed, atOnce, movingShadows);
+        Light(setting, background);
+    }
+
+    /// <summary>Sends the surfaces of the solid things, to be lit later.</summary>
+    public void Store(int width, int height)
+    {
         device.SetFrame(frame);
-        surfaces.Begin(width, height);
+        Current.Surfaces.Begin(width, height);
         device.Clear(ClearBufferMask.DepthBufferBit);
         if (device.Clock is { } clock)
             foreach (var kind in Enum.GetValues<Kind>())
@@ -118,12 +121,37 @@ internal sealed class ScenePass(Device device)
             }
         else
             StoreSurfaces(only: null);
-        if (shadowed)
-        {
-            device.Gl.Flush();
-            CastShadows(views, setting.Room, atOnce, movingShadows);
-            device.SetFrame(frame);
-        }
+        device.Gl.Flush();
+    }
+
+    /// <summary>
+    /// The sun's shadows are drawn after the surfaces are stored and before they are lit: a software rasteriser then
+    /// fills in the surfaces while the shadows' triangles are still being sent.
+    /// </summary>
+    public void Shade(in Setting setting, ReadOnlySpan<View> views, bool shadowed, bool atOnce, bool movingShadows)
+    {
+        movingShadows |= setting.Room is not null;
+        Current.Lit =
+            Features.Lamps
+            | MaterialBinding.When(shadowed, Features.Shadowed)
+            | MaterialBinding.When(shadowed && !movingShadows, Features.StillShadowsOnly)
+            | MaterialBinding.When(setting.Room is not null, Features.Indoors)
+            | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
+        if (!shadowed)
+            return;
+        device.SetFrame(frame);
+        CastShadows(views, setting.Room, atOnce, movingShadows);
+        device.Gl.Flush();
+    }
+
+    /// <summary>
+    /// Lights the stored surfaces, then draws what is not stored: what glows, the sky and what is see-through. Nothing
+    /// it reads is still being drawn once the surfaces and shadows have been finished, so it never waits for them.
+    /// </summary>
+    public void Light(in Setting setting, Colour background)
+    {
+        var pass = Current.Lit;
+        device.SetFrame(frame);
         LightSurfaces(pass, setting.ShowsSky ? null : background);
         device.Clock?.Mark("light");
 
@@ -183,6 +211,7 @@ internal sealed class ScenePass(Device device)
     /// </summary>
     private void LightSurfaces(Features pass, Colour? background)
     {
+        var surfaces = Current.Surfaces;
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
         Target.Begin(surfaces.Width, surfaces.Height);
         if (background is { } colour)
@@ -190,11 +219,51 @@ internal sealed class ScenePass(Device device)
         device.Gl.Bind(Sampler.Picture, surfaces.Colour.Texture);
         device.Gl.Bind(Sampler.Shapes, surfaces.Colours[1].Texture);
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
+        if (Current.StillShadows != 0)
+            device.Gl.Bind(Sampler.StillShadows, Current.StillShadows);
         // The first lamp, as often as not a shot's flash, comes in the middle of a fight: its variant is linked in
         // the first frame without one.
         if (frame.LightCount == 0)
             device.Shaders.Expect("screen.vert", "light.frag", pass);
         device.UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps);
         device.CoverDrawn();
+        // The rasteriser starts on the light while what is drawn over it is still being sent.
+        device.Gl.Flush();
+    }
+}
+
+/// <summary>
+/// A frame of the scene as the finish needs it once its surfaces are lit: the lit picture with its depths, the frame's
+/// uniforms, and the sun's wide shadow map as it stood when the frame was drawn.
+/// </summary>
+internal sealed class SceneFrame
+{
+    public FrameUniforms Frame;
+
+    private SceneFrame(GL gl, Attachment depths, Attachment stored, Attachment shapes, Attachment lit)
+    {
+        Surfaces = new(gl, depths, stored, shapes);
+        Target = new(gl, depths, lit);
+    }
+
+    public RenderTarget Surfaces { get; }
+    public RenderTarget Target { get; }
+    public bool HasSunShadows { get; set; }
+
+    /// <summary>The texture of the wide shadow map shown, or none.</summary>
+    public uint StillShadows { get; set; }
+
+    /// <summary>How its surfaces are lit.</summary>
+    internal Features Lit { get; set; }
+
+    /// <summary>Two frames that share all but their depths.</summary>
+    public static SceneFrame[] Pair(GL gl)
+    {
+        var (stored, shapes, lit) = (Attachment.Stored(gl), Attachment.Shapes(gl), Attachment.Colours(gl));
+        return
+        [
+            new(gl, Attachment.Depths(gl), stored, shapes, lit),
+            new(gl, Attachment.Depths(gl), stored, shapes, lit),
+        ];
     }
 }

@@ -28,6 +28,9 @@ internal sealed class Shadows(Device device)
 
     public bool IsComplete { get; private set; }
 
+    /// <summary>The texture of the wide map that is shown.</summary>
+    public uint StillTexture => shown.Texture;
+
     /// <summary>
     /// Brings the maps up to date, binds them and puts their matrices in the frame. Outdoors, the close map can be
     /// left out: the shaders must then be told to do without it.

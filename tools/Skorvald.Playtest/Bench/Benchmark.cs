@@ -117,6 +117,7 @@ internal sealed class Benchmark(Window window, int seed)
         using var session = new Session(new SessionOptions { Seed = seed, Opening = Opening.Bare });
         var skirmish = Settled(session, Crowd);
         renderer.Capture();
+        renderer.DrawUnseen();
         yield return $"{"frame", 6}{"ms", 7}{"step", 6}{"draw", 6}{"shots", 6}{"reload", 7}{"gc", 6}{"pause", 6}"
             + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}{"jit", 5}{"jit ms", 7}";
         // Made once, so that the bytes counted are only the frame's.
@@ -235,6 +236,8 @@ internal sealed class Benchmark(Window window, int seed)
     private double[] Drawn(Skirmish skirmish)
     {
         renderer.Capture();
+        // As in the window, each frame drawn finishes the frame before, which the capture leaves none of.
+        renderer.DrawUnseen();
         var (shots, seconds) = (skirmish.Shots, skirmish.Seconds);
         // Two steps to a picture, as on a machine that draws at half the game's rate.
         var frames = Sorted(
@@ -371,8 +374,12 @@ internal sealed class Benchmark(Window window, int seed)
     {
         var fine = new Renderer(window.Gl, Quality.GraphicsCard);
         fine.Capture();
-        skirmish.Play();
-        fine.DrawUnseen();
+        // The first frame after a capture has no frame before it to finish.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            skirmish.Play();
+            fine.DrawUnseen();
+        }
         return fine.DrawCalls;
     }
 

@@ -68,7 +68,13 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
         var stepped = Stopwatch.GetTimestamp();
         renderer.Draw(lastSeconds);
         window.Gl.Finish();
-        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawn = Stopwatch.GetTimestamp();
+        // Read before the next frame is lit, which the read would wait for; that is no part of the frame.
+        var black = IsBlack();
+        window.Present();
+        var shown = Stopwatch.GetTimestamp();
+        renderer.Continue();
+        var milliseconds = (Stopwatch.GetElapsedTime(start, drawn) + Stopwatch.GetElapsedTime(shown)).TotalMilliseconds;
         if (before is not null)
             Notes?.Add(
                 Noted(before, new Counts(renderer, Places()), milliseconds, Stopwatch.GetElapsedTime(start, stepped))
@@ -78,8 +84,7 @@ internal sealed class WindowFrames(Window window, Renderer renderer, Session ses
             LongestBlack = Math.Max(LongestBlack, milliseconds);
         else
             LongestSeen = Math.Max(LongestSeen, milliseconds);
-        showsBlack = IsBlack();
-        window.Present();
+        showsBlack = black;
         lastSeconds = (float)(milliseconds / 1000);
     }
 
