@@ -126,10 +126,10 @@ public sealed class Renderer
     internal Image Shown() => new(offscreen.Width, offscreen.Height, offscreen.Read());
 
     /// <param name="ahead">
-    /// Finishes the frame before, if there is one, instead of this one, whose light is left to <see cref="Continue"/>:
-    /// the rasteriser makes a draw that reads a picture wait for that picture to be drawn, so a frame drawn whole keeps
-    /// the thread that sends the draws waiting through most of its second half, and then leaves the rasteriser waiting
-    /// while the next frame's first triangles are sent.
+    /// Finishes the frame before, if there is one, instead of this one, whose light is left to <see cref="Continue"/>.
+    /// The software rasteriser makes a draw that reads a picture drawn since it last finished wait until all that has
+    /// been sent is drawn, so a frame drawn whole keeps the thread that sends the draws waiting through most of its
+    /// second half, and then leaves the rasteriser idle while the next frame's first triangles are sent.
     /// </param>
     private void Draw(RenderTarget? target, bool settled, bool ahead)
     {
@@ -142,9 +142,6 @@ public sealed class Renderer
         var camera = Camera.Current;
         var lavish = Display.PictureScale >= 1 || device.Quality.IsFine;
         var setting = camera is null ? default : StoreScene(camera, settled);
-        // Read from pictures drawn long before, the glow does not wait: it goes before the shadows, which do not wait.
-        if (finishing is { Lavish: true } before)
-            finish.GatherGlow(before.Frame);
         if (camera is not null)
         {
             scene.Shade(setting, View.Live, shadowed: true, settled, movingShadows: lavish);
@@ -159,6 +156,10 @@ public sealed class Renderer
                     finish.GatherGlow(scene.Current);
             }
         }
+        // A draw that reads a picture drawn since the driver last finished waits for everything sent: the frame before
+        // is finished only once this one's surfaces and shadows are on their way.
+        if (ahead && finishing is { Lavish: true } before)
+            finish.GatherGlow(before.Frame);
         if (finishing is { Lavish: true })
             finish.BlurGlow();
         device.Clock?.Mark("glow");
