@@ -277,6 +277,34 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A skinned mesh built on a worker is grouped into parts there, and one made outright when it is handed over; either
+    /// way the driver must get its indices in the order of the parts, since each part is drawn as a range of them.
+    /// </summary>
+    [Fact]
+    public void A_skinned_mesh_reaches_the_driver_in_the_order_of_its_parts_wherever_they_were_grouped()
+    {
+        _ = new Renderer(window.Gl, Quality.Software);
+        var tube = SkinPartsTests.Tube();
+        var expected = new int[tube.Indices.Length];
+        var parts = SkinParts.Of(tube, expected)!;
+        var built = new Mesh(() => tube with { });
+        while (!built.Prepare())
+            Thread.Sleep(1);
+
+        foreach (var data in (MeshData[])[built.Data, tube with { }])
+        {
+            var buffers = MeshBuffers.Upload(window.Gl, data);
+            var indices = new int[tube.Indices.Length];
+            window.Gl.BindVertexArray(buffers.Layout);
+            window.Gl.GetBufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, indices);
+            Assert.Equal(parts.Counts.ToArray(), buffers.Parts!.Counts.ToArray());
+            Assert.Equal(expected, indices);
+            buffers.Release(window.Gl);
+        }
+        Assert.Equal(GLEnum.NoError, window.Gl.GetError());
+    }
+
+    /// <summary>
     /// The smaller levels of a texture are worked out before it reaches the driver; they must be those that the driver
     /// would have made, to the byte, on sides odd or even and on every layer apart.
     /// </summary>
