@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skorvald.Desktop.Rendering;
 
 /// <summary>Pixels in memory: red, green, blue and straight alpha, in rows from the top.</summary>
@@ -32,6 +34,7 @@ public readonly record struct Image(int Width, int Height, byte[] Pixels)
     /// between the four nearest texels, blended across and then down in steps of a 256th, each rounded.
     /// </summary>
     /// <param name="into">Where to put the pixels, if not in a new array.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Image Filtered(int layers = 1, byte[]? into = null)
     {
         var layerHeight = Height / layers;
@@ -47,16 +50,26 @@ public readonly record struct Image(int Width, int Height, byte[] Pixels)
             var top = Pixels.AsSpan((layer * layerHeight + above) * Width * 4, Width * 4);
             var bottom = Pixels.AsSpan((layer * layerHeight + below) * Width * 4, Width * 4);
             var row = half.AsSpan((layer * height + y) * width * 4, width * 4);
-            for (var x = 0; x < width; x++)
-            {
-                var (left, right, across) = (columns[x * 3] * 4, columns[x * 3 + 1] * 4, columns[x * 3 + 2]);
-                for (var channel = 0; channel < 4; channel++)
+            // Halving exactly, each blend is of two equal shares: the same sums, done more quickly.
+            if (Width == width * 2 && layerHeight == height * 2)
+                for (var i = 0; i < row.Length; i++)
                 {
-                    var upper = Blend(top[left + channel], top[right + channel], across);
-                    var lower = Blend(bottom[left + channel], bottom[right + channel], across);
-                    row[x * 4 + channel] = (byte)Blend(upper, lower, down);
+                    var left = i + (i & ~3);
+                    row[i] = (byte)(
+                        (((top[left] + top[left + 4] + 1) >> 1) + ((bottom[left] + bottom[left + 4] + 1) >> 1) + 1) >> 1
+                    );
                 }
-            }
+            else
+                for (var x = 0; x < width; x++)
+                {
+                    var (left, right, across) = (columns[x * 3] * 4, columns[x * 3 + 1] * 4, columns[x * 3 + 2]);
+                    for (var channel = 0; channel < 4; channel++)
+                    {
+                        var upper = Blend(top[left + channel], top[right + channel], across);
+                        var lower = Blend(bottom[left + channel], bottom[right + channel], across);
+                        row[x * 4 + channel] = (byte)Blend(upper, lower, down);
+                    }
+                }
         }
         return new Image(width, height * layers, half);
     }
