@@ -12,8 +12,8 @@ public sealed class Mesh
     public Mesh(Func<MeshData> build) => built = new(() => Measure(Readied(build())));
 
     /// <summary>
-    /// What the renderer works out from a mesh built on a worker before it is first drawn, done there and then, so that
-    /// the frame that hands the mesh to the driver does not. It must leave the mesh as it is.
+    /// What the renderer works out from a mesh before it is first drawn, done where the mesh is built, most often on a
+    /// worker, so that the frame that hands the mesh to the driver does not. It must leave the mesh as it is.
     /// </summary>
     public static Action<MeshData>? Readying { get; set; }
 
