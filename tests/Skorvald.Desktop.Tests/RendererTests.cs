@@ -277,8 +277,8 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A skinned mesh built on a worker is grouped into parts there, and one made outright when it is handed over; either
-    /// way the driver must get its indices in the order of the parts, since each part is drawn as a range of them.
+    /// A skinned mesh built on a worker is grouped into parts there, and one not grouped ahead when it is handed over;
+    /// either way the driver must get its indices in the order of the parts, since each part is drawn as a range of them.
     /// </summary>
     [Fact]
     public void A_skinned_mesh_reaches_the_driver_in_the_order_of_its_parts_wherever_they_were_grouped()
