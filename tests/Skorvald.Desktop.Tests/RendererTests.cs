@@ -1,3 +1,7 @@
+using Silk.NET.OpenGL;
+using Sampler = Skorvald.Desktop.Rendering.Sampler;
+using Texture = Skorvald.Engine.Graphics.Texture;
+
 namespace Skorvald.Desktop.Tests;
 
 public sealed class RendererTests : IDisposable
@@ -308,6 +312,101 @@ public sealed class RendererTests : IDisposable
             across.Select(x => Redness(picture, (int)(80 + x * 38), 45) > 30).ToArray()
         );
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+    }
+
+    /// <summary>
+    /// A skinned mesh built on a worker is grouped into parts there, and one not grouped ahead when it is handed over;
+    /// either way the driver must get its indices in the order of the parts, since each part is drawn as a range of them.
+    /// </summary>
+    [Fact]
+    public void A_skinned_mesh_reaches_the_driver_in_the_order_of_its_parts_wherever_they_were_grouped()
+    {
+        _ = new Renderer(window.Gl, Quality.Software);
+        var tube = SkinPartsTests.Tube();
+        var expected = new int[tube.Indices.Length];
+        var parts = SkinParts.Of(tube, expected)!;
+        var built = new Mesh(() => tube with { });
+        while (!built.Prepare())
+            Thread.Sleep(1);
+
+        foreach (var data in (MeshData[])[built.Data, tube with { }])
+        {
+            var buffers = MeshBuffers.Upload(window.Gl, data);
+            var indices = new int[tube.Indices.Length];
+            window.Gl.BindVertexArray(buffers.Layout);
+            window.Gl.GetBufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, indices);
+            Assert.Equal(parts.Counts.ToArray(), buffers.Parts!.Counts.ToArray());
+            Assert.Equal(expected, indices);
+            buffers.Release(window.Gl);
+        }
+        Assert.Equal(GLEnum.NoError, window.Gl.GetError());
+    }
+
+    /// <summary>
+    /// The smaller levels of a texture are worked out before it reaches the driver; they must be those that the driver
+    /// would have made, to the byte, on sides odd or even and on every layer apart.
+    /// </summary>
+    [Theory]
+    [InlineData(64, 32, 1)]
+    [InlineData(45, 27, 1)]
+    [InlineData(12, 10, 3)]
+    public void A_texture_has_the_smaller_levels_that_the_driver_would_make(int width, int height, int layers)
+    {
+        var random = new Random(width * height);
+        var pixels = new byte[width * height * layers * 4];
+        random.NextBytes(pixels);
+        var texture = new Texture(width, height * layers, () => pixels) { Layers = layers, KeepsPixels = true };
+        var gl = window.Gl;
+        var target = layers > 1 ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
+        var store = new TextureStore(gl, Quality.Software);
+        store.Bind(Sampler.Picture, texture, TextureUse.Surface);
+        var ours = (uint)gl.GetInteger(layers > 1 ? GetPName.TextureBinding2DArray : GetPName.TextureBinding2D);
+
+        var theirs = gl.GenTexture();
+        gl.BindTexture(target, theirs);
+        if (layers > 1)
+            gl.TexImage3D<byte>(
+                target,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                (uint)layers,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)pixels
+            );
+        else
+            gl.TexImage2D<byte>(
+                target,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)pixels
+            );
+        gl.GenerateMipmap(target);
+
+        var levels = 0;
+        for (var (w, h) = (width, height); ; (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1)))
+        {
+            var (made, wanted) = (new byte[w * h * layers * 4], new byte[w * h * layers * 4]);
+            gl.BindTexture(target, ours);
+            gl.GetTexImage<byte>(target, levels, PixelFormat.Rgba, PixelType.UnsignedByte, made);
+            gl.BindTexture(target, theirs);
+            gl.GetTexImage<byte>(target, levels, PixelFormat.Rgba, PixelType.UnsignedByte, wanted);
+            Assert.True(made.SequenceEqual(wanted), $"level {levels}, {w}×{h}");
+            levels++;
+            if (w == 1 && h == 1)
+                break;
+        }
+        Assert.Equal(1 + (int)Math.Log2(Math.Max(width, height)), levels);
+        gl.DeleteTexture(theirs);
+        Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
     private sealed class Pieces(Mesh mesh, uint leftOut, Material material) : View

@@ -70,7 +70,7 @@ public sealed class SkinPartsTests
     }
 
     /// <summary>A tube six metres long down the z axis, each metre moved by its own bone and blended at the joints.</summary>
-    private static MeshData Tube()
+    internal static MeshData Tube()
     {
         var (positions, weights) = (new List<Vector3>(), new List<BoneWeights>());
         for (var ring = 0; ring <= Rings; ring++)

@@ -14,6 +14,7 @@ internal sealed class Device
         Shaders = new Shaders(gl);
         Textures = new TextureStore(gl, quality);
         Meshes = new(mesh => MeshBuffers.Upload(gl, mesh.Data), buffers => buffers.Release(gl));
+        Mesh.Readying = MeshBuffers.GroupAhead;
         frameBuffer = gl.GenBuffer();
         emptyLayout = gl.GenVertexArray();
         gl.DepthFunc(DepthFunction.Lequal);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skorvald.Desktop.Rendering;
 
 /// <summary>Pixels in memory: red, green, blue and straight alpha, in rows from the top.</summary>
@@ -25,6 +27,64 @@ public readonly record struct Image(int Width, int Height, byte[] Pixels)
             half[i * 4 + 3] = (byte)MathF.Min(sum.W / 4 * (keepCoverage ? CoverageBoost : 1), 255);
         }
         return new Image(width, height, half);
+    }
+
+    /// <summary>
+    /// Half the size, each layer apart, as a filtered blit of the whole picture makes it: each pixel read at its centre
+    /// between the four nearest texels, blended across and then down in steps of a 256th, each rounded.
+    /// </summary>
+    /// <param name="into">Where to put the pixels, if not in a new array.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Image Filtered(int layers = 1, byte[]? into = null)
+    {
+        var layerHeight = Height / layers;
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(layerHeight / 2, 1));
+        var half = into ?? new byte[width * height * layers * 4];
+        Span<int> columns = stackalloc int[width * 3];
+        for (var x = 0; x < width; x++)
+            (columns[x * 3], columns[x * 3 + 1], columns[x * 3 + 2]) = Taps(x, width, Width);
+        for (var layer = 0; layer < layers; layer++)
+        for (var y = 0; y < height; y++)
+        {
+            var (above, below, down) = Taps(y, height, layerHeight);
+            var top = Pixels.AsSpan((layer * layerHeight + above) * Width * 4, Width * 4);
+            var bottom = Pixels.AsSpan((layer * layerHeight + below) * Width * 4, Width * 4);
+            var row = half.AsSpan((layer * height + y) * width * 4, width * 4);
+            // Halving exactly, each blend is of two equal shares: the same sums, done more quickly.
+            if (Width == width * 2 && layerHeight == height * 2)
+                for (var i = 0; i < row.Length; i++)
+                {
+                    var left = i + (i & ~3);
+                    row[i] = (byte)(
+                        (((top[left] + top[left + 4] + 1) >> 1) + ((bottom[left] + bottom[left + 4] + 1) >> 1) + 1) >> 1
+                    );
+                }
+            else
+                for (var x = 0; x < width; x++)
+                {
+                    var (left, right, across) = (columns[x * 3] * 4, columns[x * 3 + 1] * 4, columns[x * 3 + 2]);
+                    for (var channel = 0; channel < 4; channel++)
+                    {
+                        var upper = Blend(top[left + channel], top[right + channel], across);
+                        var lower = Blend(bottom[left + channel], bottom[right + channel], across);
+                        row[x * 4 + channel] = (byte)Blend(upper, lower, down);
+                    }
+                }
+        }
+        return new Image(width, height * layers, half);
+    }
+
+    private static int Blend(int from, int to, int share) => (from * (256 - share) + to * share + 128) >> 8;
+
+    /// <summary>
+    /// The two texels of a side that a filtered read at the centre of a smaller pixel falls between, and the second's
+    /// share in 256ths.
+    /// </summary>
+    private static (int First, int Second, int Share) Taps(int pixel, int smaller, int larger)
+    {
+        var place = Math.Max((pixel + 0.5f) * larger / smaller - 0.5f, 0);
+        var first = Math.Min((int)place, larger - 1);
+        return (first, Math.Min(first + 1, larger - 1), (int)MathF.Round((place - first) * 256));
     }
 
     /// <summary>How the brightness changes across (in red) and down (in green), around a middle of 128.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -20,11 +21,26 @@ internal readonly unsafe record struct MeshBuffers(
     public const uint ShareSlot = 5;
     public const uint FirstInstanceSlot = 6;
 
+    /// <summary>Skinned meshes grouped into parts where they were built, and not yet handed to the driver.</summary>
+    private static readonly ConditionalWeakTable<MeshData, Grouped> Ahead = [];
+
+    /// <summary>
+    /// Groups a skinned mesh into parts where it is built, on a worker: for the largest creatures that took the
+    /// frame that first drew them several milliseconds.
+    /// </summary>
+    public static void GroupAhead(MeshData data)
+    {
+        if (SkinParts.Suits(data))
+            Ahead.AddOrUpdate(data, Grouping(data));
+    }
+
     public static MeshBuffers Upload(GL gl, MeshData data)
     {
         // The driver copies the indices, so the ones reordered into parts are only borrowed.
-        var ordered = SkinParts.Suits(data) ? ArrayPool<int>.Shared.Rent(data.Indices.Length) : null;
-        var parts = SkinParts.Of(data, ordered.AsSpan(0, ordered is null ? 0 : data.Indices.Length));
+        var (parts, ordered) =
+            Ahead.TryGetValue(data, out var grouped) && Ahead.Remove(data) ? grouped
+            : SkinParts.Suits(data) ? Grouping(data)
+            : new(null, null);
         var buffers = new MeshBuffers(
             gl.GenVertexArray(),
             gl.GenBuffer(),
@@ -63,6 +79,12 @@ internal readonly unsafe record struct MeshBuffers(
         return buffers;
     }
 
+    private static Grouped Grouping(MeshData data)
+    {
+        var ordered = ArrayPool<int>.Shared.Rent(data.Indices.Length);
+        return new(SkinParts.Of(data, ordered.AsSpan(0, data.Indices.Length)), ordered);
+    }
+
     public void Release(GL gl)
     {
         gl.DeleteVertexArray(Layout);
@@ -81,6 +103,9 @@ internal readonly unsafe record struct MeshBuffers(
             (uint)(weights.Bone0 | weights.Bone1 << 8 | weights.Bone2 << 16 | weights.Bone3 << 24)
         );
     }
+
+    /// <summary>A mesh's parts, if it is worth drawing in parts, and its indices in their order, borrowed.</summary>
+    private sealed record Grouped(SkinParts? Parts, int[]? Ordered);
 
     private readonly record struct Vertex(
         Vector3 Position,

@@ -96,15 +96,11 @@ internal sealed class TextureStore
         if (use == TextureUse.Slopes)
         {
             var slopes = ArrayPool<byte>.Shared.Rent(texture.Width * texture.Height * 4);
-            UploadLevel(0, image.Slopes(into: slopes), texture.Layers, InternalFormat.RG8);
+            UploadLevels(image.Slopes(into: slopes), texture, use, InternalFormat.RG8);
             ArrayPool<byte>.Shared.Return(slopes);
         }
         else
-            UploadLevel(0, image, texture.Layers);
-        if (use == TextureUse.CutOut)
-            UploadSmallerLevels(image);
-        else if (texture.Mipmaps)
-            gl.GenerateMipmap(target);
+            UploadLevels(image, texture, use);
 
         var isInterface = use == TextureUse.Interface;
         var blendsLevels = quality.Anisotropy > 0 || isInterface;
@@ -117,15 +113,33 @@ internal sealed class TextureStore
             gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
     }
 
-    /// <summary>Each halved from the one above with its coverage kept, which the driver's own mipmaps would thin out.</summary>
-    private void UploadSmallerLevels(Image image)
+    /// <summary>
+    /// The largest level and, if the texture has them, the smaller ones, each halved from the one above. A cut-out keeps
+    /// its coverage, which plain averages would thin out. The levels are worked out here rather than by the driver: a
+    /// software rasteriser makes them by drawing, and waits for every draw already queued in the frame before it does.
+    /// </summary>
+    private void UploadLevels(
+        Image image,
+        Texture texture,
+        TextureUse use,
+        InternalFormat storage = InternalFormat.Rgba8
+    )
     {
+        var layers = texture.Layers;
+        UploadLevel(0, image, layers, storage);
+        if (!texture.Mipmaps)
+            return;
         var borrowed = false;
-        for (var level = 1; image.Width > 1 || image.Height > 1; level++)
+        for (var level = 1; image.Width > 1 || image.Height > layers; level++)
         {
-            var room = ArrayPool<byte>.Shared.Rent(Math.Max(image.Width / 2, 1) * Math.Max(image.Height / 2, 1) * 4);
-            var half = image.Halved(keepCoverage: true, into: room);
-            UploadLevel(level, half, layers: 1);
+            var room = ArrayPool<byte>.Shared.Rent(
+                Math.Max(image.Width / 2, 1) * Math.Max(image.Height / layers / 2, 1) * layers * 4
+            );
+            var half =
+                use == TextureUse.CutOut
+                    ? image.Halved(keepCoverage: true, into: room)
+                    : image.Filtered(layers, into: room);
+            UploadLevel(level, half, layers, storage);
             if (borrowed)
                 ArrayPool<byte>.Shared.Return(image.Pixels);
             (image, borrowed) = (half, true);

@@ -9,7 +9,13 @@ public sealed class Mesh
         : this(() => data) => _ = built.Value;
 
     /// <summary>The builder may run on a worker thread, so it must leave the scene alone.</summary>
-    public Mesh(Func<MeshData> build) => built = new(() => Measure(build()));
+    public Mesh(Func<MeshData> build) => built = new(() => Measure(Readied(build())));
+
+    /// <summary>
+    /// What the renderer works out from a mesh before it is first drawn, done where the mesh is built, most often on a
+    /// worker, so that the frame that hands the mesh to the driver does not. It must leave the mesh as it is.
+    /// </summary>
+    public static Action<MeshData>? Readying { get; set; }
 
     /// <summary>A square of side one in the xy plane, facing -z.</summary>
     public static Mesh Quad { get; } =
@@ -34,6 +40,12 @@ public sealed class Mesh
     /// keeps to the spare benches, which leaves the other cores to the frames.
     /// </summary>
     public bool Prepare(bool unhurried = false) => built.Prepare(unhurried);
+
+    private static MeshData Readied(MeshData data)
+    {
+        Readying?.Invoke(data);
+        return data;
+    }
 
     private static (MeshData, Bounds) Measure(MeshData data)
     {

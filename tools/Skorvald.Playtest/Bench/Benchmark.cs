@@ -109,8 +109,9 @@ internal sealed class Benchmark(Window window, int seed)
     /// <summary>
     /// Each frame of the fight, on default and then low graphics, with what happened in it: the game's step and the
     /// drawing, rounds fired, a reload begun or under way, the deepest generation collected, of what kind, and the
-    /// pause, what was made for the driver, the lamps lit, the bytes taken on this thread, and the methods that this
-    /// thread waited to have compiled, with the time that took.
+    /// pause, what was made for the driver, the lamps lit, the bytes taken on this thread, the methods that this
+    /// thread waited to have compiled, with the time that took, and the pieces of work on the workshop's benches at the
+    /// frame's end and those finished in it.
     /// </summary>
     public IEnumerable<string> Frames()
     {
@@ -119,7 +120,8 @@ internal sealed class Benchmark(Window window, int seed)
         renderer.Capture();
         renderer.DrawUnseen();
         yield return $"{"frame", 6}{"ms", 7}{"step", 6}{"draw", 6}{"shots", 6}{"reload", 7}{"gc", 6}{"pause", 6}"
-            + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}{"jit", 5}{"jit ms", 7}";
+            + $"{"shaders", 8}{"meshes", 7}{"textures", 9}{"read", 5}{"lamps", 6}{"bytes", 8}{"jit", 5}{"jit ms", 7}"
+            + $"{"work", 5}{"done", 5}";
         // Made once, so that the bytes counted are only the frame's.
         Action twoSteps = () =>
         {
@@ -141,6 +143,7 @@ internal sealed class Benchmark(Window window, int seed)
                 );
                 var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
                 var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(true), JitInfo.GetCompilationTime(true));
+                var done = Workshop.Done;
                 var step = Milliseconds(twoSteps);
                 var draw = Milliseconds(drawing);
                 var (taken, pause) = (
@@ -159,7 +162,8 @@ internal sealed class Benchmark(Window window, int seed)
                     + $"{(skirmish.Reloads > reloads ? "R" : session.Player.recargando ? "r" : ""), 7}"
                     + $"{(deepest < 0 ? "" : deepest + Kind(GC.GetGCMemoryInfo(GCKind.Any))), 6}{pause, 6:0.0}"
                     + $"{after.Shaders - made.Shaders, 8}{after.Meshes - made.Meshes, 7}{after.Textures - made.Textures, 9}"
-                    + $"{after.ReadBacks - made.ReadBacks, 5}{after.Lamps, 6}{taken, 8}{jitted, 5}{jitting, 7:0.0}";
+                    + $"{after.ReadBacks - made.ReadBacks, 5}{after.Lamps, 6}{taken, 8}{jitted, 5}{jitting, 7:0.0}"
+                    + $"{Workshop.Working, 5}{Workshop.Done - done, 5}";
             }
         }
         SetLowGraphics(false);
