@@ -38,7 +38,7 @@ internal sealed class ScenePass(Device device)
     /// <summary>The lit picture, with the depths of the solid things in it.</summary>
     public RenderTarget Target => Current.Target;
     public ref readonly FrameUniforms Frame => ref Current.Frame;
-    private ref FrameUniforms frame => ref Current.Frame;
+    private ref FrameUniforms Uniforms => ref Current.Frame;
     public bool HasSunShadows => Current.HasSunShadows;
 
     /// <summary>False while workers are still making something that belongs in the picture.</summary>
@@ -62,7 +62,7 @@ internal sealed class ScenePass(Device device)
         from.IsIndoors = setting.Room is not null;
 
         var halfHeight = MathF.Tan(lens.FieldOfView / 2 * Maths.Radians);
-        frame = setting.ToUniforms() with
+        Uniforms = setting.ToUniforms() with
         {
             ViewRight = lens.Rotation.Turn(Vector3.UnitX) * halfHeight * aspect,
             ViewUp = lens.Rotation.Turn(Vector3.UnitY) * halfHeight,
@@ -71,20 +71,20 @@ internal sealed class ScenePass(Device device)
             FarPlane = lens.Far,
             Exposure = setting.Exposure * exposure,
         };
-        frame.LookFrom(from);
+        Uniforms.LookFrom(from);
         (Current.HasSunShadows, Current.StillShadows) = (false, 0);
     }
 
     public void Gather(ReadOnlySpan<View> views, ReadOnlySpan<Light> lights)
     {
         painter.Fill(views);
-        lamps.Choose(ref frame, painter.Queue.From, lights, device.Quality.Lamps);
+        lamps.Choose(ref Uniforms, painter.Queue.From, lights, device.Quality.Lamps);
         IsComplete = painter.Queue.IsComplete;
     }
 
     private void CastShadows(ReadOnlySpan<View> views, Room? room, bool atOnce, bool withMoving)
     {
-        shadows.Update(ref frame, painter.Queue.From, views, room, atOnce, withMoving);
+        shadows.Update(ref Uniforms, painter.Queue.From, views, room, atOnce, withMoving);
         IsComplete &= shadows.IsComplete;
         Current.HasSunShadows = room is null;
         Current.StillShadows = shadows.StillTexture;
@@ -110,7 +110,7 @@ internal sealed class ScenePass(Device device)
     /// <summary>Sends the surfaces of the solid things, to be lit later.</summary>
     public void Store(int width, int height)
     {
-        device.SetFrame(frame);
+        device.SetFrame(Uniforms);
         Current.Surfaces.Begin(width, height);
         device.Clear(ClearBufferMask.DepthBufferBit);
         if (device.Clock is { } clock)
@@ -139,7 +139,7 @@ internal sealed class ScenePass(Device device)
             | MaterialBinding.When(device.Quality.IsFine, Features.Fine);
         if (!shadowed)
             return;
-        device.SetFrame(frame);
+        device.SetFrame(Uniforms);
         CastShadows(views, setting.Room, atOnce, movingShadows);
         device.Gl.Flush();
     }
@@ -151,7 +151,7 @@ internal sealed class ScenePass(Device device)
     public void Light(in Setting setting, Colour background)
     {
         var pass = Current.Lit;
-        device.SetFrame(frame);
+        device.SetFrame(Uniforms);
         LightSurfaces(pass, setting.ShowsSky ? null : background);
         device.Clock?.Mark("light");
 
@@ -172,7 +172,7 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("see-through");
     }
 
-    private Features Calm => MaterialBinding.When(frame.Wind == 0, Features.Calm);
+    private Features Calm => MaterialBinding.When(Uniforms.Wind == 0, Features.Calm);
 
     /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
     private enum Kind
@@ -221,11 +221,11 @@ internal sealed class ScenePass(Device device)
         device.Gl.Bind(Sampler.Depths, surfaces.Depth!.Texture);
         if (Current.StillShadows != 0)
             device.Gl.Bind(Sampler.StillShadows, Current.StillShadows);
-        // The first lamp, as often as not a shot's flash, comes in the middle of a fight: its variant is linked in
-        // the first frame without one.
-        if (frame.LightCount == 0)
-            device.Shaders.Expect("screen.vert", "light.frag", pass);
-        device.UseScreenShader("light.frag", frame.LightCount > 0 ? pass : pass & ~Features.Lamps);
+        // The first lamp, as often as not a shot's flash, comes in the middle of a fight, and so does the first frame
+        // after the last one goes out: the variant with lamps is linked in a frame without one, and the other way round.
+        var variant = Uniforms.LightCount > 0 ? pass : pass & ~Features.Lamps;
+        device.Shaders.Expect("screen.vert", "light.frag", variant ^ Features.Lamps);
+        device.UseScreenShader("light.frag", variant);
         device.CoverDrawn();
         // The rasteriser starts on the light while what is drawn over it is still being sent.
         device.Gl.Flush();
