@@ -179,9 +179,13 @@ public sealed class Renderer
         overlay.DrawOverlay(InterfaceDrawing.Overlay, Display.Width, Display.Height, washed: wash is not null);
         device.Clock?.Mark("interface");
         device.Clock?.Stop();
-        // The interface of this frame is drawn with its picture, in the next.
+        // The interface of this frame is drawn with its picture, in the next. The picture on its way is sent first, so
+        // that the rasteriser is not idle while the interface is laid out.
         if (ahead)
+        {
+            device.Gl.Flush();
             InterfaceDrawing.Build();
+        }
 
         (DrawCalls, Triangles) = (device.DrawCalls, device.Triangles);
         (device.DrawCalls, device.Triangles) = (0, 0);
