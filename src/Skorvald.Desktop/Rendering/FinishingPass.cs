@@ -25,18 +25,14 @@ internal sealed class FinishingPass(Device device)
             device.Gl.Bind(Sampler.StillShadows, scene.StillShadows);
         device.UseScreenShader("glow.frag", MaterialBinding.When(scene.HasSunShadows, Features.Shafts));
         device.CoverScreen();
-    }
 
-    /// <summary>Softens the glow gathered. It waits for the glow to be drawn, so it comes as late as it can.</summary>
-    public void BlurGlow()
-    {
-        blurred.Begin(glow.Width, glow.Height);
+        blurred.Begin(width, height);
         device.Gl.Bind(Sampler.Picture, glow.Colour.Texture);
         device.UseScreenShader("blur.frag");
         device.CoverScreen();
     }
 
-    /// <summary>Draws a lit frame into the target in use. The lavish finish needs the glow to have been blurred.</summary>
+    /// <summary>Draws a lit frame into the target in use. The lavish finish needs the glow to have been gathered.</summary>
     public void Draw(SceneFrame scene, Grade grade, bool lavish, Wash? wash)
     {
         device.SetFrame(scene.Frame);

@@ -152,16 +152,12 @@ public sealed class Renderer
             {
                 LightScene(setting, background);
                 finishing = new(scene.Current, lavish);
-                if (lavish)
-                    finish.GatherGlow(scene.Current);
             }
         }
         // A draw that reads a picture drawn since the driver last finished waits for everything sent: the frame before
         // is finished only once this one's surfaces and shadows are on their way.
-        if (ahead && finishing is { Lavish: true } before)
-            finish.GatherGlow(before.Frame);
-        if (finishing is { Lavish: true })
-            finish.BlurGlow();
+        if (finishing is { Lavish: true } lit)
+            finish.GatherGlow(lit.Frame);
         device.Clock?.Mark("glow");
 
         if (target is null)
