@@ -62,6 +62,10 @@ internal sealed class Device
     public void CoverScreen(bool behindEverything = false)
     {
         SetState(behindEverything, writesDepth: false, blends: false, culls: false);
+        // The software rasteriser compiles its triangle setup anew for each polygon offset it meets, so the passes over
+        // the screen always draw without one, whatever was drawn last: otherwise the finish of a frame drawn ahead,
+        // which follows the shadows, and of one drawn whole, which follows the light, would each compile their own.
+        Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.BindVertexArray(emptyLayout);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;

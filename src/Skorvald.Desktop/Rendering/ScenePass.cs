@@ -160,7 +160,6 @@ internal sealed class ScenePass(Device device)
                 painter.Draw(item, pass | Calm);
         if (setting.ShowsSky)
         {
-            device.Gl.Disable(EnableCap.PolygonOffsetFill);
             device.UseScreenShader("sky.frag");
             device.CoverScreen(behindEverything: true);
         }
@@ -212,7 +211,6 @@ internal sealed class ScenePass(Device device)
     private void LightSurfaces(Features pass, Colour? background)
     {
         var surfaces = Current.Surfaces;
-        device.Gl.Disable(EnableCap.PolygonOffsetFill);
         Target.Begin(surfaces.Width, surfaces.Height);
         if (background is { } colour)
             device.Clear(ClearBufferMask.ColorBufferBit, colour);
