@@ -44,4 +44,7 @@ internal enum Features : long
 
     /// <summary>No wind blows, so what sways in it stands still and need not be moved.</summary>
     Calm = 1L << 32,
+
+    /// <summary>Small sprites are lit at their corners, which a soft picture a hand across cannot tell from every pixel.</summary>
+    LitAtCorners = 1L << 33,
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skorvald.Desktop.Rendering;
@@ -20,6 +21,12 @@ internal sealed class ScenePass(Device device)
 
     /// <summary>A software rasteriser starts on pixels only when flushed; until then one core does all the work.</summary>
     private const int TrianglesBetweenFlushes = 25_000;
+
+    /// <summary>A sprite's corners, of two triangles, the first and third across a diagonal.</summary>
+    private const int SpriteCorners = 6;
+
+    /// <summary>Metres across the diagonal.</summary>
+    private const float WidestLitAtCorners = 1;
 
     private readonly QueuePainter painter = new(device, Pass.Picture);
     private readonly Shadows shadows = new(device);
@@ -166,9 +173,24 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("glowing and sky");
         foreach (ref readonly var item in painter.Items)
             if (item.Material.IsSeeThrough)
-                painter.Draw(item, pass | Calm);
+                painter.Draw(item, pass | Calm | MaterialBinding.When(IsSmall(item), Features.LitAtCorners));
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
         device.Clock?.Mark("see-through");
+    }
+
+    /// <summary>Lit sprites none of which is wider than a stride.</summary>
+    private bool IsSmall(in DrawItem item)
+    {
+        if (item.Placement != Placement.Sprites || item.Material.Unlit || item.Material.Blending == Blending.Additive)
+            return false;
+        var corners = CollectionsMarshal.AsSpan(painter.Queue.Corners).Slice(item.First, item.Count);
+        for (var quad = 0; quad + 2 < corners.Length; quad += SpriteCorners)
+            if (
+                Vector3.DistanceSquared(corners[quad].Position, corners[quad + 2].Position)
+                > WidestLitAtCorners * WidestLitAtCorners
+            )
+                return false;
+        return true;
     }
 
     private Features Calm => MaterialBinding.When(Uniforms.Wind == 0, Features.Calm);

@@ -11,6 +11,9 @@
 
 #include "handed.glsl"
 in vec4 vColour;
+#ifdef LIT_AT_CORNERS
+in vec3 vLight;
+#endif
 #if defined(TRIPLANAR) || defined(DETAIL)
 in vec3 vLocal;
 #endif
@@ -117,6 +120,8 @@ void main() {
     float fog = fogAmount(range, -toEye);
 #if defined(UNLIT) || defined(ADDITIVE)
     light += s.albedo;
+#elif defined(LIT_AT_CORNERS)
+    light += toLinear(texel.rgb) * vLight;
 #else
     light += shade(s, vPosition, toEye);
 #endif

@@ -9,6 +9,7 @@ struct Surface {
     float glow;
 };
 
+#ifndef VERTEX_STAGE
 // Bends a normal by a height whose change per pixel across and up the screen is given.
 vec3 bumped(vec3 normal, vec3 position, vec2 rise) {
     vec3 across = dFdx(position), up = dFdy(position);
@@ -16,6 +17,7 @@ vec3 bumped(vec3 normal, vec3 position, vec2 rise) {
     float area = dot(across, a);
     return normalize(abs(area) * normal - sign(area) * (rise.x * a + rise.y * b) + normal * 1e-14);
 }
+#endif
 
 const float BRIGHTEST_GLOW = 4.0, MOST_OPEN = 3.0;
 

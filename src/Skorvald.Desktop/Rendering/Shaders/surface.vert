@@ -1,4 +1,15 @@
 #include "frame.glsl"
+#ifdef LIT_AT_CORNERS
+#define VERTEX_STAGE
+#include "noise.glsl"
+#include "surface.glsl"
+#include "air.glsl"
+#include "lighting.glsl"
+uniform vec4 tint;
+uniform vec4 finish;
+uniform vec4 emission;
+out vec3 vLight;
+#endif
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -49,11 +60,11 @@ vec2 wave(vec2 x) {
 }
 
 void main() {
-    vec4 tint = colour;
+    vec4 tinted = colour;
 #if defined(INSTANCED)
     vec3 placed = turned(position) * instancePlace.w + (instancePlace.xyz - eye);
     vec3 facing = turned(normal);
-    tint *= instanceTint;
+    tinted *= instanceTint;
 #elif defined(SKINNED)
     uvec4 first = boneIndices * 3u;
     vec4 x = blended(first), y = blended(first + 1u), z = blended(first + 2u);
@@ -73,7 +84,7 @@ void main() {
     placed += (vec3(1.3, 0.0, 0.8) * gust.x + vec3(-0.3, 0.55, 0.4) * gust.y) * (sway * wind * colour.a);
 #endif
 #ifdef WIND
-    tint.a = 1.0;
+    tinted.a = 1.0;
 #endif
 
 #ifdef SHADOW
@@ -81,13 +92,18 @@ void main() {
 #else
     vPlace = vec4(placed, uv.x);
     vFacing = vec4(facing, uv.y);
-    vColour = tint;
+    vColour = tinted;
 #if defined(TRIPLANAR) || defined(DETAIL)
     vLocal = position;
 #endif
 #ifdef TRIPLANAR
     vLocalNormal = normal;
 #endif
+#endif
+#ifdef LIT_AT_CORNERS
+    // Lit at every pixel, the rifle's smoke before the eye cost a fight's frame as much as all its plants.
+    vLight = shade(Surface(toLinear(tinted.rgb * tint.rgb), normalize(facing + 1e-6), finish.x, finish.y, emission.a, 1.0, 0.0),
+        placed, -normalize(placed));
 #endif
     gl_Position = viewProjection * vec4(placed, 1.0);
 }
