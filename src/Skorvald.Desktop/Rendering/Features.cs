@@ -45,6 +45,6 @@ internal enum Features : long
     /// <summary>No wind blows, so what sways in it stands still and need not be moved.</summary>
     Calm = 1L << 32,
 
-    /// <summary>Small sprites are lit at their corners, which a soft picture a hand across cannot tell from every pixel.</summary>
+    /// <summary>Lit at the corners: a soft sprite a metre across shows no difference from lighting every pixel.</summary>
     LitAtCorners = 1L << 33,
 }

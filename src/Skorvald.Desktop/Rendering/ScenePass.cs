@@ -178,7 +178,7 @@ internal sealed class ScenePass(Device device)
         device.Clock?.Mark("see-through");
     }
 
-    /// <summary>Lit sprites none of which is wider than a stride.</summary>
+    /// <summary>Lit sprites, none of them more than <see cref="WidestLitAtCorners"/> across.</summary>
     private bool IsSmall(in DrawItem item)
     {
         if (item.Placement != Placement.Sprites || item.Material.Unlit || item.Material.Blending == Blending.Additive)
