@@ -13,6 +13,7 @@
 in vec4 vColour;
 #ifdef LIT_AT_CORNERS
 in vec3 vLight;
+in vec4 vAir; // the haze's colour, and how much of it lies between the corner and the eye
 #endif
 #if defined(TRIPLANAR) || defined(DETAIL)
 in vec3 vLocal;
@@ -114,21 +115,28 @@ void main() {
 #ifdef DEFERRED
     storeSurface(s, pixel, shape);
 #else
+    vec3 light = toLinear(texel.rgb) * emission.rgb;
+#ifdef LIT_AT_CORNERS
+    light += toLinear(texel.rgb) * vLight;
+    float fog = vAir.a;
+    vec3 haze = vAir.rgb;
+#else
     float range = length(vPosition);
     vec3 toEye = -vPosition / range;
-    vec3 light = toLinear(texel.rgb) * emission.rgb;
     float fog = fogAmount(range, -toEye);
 #if defined(UNLIT) || defined(ADDITIVE)
     light += s.albedo;
-#elif defined(LIT_AT_CORNERS)
-    light += toLinear(texel.rgb) * vLight;
 #else
     light += shade(s, vPosition, toEye);
+#endif
+#ifndef ADDITIVE
+    vec3 haze = hazeTowards(-toEye);
+#endif
 #endif
 #ifdef ADDITIVE
     pixel = vec4(sqrt(light) * alpha * (1.0 - fog), 0.0);
 #else
-    pixel = vec4(toScreen(mix(light, hazeTowards(-toEye), fog)), 1.0);
+    pixel = vec4(toScreen(mix(light, haze, fog)), 1.0);
 #endif
 #ifdef BLENDED
     pixel *= alpha;

@@ -9,6 +9,7 @@ uniform vec4 tint;
 uniform vec4 finish;
 uniform vec4 emission;
 out vec3 vLight;
+out vec4 vAir;
 #endif
 
 layout(location = 0) in vec3 position;
@@ -101,9 +102,13 @@ void main() {
 #endif
 #endif
 #ifdef LIT_AT_CORNERS
-    // Lit at every pixel, the rifle's smoke before the eye cost a fight's frame as much as all its plants.
+    // Lit at every pixel, the rifle's smoke before the eye cost a fight's frame as much as all its plants. The air
+    // between it and the eye hardly changes across something so small either.
+    float range = length(placed);
+    vec3 ray = placed / range;
     vLight = shade(Surface(toLinear(tinted.rgb * tint.rgb), normalize(facing + 1e-6), finish.x, finish.y, emission.a, 1.0, 0.0),
-        placed, -normalize(placed));
+        placed, -ray);
+    vAir = vec4(hazeTowards(ray), fogAmount(range, ray));
 #endif
     gl_Position = viewProjection * vec4(placed, 1.0);
 }
