@@ -31,6 +31,7 @@ internal sealed class ScenePass(Device device)
     private readonly QueuePainter painter = new(device, Pass.Picture);
     private readonly Shadows shadows = new(device);
     private readonly Lamps lamps = new();
+    private readonly List<Lamps.Piece> pieces = [];
 
     /// <summary>
     /// Frames take turns with the depths, so that one frame's surfaces can be stored while the frame before is still
@@ -193,6 +194,23 @@ internal sealed class ScenePass(Device device)
         return true;
     }
 
+    /// <summary>Lights the pieces that lamps may reach with them, and the rest without.</summary>
+    private void LightPieces(Features pass)
+    {
+        device.Gl.Enable(EnableCap.ScissorTest);
+        foreach (var lit in (ReadOnlySpan<bool>)[true, false])
+        {
+            device.UseScreenShader("light.frag", lit ? pass : pass & ~Features.Lamps);
+            foreach (var piece in pieces)
+                if (piece.Lit == lit)
+                {
+                    device.Gl.Scissor(piece.X, piece.Y, (uint)piece.Width, (uint)piece.Height);
+                    device.CoverDrawn();
+                }
+        }
+        device.Gl.Disable(EnableCap.ScissorTest);
+    }
+
     private Features Calm => MaterialBinding.When(Uniforms.Wind == 0, Features.Calm);
 
     /// <summary>What a solid draw is, for timing the passes. The ground comes last, as it does in a frame.</summary>
@@ -245,8 +263,13 @@ internal sealed class ScenePass(Device device)
         // after the last one goes out: the variant with lamps is linked in a frame without one, and the other way round.
         var variant = Uniforms.LightCount > 0 ? pass : pass & ~Features.Lamps;
         device.Shaders.Expect("screen.vert", "light.frag", variant ^ Features.Lamps);
-        device.UseScreenShader("light.frag", variant);
-        device.CoverDrawn();
+        if (Uniforms.LightCount == 0 || !lamps.Split(surfaces.Width, surfaces.Height, pieces))
+        {
+            device.UseScreenShader("light.frag", variant);
+            device.CoverDrawn();
+        }
+        else
+            LightPieces(pass);
         // The rasteriser starts on the light while what is drawn over it is still being sent.
         device.Gl.Flush();
     }
